@@ -1,0 +1,214 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Hexroad.Platform;
+
+/// <summary>
+/// The frame loop and the scene it runs: root objects, the behaviours that want updates, the
+/// routines, the fixed step, and the services a backend provides (drawing, input, audio, files).
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic] static Engine? current;
+
+    /// <summary>The engine of this thread; set when an engine is made.</summary>
+    public static Engine? Current => current;
+
+    readonly List<GameObject> roots = new();
+    readonly List<Behaviour> updating = new();
+    readonly List<Behaviour> fixedUpdating = new();
+    readonly List<Behaviour> starting = new();
+    readonly List<Routine> routines = new();
+    readonly List<Routine> newRoutines = new();
+    Behaviour[] updateSnapshot = new Behaviour[64];
+    double fixedAccumulator;
+
+    public GameTime Time { get; } = new();
+    public Messenger Messenger { get; } = new();
+    public IPlatformBackend Backend { get; }
+    public Input Input { get; }
+    public Storage Storage { get; }
+    public DebugLog Log { get; }
+    public Device Device { get; }
+
+    /// <summary>Draws the scene each frame; set by the drawing layer.</summary>
+    public IFrameRenderer? Renderer { get; set; }
+    /// <summary>Mixes and plays audio each frame; set by the audio layer.</summary>
+    public IFrameAudio? Audio { get; set; }
+
+    /// <summary>Application pause (true) and resume (false): window focus lost, gained, minimised.</summary>
+    public event Action<bool>? ApplicationPause;
+    public event Action? ApplicationQuit;
+    public bool QuitRequested { get; private set; }
+    public int? ExitCode { get; private set; }
+
+    public Engine(IPlatformBackend backend)
+    {
+        Backend = backend;
+        Log = new DebugLog(backend.LogSink);
+        Storage = new Storage(backend.DataFolder, Log);
+        Device = new Device(backend, Storage);
+        Input = new Input(backend.Input);
+        current = this;
+    }
+
+    /// <summary>Makes this engine the current one of the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    public IReadOnlyList<GameObject> Roots => roots;
+    internal List<GameObject> RootList => roots;
+    internal void AddRoot(GameObject go) => roots.Add(go);
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    internal void Register(Behaviour b)
+    {
+        if (b.WantsUpdate)
+            updating.Add(b);
+        if (b.WantsFixedUpdate)
+            fixedUpdating.Add(b);
+        starting.Add(b);
+    }
+
+    internal void Unregister(Behaviour b)
+    {
+        updating.Remove(b);
+        fixedUpdating.Remove(b);
+        starting.Remove(b);
+    }
+
+    internal void AddRoutine(Routine r) => newRoutines.Add(r);
+
+    public int UpdatingCount => updating.Count;
+    public int PendingRoutines => routines.Count + newRoutines.Count;
+
+    /// <summary>One frame: input, clock, fixed steps, updates, routines, then drawing and audio.</summary>
+    public void Tick(float realDelta)
+    {
+        current = this;
+        Input.BeginFrame();
+
+        float dt = realDelta * Time.TimeScale;
+        Time.DeltaTime = dt;
+        Time.Time += dt;
+        Time.RealTime += realDelta;
+        Time.FrameCount++;
+
+        RunStarts();
+
+        fixedAccumulator += dt;
+        while (fixedAccumulator >= GameTime.FixedDeltaTime - 1e-9)
+        {
+            fixedAccumulator -= GameTime.FixedDeltaTime;
+            for (int i = 0; i < fixedUpdating.Count; i++)
+            {
+                var b = fixedUpdating[i];
+                if (b.IsActiveAndEnabled)
+                    b.FixedUpdate();
+            }
+        }
+
+        // Walk a snapshot: updates may enable or disable other behaviours.
+        int n = updating.Count;
+        if (updateSnapshot.Length < n)
+            updateSnapshot = new Behaviour[Math.Max(n, updateSnapshot.Length * 2)];
+        updating.CopyTo(updateSnapshot);
+        for (int i = 0; i < n; i++)
+        {
+            var b = updateSnapshot[i];
+            if (b.IsActiveAndEnabled)
+                b.Update();
+        }
+        Array.Clear(updateSnapshot, 0, n);
+
+        TickRoutines();
+
+        Audio?.Mix(this, realDelta);
+        Renderer?.Render(this);
+        Input.EndFrame();
+    }
+
+    void RunStarts()
+    {
+        while (starting.Count > 0)
+        {
+            var b = starting[0];
+            starting.RemoveAt(0);
+            if (b.IsActiveAndEnabled)
+                b.RunStartIfNeeded();
+        }
+    }
+
+    void TickRoutines()
+    {
+        if (newRoutines.Count > 0)
+        {
+            routines.AddRange(newRoutines);
+            newRoutines.Clear();
+        }
+        // Routines started while ticking go on the list for the next frame.
+        int count = routines.Count;
+        for (int i = 0; i < count; i++)
+            routines[i].Tick(Time);
+        routines.RemoveAll(static r => r.IsDone);
+    }
+
+    /// <summary>Runs frames of the given length; the headless backend's manual clock.</summary>
+    public void Step(int frames = 1, float delta = 1f / GameTime.TargetFrameRate)
+    {
+        for (int i = 0; i < frames && !QuitRequested; i++)
+            Tick(delta);
+    }
+
+    /// <summary>Runs frames until the condition holds or the time is up; true when it held.</summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds, float delta = 1f / GameTime.TargetFrameRate)
+    {
+        double end = Time.Time + maxSeconds;
+        while (!condition())
+        {
+            if (Time.Time >= end || QuitRequested)
+                return false;
+            Tick(delta);
+        }
+        return true;
+    }
+
+    public void SendPause(bool paused) => ApplicationPause?.Invoke(paused);
+
+    /// <summary>Ends the run; a non-zero code marks a failure (a headless run exits with it).</summary>
+    public void Quit(int exitCode = 0)
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        ExitCode = exitCode;
+        ApplicationQuit?.Invoke();
+    }
+
+    /// <summary>Every behaviour of type T in the scene, depth first, inactive ones too.</summary>
+    public List<T> FindAll<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var r in roots.ToArray())
+            r.CollectInChildren(list, includeInactive: true);
+        return list;
+    }
+
+    static readonly ConcurrentDictionary<(Type, string), bool> overrideCache = new();
+
+    internal static bool Overrides(Type type, string method) =>
+        overrideCache.GetOrAdd((type, method), static key =>
+        {
+            var m = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+            return m != null && m.DeclaringType != typeof(Behaviour);
+        });
+}
+
+public interface IFrameRenderer
+{
+    void Render(Engine engine);
+}
+
+public interface IFrameAudio
+{
+    void Mix(Engine engine, float realDelta);
+}

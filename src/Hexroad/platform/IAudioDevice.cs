@@ -1,0 +1,7 @@
+namespace Hexroad.Platform;
+
+/// <summary>Where mixed audio goes: the speakers on the desktop, nowhere headless.</summary>
+public interface IAudioDevice
+{
+    int SampleRate { get; }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Hexroad.Platform;
+
+/// <summary>
+/// The drawing surface of a backend, in screen pixels with the origin at the top left. The engine's
+/// renderer sorts and submits; the device only draws what it is given, in order.
+/// </summary>
+public interface IGraphicsDevice
+{
+    int Width { get; }
+    int Height { get; }
+
+    TextureId CreateTexture(PixelImage image);
+    void UpdateTexture(TextureId texture, PixelImage image);
+
+    void BeginFrame(Color clear);
+    void EndFrame();
+
+    /// <summary>Draws part of a texture into a rotated rectangle; a negative source width flips it.
+    /// <paramref name="origin"/> is the rotation centre inside the destination, in pixels.</summary>
+    void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint);
+    void DrawRectangle(RectF rect, Color color);
+
+    /// <summary>Draws one run of text with its top-left corner at <paramref name="position"/>.</summary>
+    void DrawText(string text, Vector2 position, float size, FontStyle style, Color color);
+    Vector2 MeasureText(string text, float size, FontStyle style);
+
+    /// <summary>Only what lies inside the rectangle is drawn until the matching pop.</summary>
+    void PushClip(RectF rect);
+    void PopClip();
+}
