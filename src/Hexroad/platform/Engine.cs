@@ -31,8 +31,12 @@ public sealed class Engine
     public DebugLog Log { get; }
     public Device Device { get; }
 
-    /// <summary>Draws the scene each frame; set by the drawing layer.</summary>
-    public IFrameRenderer? Renderer { get; set; }
+    /// <summary>Draws the world each frame; set by the drawing layer.</summary>
+    public IFrameRenderer? WorldRenderer { get; set; }
+    /// <summary>Draws the interface over the world each frame; set by the interface toolkit.</summary>
+    public IFrameRenderer? InterfaceRenderer { get; set; }
+    public Color ClearColor { get; set; } = new(20, 18, 24);
+    public RandomSource Random { get; } = new();
     /// <summary>Mixes and plays audio each frame; set by the audio layer.</summary>
     public IFrameAudio? Audio { get; set; }
 
@@ -123,7 +127,11 @@ public sealed class Engine
         TickRoutines();
 
         Audio?.Mix(this, realDelta);
-        Renderer?.Render(this);
+        var g = Backend.Graphics;
+        g.BeginFrame(ClearColor);
+        WorldRenderer?.Render(this);
+        InterfaceRenderer?.Render(this);
+        g.EndFrame();
         Input.EndFrame();
     }
 
