@@ -1,0 +1,27 @@
+namespace Hexroad.Core;
+
+/// <summary>
+/// The manager pattern: <c>I</c> of the manager's own class, then its tables and processors, then it
+/// is kept for the whole run and marked loaded. A manager fills <see cref="Build"/>.
+/// </summary>
+public abstract class Manager<T> : IManager where T : Manager<T>
+{
+    public static new T I { get; private set; } = null!;
+
+    /// <summary>A few managers publish their instance only once their tables are built.</summary>
+    protected virtual bool SetsInstanceAfterBuild => false;
+
+    public sealed override void Initialize()
+    {
+        isloaded = false;
+        if (!SetsInstanceAfterBuild)
+            I = (T)this;
+        Build();
+        if (SetsInstanceAfterBuild)
+            I = (T)this;
+        KeepAcrossScreens();
+        isloaded = true;
+    }
+
+    protected virtual void Build() { }
+}

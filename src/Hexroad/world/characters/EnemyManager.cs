@@ -1,0 +1,14 @@
+using Hexroad.Core;
+
+namespace Hexroad.World.Characters;
+
+/// <summary>Owns the enemy awards and the den table, which is built from the walker assets.</summary>
+public sealed class EnemyManager : Manager<EnemyManager>
+{
+    protected override void Build()
+    {
+        // The den table reads the walker assets, so the walkers' manager must be ready first.
+        if (Walkers_Manager.I == null || !Walkers_Manager.I.isloaded)
+            throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
+    }
+}

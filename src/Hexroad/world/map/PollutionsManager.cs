@@ -1,0 +1,7 @@
+using Hexroad.Core;
+
+namespace Hexroad.World.Map;
+
+/// <summary>Owns the pollution table.</summary>
+public sealed class PollutionsManager : Manager<PollutionsManager>
+{}

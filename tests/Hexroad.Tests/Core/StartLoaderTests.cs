@@ -1,0 +1,141 @@
+using Hexroad.Core;
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Screens;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Core;
+
+public class StartLoaderTests
+{
+    sealed class ProbeManager : IManager
+    {
+        public static readonly List<(string name, double time)> Log = new();
+        public bool fail;
+
+        public override void Initialize()
+        {
+            if (fail)
+                throw new InvalidOperationException("broken table");
+            Log.Add((GameObject.Name, Engine.Time.Time));
+            isloaded = true;
+        }
+    }
+
+    sealed class Fixture
+    {
+        public readonly Engine engine;
+        public readonly HeadlessBackend backend = new();
+        public readonly LoadingScreen loading;
+        public readonly StartLoader loader;
+        public readonly MainMenuScreen menu;
+        public readonly List<(int cur, int max, double time)> updates = new();
+
+        public Fixture(int probes, int failAt = -1)
+        {
+            ProbeManager.Log.Clear();
+            engine = new Engine(backend);
+            var managers = new GameObject("Managers");
+            for (int i = 0; i < probes; i++)
+            {
+                var m = new GameObject("Probe" + i, managers).AddComponent<ProbeManager>();
+                m.fail = i == failAt;
+            }
+            new GameObject("SaveManager", managers).AddComponent<SaveManager>();
+            var screens = new GameObject("ScreenManager", managers).AddComponent<ScreenManager>();
+
+            var loadingObject = new GameObject("Loading");
+            loadingObject.SetActive(false);
+            loader = loadingObject.AddComponent<StartLoader>();
+            loader.managersBlock = managers;
+            loader.quitOnFailure = true;
+            loading = loadingObject.AddComponent<LoadingScreen>();
+            loading.kind = DialogScreenKinds.Loading;
+
+            var menuObject = new GameObject("MainMenu");
+            menuObject.SetActive(false);
+            menu = menuObject.AddComponent<MainMenuScreen>();
+            menu.kind = DialogScreenKinds.MainMenu;
+            screens.screens.Add(loading);
+            screens.screens.Add(menu);
+
+            engine.Messenger.AddListener<int, int>(MessageKinds.UPDATE_LOADER, OnUpdate);
+            loadingObject.SetActive(true);
+        }
+
+        void OnUpdate(int cur, int max) => updates.Add((cur, max, engine.Time.Time));
+    }
+
+    [Fact]
+    public void Loader_broadcasts_progress_once_per_manager_in_order_then_opens_the_main_menu()
+    {
+        var f = new Fixture(probes: 4);
+        Assert.True(f.engine.StepUntil(() => f.menu.GameObject.ActiveSelf, maxSeconds: 10));
+
+        int n = 6;
+        Assert.Equal(Enumerable.Range(0, n), f.updates.Select(u => u.cur));
+        Assert.All(f.updates, u => Assert.Equal(n, u.max));
+        Assert.False(f.loading.GameObject.ActiveSelf);
+        Assert.Equal(5f / 6f, f.loading.ProgressTarget, 3);
+    }
+
+    [Fact]
+    public void Each_manager_initialises_at_least_two_waits_after_the_previous_one_was_seen()
+    {
+        var f = new Fixture(probes: 5);
+        f.engine.StepUntil(() => f.updates.Count == 7, maxSeconds: 10);
+
+        var inits = ProbeManager.Log.Select(l => l.time).ToList();
+        Assert.Equal(5, inits.Count);
+        // The probes are managers 0..4: each starts after the broadcast for the one before it.
+        for (int i = 1; i < inits.Count; i++)
+        {
+            double seen = f.updates[i - 1].time;
+            Assert.InRange(inits[i] - seen, 0.2 - 1e-6, 0.3 + 0.02);
+        }
+        // A manager's turn lasts 0.2 s to 0.3 s, counting the poll.
+        for (int i = 1; i < f.updates.Count; i++)
+            Assert.InRange(f.updates[i].time - f.updates[i - 1].time, 0.2 - 1e-6, 0.3 + 0.02);
+    }
+
+    [Fact]
+    public void HasInstance_is_false_for_every_manager_before_and_after_initialising()
+    {
+        var f = new Fixture(probes: 2);
+        var managers = f.loader.managersBlock.GetComponentsInChildren<IManager>(includeInactive: true);
+        Assert.All(managers, m => Assert.False(m.HasInstance()));
+        f.engine.StepUntil(() => f.menu.GameObject.ActiveSelf, maxSeconds: 10);
+        Assert.All(managers, m => Assert.True(m.isloaded));
+        Assert.All(managers, m => Assert.False(m.HasInstance()));
+    }
+
+    [Fact]
+    public void A_failing_manager_stops_start_up_with_a_message_a_log_line_and_a_failure_code()
+    {
+        var f = new Fixture(probes: 3, failAt: 1);
+        f.engine.StepUntil(() => f.engine.QuitRequested, maxSeconds: 10);
+
+        Assert.True(f.loader.IsFailed);
+        Assert.Equal(1, f.engine.ExitCode);
+        Assert.Equal(StartLoader.FatalMessage, f.loading.FatalText);
+        Assert.Contains(f.backend.LogLines, l => l.Contains("ProbeManager") && l.Contains("broken table"));
+        Assert.Single(f.updates);
+        Assert.False(f.menu.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_repeated_notification_restarts_the_fade_and_the_menu_opens_once()
+    {
+        var f = new Fixture(probes: 0);
+        f.engine.StepUntil(() => f.loading.IsFadingOut, maxSeconds: 5);
+        f.engine.Step(20);
+        f.loading.NotificateAboutDataLoaded();
+        Assert.Equal(1f, f.loading.Alpha);
+        int opened = 0;
+        f.engine.Messenger.AddListener(MessageKinds.ON_SCREEN_CHANGE, () => opened++);
+        f.engine.Step(90);
+        Assert.Equal(1, opened);
+        Assert.True(f.menu.GameObject.ActiveSelf);
+    }
+}
