@@ -23,8 +23,9 @@ public sealed class PrefabsPool : Behaviour
             var obj = queue.Dequeue();
             if (obj is T t)
                 return t;
-            Debug.Assert(false, $"Pool of {kind} held a {obj.GetType().Name}, asked for {typeof(T).Name}.");
-            Engine.Log.Write($"pool of {kind} held a {obj.GetType().Name}, asked for {typeof(T).Name}");
+            var message = $"pool of {kind} held a {obj.GetType().Name}, asked for {typeof(T).Name}";
+            Engine.Log.Write(message);
+            Debug.Fail(message);
             return null;
         }
         var clone = assets.GetPrefab<T>(kind)

@@ -1,0 +1,24 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+
+namespace Hexroad.Tests;
+
+/// <summary>A headless engine for tests, with a manager object helper.</summary>
+static class TestEngine
+{
+    public static Engine Make(out HeadlessBackend backend, string language = "ru")
+    {
+        backend = new HeadlessBackend(systemLanguage: language);
+        return new Engine(backend);
+    }
+
+    public static Engine Make() => Make(out _);
+
+    /// <summary>A manager on its own object, initialised as the loader would.</summary>
+    public static T Manager<T>(string? name = null) where T : Hexroad.Core.IManager, new()
+    {
+        var m = new GameObject(name ?? typeof(T).Name).AddComponent<T>();
+        m.Initialize();
+        return m;
+    }
+}
