@@ -108,7 +108,8 @@ public sealed class ScriptedInput : IInputSource
         state.TouchCount = held ? 1 : 0;
         state.KeysDown.Clear();
         state.KeysDown.UnionWith(keys);
-        keys.RemoveWhere(k => releaseNext.Contains(k));
+        foreach (var k in releaseNext)
+            keys.Remove(k);
         releaseNext.Clear();
     }
 

@@ -1,0 +1,127 @@
+using System.Collections;
+using Hexroad.Platform;
+
+namespace Hexroad.Tests.Platform;
+
+public class EngineTests
+{
+    sealed class Probe : Behaviour
+    {
+        public readonly List<string> log = new();
+        protected override void Awake() => log.Add("awake");
+        protected override void Start() => log.Add("start");
+        protected override void OnEnable() => log.Add("enable");
+        protected override void OnDisable() => log.Add("disable");
+        protected internal override void Update() => log.Add("update");
+    }
+
+    sealed class Spinner : Behaviour
+    {
+        protected internal override void Update() => GameObject.LocalRotation += 1f;
+    }
+
+    [Fact]
+    public void Enable_and_disable_follow_the_effective_state_through_parents()
+    {
+        TestEngine.Make();
+        var parent = new GameObject("parent");
+        var child = new GameObject("child", parent);
+        var probe = child.AddComponent<Probe>();
+        parent.SetActive(false);
+        probe.Enabled = false;
+        parent.SetActive(true);
+        probe.Enabled = true;
+        var other = new GameObject("other");
+        other.SetActive(false);
+        child.SetParent(other);
+        Assert.Equal(new[] { "awake", "enable", "disable", "enable", "disable" }, probe.log);
+    }
+
+    [Fact]
+    public void Lookups_find_inactive_descendants_depth_first_self_first()
+    {
+        TestEngine.Make();
+        var root = new GameObject("root");
+        var a = new GameObject("a", root);
+        var a1 = new GameObject("a1", a);
+        var b = new GameObject("b", root);
+        var found = new[] { b, a1, root, a }.Select(o => o.AddComponent<Probe>()).ToList();
+        a.SetActive(false);
+        var all = root.GetComponentsInChildren<Probe>(includeInactive: true).Select(p => p.GameObject.Name);
+        Assert.Equal(new[] { "root", "a", "a1", "b" }, all);
+        var active = root.GetComponentsInChildren<Probe>().Select(p => p.GameObject.Name);
+        Assert.Equal(new[] { "root", "b" }, active);
+    }
+
+    [Fact]
+    public void Routines_run_to_their_first_wait_at_once_and_end_when_the_owner_is_disabled()
+    {
+        var engine = TestEngine.Make();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        var steps = new List<string>();
+        IEnumerator Body()
+        {
+            steps.Add("first");
+            yield return Wait.Seconds(0f);
+            steps.Add("next frame");
+            yield return Wait.Seconds(0.5f);
+            steps.Add("later");
+        }
+        owner.StartRoutine(Body());
+        Assert.Equal(new[] { "first" }, steps);
+        engine.Step();
+        Assert.Equal(new[] { "first", "next frame" }, steps);
+        owner.GameObject.SetActive(false);
+        engine.Step(60);
+        Assert.Equal(2, steps.Count);
+    }
+
+    [Fact]
+    public void Fixed_step_runs_fifty_times_a_second()
+    {
+        var engine = TestEngine.Make();
+        var counter = new GameObject("f").AddComponent<FixedCounter>();
+        engine.Step(60);
+        Assert.InRange(counter.count, 49, 51);
+    }
+
+    sealed class FixedCounter : Behaviour
+    {
+        public int count;
+        protected internal override void FixedUpdate() => count++;
+    }
+
+    [Fact]
+    public void World_position_follows_parent_scale_rotation_and_flip()
+    {
+        TestEngine.Make();
+        var parent = new GameObject("p") { LocalPosition = new(1, 2, 0), LocalScale = new(-2, 2) };
+        var child = new GameObject("c", parent) { LocalPosition = new(1, 0, -1) };
+        Assert.Equal(new System.Numerics.Vector3(-1, 2, -1), child.WorldPosition);
+        parent.LocalRotation = 90;
+        var p = child.WorldPosition;
+        Assert.Equal(1f, p.X, 4);
+        Assert.Equal(0f, p.Y, 4);
+        child.WorldPosition = new(5, 5, 0);
+        Assert.Equal(5f, child.WorldPosition.X, 4);
+        Assert.Equal(5f, child.WorldPosition.Y, 4);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_the_map_sized_scene_allocates_nothing()
+    {
+        var engine = TestEngine.Make();
+        var root = new GameObject("root");
+        for (int i = 0; i < 500; i++)
+            new GameObject("o" + i, root).AddComponent<Spinner>();
+        engine.Messenger.AddListener("E", () => { });
+        engine.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            engine.Tick(1f / 60f);
+            engine.Messenger.Broadcast("E");
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
