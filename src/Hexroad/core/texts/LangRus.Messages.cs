@@ -1,0 +1,22 @@
+namespace Hexroad.Core.Texts;
+
+public partial class LangRus
+{
+    internal void InitMessages()
+    {
+        Add(LocalStrings.Messages_Actions_NoEnergy, "Недостаточно очков действий. Заверши ход.");
+        Add(LocalStrings.Messages_CellNotAv_ForWalker, "Недоступно для этого персонажа (смотри описание предмета).");
+        Add(LocalStrings.Messages_CellNotAv_ForCellType, "Недоступно для этого типа ячеек.");
+        Add(LocalStrings.Message_Pathfinder_NoEnemies, "Не удалось найти врагов или логова поблизости.");
+        Add(LocalStrings.Message_Pathfinder_NoPlaceInInventory, "Инвентарь заполнен. Некуда добавить найденный предмет.");
+        Add(LocalStrings.Message_Garbage_Descr, "Чтобы выкинуть предмет, перетащи его на значок корзины.");
+        Add(LocalStrings.Message_MarketSell_Descr, "Чтобы продать предмет, перетащи его на значок монеты, или дважды тапни по предмету.");
+        Add(LocalStrings.Message_After_Tutorial_Cancell, "Cправишься без обучения?\n\nПри желании, ты cможешь включить его в настройках из главного меню.");
+        Add(LocalStrings.Message_OnDoubleTouch_CantUse, "Ты не можешь использовать этот предмет напрямую. Чтобы прочитать описание, используй длительное нажатие.");
+        Add(LocalStrings.Message_Reset_Tutorial, "Сбросить состояние обучения?");
+        Add(LocalStrings.Message_About_Authors, "<color=#FFD700FF>Hexroad</color>\n\n<i>Идея и геймдизайн</i>\nКоманда Hexroad\n\n<i>Программирование</i>\nКоманда Hexroad\n\n<i>Графика и анимация</i>\nКоманда Hexroad\n\n<i>Тексты и сценарий</i>\nКоманда Hexroad\n\n<color=#A0E0A0FF>Спасибо, что играешь!</color>"); // authored
+        Add(LocalStrings.Message_Side_Fog_Left, "Твоё сердце подсказало, что здесь тебя не ждёт ничего хорошего. Лучше следуй прямо.");
+        Add(LocalStrings.Message_Side_Fog_Right, "Твоё сердце подсказало, что здесь тебя не ждёт ничего хорошего. Лучше следуй прямо.");
+        Add(LocalStrings.Message_Market_Question_OnClose, "После закрытия рынок пропадёт с карты.\n\nЗакрыть рынок?");
+    }
+}
