@@ -108,7 +108,7 @@ public sealed class ScriptedInput : IInputSource
         state.TouchCount = held ? 1 : 0;
         state.KeysDown.Clear();
         state.KeysDown.UnionWith(keys);
-        keys.RemoveWhere(k => releaseNext.Contains(k));
+        keys.ExceptWith(releaseNext);
         releaseNext.Clear();
     }
 
