@@ -115,7 +115,11 @@ public class EngineTests
         for (int i = 0; i < 500; i++)
             new GameObject("o" + i, root).AddComponent<Spinner>();
         engine.Messenger.AddListener("E", () => { });
-        engine.Step(10);
+        for (int i = 0; i < 10; i++)
+        {
+            engine.Tick(1f / 60f);
+            engine.Messenger.Broadcast("E");
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {

@@ -1,0 +1,95 @@
+using Hexroad.Core;
+using Hexroad.Core.Pools;
+using Hexroad.Core.Texts;
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Player;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Screens;
+using Hexroad.Save;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad;
+
+/// <summary>
+/// Builds the start scene in code: the managers under one parent, in an order that meets the two
+/// rules (walkers before enemies, items before screens) with sound last, then the interface and the
+/// loading screen, whose start kicks off the loader.
+/// </summary>
+public static class Game
+{
+    public sealed class Scene
+    {
+        public required GameObject Managers { get; init; }
+        public required GameObject Interface { get; init; }
+        public required StartLoader Loader { get; init; }
+        public required LoadingScreen Loading { get; init; }
+        public required MainMenuScreen MainMenu { get; init; }
+    }
+
+    /// <param name="quitOnFailure">A headless run ends with a failure code when start-up fails.</param>
+    public static Scene Build(Engine engine, bool quitOnFailure)
+    {
+        engine.MakeCurrent();
+        var managers = new GameObject("Managers") { KeepAlive = true };
+
+        Add<FinishCor_Manager>(managers);
+        var assets = Add<AssetsManager>(managers);
+        assets.assetsCommon = assets.GameObject.AddComponent<AssetsCommon>();
+        var prefabs = Add<PrefabsManager>(managers);
+        prefabs.assets = prefabs.GameObject.AddComponent<PrefabsAssets>();
+        prefabs.prefabsPool = new GameObject("Pool", prefabs.GameObject).AddComponent<PrefabsPool>();
+        prefabs.prefabsPool.assets = prefabs.assets;
+        var lang = Add<LangManager>(managers);
+        Add<SaveManager>(managers);
+        Add<DifManager>(managers);
+        Add<GameManager>(managers);
+        Add<MissionsManager>(managers);
+        Add<Quest_Manager>(managers);
+        Add<Scenario_Manager>(managers);
+        Add<Tutorial_Manager>(managers);
+        Add<MapConstructorManager>(managers);
+        Add<MapManager>(managers);
+        Add<BuildingsManager>(managers);
+        Add<PollutionsManager>(managers);
+        Add<Dungeon_Manager>(managers);
+        Add<Walkers_Manager>(managers);
+        Add<EnemyManager>(managers);
+        Add<ItemsManager>(managers);
+        Add<Actions_Manager>(managers);
+        Add<Player_Manager>(managers);
+        Add<DialogsManager>(managers);
+        var screens = Add<ScreenManager>(managers);
+        // SoundManager comes last: music may start before the saved switches apply.
+
+        var ui = new GameObject("Interface");
+        lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
+        lang.viewLocalizator.parents = [ui];
+
+        var menuObject = new GameObject("MainMenu", ui);
+        menuObject.SetActive(false);
+        var menu = menuObject.AddComponent<MainMenuScreen>();
+        menu.kind = DialogScreenKinds.MainMenu;
+
+        var loadingObject = new GameObject("Loading", ui);
+        loadingObject.SetActive(false);
+        var loader = loadingObject.AddComponent<StartLoader>();
+        loader.managersBlock = managers;
+        loader.quitOnFailure = quitOnFailure;
+        var loading = loadingObject.AddComponent<LoadingScreen>();
+        loading.kind = DialogScreenKinds.Loading;
+
+        screens.screens.Add(loading);
+        screens.screens.Add(menu);
+
+        new GameObject("Developer").AddComponent<ScreenshotProc>();
+
+        // The loading screen starts the loader when it first runs.
+        loadingObject.SetActive(true);
+        return new Scene { Managers = managers, Interface = ui, Loader = loader, Loading = loading, MainMenu = menu };
+    }
+
+    static T Add<T>(GameObject parent) where T : IManager, new() =>
+        new GameObject(typeof(T).Name, parent).AddComponent<T>();
+}

@@ -1,0 +1,26 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+
+namespace Hexroad.Tests.Core;
+
+public class GameStartTests
+{
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("en")]
+    public void A_fresh_start_runs_every_manager_and_opens_the_main_menu(string language)
+    {
+        var engine = TestEngine.Make(out var backend, language);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        int count = scene.Managers.GetComponentsInChildren<IManager>(includeInactive: true).Count;
+        int progress = 0;
+        engine.Messenger.AddListener<int, int>(MessageKinds.UPDATE_LOADER, (i, n) => progress++);
+
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", backend.LogLines));
+        Assert.Equal(count, progress);
+        Assert.False(engine.QuitRequested);
+        Assert.False(scene.Loading.GameObject.ActiveSelf);
+        // Texts read Russian whatever the system says.
+        Assert.Equal("Лес", LSM.S(LocalStrings.Surface_Forest_n));
+    }
+}
