@@ -15,6 +15,7 @@ public sealed class GameObject
     Vector3 localPosition;
     Vector2 localScale = Vector2.One;
     float localRotation;
+    float localEulerY;
 
     public string Name { get; set; }
     public int Layer { get; set; }
@@ -113,6 +114,13 @@ public sealed class GameObject
         set { localRotation = value; MarkTransformDirty(); }
     }
 
+    /// <summary>Turn about the vertical axis in degrees (a card flip); drawn as an x scale of cos(y).</summary>
+    public float LocalEulerY
+    {
+        get => localEulerY;
+        set { localEulerY = value; MarkTransformDirty(); }
+    }
+
     Matrix3x2 worldMatrix;
     float worldZ;
     bool transformDirty = true;
@@ -130,7 +138,9 @@ public sealed class GameObject
     {
         if (!transformDirty)
             return;
-        var local = Matrix3x2.CreateScale(localScale)
+        var scale = localEulerY == 0f ? localScale
+            : new Vector2(localScale.X * MathF.Cos(localEulerY * MathF.PI / 180f), localScale.Y);
+        var local = Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
             * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
         if (Parent != null)
