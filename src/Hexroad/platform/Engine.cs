@@ -22,6 +22,7 @@ public sealed class Engine
     readonly List<Routine> newRoutines = new();
     Behaviour[] updateSnapshot = new Behaviour[64];
     double fixedAccumulator;
+    readonly Dictionary<Type, object> facilities = new();
 
     public GameTime Time { get; } = new();
     public Messenger Messenger { get; } = new();
@@ -58,6 +59,15 @@ public sealed class Engine
 
     /// <summary>Makes this engine the current one of the calling thread.</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>This engine's one instance of a platform layer's registry (sprites, colliders, the
+    /// sprite cache), made on first use, so the layers need no static state.</summary>
+    public T Facility<T>() where T : class, new()
+    {
+        if (!facilities.TryGetValue(typeof(T), out var f))
+            facilities[typeof(T)] = f = new T();
+        return (T)f;
+    }
 
     public IReadOnlyList<GameObject> Roots => roots;
     internal List<GameObject> RootList => roots;

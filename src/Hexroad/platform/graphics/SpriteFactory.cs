@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Hexroad.Platform.Graphics;
+
+/// <summary>
+/// The engine's cache of sprites drawn in code: each key is drawn once, on first use, and shared.
+/// Views register their drawings by key and ask for them by the same key.
+/// </summary>
+public sealed class SpriteFactory
+{
+    public const string WhiteKey = "white";
+    public const string CircleKey = "circle";
+    public const string SoftCircleKey = "soft_circle";
+    public const string HexCellKey = "hex_cell";
+    public const string HexFrameKey = "hex_frame";
+    public const string PanelKey = "panel";
+
+    /// <summary>Centre-to-corner radius of the hexagon sprites in pixels; they have 64 pixels a
+    /// world unit, so a hex cell's radius is one world unit: √3 wide, 2 high, pointy-top.</summary>
+    public const int HexRadiusPixels = 64;
+    const int PanelRadius = 16;
+
+    readonly Dictionary<string, Func<Sprite>> recipes = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+
+    public static SpriteFactory Of(Engine engine) => engine.Facility<SpriteFactory>();
+
+    public SpriteFactory()
+    {
+        Register(WhiteKey, DrawWhite);
+        Register(CircleKey, DrawCircle);
+        Register(SoftCircleKey, DrawSoftCircle);
+        Register(HexCellKey, DrawHexCell);
+        Register(HexFrameKey, DrawHexFrame);
+        Register(PanelKey, DrawPanel);
+    }
+
+    /// <summary>Sprites drawn so far.</summary>
+    public int DrawnCount => sprites.Count;
+
+    public bool IsRegistered(string key) => recipes.ContainsKey(key) || sprites.ContainsKey(key);
+
+    /// <summary>Says how the sprite of a key is made; it is drawn on its first <see cref="Get(string)"/>.</summary>
+    public void Register(string key, Func<Sprite> make)
+    {
+        if (IsRegistered(key))
+            throw new InvalidOperationException($"Sprite '{key}' is registered twice.");
+        recipes.Add(key, make);
+    }
+
+    public Sprite Get(string key)
+    {
+        if (sprites.TryGetValue(key, out var sprite))
+            return sprite;
+        if (!recipes.Remove(key, out var make))
+            throw new KeyNotFoundException($"No sprite is registered as '{key}'.");
+        sprite = make();
+        sprites.Add(key, sprite);
+        return sprite;
+    }
+
+    /// <summary>The sprite of a key, drawn by <paramref name="draw"/> the first time only.</summary>
+    public Sprite Get(string key, Func<PixelImage> draw, float pixelsPerUnit = 100f, Vector2? pivot = null, Vector4 border = default)
+    {
+        if (sprites.TryGetValue(key, out var sprite))
+            return sprite;
+        if (recipes.ContainsKey(key))
+            return Get(key);
+        sprite = new Sprite(key, draw(), pixelsPerUnit, pivot) { Border = border };
+        sprites.Add(key, sprite);
+        return sprite;
+    }
+
+    /// <summary>Draws every registered sprite now, so play never stops to draw one.</summary>
+    public void DrawAll()
+    {
+        foreach (var key in recipes.Keys.ToArray())
+            Get(key);
+    }
+
+    /// <summary>4x4 white, one world unit; tinted to fill rectangles.</summary>
+    public Sprite White => Get(WhiteKey);
+    /// <summary>A white disc one world unit across.</summary>
+    public Sprite Circle => Get(CircleKey);
+    /// <summary>A white disc fading out to its edge, one world unit across: glows and highlights.</summary>
+    public Sprite SoftCircle => Get(SoftCircleKey);
+    /// <summary>A white pointy-top hexagon, see <see cref="HexRadiusPixels"/>.</summary>
+    public Sprite HexCell => Get(HexCellKey);
+    /// <summary>The outline of <see cref="HexCell"/>, same size, for highlights and frames.</summary>
+    public Sprite HexFrame => Get(HexFrameKey);
+    /// <summary>A white rounded panel, nine-sliced: its corners keep their size when stretched.</summary>
+    public Sprite Panel => Get(PanelKey);
+
+    static Sprite DrawWhite()
+    {
+        var img = new PixelImage(4, 4);
+        Raster.Clear(img, Color.White);
+        return new Sprite(WhiteKey, img, 4f) { Border = new Vector4(1) };
+    }
+
+    static Sprite DrawCircle()
+    {
+        var img = new PixelImage(128, 128);
+        Raster.Fill(img, Shape.Circle(new Vector2(64), 63), Color.White);
+        return new Sprite(CircleKey, img, 128f);
+    }
+
+    static Sprite DrawSoftCircle()
+    {
+        var img = new PixelImage(128, 128);
+        Raster.Fill(img, Shape.Circle(new Vector2(64), 64), Paint.Radial(new Vector2(64), 64, Color.White, Color.White.WithAlpha(0)));
+        return new Sprite(SoftCircleKey, img, 128f);
+    }
+
+    static PixelImage HexImage(out Vector2 centre)
+    {
+        int r = HexRadiusPixels;
+        int w = (int)MathF.Ceiling(MathF.Sqrt(3) * r) + 2, h = 2 * r + 2;
+        centre = new Vector2(w / 2f, h / 2f);
+        return new PixelImage(w, h);
+    }
+
+    static Sprite DrawHexCell()
+    {
+        var img = HexImage(out var c);
+        Raster.Fill(img, Shape.Hexagon(c, HexRadiusPixels), Color.White);
+        return new Sprite(HexCellKey, img, HexRadiusPixels);
+    }
+
+    static Sprite DrawHexFrame()
+    {
+        var img = HexImage(out var c);
+        Raster.Stroke(img, Shape.Hexagon(c, HexRadiusPixels - 3), 6, Color.White);
+        return new Sprite(HexFrameKey, img, HexRadiusPixels);
+    }
+
+    static Sprite DrawPanel()
+    {
+        int size = 4 * PanelRadius;
+        var img = new PixelImage(size, size);
+        Raster.Fill(img, Shape.Rect(new RectF(0, 0, size, size), PanelRadius), Color.White);
+        return new Sprite(PanelKey, img, 100f) { Border = new Vector4(PanelRadius + 2) };
+    }
+}
