@@ -16,18 +16,27 @@ public class UIEventSystemTests
     }
 
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void A_press_on_a_button_over_another_clicks_only_the_top_one_and_never_reaches_the_map(bool topOnSecondCanvas)
+    [InlineData(false)]
+    public void A_press_on_a_button_over_another_clicks_only_the_top_one_and_never_reaches_the_map(bool sameCanvas)
     {
         var rig = new UITestRig();
         var map = MapProbe.In(rig.Engine);
         var clicks = new List<string>();
-        // The higher canvas is made first, so the sort order, not the making order, must decide.
         var high = rig.Canvas("High", 5);
         var low = rig.Canvas("Low", 0);
-        ButtonAt(topOnSecondCanvas ? low : high, "Under", new RectF(100, 100, 200, 100), clicks);
-        ButtonAt(topOnSecondCanvas ? high : high, "Over", new RectF(150, 120, 200, 100), clicks);
+        if (sameCanvas)
+        {
+            // The later sibling draws on top.
+            ButtonAt(low, "Under", new RectF(100, 100, 200, 100), clicks);
+            ButtonAt(low, "Over", new RectF(150, 120, 200, 100), clicks);
+        }
+        else
+        {
+            // The higher canvas wins although its button was made first.
+            ButtonAt(high, "Over", new RectF(150, 120, 200, 100), clicks);
+            ButtonAt(low, "Under", new RectF(100, 100, 200, 100), clicks);
+        }
 
         Assert.Equal("Over", rig.Renderer.EventSystem.FindAt(new Vector2(200, 150))?.GameObject.Name);
         rig.Tap(200, 150);
