@@ -33,6 +33,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Clamp, so a sprite's edge never picks up texels from the opposite side.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture);
         return new TextureId(textures.Count);
     }
