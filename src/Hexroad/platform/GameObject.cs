@@ -197,7 +197,7 @@ public sealed class GameObject
 
     void AttachComponent(Component c)
     {
-        if (c.GameObject != null)
+        if (c.IsAttached)
             throw new InvalidOperationException("A component belongs to one object only.");
         c.GameObject = this;
         components.Add(c);
