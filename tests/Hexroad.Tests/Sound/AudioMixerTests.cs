@@ -92,7 +92,7 @@ public class AudioMixerTests
         source.Volume = 0.5f;
         source.Play();
 
-        // Two blocks this frame, however long the frame says it was.
+        // Two blocks this frame, whatever length the frame reports.
         device.Wanted = 2;
         engine.Audio.Mix(engine, 1f);
         Assert.Equal(0.2f, source.Time, 4);
@@ -105,13 +105,23 @@ public class AudioMixerTests
         source.PlayOneShot(Ramp(10, 50));
         device.Written.Clear();
         device.Wanted = 2;
-        engine.Audio.Mix(engine, 0f);
+        engine.Audio.Mix(engine, 1f);
         Assert.Equal(1, source.OneShotCount);
         Assert.Equal((0.21f + 0.1f) * 0.5f, device.Written[0], 5);
         Assert.Equal((0.22f + 0.15f) * 0.5f, device.Written[1], 5);
         device.Wanted = 1;
-        engine.Audio.Mix(engine, 0f);
+        engine.Audio.Mix(engine, 1f);
         Assert.Equal(0, source.OneShotCount);
+
+        // A sink that takes all it is offered runs no more than a little ahead of real time.
+        source.Clip = SoundRig.Clip("Long", 5f, 100);
+        source.Play();
+        for (int i = 0; i < 30; i++)
+        {
+            device.Wanted = 1000;
+            engine.Audio.Mix(engine, 0.01f);
+        }
+        Assert.InRange(source.Time, 0.3f, 0.3f + 0.2f + 0.1f + 1e-4f);
     }
 
     [Fact]
@@ -125,7 +135,7 @@ public class AudioMixerTests
         for (int i = 0; i < 3; i++)
             source.PlayOneShot(loud);
         device.Wanted = 2;
-        engine.Audio.Mix(engine, 0f);
+        engine.Audio.Mix(engine, 0.5f);
         Assert.All(device.Written, s => Assert.InRange(s, 0f, 1f));
         Assert.True(device.Written[^1] > 0.9f);
     }
@@ -146,7 +156,7 @@ public class AudioMixerTests
         {
             effects.PlayOneShot(click);
             device.Wanted = 1;
-            engine.Audio.Mix(engine, 0f);
+            engine.Audio.Mix(engine, 1f / 60);
         }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 300; i++)
@@ -154,7 +164,7 @@ public class AudioMixerTests
             if (i % 10 == 0)
                 effects.PlayOneShot(click);
             device.Wanted = 1;
-            engine.Audio.Mix(engine, 0f);
+            engine.Audio.Mix(engine, 1f / 60);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(music.Time > 5f);

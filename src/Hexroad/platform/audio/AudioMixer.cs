@@ -9,9 +9,14 @@ public sealed class AudioMixer : IFrameAudio
     // Above this the sum is bent towards 1 instead of clipping.
     const float Knee = 0.8f;
     const int MaxBlocksPerFrame = 8;
+    // The mix never runs further ahead of real time than this, so a sink that takes samples
+    // without pacing (a null device) cannot run the music clock away; a sound card's own
+    // buffers stay well inside it.
+    const float MaxAheadSeconds = 0.2f;
 
     readonly List<AudioSource> sources = new();
     float[] block = new float[4096];
+    double ahead;
 
     public AudioMixer(IAudioDevice device) => Device = device;
 
@@ -47,11 +52,14 @@ public sealed class AudioMixer : IFrameAudio
             return;
         }
         int rate = Device.SampleRate;
-        for (int b = 0; b < MaxBlocksPerFrame; b++)
+        ahead = Math.Max(0.0, ahead - Math.Max(realDelta, 0f) * rate);
+        double limit = MaxAheadSeconds * rate;
+        for (int b = 0; b < MaxBlocksPerFrame && ahead < limit; b++)
         {
             int n = Device.FramesWanted;
             if (n <= 0)
                 break;
+            ahead += n;
             if (block.Length < n)
                 block = new float[n];
             var span = block.AsSpan(0, n);
