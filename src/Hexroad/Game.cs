@@ -3,6 +3,8 @@ using Hexroad.Core.Pools;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.Physics;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
@@ -62,6 +64,10 @@ public static class Game
         Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);
         // SoundManager comes last: music may start before the saved switches apply.
+
+        var cameraObject = new GameObject("Main Camera") { KeepAlive = true };
+        cameraObject.AddComponent<Camera>();
+        cameraObject.AddComponent<WorldPointer>();
 
         var ui = new GameObject("Interface");
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();

@@ -36,6 +36,9 @@ public sealed class Engine
     public IFrameRenderer? WorldRenderer { get; set; }
     /// <summary>Draws the interface over the world each frame; set by the interface toolkit.</summary>
     public IFrameRenderer? InterfaceRenderer { get; set; }
+    /// <summary>Routes the pointer to the interface before the frame's updates, so a press the
+    /// interface takes is marked before the map looks at it; set by the interface toolkit.</summary>
+    public IFrameInput? InterfaceInput { get; set; }
     public Color ClearColor { get; set; } = new(20, 18, 24);
     public RandomSource Random { get; } = new();
     /// <summary>Mixes and plays audio each frame; set by the audio layer.</summary>
@@ -108,6 +111,12 @@ public sealed class Engine
         Time.FrameCount++;
 
         RunStarts();
+        if (InterfaceInput != null)
+        {
+            InterfaceInput.Route(this);
+            // Handlers may have made behaviours; they start before their first update.
+            RunStarts();
+        }
 
         fixedAccumulator += dt;
         while (fixedAccumulator >= GameTime.FixedDeltaTime - 1e-9)
@@ -224,6 +233,11 @@ public sealed class Engine
 public interface IFrameRenderer
 {
     void Render(Engine engine);
+}
+
+public interface IFrameInput
+{
+    void Route(Engine engine);
 }
 
 public interface IFrameAudio

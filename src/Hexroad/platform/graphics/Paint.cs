@@ -9,7 +9,9 @@ public readonly struct Paint
     enum Kind : byte { Solid, Linear, Radial }
 
     readonly Kind kind;
-    readonly Color from, to;
+    readonly Color from;
+    // The stops premultiplied, 0..255 a channel, so a point costs one lerp and one divide.
+    readonly Vector4 start, end;
     readonly Vector2 origin;
     // Linear: the axis divided by its squared length; radial: (1 / radius, 0).
     readonly Vector2 axis;
@@ -18,7 +20,8 @@ public readonly struct Paint
     {
         this.kind = kind;
         this.from = from;
-        this.to = to;
+        start = Premultiplied(from);
+        end = Premultiplied(to);
         this.origin = origin;
         this.axis = axis;
     }
@@ -44,22 +47,22 @@ public readonly struct Paint
     public Color At(Vector2 p) => kind switch
     {
         Kind.Solid => from,
-        Kind.Linear => Mix(from, to, Vector2.Dot(p - origin, axis)),
-        _ => Mix(from, to, Vector2.Distance(p, origin) * axis.X),
+        Kind.Linear => Mix(Vector2.Dot(p - origin, axis)),
+        _ => Mix(Vector2.Distance(p, origin) * axis.X),
     };
 
-    static Color Mix(Color a, Color b, float t)
+    static Vector4 Premultiplied(Color c)
     {
-        t = Math.Clamp(t, 0f, 1f);
-        float aa = a.A / 255f, ba = b.A / 255f;
-        float alpha = aa + (ba - aa) * t;
-        if (alpha <= 0f)
+        float a = c.A / 255f;
+        return new Vector4(c.R * a, c.G * a, c.B * a, c.A);
+    }
+
+    Color Mix(float t)
+    {
+        var v = Vector4.Lerp(start, end, Math.Clamp(t, 0f, 1f));
+        if (v.W < 0.5f)
             return Color.Clear;
-        float wa = aa * (1 - t) / alpha, wb = ba * t / alpha;
-        return new Color(
-            (byte)Math.Clamp(a.R * wa + b.R * wb + 0.5f, 0f, 255f),
-            (byte)Math.Clamp(a.G * wa + b.G * wb + 0.5f, 0f, 255f),
-            (byte)Math.Clamp(a.B * wa + b.B * wb + 0.5f, 0f, 255f),
-            (byte)Math.Clamp(alpha * 255f + 0.5f, 0f, 255f));
+        var c = v * (255f / v.W);
+        return new Color((byte)Math.Min(c.X + 0.5f, 255f), (byte)Math.Min(c.Y + 0.5f, 255f), (byte)Math.Min(c.Z + 0.5f, 255f), (byte)(v.W + 0.5f));
     }
 }

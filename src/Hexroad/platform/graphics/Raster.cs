@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexroad.Platform.Graphics;
 
@@ -24,6 +25,7 @@ public static class Raster
     public static void Line(PixelImage image, Vector2 from, Vector2 to, float width, Paint paint) =>
         Stroke(image, Shape.Segment(from, to), width, paint);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Cover(PixelImage image, in Shape shape, float halfStroke, Paint paint, float softness)
     {
         softness = Math.Max(softness, 0.01f);
@@ -33,29 +35,43 @@ public static class Raster
         int y0 = Math.Max(0, (int)MathF.Floor(bb.Y - reach));
         int x1 = Math.Min(image.Width, (int)MathF.Ceiling(bb.Right + reach));
         int y1 = Math.Min(image.Height, (int)MathF.Ceiling(bb.Bottom + reach));
-        float inv = 1f / softness;
-        bool solid = paint.IsSolid;
+        float inv = 1f / softness, edge = 0.5f * softness;
+        bool solid = paint.IsSolid, runs = shape.IsExactDistance;
         var solidColor = solid ? paint.At(default) : default;
         var px = image.Pixels;
         int w = image.Width;
         for (int y = y0; y < y1; y++)
         {
             int row = y * w;
+            float py = y + 0.5f;
             for (int x = x0; x < x1; x++)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
+                var p = new Vector2(x + 0.5f, py);
                 float d = shape.Distance(p);
                 if (halfStroke >= 0)
                     d = MathF.Abs(d) - halfStroke;
-                float coverage = 0.5f - d * inv;
-                if (coverage <= 0f)
+                if (d >= edge)
+                {
+                    // Outside: the distance says how many more pixels are surely outside too.
+                    if (runs)
+                        x += (int)(d - edge);
                     continue;
-                if (coverage > 1f)
-                    coverage = 1f;
-                px[row + x] = Blend(px[row + x], solid ? solidColor : paint.At(p), coverage);
+                }
+                if (d <= -edge)
+                {
+                    // Inside: so are the next pixels, as far as the distance reaches.
+                    int end = runs ? Math.Min(x1 - 1, x + (int)(-edge - d)) : x;
+                    for (; x <= end; x++)
+                        px[row + x] = Over(px[row + x], solid ? solidColor : paint.At(new Vector2(x + 0.5f, py)));
+                    x--;
+                    continue;
+                }
+                px[row + x] = Blend(px[row + x], solid ? solidColor : paint.At(p), 0.5f - d * inv);
             }
         }
     }
+
+    static Color Over(Color dst, Color src) => src.A == 255 || dst.A == 0 ? src : Blend(dst, src, 1f);
 
     /// <summary>Source over destination, both with straight alpha.</summary>
     public static Color Blend(Color destination, Color source) => Blend(destination, source, 1f);
@@ -80,39 +96,67 @@ public static class Raster
     /// <summary>Puts a soft shadow of everything drawn so far beneath it, moved by
     /// <paramref name="offset"/> pixels and blurred over about <paramref name="blur"/> pixels.
     /// Leave a margin in the image for the shadow to spread into.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DropShadow(PixelImage image, Vector2 offset, float blur, Color color, float strength = 1f)
     {
         int w = image.Width, h = image.Height;
-        var mask = new float[w * h];
         int dx = (int)MathF.Round(offset.X), dy = (int)MathF.Round(offset.Y);
+        // Three box passes come close to a Gaussian; each spreads the mask by the box radius.
+        int box = Math.Max(1, (int)MathF.Round(blur / 3f));
         var px = image.Pixels;
+
+        // Work only where the moved, blurred content can reach.
+        int minX = w, minY = h, maxX = -1, maxY = -1;
         for (int y = 0; y < h; y++)
-        {
-            int ty = y + dy;
-            if (ty < 0 || ty >= h)
-                continue;
             for (int x = 0; x < w; x++)
+                if (px[y * w + x].A != 0)
+                {
+                    minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
+                }
+        if (maxX < 0)
+            return;
+        int spread = 3 * box + 1;
+        int rx0 = Math.Max(0, minX + dx - spread), rx1 = Math.Min(w, maxX + dx + spread + 1);
+        int ry0 = Math.Max(0, minY + dy - spread), ry1 = Math.Min(h, maxY + dy + spread + 1);
+        if (rx0 >= rx1 || ry0 >= ry1)
+            return;
+        int rw = rx1 - rx0, rh = ry1 - ry0;
+
+        var mask = new float[rw * rh];
+        for (int y = ry0; y < ry1; y++)
+        {
+            int sy = y - dy;
+            if (sy < 0 || sy >= h)
+                continue;
+            for (int x = rx0; x < rx1; x++)
             {
-                int tx = x + dx;
-                if (tx >= 0 && tx < w)
-                    mask[ty * w + tx] = px[y * w + x].A * (1f / 255f);
+                int sx = x - dx;
+                if (sx >= 0 && sx < w)
+                    mask[(y - ry0) * rw + x - rx0] = px[sy * w + sx].A * (1f / 255f);
             }
         }
-        // Three box passes come close to a Gaussian.
-        int box = Math.Max(1, (int)MathF.Round(blur / 3f));
-        var scratch = new float[Math.Max(w, h)];
+        var scratch = new float[rw * rh];
+        var sums = new float[rw];
         for (int pass = 0; pass < 3; pass++)
         {
-            BlurLines(mask, w, h, 1, w, box, scratch);
-            BlurLines(mask, h, w, w, 1, box, scratch);
+            BlurRows(mask, scratch, rw, rh, box);
+            BlurColumns(scratch, mask, sums, rw, rh, box);
         }
-        for (int i = 0; i < px.Length; i++)
+        float alpha = color.A * Math.Max(strength, 0f);
+        for (int y = ry0; y < ry1; y++)
         {
-            float a = Math.Min(1f, mask[i] * strength) * color.A;
-            if (a < 0.5f)
-                continue;
-            var shadow = color with { A = (byte)(a + 0.5f) };
-            px[i] = Blend(shadow, px[i]);
+            int row = y * w, mrow = (y - ry0) * rw - rx0;
+            for (int x = rx0; x < rx1; x++)
+            {
+                // Under opaque pixels a shadow cannot show.
+                if (px[row + x].A == 255)
+                    continue;
+                float a = Math.Min(mask[mrow + x] * alpha, color.A);
+                if (a < 0.5f)
+                    continue;
+                px[row + x] = Blend(color with { A = (byte)(a + 0.5f) }, px[row + x]);
+            }
         }
     }
 
@@ -120,27 +164,60 @@ public static class Raster
     public static void Glow(PixelImage image, float radius, Color color, float strength = 2f) =>
         DropShadow(image, Vector2.Zero, radius, color, strength);
 
-    // One box blur along every line: `length` samples `step` apart, lines `stride` apart.
-    static void BlurLines(float[] data, int length, int lines, int step, int stride, int radius, float[] line)
+    // A running box sum along each row, from one buffer into the other.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlurRows(float[] from, float[] to, int w, int h, int radius)
     {
         float norm = 1f / (2 * radius + 1);
-        for (int l = 0; l < lines; l++)
+        for (int y = 0; y < h; y++)
         {
-            int start = l * stride;
-            for (int i = 0; i < length; i++)
-                line[i] = data[start + i * step];
+            int row = y * w;
             float sum = 0;
-            for (int i = 0; i <= radius && i < length; i++)
-                sum += line[i];
-            for (int i = 0; i < length; i++)
+            for (int i = 0; i <= radius && i < w; i++)
+                sum += from[row + i];
+            for (int x = 0; x < w; x++)
             {
-                data[start + i * step] = sum * norm;
-                int add = i + radius + 1, drop = i - radius;
-                if (add < length)
-                    sum += line[add];
+                to[row + x] = sum * norm;
+                int add = x + radius + 1, drop = x - radius;
+                if (add < w)
+                    sum += from[row + add];
                 if (drop >= 0)
-                    sum -= line[drop];
+                    sum -= from[row + drop];
             }
         }
+    }
+
+    // The same down the columns, a whole row at a time, so it runs over memory in order.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlurColumns(float[] from, float[] to, float[] sums, int w, int h, int radius)
+    {
+        float norm = 1f / (2 * radius + 1);
+        Array.Clear(sums);
+        for (int y = 0; y <= radius && y < h; y++)
+            AddRow(sums, from.AsSpan(y * w, w), 1f);
+        for (int y = 0; y < h; y++)
+        {
+            var output = to.AsSpan(y * w, w);
+            for (int x = 0; x < w; x++)
+                output[x] = sums[x] * norm;
+            int add = y + radius + 1, drop = y - radius;
+            if (add < h)
+                AddRow(sums, from.AsSpan(add * w, w), 1f);
+            if (drop >= 0)
+                AddRow(sums, from.AsSpan(drop * w, w), -1f);
+        }
+    }
+
+    static void AddRow(Span<float> sums, ReadOnlySpan<float> row, float sign)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var s = new Vector<float>(sign);
+            for (; i <= row.Length - Vector<float>.Count; i += Vector<float>.Count)
+                (new Vector<float>(sums[i..]) + new Vector<float>(row[i..]) * s).CopyTo(sums[i..]);
+        }
+        for (; i < row.Length; i++)
+            sums[i] += row[i] * sign;
     }
 }

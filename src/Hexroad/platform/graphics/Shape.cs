@@ -101,6 +101,10 @@ public readonly struct Shape
     public Shape Inflated(float by) =>
         new(kind, a, b, radius, edges, new RectF(Bounds.X - by, Bounds.Y - by, Bounds.Width + 2 * by, Bounds.Height + 2 * by), shift, grow + by);
 
+    /// <summary>Whether the distance never changes faster than the point moves, so a raster may
+    /// skip or fill a run of pixels from one reading; the ellipse's estimate does not promise it.</summary>
+    internal bool IsExactDistance => kind != Kind.Ellipse;
+
     public float Distance(Vector2 point)
     {
         var p = point - shift;

@@ -17,8 +17,8 @@ public sealed class SpriteFactory
 
     /// <summary>Centre-to-corner radius of the hexagon sprites in pixels; they have 64 pixels a
     /// world unit, so a hex cell's radius is one world unit: √3 wide, 2 high, pointy-top.</summary>
-    public static readonly int HexRadiusPixels = 64;
-    static readonly int PanelRadius = 16;
+    public const int HexRadiusPixels = 64;
+    const int PanelRadius = 16;
 
     readonly Dictionary<string, Func<Sprite>> recipes = new(StringComparer.Ordinal);
     readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);

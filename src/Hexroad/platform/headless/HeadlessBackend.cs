@@ -108,8 +108,7 @@ public sealed class ScriptedInput : IInputSource
         state.TouchCount = held ? 1 : 0;
         state.KeysDown.Clear();
         state.KeysDown.UnionWith(keys);
-        foreach (var k in releaseNext)
-            keys.Remove(k);
+        keys.ExceptWith(releaseNext);
         releaseNext.Clear();
     }
 

@@ -68,6 +68,51 @@ public class RasterTests
         Assert.Equal(alpha, img[x, y].A);
     }
 
+    public static TheoryData<string, float> RunCases => new()
+    {
+        { "hex", 1 }, { "hex", 7 }, { "rounded", 1 }, { "circle", 3 }, { "ring", 1 }, { "line", 2 }, { "ellipse", 1 },
+    };
+
+    // The raster skips and fills runs of pixels from one distance reading; every pixel must still
+    // be what the edge formula gives it on its own.
+    [Theory]
+    [MemberData(nameof(RunCases))]
+    public void Runs_give_the_same_pixels_as_one_reading_per_pixel(string kind, float softness)
+    {
+        var shape = kind switch
+        {
+            "hex" => Shape.Hexagon(new Vector2(31, 29), 24.3f),
+            "rounded" => Shape.Rect(new RectF(5.5f, 8, 50, 37.2f), 9),
+            "circle" => Shape.Circle(new Vector2(30, 30), 17.7f).Translated(new Vector2(2, -3)),
+            "ring" => Shape.Circle(new Vector2(30, 30), 20),
+            "line" => Shape.Segment(new Vector2(4, 50), new Vector2(55, 9)),
+            _ => Shape.Ellipse(new Vector2(30, 30), new Vector2(26, 11)),
+        };
+        float halfStroke = kind is "ring" or "line" ? 2.5f : -1f;
+        var paint = Paint.Linear(new Vector2(0, 0), Red, new Vector2(60, 60), Blue.WithAlpha(0.5f));
+        var img = new PixelImage(60, 60);
+        if (halfStroke < 0)
+            Raster.Fill(img, shape, paint, softness);
+        else
+            Raster.Stroke(img, shape, 2 * halfStroke, paint, softness);
+
+        for (int y = 0; y < 60; y++)
+            for (int x = 0; x < 60; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float d = shape.Distance(p);
+                if (halfStroke >= 0)
+                    d = MathF.Abs(d) - halfStroke;
+                float coverage = Math.Clamp(0.5f - d / softness, 0, 1);
+                var want = paint.At(p);
+                int alpha = (int)(want.A * coverage + 0.5f);
+                var got = img[x, y];
+                Assert.True(Math.Abs(got.A - alpha) <= 1, $"alpha at {x},{y}: {got.A} not {alpha}");
+                if (alpha > 8)
+                    Assert.True(Math.Abs(got.R - want.R) <= 1 && Math.Abs(got.B - want.B) <= 1, $"colour at {x},{y}: {got} not {want}");
+            }
+    }
+
     [Fact]
     public void Blending_is_source_over_with_straight_alpha()
     {

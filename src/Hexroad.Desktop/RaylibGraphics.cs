@@ -1,0 +1,158 @@
+using System.Numerics;
+using Hexroad.Platform;
+using Raylib_cs;
+using Color = Hexroad.Platform.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace Hexroad.Desktop;
+
+/// <summary>
+/// Draws through Raylib. Every texture is uploaded with premultiplied alpha and drawn in the
+/// premultiplied blend mode, so filtered and mipmapped edges of drawn-in-code sprites keep no dark
+/// fringe; tints and fill colours are premultiplied to match.
+/// </summary>
+sealed class RaylibGraphics : IGraphicsDevice, IDisposable
+{
+    readonly List<Texture2D> textures = new();
+    readonly List<RectF> clips = new();
+    readonly RaylibFonts fonts;
+
+    public RaylibGraphics(string fontFolder, Action<string> log) => fonts = new RaylibFonts(fontFolder, log);
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public unsafe TextureId CreateTexture(PixelImage image)
+    {
+        var data = Premultiplied(image);
+        Texture2D texture;
+        fixed (byte* p = data)
+        {
+            var img = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(img);
+        }
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Clamp, so a sprite's edge never picks up texels from the opposite side.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        textures.Add(texture);
+        return new TextureId(textures.Count);
+    }
+
+    public unsafe void UpdateTexture(TextureId texture, PixelImage image)
+    {
+        if (!TryGet(texture, out var t) || t.Width != image.Width || t.Height != image.Height)
+            return;
+        var data = Premultiplied(image);
+        fixed (byte* p = data)
+            Raylib.UpdateTexture(t, p);
+        Raylib.GenTextureMipmaps(ref t);
+        textures[texture.Value - 1] = t;
+    }
+
+    public void BeginFrame(Color clear)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RlColor(clear.R, clear.G, clear.B, (byte)255));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void EndFrame()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
+    }
+
+    public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        if (tint.A == 0 || !TryGet(texture, out var t))
+            return;
+        Raylib.DrawTexturePro(t, Rect(source), Rect(destination), origin, rotationDegrees, Premultiply(tint));
+    }
+
+    public void DrawRectangle(RectF rect, Color color)
+    {
+        if (color.A != 0)
+            Raylib.DrawRectangleRec(Rect(rect), Premultiply(color));
+    }
+
+    public void DrawText(string text, Vector2 position, float size, FontStyle style, Color color)
+    {
+        if (color.A == 0 || text.Length == 0)
+            return;
+        Raylib.DrawTextEx(fonts.Pick(style, size), text, position, size, 0f, Premultiply(color));
+    }
+
+    public Vector2 MeasureText(string text, float size, FontStyle style) =>
+        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.Pick(style, size), text, size, 0f);
+
+    public void PushClip(RectF rect)
+    {
+        var clip = clips.Count > 0 ? clips[^1].Intersect(rect) : rect;
+        clips.Add(clip);
+        Scissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0)
+            return;
+        clips.RemoveAt(clips.Count - 1);
+        if (clips.Count > 0)
+            Scissor(clips[^1]);
+        else
+            Raylib.EndScissorMode();
+    }
+
+    static void Scissor(RectF r)
+    {
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    bool TryGet(TextureId id, out Texture2D texture)
+    {
+        int i = id.Value - 1;
+        if (i < 0 || i >= textures.Count)
+        {
+            texture = default;
+            return false;
+        }
+        texture = textures[i];
+        return true;
+    }
+
+    static Rectangle Rect(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+
+    static RlColor Premultiply(Color c) =>
+        new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
+
+    static byte[] Premultiplied(PixelImage image)
+    {
+        var px = image.Pixels;
+        var data = new byte[px.Length * 4];
+        for (int i = 0; i < px.Length; i++)
+        {
+            var c = px[i];
+            data[4 * i] = (byte)((c.R * c.A + 127) / 255);
+            data[4 * i + 1] = (byte)((c.G * c.A + 127) / 255);
+            data[4 * i + 2] = (byte)((c.B * c.A + 127) / 255);
+            data[4 * i + 3] = c.A;
+        }
+        return data;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures)
+            Raylib.UnloadTexture(t);
+        textures.Clear();
+        fonts.Dispose();
+    }
+}
