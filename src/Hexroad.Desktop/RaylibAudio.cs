@@ -1,8 +1,70 @@
 using Hexroad.Platform;
+using Raylib_cs;
 
 namespace Hexroad.Desktop;
 
-sealed class RaylibAudio : IAudioDevice
+/// <summary>
+/// The sound card through Raylib: one mono float stream that the mixer fills each frame. Without a
+/// sound card (a build machine, Xvfb) the device reports that it does not output, and the game
+/// plays on in silence with its music clock following the frame time.
+/// </summary>
+sealed class RaylibAudio : IAudioDevice, IDisposable
 {
-    public int SampleRate => 44100;
+    const int Rate = 44100;
+    // Frames in each half of the stream's double buffer: about 46 ms, room for a slow frame.
+    const int BlockFrames = 2048;
+
+    AudioStream stream;
+    bool deviceOpen;
+    bool ready;
+
+    public RaylibAudio()
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            deviceOpen = Raylib.IsAudioDeviceReady();
+            if (!deviceOpen)
+                return;
+            Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
+            stream = Raylib.LoadAudioStream(Rate, 32, 1);
+            if (!Raylib.IsAudioStreamValid(stream))
+                return;
+            Raylib.PlayAudioStream(stream);
+            ready = true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            // No native library for this machine: stay silent.
+            ready = false;
+        }
+    }
+
+    public int SampleRate => Rate;
+
+    public bool IsOutputting => ready;
+
+    public int FramesWanted => ready && Raylib.IsAudioStreamProcessed(stream) ? BlockFrames : 0;
+
+    public unsafe void Write(ReadOnlySpan<float> samples)
+    {
+        if (!ready || samples.IsEmpty)
+            return;
+        fixed (float* p = samples)
+            Raylib.UpdateAudioStream(stream, p, Math.Min(samples.Length, BlockFrames));
+    }
+
+    public void Dispose()
+    {
+        if (ready)
+        {
+            Raylib.UnloadAudioStream(stream);
+            ready = false;
+        }
+        if (deviceOpen)
+        {
+            Raylib.CloseAudioDevice();
+            deviceOpen = false;
+        }
+    }
 }

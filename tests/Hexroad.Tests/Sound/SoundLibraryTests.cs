@@ -1,0 +1,43 @@
+using Hexroad.Core.Sound;
+using Hexroad.Platform.Audio;
+
+namespace Hexroad.Tests.Sound;
+
+public class SoundLibraryTests
+{
+    [Fact]
+    public void Every_effect_has_a_short_normalised_clip()
+    {
+        var rig = new SoundRig();
+        var assets = rig.Manager.soundAssets;
+        Assert.Null(assets.GetClip(Sounds.None));
+        foreach (var sound in Enum.GetValues<Sounds>().Where(s => s != Sounds.None))
+        {
+            var clip = assets.GetClip(sound);
+            Assert.NotNull(clip);
+            Assert.Equal(sound.ToString(), clip.Name);
+            Assert.InRange(clip.Length, 0.05f, 1.5f);
+            Assert.InRange(clip.Peak(), 0.05f, 1f);
+        }
+        Assert.Equal(40, assets.sounds.Count);
+        Assert.Equal(40, assets.sounds.Values.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_themes_are_long_distinct_and_stay_below_full_scale()
+    {
+        var rig = new SoundRig();
+        var themes = rig.Music.mainThemes;
+        Assert.True(themes.Length >= 3);
+        Assert.Equal(themes.Length, themes.Select(t => t.Name).Distinct().Count());
+        foreach (var theme in themes)
+        {
+            Assert.True(theme.Length >= 60f, $"{theme.Name} lasts {theme.Length} s.");
+            Assert.True(theme.Length > 2 * rig.Music.fadeTime);
+            // The opening bars are enough to show the level; a soft limit keeps the rest below 1.
+            theme.RenderUpTo(theme.SampleRate * 6);
+            float peak = Synth.Peak(theme.Buffer.AsSpan(0, theme.RenderedSamples));
+            Assert.InRange(peak, 0.05f, 0.999f);
+        }
+    }
+}
