@@ -92,6 +92,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
 
     public void Dispose()
     {
+        ((RaylibAudio)Audio).Dispose();
         graphics.Dispose();
         Raylib.CloseWindow();
         logFile?.Dispose();

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Pools;
+using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
@@ -63,7 +64,8 @@ public static class Game
         Add<Player_Manager>(managers);
         Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);
-        // SoundManager comes last: music may start before the saved switches apply.
+        // Sound comes last: music may start before the saved switches apply.
+        SoundManager.Create(managers);
 
         var cameraObject = new GameObject("Main Camera") { KeepAlive = true };
         cameraObject.AddComponent<Camera>();

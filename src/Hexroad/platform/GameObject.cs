@@ -121,6 +121,11 @@ public sealed class GameObject
         set { localEulerY = value; MarkTransformDirty(); }
     }
 
+    /// <summary>The local scale as drawn: x shrunk by the cosine of the y turn.</summary>
+    public Vector2 DrawnLocalScale => localEulerY == 0f
+        ? localScale
+        : new Vector2(localScale.X * MathF.Cos(localEulerY * MathF.PI / 180f), localScale.Y);
+
     Matrix3x2 worldMatrix;
     float worldZ;
     bool transformDirty = true;
@@ -138,9 +143,7 @@ public sealed class GameObject
     {
         if (!transformDirty)
             return;
-        var scale = localEulerY == 0f ? localScale
-            : new Vector2(localScale.X * MathF.Cos(localEulerY * MathF.PI / 180f), localScale.Y);
-        var local = Matrix3x2.CreateScale(scale)
+        var local = Matrix3x2.CreateScale(DrawnLocalScale)
             * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
             * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
         if (Parent != null)

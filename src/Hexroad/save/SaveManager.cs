@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Core.Sound;
 
 namespace Hexroad.Save;
 
@@ -10,6 +11,7 @@ public sealed class SaveManager : Manager<SaveManager>
     /// <summary>Restores the saved game when there is one, re-applies the sound switches, then calls back, all in this frame.</summary>
     public void Load(Action? callback)
     {
+        SoundManager.I?.OnLoadFromSavedData();
         callback?.Invoke();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Widgets;
 
@@ -299,5 +300,35 @@ public class AnimationScriptsTests
 
         clip.Play();
         Assert.True(engine.StepUntil(() => calls > 1, 1f));
+    }
+
+    [Fact]
+    public void An_interface_card_turns_edge_on_at_the_middle_and_ends_centred_over_its_row()
+    {
+        var turn = Script<AnimScr_CardTurn>(out var engine);
+        var canvas = UIFactory.CreateCanvas(engine, "dungeon");
+        var row = UIFactory.Create(canvas, "cards");
+        var card = UIFactory.CreateImage(row, "card");
+        card.RectTransform.AnchoredPosition = new Vector2(-150, 40);
+        var own = card.GameObject.AddComponent<Canvas>();
+        var centre = UIFactory.Create(canvas, "centre");
+        turn.cardTransform = card.GameObject;
+        turn.targetPlace = centre.GameObject;
+        float middleWidth = -1;
+        int done = 0;
+        turn.Setup(() => middleWidth = card.RectTransform.ScreenRect.Width, () => done++);
+        turn.Play();
+        Assert.True(own.OverrideSorting);
+        Assert.Equal(1, own.SortOrder);
+
+        Assert.True(engine.StepUntil(() => done > 0, 5f));
+        Assert.InRange(middleWidth, 0f, 10f);
+        Assert.Equal(centre.ScreenRect.Center.X, card.RectTransform.ScreenRect.Center.X, 2);
+        Assert.Equal(centre.ScreenRect.Center.Y, card.RectTransform.ScreenRect.Center.Y, 2);
+        Assert.Equal(100f * 1.7f, card.RectTransform.ScreenRect.Width, 2);
+
+        turn.ResetAnimation();
+        Assert.False(own.OverrideSorting);
+        Assert.Equal(0, own.SortOrder);
     }
 }

@@ -5,25 +5,19 @@ using Hexroad.Platform.Audio;
 namespace Hexroad.Core.Sound;
 
 /// <summary>Owns the effects and music switches, the two players and the clip table.</summary>
-public sealed class SoundManager : IManager
+public sealed class SoundManager : Manager<SoundManager>
 {
-    public static new SoundManager I { get; private set; } = null!;
-
     public SoundAssets soundAssets = null!;
     public bool isSound;
     public bool isMusic;
     public MainMusicProcessor mainMusic = null!;
     public MainSoundProcessor mainSound = null!;
 
-    public override void Initialize()
+    protected override void Build()
     {
-        isloaded = false;
-        I = this;
         isSound = true;
         isMusic = true;
         soundAssets.Initialize();
-        KeepAcrossScreens();
-        isloaded = true;
     }
 
     public void Play(Sounds sound)

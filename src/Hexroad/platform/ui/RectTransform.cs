@@ -32,7 +32,7 @@ public sealed class RectTransform : Component
     /// <summary>The transform for this element and its children, given its rectangle and the parent's transform.</summary>
     public UITransform Transform(RectF own, UITransform parent)
     {
-        var k = GameObject.LocalScale;
+        var k = GameObject.DrawnLocalScale;
         if (k == Vector2.One)
             return parent;
         return parent.ScaledAbout(new Vector2(own.X + Pivot.X * own.Width, own.Y + Pivot.Y * own.Height), k);

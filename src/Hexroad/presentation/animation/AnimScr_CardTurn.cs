@@ -1,12 +1,13 @@
 using System.Numerics;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
 
 namespace Hexroad.Presentation.Animation;
 
 /// <summary>
 /// Brings a card to the centre, enlarges it and turns it over about y in fixed steps: the middle
 /// callback runs once when the card is edge-on (90 degrees), the completion when moving, turning back
-/// and scaling have all ended.
+/// and scaling have all ended. An interface card moves in screen pixels, a world card in world units.
 /// </summary>
 public sealed class AnimScr_CardTurn : I_AnimScript
 {
@@ -21,6 +22,8 @@ public sealed class AnimScr_CardTurn : I_AnimScript
     public GameObject? cardTransform;
     /// <summary>Where the card goes: its world position at Setup.</summary>
     public GameObject? targetPlace;
+    /// <summary>The card's own canvas, drawn over its row while it turns; the card's when not set.</summary>
+    public Canvas? cardCanvas;
 
     public Vector3 center;
     public float turnSpeed;
@@ -52,14 +55,15 @@ public sealed class AnimScr_CardTurn : I_AnimScript
     void TakeCenter()
     {
         if (targetPlace != null)
-            center = targetPlace.WorldPosition;
+            center = PlaceOf(targetPlace);
     }
 
     public override void Play()
     {
         base.Play();
+        SetOwnOrder(true, 1);
         turnSpeed = Turn_Speed;
-        float dx = cardTransform == null ? 0f : MathF.Abs(cardTransform.WorldPosition.X - center.X);
+        float dx = cardTransform == null ? 0f : MathF.Abs(PlaceOf(cardTransform).X - center.X);
         moveSpeed = dx < Move_Speed_Min_Distance ? Move_Speed_Near : dx;
         scaleSpeed = Scale_Speed;
         isMove = isTurn = isScale = true;
@@ -73,11 +77,11 @@ public sealed class AnimScr_CardTurn : I_AnimScript
         float dt = GameTime.FixedDeltaTime;
         if (isMove)
         {
-            var p = AnimMath.MoveTowards(cardTransform.WorldPosition, center, moveSpeed * dt);
-            cardTransform.WorldPosition = p;
+            var p = AnimMath.MoveTowards(PlaceOf(cardTransform), center, moveSpeed * dt);
+            PutAt(cardTransform, p);
             if (Vector3.Distance(p, center) <= Accuracy)
             {
-                cardTransform.WorldPosition = center;
+                PutAt(cardTransform, center);
                 isMove = false;
             }
             if (StopIfDone())
@@ -139,5 +143,36 @@ public sealed class AnimScr_CardTurn : I_AnimScript
     public override void ResetAnimation()
     {
         isMove = isTurn = isTurnBack = isScale = false;
+        SetOwnOrder(false, 0);
+    }
+
+    void SetOwnOrder(bool on, int order)
+    {
+        var canvas = cardCanvas ?? cardTransform?.GetComponent<Canvas>();
+        if (canvas == null)
+            return;
+        canvas.OverrideSorting = on;
+        canvas.SortOrder = order;
+    }
+
+    /// <summary>An interface element's centre on the screen, else the world position.</summary>
+    static Vector3 PlaceOf(GameObject o) =>
+        o.GetComponent<RectTransform>() is { } rt ? new Vector3(rt.ScreenRect.Center, 0f) : o.WorldPosition;
+
+    static void PutAt(GameObject o, Vector3 place)
+    {
+        if (o.GetComponent<RectTransform>() is not { } rt)
+        {
+            o.WorldPosition = place;
+            return;
+        }
+        // Screen pixels back to the parent's layout units, where the anchored position lives.
+        var delta = new Vector2(place.X, place.Y) - rt.ScreenRect.Center;
+        var parent = UITransform.Identity;
+        if (o.Parent != null)
+            RectTransform.ComputeFrame(o.Parent, out _, out parent);
+        rt.AnchoredPosition += new Vector2(
+            parent.Scale.X == 0 ? 0 : delta.X / parent.Scale.X,
+            parent.Scale.Y == 0 ? 0 : delta.Y / parent.Scale.Y);
     }
 }

@@ -1,5 +1,6 @@
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
 
 namespace Hexroad.Presentation.UI.Widgets;
 
@@ -11,6 +12,11 @@ namespace Hexroad.Presentation.UI.Widgets;
 public sealed class SmoothlyShowControl : Behaviour
 {
     public readonly List<SpriteRenderer> images = new();
+    public readonly List<UIImage> iImages = new();
+    /// <summary>Faded through their images.</summary>
+    public readonly List<Button> buttons = new();
+    public readonly List<Label> texts = new();
+    public readonly List<Outline> outlines = new();
     public bool isOpen;
     public bool isClose;
     public bool isCloseParticullary;
@@ -25,7 +31,15 @@ public sealed class SmoothlyShowControl : Behaviour
     public void Initialize()
     {
         images.Clear();
+        iImages.Clear();
+        buttons.Clear();
+        texts.Clear();
+        outlines.Clear();
         GameObject.CollectInChildren(images, includeInactive: true);
+        GameObject.CollectInChildren(iImages, includeInactive: true);
+        GameObject.CollectInChildren(buttons, includeInactive: true);
+        GameObject.CollectInChildren(texts, includeInactive: true);
+        GameObject.CollectInChildren(outlines, includeInactive: true);
     }
 
     public void Show()
@@ -137,10 +151,26 @@ public sealed class SmoothlyShowControl : Behaviour
         UpdateTransparency();
     }
 
+    /// <summary>Writes the transparency as the alpha of every element; texts, outlines and buttons
+    /// whatever their layer, sprites and interface images unless their layer is excluded.</summary>
     public void UpdateTransparency()
     {
+        float a = transparency;
+        foreach (var text in texts)
+            text.Color = text.Color.WithAlpha(a);
+        foreach (var outline in outlines)
+            outline.EffectColor = outline.EffectColor.WithAlpha(a);
+        foreach (var button in buttons)
+            if (ImageOf(button) is { } image)
+                image.Color = image.Color.WithAlpha(a);
         foreach (var sprite in images)
             if (!sprite.GameObject.IsDestroyed && !layersExclude.Contains(sprite.GameObject.Layer))
-                sprite.Color = sprite.Color.WithAlpha(transparency);
+                sprite.Color = sprite.Color.WithAlpha(a);
+        foreach (var image in iImages)
+            if (!image.GameObject.IsDestroyed && !layersExclude.Contains(image.GameObject.Layer))
+                image.Color = image.Color.WithAlpha(a);
     }
+
+    // A button that has never been active has not yet taken its own graphic as its target.
+    static Graphic? ImageOf(Button button) => button.TargetGraphic ?? button.GetComponent<UIImage>();
 }

@@ -1,0 +1,35 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
+
+namespace Hexroad.Presentation.UI.Widgets;
+
+/// <summary>Picks once, at start-up, whether the interface fits the screen's width or its height.</summary>
+public sealed class CanvasAutoScaleProcessor : Behaviour
+{
+    /// <summary>The canvases to scale; each blends between fitting the reference width (0) and height (1).</summary>
+    public readonly List<Canvas> scalers = new();
+
+    public void Initialize() { }
+
+    /// <summary>0 (fit width) when the main camera is at most 0.6 as wide as it is high, else 1.</summary>
+    public float GetMatch()
+    {
+        var camera = Camera.Main(Engine);
+        float aspect = camera?.Aspect ?? ScreenAspect();
+        return Canvas.MatchForAspect(aspect);
+    }
+
+    public void Scale()
+    {
+        float match = GetMatch();
+        foreach (var canvas in scalers)
+            canvas.Match = match;
+    }
+
+    float ScreenAspect()
+    {
+        var g = Engine.Backend.Graphics;
+        return Math.Max(g.Width, 1) / (float)Math.Max(g.Height, 1);
+    }
+}
