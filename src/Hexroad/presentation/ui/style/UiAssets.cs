@@ -1,0 +1,27 @@
+using Hexroad.Core;
+using Hexroad.Platform;
+
+namespace Hexroad.Presentation.UI.Style;
+
+/// <summary>Fills the shared interface sprites with pictures in the game's style.</summary>
+public static class UiAssets
+{
+    public static void FillCommon(AssetsCommon assets, Engine engine)
+    {
+        assets.S_Dif_A = UiSprites.DifGem(engine, active: true);
+        assets.S_Dif_P = UiSprites.DifGem(engine, active: false);
+        assets.sRadioYes = UiSprites.Radio(engine, on: true);
+        assets.sRadioNo = UiSprites.Radio(engine, on: false);
+        assets.sElementOkActive = UiSprites.OkMark(engine, active: true);
+        assets.sElementOkPassive = UiSprites.OkMark(engine, active: false);
+        assets.sBG_ShortMes_Good = UiSprites.ShortMessage(engine, good: true);
+        assets.sBG_ShortMes_Bad = UiSprites.ShortMessage(engine, good: false);
+        assets.sPerkBG_Active = UiSprites.PerkSlot(engine, PerkSlotLooks.Active);
+        assets.sPerkBG_Recharge = UiSprites.PerkSlot(engine, PerkSlotLooks.Recharge);
+        assets.sPerkBG_NotActive = UiSprites.PerkSlot(engine, PerkSlotLooks.NotActive);
+        assets.sPerkBG_Blocked = UiSprites.PerkSlot(engine, PerkSlotLooks.Blocked);
+        assets.ColorMainText = Palette.Text;
+        assets.ColorYes = Palette.Good;
+        assets.ColorNo = Palette.Bad;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+
+namespace Hexroad.Presentation.UI.Style;
+
+/// <summary>Draws the small pictures: bar fill, divider, radio, difficulty gem, ok mark, message
+/// backgrounds and perk slots.</summary>
+static class UiSpriteMarks
+{
+    public const float ShortMessageBorder = 30f;
+    public const float PerkSlotBorder = 30f;
+
+    /// <summary>A warm gold gradient with a light streak; drawn filled, so it has no rounded ends.</summary>
+    public static PixelImage BarFill()
+    {
+        var img = new PixelImage(64, 32);
+        Raster.Fill(img, Shape.Rect(new RectF(0, 0, 64, 32)), Paint.Linear(new Vector2(0, 0), Palette.GoldLight, new Vector2(0, 32), Palette.Ember));
+        Raster.Fill(img, Shape.Rect(new RectF(0, 5, 64, 5)), Color.White.WithAlpha(0.35f));
+        Raster.Fill(img, Shape.Rect(new RectF(0, 28, 64, 4)), Color.Black.WithAlpha(0.25f));
+        return img;
+    }
+
+    public static PixelImage Divider(int width)
+    {
+        width = Math.Max(width, 64);
+        int h = (int)(UiStyle.DividerHeight * UiStyle.SpriteDensity);
+        var img = new PixelImage(width, h);
+        float mid = width / 2f, y = h / 2f;
+        var clear = Palette.Gold.WithAlpha(0);
+        Raster.Fill(img, Shape.Rect(new RectF(4, y - 1.2f, mid - 4, 2.4f)), Paint.Linear(new Vector2(4, 0), clear, new Vector2(mid, 0), Palette.Gold));
+        Raster.Fill(img, Shape.Rect(new RectF(mid, y - 1.2f, mid - 4, 2.4f)), Paint.Linear(new Vector2(mid, 0), Palette.Gold, new Vector2(width - 4, 0), clear));
+        var c = new Vector2(mid, y);
+        float r = h * 0.42f;
+        Span<Vector2> gem = stackalloc Vector2[] { c + new Vector2(0, -r), c + new Vector2(r * 1.4f, 0), c + new Vector2(0, r), c + new Vector2(-r * 1.4f, 0) };
+        Raster.Fill(img, Shape.Polygon(gem), Palette.Edge);
+        Span<Vector2> inner = stackalloc Vector2[] { c + new Vector2(0, -r + 3), c + new Vector2(r * 1.4f - 4, 0), c + new Vector2(0, r - 3), c + new Vector2(-r * 1.4f + 4, 0) };
+        Raster.Fill(img, Shape.Polygon(inner), Paint.Linear(c - new Vector2(0, r), Palette.GoldLight, c + new Vector2(0, r), Palette.GoldDark));
+        return img;
+    }
+
+    public static PixelImage Radio(bool on)
+    {
+        var img = new PixelImage(64, 64);
+        var c = new Vector2(32);
+        Raster.Fill(img, Shape.Circle(c, 28), Palette.Edge);
+        Raster.Fill(img, Shape.Circle(c, 25.5f), Paint.Linear(new Vector2(0, 6), Palette.GoldLight, new Vector2(0, 58), Palette.GoldDark));
+        Raster.Fill(img, Shape.Circle(c, 20), new Color(20, 15, 12));
+        if (on)
+        {
+            Raster.Fill(img, Shape.Circle(c, 14), Paint.Radial(c - new Vector2(4), 18, new Color(190, 240, 150), Palette.GoodDark));
+            Raster.Fill(img, Shape.Circle(c - new Vector2(5), 4), Color.White.WithAlpha(0.7f));
+        }
+        return img;
+    }
+
+    public static PixelImage DifGem(bool active)
+    {
+        var img = new PixelImage(64, 72);
+        var c = new Vector2(32, 36);
+        Raster.Fill(img, Shape.Hexagon(c, 32), Palette.Edge);
+        if (active)
+        {
+            Raster.Fill(img, Shape.Hexagon(c, 28), Paint.Linear(new Vector2(0, 8), Palette.GoldLight, new Vector2(0, 64), Palette.GoldDark));
+            Raster.Fill(img, Shape.Hexagon(c, 21), Paint.Radial(c - new Vector2(4, 6), 26, new Color(255, 176, 96), new Color(150, 40, 24)));
+            Raster.Fill(img, Shape.Circle(c - new Vector2(6, 8), 4), Color.White.WithAlpha(0.65f));
+        }
+        else
+        {
+            Raster.Fill(img, Shape.Hexagon(c, 28), new Color(92, 80, 70));
+            Raster.Fill(img, Shape.Hexagon(c, 21), new Color(36, 30, 28));
+        }
+        return img;
+    }
+
+    public static PixelImage OkMark(bool active)
+    {
+        var img = new PixelImage(64, 64);
+        var c = new Vector2(32);
+        Raster.Fill(img, Shape.Circle(c, 29), Palette.Edge);
+        Raster.Fill(img, Shape.Circle(c, 26), active
+            ? Paint.Linear(new Vector2(0, 6), new Color(150, 210, 104), new Vector2(0, 58), Palette.GoodDark)
+            : Paint.Linear(new Vector2(0, 6), new Color(104, 98, 92), new Vector2(0, 58), new Color(56, 52, 50)));
+        var mark = active ? Color.White : new Color(170, 164, 156);
+        Raster.Line(img, new Vector2(19, 33), new Vector2(28, 42), 6.5f, mark);
+        Raster.Line(img, new Vector2(28, 42), new Vector2(45, 23), 6.5f, mark);
+        return img;
+    }
+
+    public static PixelImage ShortMessage(bool good)
+    {
+        var img = new PixelImage(96, 72);
+        var r = new RectF(4, 4, 88, 64);
+        Raster.Fill(img, Shape.Rect(r, 24), Palette.Edge);
+        var (fill, line) = good ? (new Color(30, 54, 32), Palette.Good) : (new Color(64, 26, 22), Palette.Bad);
+        Raster.Fill(img, Shape.Rect(UiSpritePanels.Inset(r, 2), 22), Paint.Linear(new Vector2(0, 6), Color.Lerp(fill, Color.White, 0.1f), new Vector2(0, 66), fill));
+        Raster.Stroke(img, Shape.Rect(UiSpritePanels.Inset(r, 4.5f), 19.5f), 2.4f, line);
+        return img;
+    }
+
+    public static PixelImage PerkSlot(PerkSlotLooks look)
+    {
+        var img = new PixelImage(112, 112);
+        var r = new RectF(6, 6, 100, 100);
+        var (frameHigh, frameLow, inner, outer) = look switch
+        {
+            PerkSlotLooks.Active => (Palette.GoldLight, Palette.GoldDark, new Color(110, 74, 36), new Color(40, 26, 18)),
+            PerkSlotLooks.Recharge => (new Color(170, 190, 214), Palette.SteelDark, new Color(40, 54, 78), new Color(20, 24, 34)),
+            PerkSlotLooks.NotActive => (new Color(150, 118, 84), new Color(72, 54, 38), new Color(44, 36, 32), new Color(26, 22, 20)),
+            _ => (new Color(96, 94, 96), new Color(48, 46, 48), new Color(30, 30, 32), new Color(18, 18, 20)),
+        };
+        Raster.Fill(img, Shape.Rect(r, 20), Palette.Edge);
+        Raster.Fill(img, Shape.Rect(UiSpritePanels.Inset(r, 2.5f), 18), Paint.Linear(new Vector2(0, 8), frameHigh, new Vector2(0, 104), frameLow));
+        Raster.Fill(img, Shape.Rect(UiSpritePanels.Inset(r, 8), 13), Paint.Radial(new Vector2(56), 56, inner, outer));
+        if (look == PerkSlotLooks.Blocked)
+            Raster.Line(img, new Vector2(36, 36), new Vector2(76, 76), 5, new Color(70, 68, 70));
+        return img;
+    }
+}
