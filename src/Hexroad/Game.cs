@@ -9,6 +9,7 @@ using Hexroad.Platform.Physics;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
+using Hexroad.Presentation.UI.Style;
 using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
@@ -26,6 +27,7 @@ public static class Game
     {
         public required GameObject Managers { get; init; }
         public required GameObject Interface { get; init; }
+        public required InterfaceScene Ui { get; init; }
         public required StartLoader Loader { get; init; }
         public required LoadingScreen Loading { get; init; }
         public required MainMenuScreen MainMenu { get; init; }
@@ -40,6 +42,7 @@ public static class Game
         Add<FinishCor_Manager>(managers);
         var assets = Add<AssetsManager>(managers);
         assets.assetsCommon = assets.GameObject.AddComponent<AssetsCommon>();
+        UiAssets.FillCommon(assets.assetsCommon, engine);
         var prefabs = Add<PrefabsManager>(managers);
         prefabs.assets = prefabs.GameObject.AddComponent<PrefabsAssets>();
         prefabs.prefabsPool = new GameObject("Pool", prefabs.GameObject).AddComponent<PrefabsPool>();
@@ -62,40 +65,35 @@ public static class Game
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);
         Add<Player_Manager>(managers);
-        Add<DialogsManager>(managers);
+        var dialogs = Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);
         // Sound comes last: music may start before the saved switches apply.
         SoundManager.Create(managers);
 
         var cameraObject = new GameObject("Main Camera") { KeepAlive = true };
-        cameraObject.AddComponent<Camera>();
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = DialogScreen.DefaultCameraSize;
+        cameraObject.LocalPosition = DialogScreen.DefaultCameraPosition;
         cameraObject.AddComponent<WorldPointer>();
 
         var ui = new GameObject("Interface");
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
         lang.viewLocalizator.parents = [ui];
+        var iface = InterfaceScene.Build(ui, camera, screens, dialogs);
 
-        var menuObject = new GameObject("MainMenu", ui);
-        menuObject.SetActive(false);
-        var menu = menuObject.AddComponent<MainMenuScreen>();
-        menu.kind = DialogScreenKinds.MainMenu;
-
-        var loadingObject = new GameObject("Loading", ui);
-        loadingObject.SetActive(false);
+        var loadingObject = iface.Loading.GameObject;
         var loader = loadingObject.AddComponent<StartLoader>();
         loader.managersBlock = managers;
         loader.quitOnFailure = quitOnFailure;
-        var loading = loadingObject.AddComponent<LoadingScreen>();
-        loading.kind = DialogScreenKinds.Loading;
-
-        screens.screens.Add(loading);
-        screens.screens.Add(menu);
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
 
         // The loading screen starts the loader when it first runs.
         loadingObject.SetActive(true);
-        return new Scene { Managers = managers, Interface = ui, Loader = loader, Loading = loading, MainMenu = menu };
+        return new Scene
+        {
+            Managers = managers, Interface = ui, Ui = iface, Loader = loader, Loading = iface.Loading, MainMenu = iface.MainMenu,
+        };
     }
 
     static T Add<T>(GameObject parent) where T : IManager, new() =>

@@ -1,25 +1,85 @@
+using System.Numerics;
 using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Presentation.UI.Widgets;
 
 namespace Hexroad.Presentation.UI;
 
-/// <summary>Base of the full screens; the screen manager shows one at a time.</summary>
+/// <summary>
+/// Base of the full screens. The screen manager shows one at a time: a switch hides the old screen
+/// at once and fades the new one in. Each screen keeps the camera it had when it was left. The
+/// device back key (Escape) goes to <see cref="ProcessBackButton"/> while the screen is active.
+/// </summary>
 public abstract class DialogScreen : Behaviour
 {
+    public static readonly Vector3 DefaultCameraPosition = new(0, 0, -10);
+    public static readonly float DefaultCameraSize = 5.38f;
+
+    public Camera? camera;
+    public SmoothlyShowControl? smoothly;
     public DialogScreenKinds kind;
+    public readonly List<I_Widget> widgets = new();
+    public Vector3 cameraPosition = DefaultCameraPosition;
+    public float cameraSize = DefaultCameraSize;
     public DialogScreen? dialogFrom;
 
-    public virtual void Initialize() { }
+    /// <summary>Makes the screen's content; the scene calls it once, before <see cref="Initialize"/>.</summary>
+    public virtual void BuildView() { }
 
     public virtual void Open(DialogScreen? from)
     {
-        dialogFrom = from;
         GameObject.SetActive(true);
+        smoothly?.Show();
+        dialogFrom = from;
         UpdateView();
     }
 
     public virtual void Close() => GameObject.SetActive(false);
 
-    public virtual void UpdateView() { }
+    public virtual void Initialize()
+    {
+        smoothly?.Initialize();
+        foreach (var w in widgets)
+            w.Initialize(this);
+    }
 
-    public virtual void ProcessBackButton() { }
+    public virtual void UpdateView()
+    {
+        foreach (var w in widgets)
+            w.UpdateView();
+    }
+
+    public virtual void ProcessBackButton() => ProcessorBackButtonCommands.OpenPrevScreen(dialogFrom);
+
+    /// <summary>Subclasses that update must call the base, or the back key stops working.</summary>
+    protected internal override void Update()
+    {
+        var input = Engine.Input;
+        if (input.GetKeyDown(Key.Escape) && !input.TextFieldFocused)
+            ProcessBackButton();
+    }
+
+    public void FixCameraSize()
+    {
+        if (camera != null)
+            cameraSize = camera.OrthographicSize;
+    }
+
+    public void FixCameraPosition()
+    {
+        if (camera != null)
+            cameraPosition = camera.GameObject.LocalPosition;
+    }
+
+    public void RestoreCameraSize()
+    {
+        if (camera != null)
+            camera.OrthographicSize = cameraSize;
+    }
+
+    public void RestoreCameraPosition()
+    {
+        if (camera != null)
+            camera.GameObject.LocalPosition = cameraPosition;
+    }
 }

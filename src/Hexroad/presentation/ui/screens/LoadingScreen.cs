@@ -1,34 +1,78 @@
 using System.Collections;
 using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
 
 namespace Hexroad.Presentation.UI.Screens;
 
 /// <summary>
 /// The first screen: fades in, starts the start-up loader, follows its progress on a bar, and when
-/// the data are loaded fades out and opens the main menu.
+/// the data are loaded fades out and opens the main menu. It is shown once: closing it destroys its
+/// picture. A start-up failure leaves its message on screen.
 /// </summary>
 public sealed class LoadingScreen : DialogScreen
 {
     public const float StartDelay = 0.01f;
-    public float fadeSpeed = 1f;
-    public float barSpeed = 1.5f;
+    public static readonly string GameName = "Hexroad";
 
     public StartLoader startLoader = null!;
+    /// <summary>The screen's picture; destroyed when the screen closes.</summary>
+    public GameObject? content;
+    public ProgressBarView_Fill? progressBar;
+    public Label? fatalText;
 
-    public float Alpha { get; private set; }
+    public float Alpha => smoothly?.transparency ?? 0f;
+    public bool IsFadingOut => smoothly is { isClose: true };
     public float ProgressTarget { get; private set; }
-    public float ProgressFill { get; private set; }
     public string? FatalText { get; private set; }
-    public bool IsFadingOut { get; private set; }
 
+    readonly Action<int, int> onUpdateLoader;
     bool mainMenuOpened;
+
+    public LoadingScreen() => onUpdateLoader = OnUpdateLoader;
+
+    public override void BuildView()
+    {
+        var root = UIFactory.Create(this, "Content").Stretch();
+        content = root.GameObject;
+        UiKit.Background(root, UiSprites.LoadingBackground);
+        UiKit.GameTitle(root, GameName, UiStyle.GameTitleSize)
+            .SetAnchor(0.5f, 0.5f).SetPosition(0, -110).SetSize(520, 140);
+
+        var bar = UiKit.Bar(root);
+        bar.GameObject.Parent!.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0.5f).SetPosition(0, 120).SetSize(380, UiStyle.BarHeight);
+        progressBar = root.GameObject.AddComponent<ProgressBarView_Fill>();
+        progressBar.energyValue = bar;
+        progressBar.speed = 1.5f;
+        progressBar.precision = 0.005f;
+        var caption = UiKit.Text(root, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Caption");
+        caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 164).SetSize(380, 30);
+        UiKit.Localize(caption, LocalStrings.Label_Loading);
+
+        var fatal = UiKit.Panel(root, PanelKinds.Dark, "Fatal");
+        fatal.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 290).SetSize(460, 170);
+        fatalText = UiKit.Body(fatal, "", PanelKinds.Dark, TextAnchor.MiddleCenter);
+        fatalText.RectTransform.Stretch(UiStyle.DialogPadding, 24, UiStyle.DialogPadding, 24);
+        fatal.GameObject.SetActive(false);
+    }
+
+    protected override void Awake()
+    {
+        if (smoothly == null)
+        {
+            smoothly = GetComponent<SmoothlyShowControl>() ?? GameObject.AddComponent<SmoothlyShowControl>();
+            smoothly.speed = UiStyle.LoadingFadeSpeed;
+        }
+    }
 
     protected override void Start()
     {
-        Alpha = 0f;
-        IsFadingOut = false;
-        ProgressTarget = ProgressFill = 0f;
+        smoothly!.Initialize();
+        smoothly.Show();
+        progressBar?.Initialize();
         startLoader = GetComponent<StartLoader>()!;
         startLoader.Initialize();
         StartRoutine(LoadAfterDelay());
@@ -40,43 +84,49 @@ public sealed class LoadingScreen : DialogScreen
         startLoader.Load();
     }
 
-    protected override void OnEnable() => Engine.Messenger.AddListener<int, int>(MessageKinds.UPDATE_LOADER, OnUpdateLoader);
-    protected override void OnDisable() => Engine.Messenger.RemoveListener<int, int>(MessageKinds.UPDATE_LOADER, OnUpdateLoader);
+    protected override void OnEnable() => Engine.Messenger.AddListener(MessageKinds.UPDATE_LOADER, onUpdateLoader);
+    protected override void OnDisable() => Engine.Messenger.RemoveListener(MessageKinds.UPDATE_LOADER, onUpdateLoader);
 
-    void OnUpdateLoader(int cur, int max) => ProgressTarget = max > 0 ? (float)cur / max : 0f;
-
-    /// <summary>Starts the fade-out; a repeated call restarts it from full opacity, and the menu still opens once.</summary>
-    public void NotificateAboutDataLoaded()
+    void OnUpdateLoader(int cur, int max)
     {
-        IsFadingOut = true;
-        Alpha = 1f;
+        ProgressTarget = max > 0 ? (float)cur / max : 0f;
+        if (max > 0)
+            progressBar?.UpdateView(cur, max);
     }
 
+    /// <summary>Starts the fade-out; a repeated call restarts it from full opacity, and the menu still opens once.</summary>
+    public void NotificateAboutDataLoaded() => smoothly!.Hide(OpenMainMenu);
+
+    /// <summary>Stops the fades and shows the message over the picture.</summary>
     public void ShowFatal(string text)
     {
         FatalText = text;
-        IsFadingOut = false;
-        Alpha = 1f;
+        smoothly?.ShowNow();
+        if (fatalText != null)
+        {
+            fatalText.Text = text;
+            fatalText.GameObject.Parent!.SetActive(true);
+        }
     }
 
-    protected internal override void Update()
+    /// <summary>Shown without a fade and without a widget update: it runs its own fade from its start.</summary>
+    public override void Open(DialogScreen? from)
     {
-        float dt = Engine.Time.DeltaTime;
-        ProgressFill = MoveTowards(ProgressFill, ProgressTarget, barSpeed * dt);
-        if (IsFadingOut)
-        {
-            Alpha = MoveTowards(Alpha, 0f, fadeSpeed * dt);
-            if (Alpha <= 0f)
-            {
-                IsFadingOut = false;
-                OpenMainMenu();
-            }
-        }
-        else if (FatalText == null)
-        {
-            Alpha = MoveTowards(Alpha, 1f, fadeSpeed * dt);
-        }
+        GameObject.SetActive(true);
+        dialogFrom = from;
     }
+
+    public override void Close()
+    {
+        GameObject.SetActive(false);
+        content?.Destroy();
+        content = null;
+        progressBar = null;
+        fatalText = null;
+    }
+
+    /// <summary>The back key does nothing while loading.</summary>
+    public override void ProcessBackButton() { }
 
     void OpenMainMenu()
     {
@@ -85,7 +135,4 @@ public sealed class LoadingScreen : DialogScreen
         mainMenuOpened = true;
         ScreenManager.I.OpenScreen(DialogScreenKinds.MainMenu, this);
     }
-
-    static float MoveTowards(float value, float target, float step) =>
-        value < target ? Math.Min(value + step, target) : Math.Max(value - step, target);
 }

@@ -1,8 +1,17 @@
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
+
 namespace Hexroad.Presentation.UI.Screens;
 
-/// <summary>The main menu.</summary>
+/// <summary>The main menu. The device back key sends the game away; on the desktop it quits.</summary>
 public sealed class MainMenuScreen : DialogScreen
 {
-    /// <summary>The device back key sends the application away; on the desktop it quits.</summary>
-    public override void ProcessBackButton() => Engine.Quit();
+    public override void BuildView()
+    {
+        UiKit.Background(this, UiSprites.MenuBackground);
+        UiKit.GameTitle(this, LoadingScreen.GameName, UiStyle.GameTitleSize)
+            .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, 150).SetSize(520, 140);
+    }
+
+    public override void ProcessBackButton() => ProcessorBackButtonCommands.CloseApp();
 }

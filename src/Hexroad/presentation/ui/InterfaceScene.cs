@@ -1,0 +1,124 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Screens;
+using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
+
+namespace Hexroad.Presentation.UI;
+
+/// <summary>
+/// The interface of the start scene, built in code: a canvas of the five screens and, over it, a
+/// canvas of the pop-up dialogs in drawing order (later ones on top). Every screen and dialog makes
+/// its own content in <c>BuildView</c>, starts inactive and gets its fade here.
+/// </summary>
+public sealed class InterfaceScene
+{
+    public const int ScreensSortOrder = 0;
+    public const int DialogsSortOrder = 100;
+
+    public GameObject Root { get; }
+    public Camera Camera { get; }
+    public Canvas ScreensCanvas { get; }
+    public Canvas DialogsCanvas { get; }
+    public PopUpDialogContainer Container { get; }
+    public CanvasAutoScaleProcessor ScaleProcessor { get; }
+    readonly ScreenManager screenManager;
+
+    public LoadingScreen Loading { get; private set; } = null!;
+    public MainMenuScreen MainMenu { get; private set; } = null!;
+
+    InterfaceScene(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
+    {
+        Root = root;
+        Camera = camera;
+        screenManager = screens;
+        ScreensCanvas = UIFactory.CreateCanvas(root.Engine, "Screens", ScreensSortOrder);
+        ScreensCanvas.GameObject.SetParent(root);
+        DialogsCanvas = UIFactory.CreateCanvas(root.Engine, "Dialogs", DialogsSortOrder);
+        DialogsCanvas.GameObject.SetParent(root);
+        Container = DialogsCanvas.GameObject.AddComponent<PopUpDialogContainer>();
+        dialogs.container = Container;
+        ScaleProcessor = root.AddComponent<CanvasAutoScaleProcessor>();
+        ScaleProcessor.scalers.Add(ScreensCanvas);
+        ScaleProcessor.scalers.Add(DialogsCanvas);
+        screens.scaleProcessor = ScaleProcessor;
+    }
+
+    /// <summary>Builds the screens and dialogs under <paramref name="root"/> and lists them in their managers.</summary>
+    public static InterfaceScene Build(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
+    {
+        var scene = new InterfaceScene(root, camera, screens, dialogs);
+        scene.Loading = scene.AddScreen<LoadingScreen>(DialogScreenKinds.Loading, UiStyle.LoadingFadeSpeed);
+        scene.MainMenu = scene.AddScreen<MainMenuScreen>(DialogScreenKinds.MainMenu);
+        scene.AddScreen<MapScreen>(DialogScreenKinds.Map);
+        scene.AddScreen<SelectMapScreen>(DialogScreenKinds.SelectMap);
+        scene.AddScreen<SelectCharScreen>(DialogScreenKinds.SelectChar);
+        scene.BuildDialogs();
+        return scene;
+    }
+
+    // The order is the drawing order: windows first, then messages, the tutorial, the questions it
+    // and the settings ask, the short info line, and the loader over everything.
+    void BuildDialogs()
+    {
+        AddDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
+        AddDialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap);
+        AddDialog<PopupDialog_MapConstructor_CellBrushSetup>(PopUpDialogKinds.MapConstructor_CellBrushSetup);
+        AddDialog<PopupDialog_MapConstructor_ZoneBrushSetup>(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
+        AddDialog<UI_Panel_WalkerInfo>(PopUpDialogKinds.Game_WalkerInfo);
+        AddDialog<Dialog_Market>(PopUpDialogKinds.Game_Market);
+        AddDialog<PopupDialog_Game_CabinPar>(PopUpDialogKinds.Game_CabinPar);
+        AddDialog<PopupDialog_Game_University>(PopUpDialogKinds.Game_University);
+        AddDialog<PopupDialog_ProgressShop>(PopUpDialogKinds.Game_ProgressShop);
+        AddDialog<PopupDialog_ProgressShop_KnowedGoods>(PopUpDialogKinds.Game_ProgressShop_KnowedGoods);
+        AddDialog<PopupDialog_MissionNotes>(PopUpDialogKinds.Game_MissionNotes);
+        AddDialog<PopupDialog_Game_MissionCheckPointsMapInfo>(PopUpDialogKinds.Game_MissionCheckPointsMapInfo);
+        AddDialog<PopupDialog_Game_MissionFinished>(PopUpDialogKinds.Game_MissionFinished);
+        AddDialog<PopupDialog_Game_DifChose>(PopUpDialogKinds.Game_DifChose);
+        AddDialog<PopupDialog_Game_Settings>(PopUpDialogKinds.Game_Settings);
+        AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward);
+        AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo);
+        AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
+        AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
+        AddDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial);
+        AddDialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
+        AddDialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
+        AddDialog<PopupDialog_Game_Loader>(PopUpDialogKinds.Game_Loader);
+    }
+
+    /// <summary>A screen over the whole canvas, inactive, with its fade, camera and content.</summary>
+    public T AddScreen<T>(DialogScreenKinds kind, float? fadeSpeed = null) where T : DialogScreen, new()
+    {
+        var rt = UIFactory.Create(ScreensCanvas, typeof(T).Name).Stretch();
+        var go = rt.GameObject;
+        go.SetActive(false);
+        var smoothly = go.AddComponent<SmoothlyShowControl>();
+        smoothly.speed = fadeSpeed ?? UiStyle.ScreenFadeSpeed;
+        var screen = go.AddComponent<T>();
+        screen.kind = kind;
+        screen.smoothly = smoothly;
+        screen.camera = Camera;
+        screen.BuildView();
+        screenManager.screens.Add(screen);
+        return screen;
+    }
+
+    /// <summary>A dialog over the whole canvas, inactive, with its fade, its input switch and content.</summary>
+    public T AddDialog<T>(PopUpDialogKinds kind) where T : IPopUpDialog, new()
+    {
+        var rt = UIFactory.Create(DialogsCanvas, typeof(T).Name).Stretch();
+        var go = rt.GameObject;
+        go.SetActive(false);
+        var smoothly = go.AddComponent<SmoothlyShowControl>();
+        smoothly.speed = UiStyle.DialogFadeSpeed;
+        var dialog = go.AddComponent<T>();
+        dialog.kind = kind;
+        dialog.smoothly = smoothly;
+        dialog.group = go.AddComponent<CanvasGroup>();
+        dialog.BuildView();
+        Container.dialogs.Add(dialog);
+        return dialog;
+    }
+}

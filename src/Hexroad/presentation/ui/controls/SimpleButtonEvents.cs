@@ -1,0 +1,80 @@
+using System.Numerics;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
+using WorldDown = Hexroad.Platform.Physics.IPointerDownHandler;
+using WorldUp = Hexroad.Platform.Physics.IPointerUpHandler;
+
+namespace Hexroad.Presentation.UI.Controls;
+
+/// <summary>
+/// A touch button with handlers bound in code (<see cref="OnClick"/>): a press tints its image,
+/// sprite and text, the release gives them their colour back and clicks. Inside a dialog or panel
+/// that is closing it takes no input.
+/// </summary>
+public class SimpleButtonEvents : Behaviour, IPointerDownHandler, IPointerUpHandler, WorldDown, WorldUp
+{
+    public Action? OnClick;
+    public bool isClick;
+    public UIImage? _image;
+    public SpriteRenderer? _sprite;
+    public Label? _text;
+    public Color cMain = Color.White;
+
+    public void Press()
+    {
+        isClick = true;
+        if (_image != null)
+            cMain = _image.Color;
+        if (_sprite != null)
+            cMain = _sprite.Color;
+        if (_text != null)
+            cMain = _text.Color;
+        SetAll(SimpleButton.PressedTint);
+    }
+
+    public void Restore() => SetAll(cMain);
+
+    public virtual void ProcessClick() => OnClick?.Invoke();
+
+    /// <summary>An empty handler a scene may bind.</summary>
+    public void OnCLick() { }
+
+    public void SetColorBG(Color color)
+    {
+        if (_image != null)
+            _image.Color = color;
+        if (_sprite != null)
+            _sprite.Color = color;
+    }
+
+    void SetAll(Color c)
+    {
+        if (_image != null)
+            _image.Color = c;
+        if (_sprite != null)
+            _sprite.Color = c;
+        if (_text != null)
+            _text.Color = c;
+    }
+
+    bool TakesInput => IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
+
+    void Down()
+    {
+        if (TakesInput)
+            Press();
+    }
+
+    void Up()
+    {
+        Restore();
+        if (isClick && TakesInput)
+            ProcessClick();
+    }
+
+    public void OnPointerDown(PointerEventData e) => Down();
+    public void OnPointerUp(PointerEventData e) => Up();
+    public void OnPointerDown(Vector2 worldPosition) => Down();
+    public void OnPointerUp(Vector2 worldPosition) => Up();
+}

@@ -1,0 +1,76 @@
+using Hexroad.Core;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Presentation.UI.Dialogs;
+
+/// <summary>
+/// A short information text near the top of the screen that leaves the map playable: [text]. A tap
+/// on it closes it, and so does anything that moves play on: the end of the turn, an action, the
+/// side panels changing, the book opening, an item drag, and any info close. An event that comes
+/// while it is fading out plays the close sound again and restarts the fade; it counts as open
+/// until the fade ends.
+/// </summary>
+public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
+{
+    public static readonly float Top = 150f;
+
+    public Label text = null!;
+    UiDialogLayout layout = null!;
+    readonly Action onEvent;
+    readonly Action<object?> onItemDrag;
+
+    public PopupDialog_Game_MessageUp()
+    {
+        onEvent = OnClickClose;
+        onItemDrag = OnItemDrag;
+    }
+
+    public override void BuildView()
+    {
+        layout = UiDialogLayout.Build(this, modal: false, title: false, top: Top);
+        layout.MinHeight = 0;
+        text = layout.Body;
+        // The whole panel is the close control.
+        var button = layout.Panel.GameObject.AddComponent<Button>();
+        button.NormalColor = button.PressedColor = button.DisabledColor = Platform.Color.White;
+        button.onClick += OnClickClose;
+        layout.Fit();
+    }
+
+    public override void Setup(object[] pars)
+    {
+        base.Setup(pars);
+        text.Text = TextPar(0);
+        layout.Fit();
+    }
+
+    /// <summary>Fades out without the info-close broadcast: it listens to that itself.</summary>
+    public override void Close() => FadeOut();
+
+    protected override void OnEnable()
+    {
+        var m = Engine.Messenger;
+        m.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEvent);
+        m.AddListener(MessageKinds.CLOSE_INFO_DIALOGS, onEvent);
+        m.AddListener(MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK, onEvent);
+        m.AddListener(MessageKinds.ON_CHANGE_UI_PANELS, onEvent);
+        m.AddListener(MessageKinds.ON_OPEN_BOOK, onEvent);
+        m.AddListener(MessageKinds.ON_ITEM_DRAG, onItemDrag);
+    }
+
+    protected override void OnDisable()
+    {
+        var m = Engine.Messenger;
+        m.RemoveListener(MessageKinds.ON_PLAYER_END_TURN, onEvent);
+        m.RemoveListener(MessageKinds.CLOSE_INFO_DIALOGS, onEvent);
+        m.RemoveListener(MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK, onEvent);
+        m.RemoveListener(MessageKinds.ON_CHANGE_UI_PANELS, onEvent);
+        m.RemoveListener(MessageKinds.ON_OPEN_BOOK, onEvent);
+        m.RemoveListener(MessageKinds.ON_ITEM_DRAG, onItemDrag);
+    }
+
+    // The event carries the dragged Inventory_Cell; this listener takes that type once it exists,
+    // as the messenger wants every listener of an event to have the same type.
+    void OnItemDrag(object? cell) => OnClickClose();
+}

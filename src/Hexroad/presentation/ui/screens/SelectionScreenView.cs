@@ -1,0 +1,21 @@
+using Hexroad.Core.Texts;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Presentation.UI.Screens;
+
+/// <summary>The frame of the two selection screens: the dark hex field and a title at the top.</summary>
+static class SelectionScreenView
+{
+    public static Label Build(Component screen, LocalStrings title)
+    {
+        UiKit.Background(screen, UiSprites.LoadingBackground);
+        var label = UiKit.Text(screen, "", UiStyle.TitleSize, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Title");
+        label.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 70).SetSize(480, 90);
+        UiKit.Localize(label, title);
+        var rule = UiKit.Divider(screen, 400);
+        rule.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 160);
+        return label;
+    }
+}
