@@ -1,0 +1,91 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Dialogs;
+
+namespace Hexroad.Gallery;
+
+/// <summary>
+/// The pictures, in order: the loading screen (and its failure message), every screen, then every
+/// pop-up dialog over the main menu with sample contents. Add a line here for every new screen,
+/// dialog or panel.
+/// </summary>
+static class GalleryShots
+{
+    public static void Take(GalleryRun g)
+    {
+        var loading = g.Scene.Loading;
+        g.StepUntil(() => loading.ProgressTarget >= 0.45f && !loading.smoothly!.isOpen);
+        g.Shot("screen_loading");
+        loading.ShowFatal(StartLoader.FatalMessage);
+        g.Shot("screen_loading_fatal");
+
+        g.StepUntil(() => g.Scene.MainMenu.IsActiveAndEnabled && !g.Scene.MainMenu.smoothly!.isOpen, 60f);
+        if (g.Failed)
+            return;
+        g.Shot("screen_main_menu");
+        g.OpenScreen(DialogScreenKinds.SelectMap);
+        g.Shot("screen_select_map");
+        g.OpenScreen(DialogScreenKinds.SelectChar);
+        g.Shot("screen_select_char");
+        g.OpenScreen(DialogScreenKinds.Map);
+        g.Shot("screen_map");
+        g.OpenScreen(DialogScreenKinds.MainMenu);
+
+        var samples = new GallerySamples();
+        var container = DialogsManager.I.container;
+        container.GetDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial)!.host = samples;
+        container.GetDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo)!.source = samples;
+        container.GetDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward)!.host = samples;
+
+        foreach (var d in container.dialogs)
+        {
+            var kind = d.kind;
+            g.ShowDialog(kind, () => Open(kind, samples));
+            g.WaitUnblocked();
+            g.Shot("dialog_" + kind);
+            GalleryRun.CloseAllNow();
+        }
+        g.ShowDialog(PopUpDialogKinds.Game_MessageTutorial, () =>
+            DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageTutorial, GallerySamples.Lesson, true));
+        g.WaitUnblocked();
+        g.Shot("dialog_Game_MessageTutorial_fromHelp");
+        GalleryRun.CloseAllNow();
+        g.ShowDialog(PopUpDialogKinds.Game_Message_Reward, () =>
+            DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
+        g.Shot("dialog_Game_Message_Reward_recipe");
+        GalleryRun.CloseAllNow();
+    }
+
+    static void Open(PopUpDialogKinds kind, GallerySamples samples)
+    {
+        var dm = DialogsManager.I;
+        switch (kind)
+        {
+            case PopUpDialogKinds.Game_Message:
+                dm.OpenDialog(kind, LSM.S(LocalStrings.Message_About_Authors));
+                break;
+            case PopUpDialogKinds.Game_ParInfo:
+                dm.OpenDialog(kind, LSM.S(LocalStrings.Pars_Health_n) + "\n\n" + LSM.S(LocalStrings.Pars_Health_d));
+                break;
+            case PopUpDialogKinds.Game_MessageUp:
+                dm.OpenDialog(kind, LSM.S(LocalStrings.Label_Chest_Map_Descr));
+                break;
+            case PopUpDialogKinds.Game_Message_YesNo:
+                dm.OpenDialog(kind, null, null, LSM.S(LocalStrings.Message_After_Tutorial_Cancell));
+                break;
+            case PopUpDialogKinds.Game_MessageTutorial:
+                dm.OpenDialog(kind, GallerySamples.Lesson, false);
+                break;
+            case PopUpDialogKinds.Game_PerkInfo:
+                dm.OpenDialog(kind, GallerySamples.SamplePerk.Recovery);
+                break;
+            case PopUpDialogKinds.Game_Message_Reward:
+                dm.OpenDialog(kind, "", GallerySamples.Item(true), LSM.S(LocalStrings.Label_Dialog_Reward));
+                break;
+            default:
+                dm.OpenDialog(kind);
+                break;
+        }
+    }
+}
