@@ -8,14 +8,16 @@ namespace Hexroad.Gallery;
 /// Starts the game in a real window, lets it load, then shows every screen and pop-up dialog in
 /// turn and writes one PNG of each into the folder given on the command line:
 /// <c>dotnet run --project tools/Hexroad.Gallery -- /tmp/gallery</c> (under Xvfb on a server).
+/// A second argument WIDTHxHEIGHT sizes the window, to see the interface scaled.
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
-        if (args.Length != 1)
+        int width = 540, height = 960;
+        if (args.Length is < 1 or > 2 || (args.Length == 2 && !TryParseSize(args[1], out width, out height)))
         {
-            Console.Error.WriteLine("usage: Hexroad.Gallery <output folder>");
+            Console.Error.WriteLine("usage: Hexroad.Gallery <output folder> [WIDTHxHEIGHT]");
             return 2;
         }
         string folder = Path.GetFullPath(args[0]);
@@ -23,7 +25,7 @@ static class Program
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(540, 960, "Hexroad gallery");
+            backend = new RaylibBackend(width, height, "Hexroad gallery");
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
@@ -39,5 +41,12 @@ static class Program
             Console.WriteLine($"{written} pictures in {folder}");
             return run.Failed ? 1 : 0;
         }
+    }
+
+    static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) && width > 0 && height > 0;
     }
 }
