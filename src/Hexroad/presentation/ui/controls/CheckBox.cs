@@ -1,9 +1,6 @@
-using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
-using WorldDown = Hexroad.Platform.Physics.IPointerDownHandler;
-using WorldUp = Hexroad.Platform.Physics.IPointerUpHandler;
 
 namespace Hexroad.Presentation.UI.Controls;
 
@@ -11,9 +8,8 @@ namespace Hexroad.Presentation.UI.Controls;
 /// A switch that does not switch itself: a click calls <see cref="OnClick"/>, whose handler decides
 /// and calls <see cref="SetState"/>. Inside a dialog or panel that is closing it takes no input.
 /// </summary>
-public class CheckBox : Behaviour, IPointerDownHandler, IPointerUpHandler, WorldDown, WorldUp
+public class CheckBox : TouchControl
 {
-    public bool isClick;
     public bool isOn;
     public Action? OnClick;
     public UIImage? bg;
@@ -23,9 +19,7 @@ public class CheckBox : Behaviour, IPointerDownHandler, IPointerUpHandler, World
     public Sprite? s_Icon_On;
     public Sprite? s_Icon_Off;
 
-    public void Press() => isClick = true;
-
-    public virtual void ProcessClick() => OnClick?.Invoke();
+    public override void ProcessClick() => OnClick?.Invoke();
 
     public void SetState(bool on)
     {
@@ -40,23 +34,4 @@ public class CheckBox : Behaviour, IPointerDownHandler, IPointerUpHandler, World
         if (icon != null)
             icon.Sprite = isOn ? s_Icon_On : s_Icon_Off;
     }
-
-    bool TakesInput => IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
-
-    void Down()
-    {
-        if (TakesInput)
-            Press();
-    }
-
-    void Up()
-    {
-        if (isClick && TakesInput)
-            ProcessClick();
-    }
-
-    public void OnPointerDown(PointerEventData e) => Down();
-    public void OnPointerUp(PointerEventData e) => Up();
-    public void OnPointerDown(Vector2 worldPosition) => Down();
-    public void OnPointerUp(Vector2 worldPosition) => Up();
 }

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
-using WorldDown = Hexroad.Platform.Physics.IPointerDownHandler;
-using WorldUp = Hexroad.Platform.Physics.IPointerUpHandler;
 
 namespace Hexroad.Presentation.UI.Controls;
 
@@ -12,18 +9,17 @@ namespace Hexroad.Presentation.UI.Controls;
 /// sprite and text, the release gives them their colour back and clicks. Inside a dialog or panel
 /// that is closing it takes no input.
 /// </summary>
-public class SimpleButtonEvents : Behaviour, IPointerDownHandler, IPointerUpHandler, WorldDown, WorldUp
+public class SimpleButtonEvents : TouchControl
 {
     public Action? OnClick;
-    public bool isClick;
     public UIImage? _image;
     public SpriteRenderer? _sprite;
     public Label? _text;
     public Color cMain = Color.White;
 
-    public void Press()
+    public override void Press()
     {
-        isClick = true;
+        base.Press();
         if (_image != null)
             cMain = _image.Color;
         if (_sprite != null)
@@ -33,9 +29,9 @@ public class SimpleButtonEvents : Behaviour, IPointerDownHandler, IPointerUpHand
         SetAll(SimpleButton.PressedTint);
     }
 
-    public void Restore() => SetAll(cMain);
+    public override void Restore() => SetAll(cMain);
 
-    public virtual void ProcessClick() => OnClick?.Invoke();
+    public override void ProcessClick() => OnClick?.Invoke();
 
     /// <summary>An empty handler a scene may bind.</summary>
     public void OnCLick() { }
@@ -57,24 +53,4 @@ public class SimpleButtonEvents : Behaviour, IPointerDownHandler, IPointerUpHand
         if (_text != null)
             _text.Color = c;
     }
-
-    bool TakesInput => IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
-
-    void Down()
-    {
-        if (TakesInput)
-            Press();
-    }
-
-    void Up()
-    {
-        Restore();
-        if (isClick && TakesInput)
-            ProcessClick();
-    }
-
-    public void OnPointerDown(PointerEventData e) => Down();
-    public void OnPointerUp(PointerEventData e) => Up();
-    public void OnPointerDown(Vector2 worldPosition) => Down();
-    public void OnPointerUp(Vector2 worldPosition) => Up();
 }
