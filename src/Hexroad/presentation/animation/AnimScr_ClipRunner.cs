@@ -1,7 +1,7 @@
 namespace Hexroad.Presentation.Animation;
 
 /// <summary>Runs the authored sprite animation on its own object; the state's exit hook ends it.</summary>
-public sealed class AnimScr_ClipRunner : I_AnimScript
+public class AnimScr_ClipRunner : I_AnimScript
 {
     public override void Play()
     {
