@@ -24,12 +24,19 @@ public sealed class Device
             if (deviceId != null)
                 return deviceId;
             const string file = "device-id";
-            var stored = storage.ReadText(file)?.Trim();
-            if (stored != null && Guid.TryParse(stored, out _))
-                return deviceId = stored;
+            try
+            {
+                var stored = storage.ReadText(file)?.Trim();
+                if (stored != null && Guid.TryParse(stored, out _))
+                    return deviceId = stored;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                storage.Log("device id not read: " + e.Message);
+            }
             deviceId = Guid.NewGuid().ToString("N");
             try { storage.WriteText(file, deviceId); }
-            catch (IOException e) { storage.Log("device id not stored: " + e.Message); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { storage.Log("device id not stored: " + e.Message); }
             return deviceId;
         }
     }
@@ -37,17 +44,25 @@ public sealed class Device
     /// <summary>Saves a screenshot into the data folder's screens folder; logs and returns false on failure.</summary>
     public bool SaveScreenshot(string fileName)
     {
-        var folder = storage.EnsureFolder("screens");
         var safe = Path.GetFileName(fileName);
-        if (folder == null || string.IsNullOrEmpty(safe))
+        if (string.IsNullOrEmpty(safe))
         {
             storage.Log($"screenshot not written: bad file name '{fileName}'");
             return false;
         }
-        var path = Path.Combine(folder, safe);
+        string? path = null;
         bool ok;
-        try { ok = backend.CaptureScreen(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { ok = false; storage.Log("screenshot failed: " + e.Message); }
+        try
+        {
+            var folder = storage.EnsureFolder("screens");
+            path = folder == null ? null : Path.Combine(folder, safe);
+            ok = path != null && backend.CaptureScreen(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ok = false;
+            storage.Log("screenshot failed: " + e.Message);
+        }
         if (!ok)
             storage.Log($"screenshot not written to {path}");
         return ok;

@@ -21,6 +21,7 @@ public sealed class Engine
     readonly List<Routine> routines = new();
     readonly List<Routine> newRoutines = new();
     Behaviour[] updateSnapshot = new Behaviour[64];
+    Behaviour[] fixedSnapshot = new Behaviour[16];
     double fixedAccumulator;
     readonly Dictionary<Type, object> facilities = new();
 
@@ -95,6 +96,26 @@ public sealed class Engine
 
     internal void AddRoutine(Routine r) => newRoutines.Add(r);
 
+    static int Snapshot(List<Behaviour> list, ref Behaviour[] buffer)
+    {
+        int n = list.Count;
+        if (buffer.Length < n)
+            buffer = new Behaviour[Math.Max(n, buffer.Length * 2)];
+        list.CopyTo(buffer);
+        return n;
+    }
+
+    /// <summary>Faults caught in updates and routines this run; each is logged and the frame goes on.</summary>
+    public int FaultCount { get; private set; }
+
+    // One failing behaviour must not stop the others, the drawing or the sound for the frame.
+    void ReportFault(Behaviour b, string phase, Exception e)
+    {
+        FaultCount++;
+        var where = b.IsAttached ? b.GameObject.Name : "?";
+        Log.Write($"error in {b.GetType().Name}.{phase} on '{where}': {e}");
+    }
+
     public int UpdatingCount => updating.Count;
     public int PendingRoutines => routines.Count + newRoutines.Count;
 
@@ -122,24 +143,27 @@ public sealed class Engine
         while (fixedAccumulator >= GameTime.FixedDeltaTime - 1e-9)
         {
             fixedAccumulator -= GameTime.FixedDeltaTime;
-            for (int i = 0; i < fixedUpdating.Count; i++)
+            int fn = Snapshot(fixedUpdating, ref fixedSnapshot);
+            for (int i = 0; i < fn; i++)
             {
-                var b = fixedUpdating[i];
-                if (b.IsActiveAndEnabled)
-                    b.FixedUpdate();
+                var b = fixedSnapshot[i];
+                if (!b.IsActiveAndEnabled)
+                    continue;
+                try { b.FixedUpdate(); }
+                catch (Exception e) { ReportFault(b, "FixedUpdate", e); }
             }
+            Array.Clear(fixedSnapshot, 0, fn);
         }
 
         // Walk a snapshot: updates may enable or disable other behaviours.
-        int n = updating.Count;
-        if (updateSnapshot.Length < n)
-            updateSnapshot = new Behaviour[Math.Max(n, updateSnapshot.Length * 2)];
-        updating.CopyTo(updateSnapshot);
+        int n = Snapshot(updating, ref updateSnapshot);
         for (int i = 0; i < n; i++)
         {
             var b = updateSnapshot[i];
-            if (b.IsActiveAndEnabled)
-                b.Update();
+            if (!b.IsActiveAndEnabled)
+                continue;
+            try { b.Update(); }
+            catch (Exception e) { ReportFault(b, "Update", e); }
         }
         Array.Clear(updateSnapshot, 0, n);
 
@@ -160,8 +184,10 @@ public sealed class Engine
         {
             var b = starting[0];
             starting.RemoveAt(0);
-            if (b.IsActiveAndEnabled)
-                b.RunStartIfNeeded();
+            if (!b.IsActiveAndEnabled)
+                continue;
+            try { b.RunStartIfNeeded(); }
+            catch (Exception e) { ReportFault(b, "Start", e); }
         }
     }
 
@@ -175,7 +201,10 @@ public sealed class Engine
         // Routines started while ticking go on the list for the next frame.
         int count = routines.Count;
         for (int i = 0; i < count; i++)
-            routines[i].Tick(Time);
+        {
+            try { routines[i].Tick(Time); }
+            catch (Exception e) { ReportFault(routines[i].Owner, "routine", e); }
+        }
         routines.RemoveAll(static r => r.IsDone);
     }
 

@@ -312,18 +312,28 @@ public sealed class GameObject
 
     void RefreshActivity()
     {
+        // First the whole subtree's flags, then the notifications, so a parent's OnEnable already
+        // sees its children active.
+        var changed = new List<GameObject>();
+        CollectActivityChanges(changed);
+        foreach (var go in changed)
+        {
+            // Snapshot: handlers may add components or children.
+            foreach (var c in go.components.ToArray())
+                if (c is Behaviour b)
+                    b.RefreshEnabledState();
+        }
+    }
+
+    void CollectActivityChanges(List<GameObject> changed)
+    {
         bool now = ComputeActiveInHierarchy();
         if (now == activeInHierarchy)
             return;
         activeInHierarchy = now;
-        // Snapshot: handlers may add components or children.
-        var snapshot = components.ToArray();
-        foreach (var c in snapshot)
-            if (c is Behaviour b)
-                b.RefreshEnabledState();
-        var kids = children.ToArray();
-        foreach (var child in kids)
-            child.RefreshActivity();
+        changed.Add(this);
+        foreach (var child in children)
+            child.CollectActivityChanges(changed);
     }
 
     public override string ToString() => Name;

@@ -17,6 +17,7 @@ public sealed class Routine
     }
 
     public bool IsDone { get; private set; }
+    internal Behaviour Owner => owner;
 
     internal void Stop() => IsDone = true;
 

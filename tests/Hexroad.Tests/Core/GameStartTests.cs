@@ -19,6 +19,7 @@ public class GameStartTests
         Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", backend.LogLines));
         Assert.Equal(count, progress);
         Assert.False(engine.QuitRequested);
+        Assert.Equal(0, engine.FaultCount);
         Assert.False(scene.Loading.GameObject.ActiveSelf);
         // Texts read Russian whatever the system says.
         Assert.Equal("Лес", LSM.S(LocalStrings.Surface_Forest_n));

@@ -76,4 +76,18 @@ public class SmallHelpersTests
         engine.Step(2);
         Assert.Single(backend.Captures);
     }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_is_logged_not_thrown()
+    {
+        var engine = TestEngine.Make(out var backend);
+        Directory.CreateDirectory(backend.DataFolder);
+        File.WriteAllText(Path.Combine(backend.DataFolder, "screens"), "a file where the folder should be");
+        new Hexroad.Platform.GameObject("shot").AddComponent<ScreenshotProc>();
+        backend.ScriptedInput.PressKey(Hexroad.Platform.Key.P);
+        engine.Step(2);
+        Assert.Empty(backend.Captures);
+        Assert.Equal(0, engine.FaultCount);
+        Assert.Contains(backend.LogLines, l => l.Contains("screenshot"));
+    }
 }

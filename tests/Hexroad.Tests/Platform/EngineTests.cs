@@ -128,4 +128,70 @@ public class EngineTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    sealed class Thrower : Behaviour
+    {
+        protected internal override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void A_failing_update_or_routine_is_logged_and_the_frame_goes_on()
+    {
+        var engine = TestEngine.Make(out var backend);
+        new GameObject("bad").AddComponent<Thrower>();
+        var good = new GameObject("good").AddComponent<Spinner>();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        bool secondRan = false;
+        IEnumerator Failing() { yield return null; throw new InvalidOperationException("routine boom"); }
+        IEnumerator Second() { yield return null; secondRan = true; }
+        owner.StartRoutine(Failing());
+        owner.StartRoutine(Second());
+        engine.Step();
+        Assert.Equal(1f, good.GameObject.LocalRotation);
+        Assert.True(secondRan);
+        Assert.Equal(2, engine.FaultCount);
+        Assert.Contains(backend.LogLines, l => l.Contains("Thrower.Update") && l.Contains("boom"));
+    }
+
+    sealed class FixedSelfDisabler : Behaviour
+    {
+        public int count;
+        public bool disableSelf;
+        protected internal override void FixedUpdate()
+        {
+            count++;
+            if (disableSelf)
+                Enabled = false;
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_that_disables_itself_in_a_fixed_step_does_not_make_the_next_one_miss_it()
+    {
+        var engine = TestEngine.Make();
+        var a = new GameObject("a").AddComponent<FixedSelfDisabler>();
+        a.disableSelf = true;
+        var b = new GameObject("b").AddComponent<FixedSelfDisabler>();
+        engine.Tick(0.02f);
+        Assert.Equal(1, a.count);
+        Assert.Equal(1, b.count);
+    }
+
+    sealed class ChildFinder : Behaviour
+    {
+        public bool childActiveOnEnable;
+        protected override void OnEnable() => childActiveOnEnable = GameObject.Children.Count > 0 && GameObject.Children[0].ActiveInHierarchy;
+    }
+
+    [Fact]
+    public void A_parent_enabled_sees_its_children_already_active()
+    {
+        TestEngine.Make();
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        var finder = parent.AddComponent<ChildFinder>();
+        new GameObject("child", parent).AddComponent<Probe>();
+        parent.SetActive(true);
+        Assert.True(finder.childActiveOnEnable);
+    }
 }
