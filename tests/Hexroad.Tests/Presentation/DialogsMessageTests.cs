@@ -27,7 +27,7 @@ public class DialogsMessageTests
         var d = rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
         rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "a chest");
         rig.Settle();
-        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast<object?>(name, null) : () => Events.Broadcast(name);
+        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast(name, new Hexroad.Player.Inventory_Cell()) : () => Events.Broadcast(name);
 
         send();
         Assert.True(d.IsClosing);
@@ -47,6 +47,23 @@ public class DialogsMessageTests
         send();
         Assert.Equal(0, rig.Playing(Sounds.Close));
         Assert.False(d.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_info_line_shares_the_drag_event_with_the_inventory_views()
+    {
+        var rig = new InterfaceRig();
+        rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
+        int dropTargetHeard = 0;
+        Action<Hexroad.Player.Inventory_Cell> dropTarget = _ => dropTargetHeard++;
+        Events.AddListener(MessageKinds.ON_ITEM_DRAG, dropTarget);
+
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "no energy");
+        rig.Settle();
+        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, new Hexroad.Player.Inventory_Cell());
+
+        Assert.Equal(1, dropTargetHeard);
+        Assert.Equal(1, rig.Playing(Sounds.Close));
     }
 
     [Fact]
@@ -128,6 +145,17 @@ public class DialogsMessageTests
         rig.Settle();
         d.Close();
         d.Close();
+        Assert.Equal(["dropped Begin"], host.Calls);
+        rig.Settle();
+        Assert.Equal(["dropped Begin"], host.Calls);
+    }
+
+    [Fact]
+    public void A_lesson_window_hidden_at_once_also_tells_the_tutorial()
+    {
+        var (rig, d, host) = Tutorial(fromHelp: false);
+        rig.Settle();
+        d.CloseNow();
         Assert.Equal(["dropped Begin"], host.Calls);
     }
 

@@ -113,6 +113,15 @@ public sealed class PopupDialog_Game_MessageTutorial : IPopUpDialog
         FadeOut();
     }
 
+    /// <summary>A window hidden at once still tells the tutorial, unless its close was already handled.</summary>
+    public override void CloseNow()
+    {
+        if (!closeHandled && lesson != null)
+            host?.OnLessonWindowDropped(lesson);
+        closeHandled = true;
+        base.CloseNow();
+    }
+
     void ShowBlocked()
     {
         float a = isBlocked ? 0.55f : 1f;

@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Player;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
 
@@ -18,7 +19,7 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
     public Label text = null!;
     UiDialogLayout layout = null!;
     readonly Action onEvent;
-    readonly Action<object?> onItemDrag;
+    readonly Action<Inventory_Cell> onItemDrag;
 
     public PopupDialog_Game_MessageUp()
     {
@@ -70,7 +71,5 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
         m.RemoveListener(MessageKinds.ON_ITEM_DRAG, onItemDrag);
     }
 
-    // The event carries the dragged Inventory_Cell; this listener takes that type once it exists,
-    // as the messenger wants every listener of an event to have the same type.
-    void OnItemDrag(object? cell) => OnClickClose();
+    void OnItemDrag(Inventory_Cell cell) => OnClickClose();
 }
