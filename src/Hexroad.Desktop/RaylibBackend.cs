@@ -13,6 +13,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
 {
     readonly RaylibGraphics graphics;
     readonly StreamWriter? logFile;
+    int frameRate = GameTime.TargetFrameRate;
     bool paused;
 
     public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad")
@@ -38,7 +39,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(GameTime.TargetFrameRate);
+        Raylib.SetTargetFPS(frameRate);
 
         graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink);
         Audio = new RaylibAudio();
@@ -73,6 +74,11 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     /// <summary>Tells the engine when the window goes to the background and comes back.</summary>
     public void PumpWindowEvents(Engine engine)
     {
+        if (engine.Time.FrameRate != frameRate)
+        {
+            frameRate = engine.Time.FrameRate;
+            Raylib.SetTargetFPS(frameRate);
+        }
         bool now = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
         if (now == paused)
             return;

@@ -11,6 +11,8 @@ public sealed class GameTime
     public float DeltaTime { get; internal set; }
     public long FrameCount { get; internal set; }
     public float TimeScale { get; set; } = 1f;
+    /// <summary>Frames per second the backend aims at.</summary>
+    public int FrameRate { get; set; } = TargetFrameRate;
     /// <summary>Real seconds since start, unaffected by the time scale.</summary>
     public double RealTime { get; internal set; }
 }

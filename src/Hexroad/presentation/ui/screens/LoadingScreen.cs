@@ -70,6 +70,7 @@ public sealed class LoadingScreen : DialogScreen
 
     protected override void Start()
     {
+        Engine.Time.FrameRate = GameTime.TargetFrameRate;
         smoothly!.Initialize();
         smoothly.Show();
         progressBar?.Initialize();
