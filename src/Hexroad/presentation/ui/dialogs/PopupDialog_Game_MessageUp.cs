@@ -49,25 +49,29 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
     /// <summary>Fades out without the info-close broadcast: it listens to that itself.</summary>
     public override void Close() => FadeOut();
 
+    // What moves play on closes the line.
+    static readonly string[] CloseEvents =
+    [
+        MessageKinds.ON_PLAYER_END_TURN,
+        MessageKinds.CLOSE_INFO_DIALOGS,
+        MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK,
+        MessageKinds.ON_CHANGE_UI_PANELS,
+        MessageKinds.ON_OPEN_BOOK,
+    ];
+
     protected override void OnEnable()
     {
         var m = Engine.Messenger;
-        m.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEvent);
-        m.AddListener(MessageKinds.CLOSE_INFO_DIALOGS, onEvent);
-        m.AddListener(MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK, onEvent);
-        m.AddListener(MessageKinds.ON_CHANGE_UI_PANELS, onEvent);
-        m.AddListener(MessageKinds.ON_OPEN_BOOK, onEvent);
+        foreach (var name in CloseEvents)
+            m.AddListener(name, onEvent);
         m.AddListener(MessageKinds.ON_ITEM_DRAG, onItemDrag);
     }
 
     protected override void OnDisable()
     {
         var m = Engine.Messenger;
-        m.RemoveListener(MessageKinds.ON_PLAYER_END_TURN, onEvent);
-        m.RemoveListener(MessageKinds.CLOSE_INFO_DIALOGS, onEvent);
-        m.RemoveListener(MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK, onEvent);
-        m.RemoveListener(MessageKinds.ON_CHANGE_UI_PANELS, onEvent);
-        m.RemoveListener(MessageKinds.ON_OPEN_BOOK, onEvent);
+        foreach (var name in CloseEvents)
+            m.RemoveListener(name, onEvent);
         m.RemoveListener(MessageKinds.ON_ITEM_DRAG, onItemDrag);
     }
 
