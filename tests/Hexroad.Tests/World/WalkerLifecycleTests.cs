@@ -121,3 +121,50 @@ public class WalkerLifecycleTests
         Assert.Same(b, c.GetWalker(Walker_Kinds.Enemy_Thief));
     }
 }
+
+public class WalkerViewTests
+{
+    [Fact]
+    public void A_view_is_linked_both_ways_follows_placements_and_goes_back_to_the_pool_when_its_walker_leaves()
+    {
+        new WalkersRig();
+        var builder = new FakeViewBuilder();
+        Walkers_Manager.I.walker_Constructor_View = builder;
+        var a = WalkersRig.MakeCell(0, 2);
+        var b = WalkersRig.MakeCell(1, 2);
+        var goblin = Walker_Commands.CreateWalkerWithView(Walker_Kinds.Enemy_Goblin, a);
+        var view = Assert.IsType<FakeWalkerView>(goblin.View);
+        Assert.Same(goblin, view.walker);
+        Assert.Equal((1, a), (view.updates, view.placedOn));
+        Walker_Commands.PlaceWalker(goblin, b);
+        Assert.Same(b, view.placedOn);
+
+        Walker_Commands.FreeWalker(b);
+        Assert.Null(view.walker);
+        Assert.Same(view, goblin.View);
+        Assert.Same(view, Assert.Single(builder.pool));
+
+        // The pooled view now shows another walker; resetting the first one leaves it alone.
+        var ogre = Walker_Commands.CreateWalkerWithView(Walker_Kinds.Enemy_Ogre, a);
+        Assert.Same(view, ogre.View);
+        goblin.Reset();
+        Assert.Null(goblin.View);
+        Assert.Same(ogre, view.walker);
+        Assert.Empty(builder.pool);
+    }
+
+    [Fact]
+    public void A_hero_looks_to_the_upper_left_when_it_appears_and_an_enemy_does_not()
+    {
+        new WalkersRig();
+        Walkers_Manager.I.walker_Constructor_View = new FakeViewBuilder();
+        Cell[] cells = [WalkersRig.MakeCell(1, 3)];
+        var hero = Walker_Commands.CreateWalkerWithView(Walker_Kinds.Player_Male_1, cells[0]);
+        Walker_Commands.SetupStartLookDirUnit(hero);
+        var view = (FakeWalkerView)hero.View!;
+        Assert.Equal((1, GridGeometry.GetNeighbour(cells[0], 5)), (view.looks, view.lookedAt));
+        var enemy = Walker_Commands.CreateWalkerWithView(Walker_Kinds.Enemy_Ogre, WalkersRig.MakeCell(0, 3));
+        Walker_Commands.SetupStartLookDirUnit(enemy);
+        Assert.Equal(0, ((FakeWalkerView)enemy.View!).looks);
+    }
+}
