@@ -14,15 +14,25 @@ sealed class WalkersRig
     public readonly Engine Engine;
     public readonly FakeUpgradePanel Panel = new();
 
-    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true)
+    public readonly Hexroad.Tests.Presentation.InterfaceRig? Ui;
+
+    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true, bool withUi = false)
     {
-        Engine = TestEngine.Make();
-        Engine.MakeCurrent();
+        if (withUi)
+        {
+            Ui = new Hexroad.Tests.Presentation.InterfaceRig();
+            Engine = Ui.Engine;
+        }
+        else
+        {
+            Engine = TestEngine.Make();
+            Engine.MakeCurrent();
+            var lang = new GameObject("lang").AddComponent<LangManager>();
+            lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
+            lang.viewLocalizator.parents = [];
+            lang.Initialize();
+        }
         Engine.Random.Reseed(seed);
-        var lang = new GameObject("lang").AddComponent<LangManager>();
-        lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
-        lang.viewLocalizator.parents = [];
-        lang.Initialize();
         TestEngine.Manager<DifManager>().Setup(dif);
         TestEngine.Manager<GameManager>();
         TestEngine.Manager<MissionsManager>();
