@@ -194,4 +194,96 @@ public class EngineTests
         parent.SetActive(true);
         Assert.True(finder.childActiveOnEnable);
     }
+
+    sealed class Recorder : Behaviour
+    {
+        public List<string> log = new();
+        protected override void Start() => log.Add("start");
+        protected internal override void Update() => log.Add("update");
+        protected internal override void FixedUpdate() => log.Add("fixed");
+    }
+
+    sealed class FixedSpawner : Behaviour
+    {
+        public Recorder? made;
+        public GameObject? toActivate;
+        protected internal override void FixedUpdate()
+        {
+            made ??= new GameObject("made").AddComponent<Recorder>();
+            toActivate?.SetActive(true);
+            toActivate = null;
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_made_or_activated_in_a_fixed_step_starts_once_before_its_first_update()
+    {
+        var engine = TestEngine.Make();
+        var waiting = new GameObject("waiting");
+        waiting.SetActive(false);
+        var activated = waiting.AddComponent<Recorder>();
+        var spawner = new GameObject("spawner").AddComponent<FixedSpawner>();
+        spawner.toActivate = waiting;
+        // Two fixed steps in one frame: the second already sees the new behaviours.
+        engine.Tick(0.04f);
+        engine.Tick(0.01f);
+        Assert.Equal(new[] { "start", "fixed", "update", "update" }, spawner.made!.log);
+        Assert.Equal(new[] { "start", "fixed", "update", "update" }, activated.log);
+    }
+
+    sealed class FailingSwitch : Behaviour
+    {
+        protected override void OnEnable() => throw new InvalidOperationException("enable boom");
+        protected override void OnDisable() => throw new InvalidOperationException("disable boom");
+    }
+
+    [Fact]
+    public void A_throwing_enable_or_disable_is_logged_and_its_siblings_are_still_told_and_updated()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        new GameObject("bad", parent).AddComponent<FailingSwitch>();
+        var same = new GameObject("same", parent);
+        same.AddComponent<FailingSwitch>();
+        var sibling = same.AddComponent<Probe>();
+        var later = new GameObject("later", parent).AddComponent<Probe>();
+
+        parent.SetActive(true);
+        engine.Step();
+        parent.SetActive(false);
+
+        Assert.Equal(new[] { "awake", "enable", "start", "update", "disable" }, sibling.log);
+        Assert.Equal(sibling.log, later.log);
+        Assert.Equal(4, engine.FaultCount);
+        Assert.Contains(backend.LogLines, l => l.Contains("FailingSwitch.OnEnable") && l.Contains("'bad'"));
+        Assert.Contains(backend.LogLines, l => l.Contains("FailingSwitch.OnDisable") && l.Contains("'same'"));
+    }
+
+    sealed class Overloaded : Behaviour
+    {
+        public int frames;
+        protected internal override void Update() => frames++;
+        public void Update(int times) => frames += times;
+    }
+
+    sealed class OverloadedOnly : Behaviour
+    {
+        public int calls;
+        public void Update(float dt) => calls++;
+        public void FixedUpdate(int n) => calls++;
+    }
+
+    [Fact]
+    public void A_class_with_an_overload_of_update_is_added_and_updated_only_through_its_override()
+    {
+        var engine = TestEngine.Make();
+        var go = new GameObject("o");
+        var overloaded = go.AddComponent<Overloaded>();
+        var only = go.AddComponent<OverloadedOnly>();
+        engine.Step(3);
+        Assert.Equal(3, overloaded.frames);
+        Assert.Equal(0, only.calls);
+        Assert.Equal(1, engine.UpdatingCount);
+    }
 }
