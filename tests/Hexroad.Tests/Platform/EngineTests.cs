@@ -77,6 +77,28 @@ public class EngineTests
     }
 
     [Fact]
+    public void One_wait_yielded_by_two_routines_times_each_from_its_own_yield()
+    {
+        var engine = TestEngine.Make();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        var half = Wait.Seconds(0.5f);
+        var resumedAt = new List<(string, double)>();
+        IEnumerator Body(string name)
+        {
+            yield return half;
+            resumedAt.Add((name, engine.Time.Time));
+        }
+        owner.StartRoutine(Body("first"));
+        engine.Step(15);
+        owner.StartRoutine(Body("second"));
+        engine.Step(60);
+
+        Assert.Equal(new[] { "first", "second" }, resumedAt.Select(r => r.Item1));
+        Assert.Equal(0.5, resumedAt[0].Item2, 0.02);
+        Assert.Equal(0.75, resumedAt[1].Item2, 0.02);
+    }
+
+    [Fact]
     public void Fixed_step_runs_fifty_times_a_second()
     {
         var engine = TestEngine.Make();
@@ -107,26 +129,70 @@ public class EngineTests
         Assert.Equal(5f, child.WorldPosition.Y, 4);
     }
 
+    sealed class Toggled : Behaviour
+    {
+        public int enables, disables, starts, updates;
+        protected override void OnEnable() => enables++;
+        protected override void OnDisable() => disables++;
+        protected override void Start() => starts++;
+        protected internal override void Update() => updates++;
+    }
+
+    sealed class Waiter : Behaviour
+    {
+        public int resumes;
+        readonly Wait due;
+        public Waiter() => due = Wait.Until(() => Engine.Time.FrameCount % 3 == 0);
+
+        public IEnumerator Body()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.05f);
+                resumes++;
+                yield return null;
+                yield return due;
+                resumes++;
+            }
+        }
+    }
+
     [Fact]
-    public void A_steady_frame_of_the_map_sized_scene_allocates_nothing()
+    public void A_steady_frame_of_the_map_sized_scene_with_activations_and_routine_waits_allocates_nothing()
     {
         var engine = TestEngine.Make();
         var root = new GameObject("root");
         for (int i = 0; i < 500; i++)
             new GameObject("o" + i, root).AddComponent<Spinner>();
+        var view = new GameObject("view", root);
+        var toggled = new GameObject("part", view).AddComponent<Toggled>();
+        var waiters = new List<Waiter>();
+        for (int i = 0; i < 20; i++)
+        {
+            var w = new GameObject("w" + i, root).AddComponent<Waiter>();
+            w.StartRoutine(w.Body());
+            waiters.Add(w);
+        }
         engine.Messenger.AddListener("E", () => { });
-        for (int i = 0; i < 10; i++)
+        void Frame(int i)
         {
             engine.Tick(1f / 60f);
             engine.Messenger.Broadcast("E");
+            view.SetActive(i % 2 == 1);
         }
+        for (int i = 0; i < 10; i++)
+            Frame(i);
+        int resumed = waiters.Sum(w => w.resumes);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
-        {
-            engine.Tick(1f / 60f);
-            engine.Messenger.Broadcast("E");
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Frame(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(56, toggled.enables);
+        Assert.Equal(55, toggled.disables);
+        Assert.Equal(1, toggled.starts);
+        Assert.True(waiters.Sum(w => w.resumes) - resumed >= 20 * 20, "the routines did not go round");
     }
 
     sealed class Thrower : Behaviour
