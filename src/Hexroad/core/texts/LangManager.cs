@@ -65,8 +65,8 @@ public class LangManager : IManager
 
     public string S(LocalStrings s) => languageProvider.GetString(s);
 
-    public string S(string s) =>
-        keysByName.TryGetValue(s, out var key) ? languageProvider.GetString(key) : ILangDoc.NOT_TRANSLATED;
+    public string S(string? s) =>
+        s != null && keysByName.TryGetValue(s, out var key) ? languageProvider.GetString(key) : ILangDoc.NOT_TRANSLATED;
 
     static Dictionary<string, LocalStrings> BuildKeysByName()
     {
