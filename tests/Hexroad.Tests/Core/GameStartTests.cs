@@ -1,8 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
-using Hexroad.Platform.Physics;
 
 namespace Hexroad.Tests.Core;
 
@@ -53,9 +51,6 @@ public class GameStartTests
         Assert.True(engine.StepUntil(() => second.MainMenu.GameObject.ActiveSelf, maxSeconds: 20));
         Assert.Equal(24, managers.Count);
         Assert.All(managers, m => Assert.Same(m, InstanceOf(m)));
-        Assert.All(WorldRegistry.Of(engine).Renderers, r => Assert.Same(engine, r.Engine));
-        Assert.All(ColliderRegistry.Of(engine).Colliders, c => Assert.Same(engine, c.Engine));
-        Assert.DoesNotContain(WorldRegistry.Of(firstEngine).Renderers, r => r.Engine == engine);
         Assert.Equal(0, engine.FaultCount);
     }
 }

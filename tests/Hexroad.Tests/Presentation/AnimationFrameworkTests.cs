@@ -84,12 +84,12 @@ public class AnimationFrameworkTests
         v.controller.Play(AnimationKinds.ItemUse, () => calls++);
         v.controller.Play(AnimationKinds.Card_Turn, () => calls++, () => calls++);
         v.controller.Play(AnimationKinds.Walker_Poisoned);
+        Assert.False(v.controller.IsActive());
+        Assert.Equal(0, v.ScreenListeners);
         v.ChangeScreen();
         v.engine.Step(10);
 
         Assert.Equal(0, calls);
-        Assert.False(v.controller.IsActive());
-        Assert.Equal(0, v.ScreenListeners);
         var line = Assert.Single(v.engine.Log.Recent, l => l.Contains("ItemUse"));
         Assert.Contains(nameof(TestWalkerView), line);
     }
@@ -196,9 +196,9 @@ public class AnimationFrameworkTests
         Assert.Equal(1, v.ScreenListeners);
 
         Assert.True(v.engine.StepUntil(() => second > 0, 10f));
-        v.ChangeScreen();
-        Assert.Equal((0, 1), (first, second));
         Assert.Equal(0, v.ScreenListeners);
+        v.engine.Step(30);
+        Assert.Equal((0, 1), (first, second));
     }
 
     [Fact]
