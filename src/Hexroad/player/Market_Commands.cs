@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Presentation.UI;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
 
@@ -30,7 +31,7 @@ public static class Market_Commands
     /// <summary>Selling the last worn item asks first.</summary>
     public static void OnDropItemToSellCell(ItemKinds kind)
     {
-        if (Player_Warehouse_Commands.walkerUses.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
+        if (Walker_Commands_Inventory.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, OnAgreeLastUsedInventoryItemQuestion, null,
                 LSM.S(LocalStrings.Label_Question_LastEquSell), kind);
         else
@@ -47,7 +48,7 @@ public static class Market_Commands
         Events.Broadcast(MessageKinds.ON_MONEY_CHANCHED, price);
         Player_Warehouse_Commands.AddMoney(price);
         Player_Warehouse_Commands.PlayItemUse(CoinCell(), ItemKinds.Gold_Coin, price);
-        Player_Warehouse_Commands.walkerUses.CheckEquipmentAfterRemoveItem(kind);
+        Walker_Commands_Inventory.CheckEquipmentAfterRemoveItem(kind);
         Events.Broadcast(MessageKinds.ON_ITEM_SELLED, kind, price);
     }
 

@@ -55,11 +55,12 @@ public class InventoryCellViewTests
         rig.Cells[0].view = new CellViewSpy { anims = anims };
         rig.Cells[1].view = new CellViewSpy();
         rig.Open(PopUpDialogKinds.Game_WalkerInfo);
+        var eaten = rig.Eaten();
 
         W.UseItem(rig.Cells[0]);
         W.UseItem(rig.Cells[1]);
 
         Assert.Equal(new object[] { Food_Health, -1 }, Assert.Single(anims.played).Item2);
-        Assert.Equal([Food_Health, Food_Attack], rig.Walker.eaten);
+        Assert.Equal([Food_Health, Food_Attack], eaten);
     }
 }

@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.World.Characters;
 using Hexroad.Player;
 using static Hexroad.Player.ItemKinds;
 using W = Hexroad.Player.Player_Warehouse_Commands;
@@ -125,15 +126,20 @@ public class WarehouseTests
     }
 
     [Fact]
-    public void Dropping_throws_one_away_and_checks_the_equipment()
+    public void Dropping_throws_one_away_and_the_last_worn_one_unequips()
     {
         var rig = new ItemsRig();
         W.AddToCell(Dagger, 2);
+        Walker_Commands_Inventory.AddToInv(ItemsCommands.S(Dagger), rig.Hero);
         var garbage = Heard(MessageKinds.ON_ITEM_GARBAGE);
+
         W.DropItem(Dagger);
         Assert.Equal(1, W.GetCount(Dagger));
-        Assert.Equal([Dagger], garbage);
-        Assert.Equal([Dagger], rig.Walker.checkedAfterRemove);
+        Assert.True(ItemsRig.IsWorn(Dagger));
+
+        W.DropItem(Dagger);
+        Assert.Equal([Dagger, Dagger], garbage);
+        Assert.False(ItemsRig.IsWorn(Dagger));
     }
 
     [Theory]
