@@ -11,13 +11,14 @@ public static class Market_Commands
 {
     public static bool IsAvMoneyForPurchase(ItemKinds kind) => Player_Warehouse_Commands.GetMoney() >= ItemsCommands.GetPriceForBuy(kind);
 
-    /// <summary>Callers test the gold and the cell first.</summary>
+    /// <summary>Callers test the gold and the cell first; an item that finds no room is neither paid nor taken from the stock.</summary>
     public static void ProcessBuy(Inventory_Cell from, Inventory_Cell to)
     {
         SoundCommands.Play(Sounds.Inv_ItemBuyed);
         var kind = from.item;
         int price = ItemsCommands.GetPriceForBuy(kind);
-        Player_Warehouse_Commands.AddToCell(to, kind, 1);
+        if (!Player_Warehouse_Commands.AddToCell(to, kind, 1))
+            return;
         from.Clear();
         from.UpdateView();
         Player_Warehouse_Commands.PlayItemUse(CoinCell(), ItemKinds.Gold_Coin);

@@ -135,6 +135,20 @@ public class WarehouseUseTests
     }
 
     [Fact]
+    public void A_purchase_dropped_on_a_taken_cell_of_a_full_warehouse_costs_nothing_and_keeps_the_stock()
+    {
+        var rig = new ItemsRig();
+        rig.Fill(ItemsRig.SixteenKinds);
+        var stock = Stock(Boots);
+
+        Market_Commands.ProcessBuy(stock, rig.Cells[3]);
+
+        Assert.Equal(1, W.GetMoney());
+        Assert.True(stock.HasItem());
+        Assert.Equal(0, W.GetCount(Boots));
+    }
+
+    [Fact]
     public void With_the_market_open_a_double_touch_sells_one_and_asks_first_for_the_last_worn_one()
     {
         var rig = new ItemsRig();
