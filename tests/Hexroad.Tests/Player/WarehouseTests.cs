@@ -85,6 +85,26 @@ public class WarehouseTests
         Assert.Equal(3, W.GetCount(Steel));
     }
 
+    [Fact]
+    public void A_loaded_cell_is_learnt_quietly_and_adding_none_of_a_new_kind_still_learns_it()
+    {
+        var rig = new ItemsRig();
+        var alerts = Heard(MessageKinds.ALERT_ITEM_KNOWED);
+        var added = Heard(MessageKinds.ON_ITEM_ADDED);
+
+        W.SetupCell(rig.Cells[4], Rope, 3);
+        Assert.Equal((Rope, 3), (rig.Cells[4].item, rig.Cells[4].count));
+        Assert.True(ItemsCommands.S(Rope).descr.isKnown && ItemsCommands.S(Rope).M_Recipe.isKnown);
+        Assert.Empty(alerts);
+        Assert.Empty(added);
+
+        Assert.True(W.AddToCell(Cloth, 0));
+        Assert.Equal([Cloth], alerts);
+        Assert.Equal((Cloth, 0), (rig.Cells[0].item, rig.Cells[0].count));
+        Assert.False(rig.Cells[0].HasItem());
+        Assert.Equal(0, W.GetCount(Cloth));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
