@@ -1,13 +1,4 @@
 namespace Hexroad.Player;
 
-public struct ItemCount
-{
-    public ItemKinds item;
-    public int count;
-
-    public ItemCount(ItemKinds item, int count)
-    {
-        this.item = item;
-        this.count = count;
-    }
-}
+/// <summary>An item kind and a count: rewards, thefts, start items and item messages.</summary>
+public readonly record struct ItemCount(ItemKinds item, int count);

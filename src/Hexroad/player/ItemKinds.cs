@@ -1,9 +1,10 @@
 namespace Hexroad.Player;
 
-/// <summary>Numbered by ranges: weapons and shields, materials and special foods, foods and potions, artifacts.</summary>
+/// <summary>Item kinds, numbered by range: weapons and shields, materials and special foods, foods and potions, artifacts.</summary>
 public enum ItemKinds
 {
     None = 0,
+
     Dagger = 1,
     Axe = 2,
     Sword = 3,
@@ -14,6 +15,7 @@ public enum ItemKinds
     Crossbow = 8,
     Club = 9,
     Hammer = 10,
+
     Steel = 1001,
     Woods = 1002,
     Gold_Coin = 1003,
@@ -27,6 +29,7 @@ public enum ItemKinds
     CaterpillarPaste = 1013,
     Fish = 1014,
     Honey = 1015,
+
     Food_Health = 2001,
     Food_Attack = 2002,
     Food_Defence = 2003,
@@ -37,6 +40,7 @@ public enum ItemKinds
     Potion_Energy_0 = 2009,
     Reburn = 2010,
     BarrelOfWater = 2011,
+
     Boots = 3001,
     Helmet = 3002,
     NecklaceOfLuck = 3003,
