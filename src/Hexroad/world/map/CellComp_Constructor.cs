@@ -177,7 +177,7 @@ public class CellComp_Constructor
             return;
         foreach (var cell in cells)
         {
-            cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace)?.Clear();
+            Walker_Commands.FreeWalker(cell);
             cell.comps.Clear();
             SurfaceCommands.Setup(cell, SurfaceKinds.Forest);
         }
