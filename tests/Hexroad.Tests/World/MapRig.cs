@@ -2,6 +2,7 @@ using Hexroad.Core.Pools;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
 namespace Hexroad.Tests.World;
@@ -63,7 +64,7 @@ static class MapRig
         GridRows_Constructor.SwapOuterRaws();
         foreach (var cell in GridRows_Constructor.GridRows.GetRow(0).cells)
         {
-            cell.comps.C_WalkPlace.Clear();
+            Walker_Commands.FreeWalker(cell);
             cell.comps.Clear();
             MapConstructorCommands.SetupBaseComps(cell);
         }
