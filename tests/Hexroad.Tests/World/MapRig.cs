@@ -2,6 +2,7 @@ using Hexroad.Core.Pools;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -32,6 +33,9 @@ static class MapRig
         TestEngine.Manager<MissionsManager>();
         TestEngine.Manager<MapConstructorManager>();
         TestEngine.Manager<MapManager>();
+        TestEngine.Manager<ItemsManager>();
+        TestEngine.Manager<Walkers_Manager>();
+        TestEngine.Manager<Player_Manager>();
         if (build)
             MapConstructorCommands.ResetMap();
         return engine;

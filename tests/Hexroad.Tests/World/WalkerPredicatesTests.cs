@@ -8,13 +8,7 @@ namespace Hexroad.Tests.World;
 
 public class WalkerPredicatesTests
 {
-    static void Make()
-    {
-        MapRig.StartMission();
-        TestEngine.Manager<ItemsManager>();
-        TestEngine.Manager<Walkers_Manager>();
-        TestEngine.Manager<Player_Manager>();
-    }
+    static void Make() => MapRig.StartMission();
 
     static Walker On(Cell cell, Walker_Kinds kind, bool alive = true)
     {
