@@ -4,7 +4,7 @@ using Hexroad.Core.Sound;
 namespace Hexroad.Save;
 
 /// <summary>Owns the save file. Until the save records exist a load finds nothing to restore.</summary>
-public sealed class SaveManager : Manager<SaveManager>
+public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
 {
     public const string FileName = "saveNE.xml";
 
