@@ -78,7 +78,6 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
         items = Save_Checks.Cut(items, GetMaxElCount())!;
         if (items == null)
             return;
-        maxChangedEl = Math.Clamp(maxChangedEl, 0, items.Length);
         foreach (var slot in items)
             slot?.Trim();
     }

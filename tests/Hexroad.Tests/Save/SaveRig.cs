@@ -10,6 +10,7 @@ sealed class SaveRig : IDisposable
     public SaveRig()
     {
         Backend = new HeadlessBackend();
+        Directory.CreateDirectory(Backend.DataFolder);
         Engine = new Engine(Backend);
         Processor = new SaveProcessorSimple(Engine.Storage, Engine.Log);
     }
