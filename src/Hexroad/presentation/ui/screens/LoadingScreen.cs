@@ -111,10 +111,11 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
         FatalText = text;
         if (closed)
         {
+            // Built while inactive, as at start, so the pieces are set up before they are enabled.
             closed = false;
-            GameObject.SetActive(true);
-            GameObject.SetSiblingIndex(GameObject.Parent?.Children.Count - 1 ?? 0);
             BuildView();
+            GameObject.SetSiblingIndex(GameObject.Parent?.Children.Count - 1 ?? 0);
+            GameObject.SetActive(true);
             smoothly?.Initialize();
         }
         smoothly?.ShowNow();
