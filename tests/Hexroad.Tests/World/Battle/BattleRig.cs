@@ -72,11 +72,19 @@ sealed class BattleRig
     /// <summary>The game's draws that a seed gives, in order, for predicting what a seeded fight draws.</summary>
     public static RandomSource Probe(int seed) => new(seed);
 
-    /// <summary>Counts broadcasts of an event from now on.</summary>
-    public Func<int> Counter(string eventName)
+    /// <summary>Counts broadcasts of an event with one argument from now on.</summary>
+    public Func<int> Counter<T>(string eventName)
     {
         int n = 0;
-        Engine.Messenger.AddListener(eventName, () => n++);
+        Engine.Messenger.AddListener<T>(eventName, _ => n++);
+        return () => n;
+    }
+
+    /// <summary>Counts broadcasts of an event with two arguments from now on.</summary>
+    public Func<int> Counter<T1, T2>(string eventName)
+    {
+        int n = 0;
+        Engine.Messenger.AddListener<T1, T2>(eventName, (_, _) => n++);
         return () => n;
     }
 }
