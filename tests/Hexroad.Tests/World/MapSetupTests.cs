@@ -1,7 +1,7 @@
-using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
