@@ -41,6 +41,22 @@ public class FightTests
         Assert.Equal([$"Battle@{D.coord}", $"hurt 2@{D.coord}", $"hurt 1@{A.coord}"], rig.Effects.log);
     }
 
+    [Fact]
+    public void A_view_that_completes_inside_the_play_still_gives_the_defenders_share_before_the_attackers()
+    {
+        var rig = new BattleRig();
+        Walkers_Manager.I.walker_Constructor_View = new FakeViewBuilder(); // plays nothing, completes at once
+        var hero = rig.Hero(A);
+        var goblin = rig.On(D, Walker_Kinds.Enemy_Goblin);
+        var order = new List<string>();
+        rig.Engine.Messenger.AddListener<Walker, int>(MessageKinds.ON_WALKER_HURTED, (w, n) => order.Add($"{w.Descr!.walkerKind} {n}"));
+
+        Walker_Commands_Battle_Anim.ProcessBattle(hero, goblin, () => order.Add("after"));
+
+        Assert.Equal(["Enemy_Goblin 2", "Player_Male_1 1", "after"], order);
+        Assert.False(Walker_Commands_Battle_Anim.IsActiveFight);
+    }
+
     [Theory]
     // attacker, its armour, defender, health of attacker and defender after the fight
     [InlineData(Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 1)]
