@@ -26,8 +26,14 @@ public static class Walker_Commands_Battle_Anim
 
     static Target target;
 
+    /// <summary>A fight with a walker no longer on the map does nothing; the caller's step still runs, so a chain goes on.</summary>
     public static void ProcessBattle(Walker wA, Walker wD, Action? AfterBattle)
     {
+        if (!Walker_Commands_Battle.IsOnMap(wA) || !Walker_Commands_Battle.IsOnMap(wD))
+        {
+            AfterBattle?.Invoke();
+            return;
+        }
         Start(wA, wD.Cell.cell!, AfterBattle, Target.Walker);
         Walker_Commands_Battle_Anim.wD = wD;
         if (Walker_Commands_Battle.GetAttackKind(wA) == Walker_AttackKind.Range)
