@@ -247,4 +247,24 @@ public class FightTests
         Assert.Equal(4, Health(mage));
         Assert.Equal(probe.Range(0, 1000), RandomCommands.Range(0, 1000));
     }
+
+    [Theory]
+    // A fire mage (ranged, Attack 3, Enemy_Fire) shoots Pellori (Defence 0, Health 5). Its draws, in
+    // order: the pollution roll in [0, 100), caught at 50 or below, then the damage in [1, 4).
+    [InlineData(1, 3, true)]   // rolls 24 and 1: 1 damage, the fire burns 1 more
+    [InlineData(2, 3, false)]  // rolls 77 and 2
+    [InlineData(3, 1, true)]   // rolls 29 and 3
+    [InlineData(4, 2, false)]  // rolls 81 and 3
+    public void Worked_ranged_fire_blows(int seed, int heroAfter, bool burning)
+    {
+        var rig = new BattleRig(seed);
+        var hero = rig.Hero(D);
+        var mage = rig.On(At(5, 1), Walker_Kinds.Enemy_MageFire);
+
+        Walker_Commands_Battle_Anim.ProcessBattle(mage, hero, null);
+
+        Assert.Equal(heroAfter, Health(hero));
+        Assert.Equal(burning ? 2 : null, hero.Pollutions.Get(PollutionKinds.Fire)?.duration);
+        Assert.Equal(4, Health(mage));
+    }
 }
