@@ -267,4 +267,37 @@ public class FightTests
         Assert.Equal(burning ? 2 : null, hero.Pollutions.Get(PollutionKinds.Fire)?.duration);
         Assert.Equal(4, Health(mage));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_fight_draws_pollution_then_damage_then_the_theft_roll_then_the_stack_stolen(int seed)
+    {
+        var rig = new BattleRig(seed);
+        var hero = rig.Hero(D);                    // Defence 0, Health 5
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Rope, 2);
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Steel, 2);
+        var thief = rig.On(At(5, 1), Walker_Kinds.Enemy_Thief); // Attack 2, Enemy_Thief
+        thief.Perks.Add(Perks_Kinds.Enemy_Attack_Walker_Range);
+        thief.Perks.Add(Perks_Kinds.Enemy_Sting);
+        var probe = Probe(seed);
+        bool poisoned = probe.Range(0, 100) <= 50;
+        int damage = probe.Range(1, 3);
+        bool steals = probe.Range(0, 100) <= 50;
+        var stolen = steals ? (probe.Range(0, 2) == 0 ? ItemKinds.Rope : ItemKinds.Steel) : ItemKinds.None;
+
+        Walker_Commands_Battle_Anim.ProcessBattle(thief, hero, null);
+
+        Assert.Equal(5 - damage, Health(hero));
+        Assert.Equal(poisoned, hero.Pollutions.Contains(PollutionKinds.Poison));
+        Assert.Equal(stolen == ItemKinds.Rope ? 1 : 2, Player_Warehouse_Commands.GetCount(ItemKinds.Rope));
+        Assert.Equal(stolen == ItemKinds.Steel ? 1 : 2, Player_Warehouse_Commands.GetCount(ItemKinds.Steel));
+        Assert.Equal(probe.Range(0, 1000), RandomCommands.Range(0, 1000));
+    }
 }
