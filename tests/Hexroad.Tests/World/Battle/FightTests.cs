@@ -58,46 +58,34 @@ public class FightTests
     }
 
     [Theory]
-    // attacker, its armour, defender, health of attacker and defender after the fight
-    [InlineData(Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 1)]
-    [InlineData(Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 1)]        // Defence 1 against Attack 1: no counter-attack
-    [InlineData(Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Goblin, 5, 1)] // the shield's Defence 1 does the same
-    [InlineData(Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Knight, 4, 4)]  // Defence 1 against Attack 2: countered
-    [InlineData(Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 8)]  // Defence 3 against Attack 3
-    [InlineData(Male, ItemKinds.None, Walker_Kinds.Enemy_Bodyguard, 4, 4)]       // a counter-attack is 1, not the Attack
-    [InlineData(Male, ItemKinds.Sword, Walker_Kinds.Enemy_Troll, 4, 5)]          // Attack 2 + 3
-    public void A_hero_striking_in_melee(Walker_Kinds heroKind, ItemKinds gear, Walker_Kinds enemyKind, int heroAfter, int enemyAfter)
+    // who strikes, the hero, its gear, the enemy, health of hero and enemy after the fight
+    [InlineData(true, Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 1)]
+    [InlineData(true, Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 1)]        // Defence 1 against Attack 1: no counter-attack
+    [InlineData(true, Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Goblin, 5, 1)] // the shield's Defence 1 does the same
+    [InlineData(true, Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Knight, 4, 4)]  // Defence 1 against Attack 2: countered
+    [InlineData(true, Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 8)]  // Defence 3 against Attack 3
+    [InlineData(true, Male, ItemKinds.None, Walker_Kinds.Enemy_Bodyguard, 4, 4)]       // a counter-attack is 1, not the Attack
+    [InlineData(true, Male, ItemKinds.Sword, Walker_Kinds.Enemy_Troll, 4, 5)]          // Attack 2 + 3
+    [InlineData(false, Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 2)]
+    [InlineData(false, Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 2)]       // Attack 1 against Defence 1 deals 0
+    [InlineData(false, Female, ItemKinds.None, Walker_Kinds.Enemy_Knight, 4, 5)]
+    [InlineData(false, Male, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Bodyguard, 3, 5)] // Attack 4 less Defence 2
+    [InlineData(false, Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 9)]   // Defence 3 takes the whole blow
+    public void Worked_melee_fights(bool heroStrikes, Walker_Kinds heroKind, ItemKinds gear, Walker_Kinds enemyKind, int heroAfter, int enemyAfter)
     {
         var rig = new BattleRig();
-        var hero = rig.Hero(A, heroKind);
+        var hero = rig.Hero(heroStrikes ? A : D, heroKind);
         if (gear != ItemKinds.None)
             Equip(hero, gear);
-        var enemy = rig.On(D, enemyKind);
+        var enemy = rig.On(heroStrikes ? D : A, enemyKind);
 
-        Walker_Commands_Battle_Anim.ProcessBattle(hero, enemy, null);
+        if (heroStrikes)
+            Walker_Commands_Battle_Anim.ProcessBattle(hero, enemy, null);
+        else
+            Walker_Commands_Battle_Anim.ProcessBattle(enemy, hero, null);
 
         Assert.Equal((heroAfter, enemyAfter), (Health(hero), Health(enemy)));
         Assert.False(Walker_Commands_Battle_Anim.IsActiveFight);
-    }
-
-    [Theory]
-    // enemy, defender, defender's armour, health of enemy and hero after
-    [InlineData(Walker_Kinds.Enemy_Goblin, Male, ItemKinds.None, 2, 4)]
-    [InlineData(Walker_Kinds.Enemy_Goblin, Female, ItemKinds.None, 2, 5)]          // Attack 1 against Defence 1 deals 0
-    [InlineData(Walker_Kinds.Enemy_Knight, Female, ItemKinds.None, 5, 4)]
-    [InlineData(Walker_Kinds.Enemy_Bodyguard, Male, ItemKinds.Shield_Steel, 5, 3)] // Attack 4 less Defence 2
-    [InlineData(Walker_Kinds.Enemy_Troll, Female, ItemKinds.Shield_Steel, 9, 5)]    // Defence 3 takes the whole blow
-    public void An_enemy_striking_a_hero_in_melee(Walker_Kinds enemyKind, Walker_Kinds heroKind, ItemKinds gear, int enemyAfter, int heroAfter)
-    {
-        var rig = new BattleRig();
-        var hero = rig.Hero(D, heroKind);
-        if (gear != ItemKinds.None)
-            Equip(hero, gear);
-        var enemy = rig.On(A, enemyKind);
-
-        Walker_Commands_Battle_Anim.ProcessBattle(enemy, hero, null);
-
-        Assert.Equal((enemyAfter, heroAfter), (Health(enemy), Health(hero)));
     }
 
     [Theory]
