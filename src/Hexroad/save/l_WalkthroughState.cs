@@ -133,11 +133,9 @@ public sealed class l_WalkthroughState : I_Save_Class
             var m = missionsStates[i];
             if (m is not { isActive: true })
                 continue;
-            if (Save_Checks.Kind(checks.Tables.mission, m.kind, "mission") is { } reason)
-                checks.Skip(nameof(l_WalkthroughState), i, reason);
-            else if (m.state is < MissionState_None or > MissionState_Finished)
-                checks.Skip(nameof(l_WalkthroughState), i, $"mission state {m.state} is unknown");
-            else
+            var reason = Save_Checks.Kind(checks.Tables.mission, m.kind, "mission")
+                ?? (m.state is < MissionState_None or > MissionState_Finished ? $"mission state {m.state} is unknown" : null);
+            if (checks.Pass(nameof(l_WalkthroughState), i, reason))
                 seam.SetMissionState(m.kind, m.state, Save_Checks.AtLeastZero(m.finishedCount));
         }
     }
