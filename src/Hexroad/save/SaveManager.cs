@@ -31,6 +31,8 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
         lGameState.Initialize();
         Engine.ApplicationPause -= OnApplicationPause;
         Engine.ApplicationPause += OnApplicationPause;
+        Engine.ApplicationQuit -= SaveOffline;
+        Engine.ApplicationQuit += SaveOffline;
     }
 
     void OnApplicationPause(bool paused) => SaveOffline();

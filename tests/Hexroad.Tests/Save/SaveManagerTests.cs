@@ -50,7 +50,7 @@ public class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void After_the_load_every_pause_and_resume_writes_the_save()
+    public void After_the_load_every_pause_resume_and_the_quit_write_the_save()
     {
         var m = Manager(new FakeLive());
         int called = 0;
@@ -62,6 +62,9 @@ public class SaveManagerTests : IDisposable
         Assert.True(File.Exists(SavePath));
         File.Delete(SavePath);
         engine.SendPause(false);
+        Assert.True(File.Exists(SavePath));
+        File.Delete(SavePath);
+        engine.Quit();
         Assert.True(File.Exists(SavePath));
     }
 
