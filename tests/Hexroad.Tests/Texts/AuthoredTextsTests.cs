@@ -101,14 +101,6 @@ public class AuthoredTextsTests
         Assert.Contains("трофей", Text(LocalStrings.WalkerStates_DropGarantee_d));
     }
 
-    static string TextsFolder()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Hexroad.slnx")))
-            dir = dir.Parent;
-        return Path.Combine(dir!.FullName, "src", "Hexroad", "core", "texts");
-    }
-
     // How many entries of each group we wrote; the rest are the game's own, quoted as they are.
     [Theory]
     [InlineData("LangRus.Buildings.cs", 13)]
@@ -127,7 +119,7 @@ public class AuthoredTextsTests
     [InlineData("LangRus.Walkers.cs", 10)]
     public void Our_own_entries_carry_their_marker(string file, int authored)
     {
-        var lines = File.ReadAllLines(Path.Combine(TextsFolder(), file));
+        var lines = File.ReadAllLines(Path.Combine(SourceTree.Game, "core", "texts", file));
         var marked = lines.Where(l => l.Contains("// authored")).ToList();
         Assert.All(marked, l => Assert.Contains("Add(LocalStrings.", l));
         Assert.Equal(authored, marked.Count);
