@@ -88,6 +88,7 @@ public static class Game
         var loader = loadingObject.AddComponent<StartLoader>();
         loader.managersBlock = managers;
         loader.saveLoad = save;
+        loader.loadingScreen = iface.Loading;
         loader.quitOnFailure = quitOnFailure;
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
