@@ -3,7 +3,6 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Map;
 
 namespace Hexroad.World.Characters;
@@ -141,5 +140,5 @@ public static class Walker_Commands_Pars
         return "\n\n" + LSM.S(LocalStrings.Label_Bonus_Bonus) + effect.value + "\n" + LSM.S(LocalStrings.Label_Bonus_Turns) + effect.duration;
     }
 
-    static void Open(PopUpDialogKinds kind, string text) => DialogsManager.I?.OpenDialog(kind, text);
+    static void Open(PopUpDialogKinds kind, string text) => GameDialogs.Open(kind, text);
 }
