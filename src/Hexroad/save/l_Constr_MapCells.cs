@@ -5,5 +5,5 @@ public sealed class l_Constr_MapCells
     public l_Constr_MapCell[]? mapCells;
 
     /// <summary>Makes the cell records once, one per map cell; later calls keep them.</summary>
-    public void Init(int cellCount) => mapCells ??= Enumerable.Range(0, cellCount).Select(_ => new l_Constr_MapCell()).ToArray();
+    public void Init(int cellCount) => mapCells ??= Save_Slots.Make<l_Constr_MapCell>(cellCount);
 }

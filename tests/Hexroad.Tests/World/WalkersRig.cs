@@ -14,15 +14,26 @@ sealed class WalkersRig
     public readonly Engine Engine;
     public readonly FakeUpgradePanel Panel = new();
 
-    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true)
+    public readonly Hexroad.Tests.Presentation.InterfaceRig? Ui;
+
+
+    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true, bool withUi = false)
     {
-        Engine = TestEngine.Make();
-        Engine.MakeCurrent();
+        if (withUi)
+        {
+            Ui = new Hexroad.Tests.Presentation.InterfaceRig();
+            Engine = Ui.Engine;
+        }
+        else
+        {
+            Engine = TestEngine.Make();
+            Engine.MakeCurrent();
+            var lang = new GameObject("lang").AddComponent<LangManager>();
+            lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
+            lang.viewLocalizator.parents = [];
+            lang.Initialize();
+        }
         Engine.Random.Reseed(seed);
-        var lang = new GameObject("lang").AddComponent<LangManager>();
-        lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
-        lang.viewLocalizator.parents = [];
-        lang.Initialize();
         TestEngine.Manager<DifManager>().Setup(dif);
         TestEngine.Manager<GameManager>();
         TestEngine.Manager<MissionsManager>();
@@ -96,5 +107,46 @@ sealed class FakeUpgradePanel : IWalkerUpgrade_Panel
         Walker_Commands_Grade.ProcessLevelUpChoice(walker, offers[i]);
         IsShown = false;
         ActionCommands.ShowActionsForCur();
+    }
+}
+
+/// <summary>A view builder that hands out fake views and takes them back, as the pool would.</summary>
+sealed class FakeViewBuilder : IWalker_Constructor_View
+{
+    public readonly List<FakeWalkerView> pool = [];
+    public readonly List<FakeWalkerView> made = [];
+
+    public IWalker_View? CreateView(Walker walker)
+    {
+        var view = pool.Count > 0 ? pool[^1] : new FakeWalkerView();
+        pool.Remove(view);
+        if (!made.Contains(view))
+            made.Add(view);
+        view.walker = walker;
+        return view;
+    }
+
+    public void FreeView(Walker walker)
+    {
+        var view = (FakeWalkerView)walker.View!;
+        view.walker = null;
+        pool.Add(view);
+    }
+}
+
+sealed class FakeWalkerView : IWalker_View
+{
+    public Walker? walker { get; set; }
+    public Cell? placedOn;
+    public int updates;
+    public Cell? lookedAt;
+    public int looks;
+
+    public void UpdateView() => updates++;
+    public void PlaceOnCell(Cell cell) => placedOn = cell;
+    public void PlayLookTo(Walker walker, Cell? target)
+    {
+        looks++;
+        lookedAt = target;
     }
 }

@@ -88,7 +88,7 @@ public static class Walker_Commands_Pars
         return s.Name + " " + s.Descr + "\n\n ";
     }
 
-    public static void ShowParDescr(Walker_Pars_Kinds par) => Open(PopUpDialogKinds.Game_MessageUp, ParText(par));
+    public static void ShowParDescr(Walker_Pars_Kinds par) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, ParText(par));
 
     public static void ShowParDescrDetails(Walker_Pars_Kinds par)
     {
@@ -110,7 +110,10 @@ public static class Walker_Commands_Pars
             if (walker.FoodEffects.Contains(par))
                 extra += GetFoodEffectDescr(walker, par);
         }
-        Open(extra.Length > 0 ? PopUpDialogKinds.Game_Message : PopUpDialogKinds.Game_MessageUp, text + extra);
+        if (extra.Length > 0)
+            GameDialogs.Open(PopUpDialogKinds.Game_Message, text + extra);
+        else
+            GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, text);
     }
 
     static string PollutionBlock(Walker walker, PollutionKinds kind) =>
@@ -140,5 +143,4 @@ public static class Walker_Commands_Pars
         return "\n\n" + LSM.S(LocalStrings.Label_Bonus_Bonus) + effect.value + "\n" + LSM.S(LocalStrings.Label_Bonus_Turns) + effect.duration;
     }
 
-    static void Open(PopUpDialogKinds kind, string text) => GameDialogs.Open(kind, text);
 }

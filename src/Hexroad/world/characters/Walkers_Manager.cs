@@ -11,8 +11,6 @@ public sealed class Walkers_Manager : Manager<Walkers_Manager>
     public Walker_Constructor_Logic walker_Constructor_Logic = null!;
     /// <summary>Set by the presentation; none headless.</summary>
     public IWalker_Constructor_View? walker_Constructor_View;
-    /// <summary>Set by the presentation; none headless.</summary>
-    public object? walkers_Touch_Processor;
     public Walkers_Grades_Dict grades_Dict = null!;
     public Walkers_Grade_Maps grade_Maps = null!;
     public Walker_Pars_Dict pars_Dict = null!;
