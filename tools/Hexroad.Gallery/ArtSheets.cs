@@ -1,0 +1,102 @@
+using Hexroad.Desktop;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Gallery;
+
+/// <summary>
+/// Pages of the map's pictures in labelled rows, each picture at the size the map shows it (or at
+/// a stated zoom), written as PNGs like the screens.
+/// </summary>
+sealed class ArtSheets
+{
+    const float Frame = 1f / 60f;
+    const float Margin = 10f, TitleHeight = 34f, LabelHeight = 16f, Gap = 8f;
+
+    public readonly record struct Entry(string Label, Sprite Sprite, float Width);
+    public readonly record struct Family(string Title, IReadOnlyList<Entry> Entries);
+
+    readonly Engine engine;
+    readonly RaylibBackend backend;
+    readonly string folder;
+    public int Written { get; private set; }
+    public bool Failed { get; private set; }
+
+    public ArtSheets(Engine engine, RaylibBackend backend, string folder)
+    {
+        this.engine = engine;
+        this.backend = backend;
+        this.folder = folder;
+    }
+
+    public void Take(IEnumerable<Family> families)
+    {
+        foreach (var family in families)
+        {
+            int page = 0, next = 0;
+            while (next < family.Entries.Count)
+            {
+                var canvas = UiKit.Canvas(engine, "ArtSheet", 30000);
+                var bg = UIFactory.CreateImage(canvas, "Page", SpriteFactory.Of(engine).White, Palette.Night);
+                bg.RectTransform.Stretch();
+                var title = UiKit.Text(canvas, page == 0 ? family.Title : family.Title + " (" + (page + 1) + ")", 22, Palette.Title, TextAnchor.MiddleLeft, FontStyle.Bold);
+                title.RectTransform.Place(Margin, 4, 520, TitleHeight - 4);
+                next = Lay(canvas, family.Entries, next);
+                Step(4);
+                string path = Path.Combine(folder, $"art_{++Written:00}_{Slug(family.Title)}{(page > 0 ? "_" + (page + 1) : "")}.png");
+                if (!backend.CaptureScreen(path))
+                {
+                    Console.Error.WriteLine("gallery: could not write " + path);
+                    Failed = true;
+                }
+                else
+                    Console.WriteLine(path);
+                canvas.GameObject.Destroy();
+                Step(1);
+                page++;
+            }
+        }
+    }
+
+    // Lays entries out in rows from the first given; returns the first that did not fit.
+    int Lay(Canvas canvas, IReadOnlyList<Entry> entries, int first)
+    {
+        float x = Margin, y = TitleHeight + Gap, rowHeight = 0;
+        for (int i = first; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            var size = e.Sprite.WorldSize;
+            float w = e.Width, h = w * size.Y / size.X;
+            float cellW = Math.Max(w, 60f);
+            if (x + cellW > 540 - Margin)
+            {
+                x = Margin;
+                y += rowHeight + Gap;
+                rowHeight = 0;
+            }
+            if (y + h + LabelHeight > 960 - Margin)
+                return i;
+            var image = UIFactory.CreateImage(canvas, e.Label, e.Sprite);
+            image.RectTransform.Place(x + (cellW - w) / 2, y, w, h);
+            var label = UiKit.Text(canvas, e.Label, 11, Palette.TextDim, TextAnchor.UpperCenter, outline: false);
+            label.WordWrap = false;
+            label.RectTransform.Place(x - 4, y + h + 1, cellW + 8, LabelHeight);
+            x += cellW + Gap;
+            rowHeight = Math.Max(rowHeight, h + LabelHeight);
+        }
+        return entries.Count;
+    }
+
+    void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            backend.PumpWindowEvents(engine);
+            engine.Tick(Frame);
+        }
+    }
+
+    static string Slug(string title) => new(title.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '_').ToArray());
+}
