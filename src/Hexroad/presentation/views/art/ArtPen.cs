@@ -73,6 +73,19 @@ public sealed class ArtPen
         return Shape.Polygon(pts);
     }
 
+    /// <summary>The upper half of an ellipse standing on the height <paramref name="baseY"/>: a hill, a dome.</summary>
+    public Shape Dome(float x, float baseY, float rx, float ry)
+    {
+        const int steps = 16;
+        var pts = new Vector2[steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = MathF.PI + MathF.PI * i / steps;
+            pts[i] = P(x + rx * MathF.Cos(a), baseY + ry * MathF.Sin(a));
+        }
+        return Shape.Polygon(pts);
+    }
+
     // ---- painting ----
 
     /// <summary>A part: its dark edge, then its body shaded from light (upper left) to dark.</summary>
@@ -95,7 +108,7 @@ public sealed class ArtPen
     }
 
     /// <summary>A bent bar along a circle, angles in degrees clockwise from the right.</summary>
-    public void Arc(float cx, float cy, float r, float fromDeg, float toDeg, float width, Color color)
+    public void Arc(float cx, float cy, float r, float fromDeg, float toDeg, float width, Color color, bool edged = true)
     {
         int steps = Math.Max(4, (int)(Math.Abs(toDeg - fromDeg) / 8));
         var pts = new Vector2[steps + 1];
@@ -104,7 +117,7 @@ public sealed class ArtPen
             float a = (fromDeg + (toDeg - fromDeg) * i / steps) * MathF.PI / 180f;
             pts[i] = P(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         }
-        for (int i = 0; i < steps; i++)
+        for (int i = 0; edged && i < steps; i++)
             Raster.Line(Image, pts[i], pts[i + 1], L(width) + 2 * edge, Palette.Edge);
         for (int i = 0; i < steps; i++)
             Raster.Line(Image, pts[i], pts[i + 1], L(width), color);
@@ -124,6 +137,21 @@ public sealed class ArtPen
                 {
                     var c = Image[x, y];
                     Image[x, y] = d <= -0.5f ? Color.Clear : c with { A = (byte)(c.A * (d + 0.5f)) };
+                }
+            }
+    }
+
+    /// <summary>Keeps only what lies inside the shape, with a soft edge.</summary>
+    public void Clip(in Shape shape)
+    {
+        for (int y = 0; y < Image.Height; y++)
+            for (int x = 0; x < Image.Width; x++)
+            {
+                float d = shape.Distance(new Vector2(x + 0.5f, y + 0.5f));
+                if (d > -0.5f)
+                {
+                    var c = Image[x, y];
+                    Image[x, y] = d >= 0.5f ? Color.Clear : c with { A = (byte)(c.A * (0.5f - d)) };
                 }
             }
     }
