@@ -1,6 +1,5 @@
 namespace Hexroad.Player;
 
-/// <summary>Player perks from 1, enemy perks from 10000; 19 to 29 are not used.</summary>
 public enum Perks_Kinds
 {
     None = 0,
@@ -37,7 +36,6 @@ public enum Perks_Kinds
     Player_FindCabinPar = 42,
     Player_WallOfPain = 43,
     Player_Flash = 44,
-
     Enemy_Sting = 10000,
     Enemy_Attack_Building = 10001,
     Enemy_Pollution_Web = 10002,

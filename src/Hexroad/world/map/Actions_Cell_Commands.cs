@@ -1,0 +1,69 @@
+namespace Hexroad.World.Map;
+
+/// <summary>
+/// The shared questions about cells, without side effects. Every cell passed is a map cell with a
+/// walk place.
+/// </summary>
+public static class Actions_Cell_Commands
+{
+    static bool Has(Cell cell, CellComp_Kinds kind) => cell.comps.Contains(kind);
+
+    static bool HasAny(Cell cell, CellComp_Kinds[] kinds) => kinds.Any(k => cell.comps.Contains(k));
+
+    static readonly CellComp_Kinds[] BlockMove =
+    [
+        CellComp_Kinds.Building, CellComp_Kinds.Chest, CellComp_Kinds.Den, CellComp_Kinds.Item,
+        CellComp_Kinds.Quest, CellComp_Kinds.Dungeon, CellComp_Kinds.Enemy_Award,
+    ];
+
+    static readonly CellComp_Kinds[] BlockCollect =
+    [
+        CellComp_Kinds.Building, CellComp_Kinds.Chest, CellComp_Kinds.Den, CellComp_Kinds.Quest,
+        CellComp_Kinds.Dungeon, CellComp_Kinds.Enemy_Award,
+    ];
+
+    static readonly CellComp_Kinds[] BlockFire =
+    [
+        CellComp_Kinds.Pollution, CellComp_Kinds.Building, CellComp_Kinds.Chest, CellComp_Kinds.Den,
+        CellComp_Kinds.Item, CellComp_Kinds.Quest, CellComp_Kinds.Dungeon, CellComp_Kinds.Enemy_Award,
+    ];
+
+    static readonly CellComp_Kinds[] OnlyOpenInFog =
+    [
+        CellComp_Kinds.Quest, CellComp_Kinds.Building, CellComp_Kinds.Den, CellComp_Kinds.Item,
+        CellComp_Kinds.Chest, CellComp_Kinds.Dungeon, CellComp_Kinds.Enemy_Award,
+    ];
+
+    public static bool IsWalkplaceAvForGameAction(Cell cell) => cell.comps.C_WalkPlace.walkPlace_Kind == WalkPlace_Kinds.Player;
+
+    public static bool IsWalker(Cell cell) => cell.comps.C_WalkPlace.HasWalker;
+
+    public static bool IsFog(Cell cell) => Has(cell, CellComp_Kinds.Fog);
+    public static bool IsItem(Cell cell) => Has(cell, CellComp_Kinds.Item);
+    public static bool IsBuilding(Cell cell) => Has(cell, CellComp_Kinds.Building);
+    public static bool IsDen(Cell cell) => Has(cell, CellComp_Kinds.Den);
+    public static bool IsChest(Cell cell) => Has(cell, CellComp_Kinds.Chest);
+    public static bool IsQuest(Cell cell) => Has(cell, CellComp_Kinds.Quest);
+    public static bool IsDungeon(Cell cell) => Has(cell, CellComp_Kinds.Dungeon);
+    public static bool IsPollution(Cell cell) => Has(cell, CellComp_Kinds.Pollution);
+    public static bool IsTrap(Cell cell) => Has(cell, CellComp_Kinds.Trap);
+    public static bool IsEnemyAmard(Cell cell) => Has(cell, CellComp_Kinds.Enemy_Award);
+
+    /// <summary>A pollution, a trap or a resource generator does not stop a move.</summary>
+    public static bool IsCellFreeForMove(Cell cell) =>
+        !IsWalker(cell) && IsWalkplaceAvForGameAction(cell) && CellZones_Commands.IsKnowedZone(cell)
+        && !HasAny(cell, BlockMove) && !IsFog(cell);
+
+    /// <summary>The row zone is not tested: the action decides where it is offered.</summary>
+    public static bool IsCellFreeForCollectItem(Cell cell) =>
+        IsItem(cell) && !IsWalker(cell) && !HasAny(cell, BlockCollect) && !IsFog(cell);
+
+    /// <summary>A walker on the cell does not stop fire.</summary>
+    public static bool IsCellFreeForFire(Cell cell) =>
+        IsWalkplaceAvForGameAction(cell) && !HasAny(cell, BlockFire) && !IsFog(cell);
+
+    /// <summary>A move into such a fogged cell only uncovers it.</summary>
+    public static bool IsGoToFogOnlyOpen(Cell cell) => IsWalker(cell) || HasAny(cell, OnlyOpenInFog);
+
+    public static bool IsSurfaceBlockedByDefault(SurfaceKinds surface) => surface == SurfaceKinds.Mountain;
+}

@@ -1,0 +1,14 @@
+using Hexroad.Player;
+
+namespace Hexroad.World.Map;
+
+public class CellComp_Item : ICellComp
+{
+    public ItemKinds itemKind;
+
+    public CellComp_Item() : base(CellComp_Kinds.Item) { }
+
+    public void Setup(ItemKinds itemKind) => this.itemKind = itemKind;
+
+    public override void Free() => ReturnToPool(this);
+}
