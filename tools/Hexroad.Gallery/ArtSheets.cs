@@ -15,7 +15,9 @@ sealed class ArtSheets
     const float Frame = 1f / 60f;
     const float Margin = 10f, TitleHeight = 34f, LabelHeight = 16f, Gap = 8f;
 
-    public readonly record struct Entry(string Label, Sprite Sprite, float Width);
+    /// <summary>A picture, shown <paramref name="Width"/> layout units wide, over the ground
+    /// <paramref name="Under"/> when it is given (at the same zoom).</summary>
+    public readonly record struct Entry(string Label, Sprite Sprite, float Width, Sprite? Under = null);
     public readonly record struct Family(string Title, IReadOnlyList<Entry> Entries);
 
     readonly Engine engine;
@@ -69,22 +71,27 @@ sealed class ArtSheets
             var e = entries[i];
             var size = e.Sprite.WorldSize;
             float w = e.Width, h = w * size.Y / size.X;
-            float cellW = Math.Max(w, 60f);
+            float zoom = w / size.X;
+            float uw = e.Under != null ? e.Under.WorldSize.X * zoom : 0, uh = e.Under != null ? e.Under.WorldSize.Y * zoom : 0;
+            float cellW = Math.Max(Math.Max(w, uw), 60f);
+            float cellH = Math.Max(h, uh);
             if (x + cellW > 540 - Margin)
             {
                 x = Margin;
                 y += rowHeight + Gap;
                 rowHeight = 0;
             }
-            if (y + h + LabelHeight > 960 - Margin)
+            if (y + cellH + LabelHeight > 960 - Margin)
                 return i;
+            if (e.Under != null)
+                UIFactory.CreateImage(canvas, "Under", e.Under).RectTransform.Place(x + (cellW - uw) / 2, y + (cellH - uh) / 2, uw, uh);
             var image = UIFactory.CreateImage(canvas, e.Label, e.Sprite);
-            image.RectTransform.Place(x + (cellW - w) / 2, y, w, h);
+            image.RectTransform.Place(x + (cellW - w) / 2, y + (cellH - h) / 2, w, h);
             var label = UiKit.Text(canvas, e.Label, 11, Palette.TextDim, TextAnchor.UpperCenter, outline: false);
             label.WordWrap = false;
-            label.RectTransform.Place(x - 4, y + h + 1, cellW + 8, LabelHeight);
+            label.RectTransform.Place(x - 4, y + cellH + 1, cellW + 8, LabelHeight);
             x += cellW + Gap;
-            rowHeight = Math.Max(rowHeight, h + LabelHeight);
+            rowHeight = Math.Max(rowHeight, cellH + LabelHeight);
         }
         return entries.Count;
     }

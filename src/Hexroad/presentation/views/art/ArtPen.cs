@@ -156,6 +156,15 @@ public sealed class ArtPen
             }
     }
 
+    /// <summary>Takes colour out of everything drawn so far and darkens it: a ruin, a greyed icon.</summary>
+    public void Fade(float grey, float dark)
+    {
+        var px = Image.Pixels;
+        for (int i = 0; i < px.Length; i++)
+            if (px[i].A != 0)
+                px[i] = Tone.Dark(Tone.Grey(px[i], grey), dark);
+    }
+
     public void Line(float x1, float y1, float x2, float y2, float width, Color color) =>
         Raster.Line(Image, P(x1, y1), P(x2, y2), L(width), color);
 

@@ -25,7 +25,8 @@ public static class ArtStyle
     public static readonly float ChestSize = 0.62f;
     public static readonly float CloudSize = 1.1f;
     public static readonly float MarkSize = 0.26f;
-    public static readonly float LootSize = 0.56f;
+    public static readonly float LootSize = 0.62f;
+    public static readonly float QuestSize = 0.7f;
 
     /// <summary>Pixels of a picture <paramref name="size"/> world units across.</summary>
     public static int Pixels(float size) => Math.Max(8, (int)MathF.Round(size * PixelsPerUnit));

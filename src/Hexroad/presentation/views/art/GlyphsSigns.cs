@@ -63,12 +63,32 @@ public static class GlyphsSigns
 
     public static void Flame(ArtPen p, float cx = 50, float bottom = 88, float h = 76)
     {
-        float w = h * 0.42f;
-        p.Solid(p.Poly(cx - w, bottom - h * 0.3f, cx - w * 0.3f, bottom - h, cx + w * 0.2f, bottom - h * 0.62f, cx + w * 0.55f, bottom - h * 0.85f, cx + w, bottom - h * 0.3f), Tone.Fire);
-        p.Solid(p.Ellipse(cx, bottom - h * 0.3f, w, h * 0.3f), Tone.Fire);
-        p.Soft(p.Poly(cx - w, bottom - h * 0.3f, cx - w * 0.3f, bottom - h, cx + w * 0.2f, bottom - h * 0.62f, cx + w * 0.55f, bottom - h * 0.85f, cx + w, bottom - h * 0.3f), Tone.Fire);
-        p.Soft(p.Poly(cx - w * 0.5f, bottom - h * 0.25f, cx - w * 0.05f, bottom - h * 0.72f, cx + w * 0.5f, bottom - h * 0.25f), Tone.FireCore);
-        p.Soft(p.Ellipse(cx, bottom - h * 0.22f, w * 0.5f, h * 0.18f), Tone.FireCore);
+        Tongue(p, cx - h * 0.2f, bottom - h * 0.08f, h * 0.55f, Tone.Fire, true);
+        Tongue(p, cx + h * 0.22f, bottom - h * 0.06f, h * 0.5f, Tone.Fire, true);
+        Tongue(p, cx, bottom, h, Tone.Fire, true);
+        Tongue(p, cx - h * 0.2f, bottom - h * 0.08f, h * 0.55f, Tone.Fire, false);
+        Tongue(p, cx + h * 0.22f, bottom - h * 0.06f, h * 0.5f, Tone.Fire, false);
+        Tongue(p, cx, bottom, h, Tone.Fire, false);
+        Tongue(p, cx, bottom - h * 0.04f, h * 0.55f, Tone.FireCore, false);
+    }
+
+    // A drop shape with its point up: a round foot and a tip.
+    static void Tongue(ArtPen p, float cx, float bottom, float h, Color c, bool edge)
+    {
+        float r = h * 0.3f;
+        float cy = bottom - r;
+        var tip = p.Poly(cx, bottom - h, cx + r * 0.94f, cy - r * 0.34f, cx - r * 0.94f, cy - r * 0.34f);
+        var foot = p.Circle(cx, cy, r);
+        if (edge)
+        {
+            p.Solid(tip, c);
+            p.Solid(foot, c);
+        }
+        else
+        {
+            p.Soft(tip, c);
+            p.Soft(foot, c);
+        }
     }
 
     public static void Drop(ArtPen p, Color c)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views.Art;
 
@@ -19,33 +20,36 @@ public static class SurfaceArt
     public static int PixelWidth => ArtStyle.Pixels(WorldWidth);
     public static int PixelHeight => ArtStyle.Pixels(2 * ArtStyle.CellRadius + ArtStyle.CellBorder);
 
-    public enum Grounds { Forest, Water, Field, Mountain, Hills, Swamps, Fog }
-
-    static readonly Dictionary<Grounds, Action<ArtPen, Random>> Table = new()
+    static readonly Dictionary<SurfaceKinds, Action<ArtPen, Random>> Table = new()
     {
-        [Grounds.Forest] = Forest,
-        [Grounds.Water] = Water,
-        [Grounds.Field] = Field,
-        [Grounds.Mountain] = Mountain,
-        [Grounds.Hills] = Hills,
-        [Grounds.Swamps] = Swamps,
-        [Grounds.Fog] = Fog,
+        [SurfaceKinds.Forest] = Forest,
+        [SurfaceKinds.Water] = Water,
+        [SurfaceKinds.Field] = Field,
+        [SurfaceKinds.Mountain] = Mountain,
+        [SurfaceKinds.Hills] = Hills,
+        [SurfaceKinds.Swamps] = Swamps,
+        [SurfaceKinds.Fog] = Fog,
     };
 
-    public static Sprite Get(Engine engine, Grounds ground, int variant)
+    public static bool Has(SurfaceKinds kind) => Table.ContainsKey(kind);
+
+    /// <summary>A variant of a ground; None is no ground and has no picture.</summary>
+    public static Sprite? Get(Engine engine, SurfaceKinds ground, int variant)
     {
+        if (!Table.ContainsKey(ground))
+            return null;
         variant = Math.Clamp(variant, 0, Variants - 1);
         return ArtCache.Get(engine, $"surface.{ground}.{variant}", () => Draw(ground, variant), PixelWidth, WorldWidth);
     }
 
-    public static PixelImage Draw(Grounds ground, int variant)
+    public static PixelImage Draw(SurfaceKinds ground, int variant)
     {
         var pen = new ArtPen(PixelWidth, PixelHeight, 100f);
         // A fixed seed a variant: the same picture at every start, and no draw from the game's source.
         Table[ground](pen, new Random(1000 * (int)ground + variant + 7));
         var hex = CellHex(pen);
         pen.Clip(hex);
-        if (ground != Grounds.Fog)
+        if (ground != SurfaceKinds.Fog)
         {
             Raster.Stroke(pen.Image, hex.Inflated(-2.5f), 1.4f, Color.White.WithAlpha(0.12f));
             Raster.Stroke(pen.Image, hex.Inflated(-0.8f), 2.2f, Palette.Edge.WithAlpha(0.55f));

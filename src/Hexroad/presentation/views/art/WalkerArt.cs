@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.World.Characters;
 using F = Hexroad.Presentation.Views.Art.WalkerFigure;
 
 namespace Hexroad.Presentation.Views.Art;
@@ -23,35 +24,38 @@ public static class WalkerArt
     static readonly Color TrollSkin = new(116, 140, 150);
     static readonly Color Rust = new(176, 98, 52);
 
-    /// <summary>The kinds by name, in the order of the walker kind table.</summary>
-    static readonly (string Kind, Action<ArtPen> Draw)[] Table =
+    static readonly Dictionary<Walker_Kinds, Action<ArtPen>> Table = new()
     {
-        ("Player_Male_1", Hero),
-        ("Player_Female_1", Heroine),
-        ("Enemy_Ogre", Ogre),
-        ("Enemy_Knight", Knight),
-        ("Enemy_Troll", Troll),
-        ("Enemy_Farmer", Farmer),
-        ("Enemy_Paladin", Paladin),
-        ("Enemy_Robber", Robber),
-        ("Enemy_Goblin", Goblin),
-        ("Enemy_Thief", Thief),
-        ("Enemy_MageFire", MageFire),
-        ("NPC_Baron", Baron),
-        ("NPC_Princess", Princess),
-        ("Enemy_Bodyguard", Bodyguard),
-        ("NPC_Rshavuy", Rusty),
+        [Walker_Kinds.Player_Male_1] = Hero,
+        [Walker_Kinds.Player_Female_1] = Heroine,
+        [Walker_Kinds.Enemy_Ogre] = Ogre,
+        [Walker_Kinds.Enemy_Knight] = Knight,
+        [Walker_Kinds.Enemy_Troll] = Troll,
+        [Walker_Kinds.Enemy_Farmer] = Farmer,
+        [Walker_Kinds.Enemy_Paladin] = Paladin,
+        [Walker_Kinds.Enemy_Robber] = Robber,
+        [Walker_Kinds.Enemy_Goblin] = Goblin,
+        [Walker_Kinds.Enemy_Thief] = Thief,
+        [Walker_Kinds.Enemy_MageFire] = MageFire,
+        [Walker_Kinds.NPC_Baron] = Baron,
+        [Walker_Kinds.NPC_Princess] = Princess,
+        [Walker_Kinds.Enemy_Bodyguard] = Bodyguard,
+        [Walker_Kinds.NPC_Rshavuy] = Rusty,
     };
 
-    public static IEnumerable<string> Kinds => Table.Select(t => t.Kind);
+    public static bool Has(Walker_Kinds kind) => Table.ContainsKey(kind);
 
-    static Action<ArtPen> Find(string kind) => Table.First(t => t.Kind == kind).Draw;
+    /// <summary>The walker on the map; None has no picture.</summary>
+    public static Sprite? Get(Engine engine, Walker_Kinds kind) =>
+        Table.TryGetValue(kind, out var draw)
+            ? ArtCache.Get(engine, "walker." + kind, () => ArtCache.Icon(Pixels, draw), Pixels, ArtStyle.WalkerSize)
+            : null;
 
-    public static Sprite Get(Engine engine, string kind) =>
-        ArtCache.Get(engine, "walker." + kind, () => ArtCache.Icon(Pixels, Find(kind)), Pixels, ArtStyle.WalkerSize);
-
-    public static Sprite Icon(Engine engine, string kind) =>
-        ArtCache.Get(engine, "walker.icon." + kind, () => ArtCache.Icon(IconPixels, p => Find(kind)(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f);
+    /// <summary>The head and shoulders, for portraits and lists.</summary>
+    public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
+        Table.TryGetValue(kind, out var draw)
+            ? ArtCache.Get(engine, "walker.icon." + kind, () => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
+            : null;
 
     /// <summary>What a dead walker shows.</summary>
     public static Sprite Skull(Engine engine) =>
