@@ -132,6 +132,13 @@ public static class GlyphsSigns
         p.Soft(p.Poly(50, 14, 90, 50, 50, 86), c);
     }
 
+    public static void ArrowLeft(ArtPen p, Color c)
+    {
+        p.Solid(p.Poly(50, 14, 10, 50, 50, 86), c);
+        p.Solid(p.Box(46, 36, 42, 28, 3), c);
+        p.Soft(p.Poly(50, 14, 10, 50, 50, 86), c);
+    }
+
     public static void Plus(ArtPen p, Color c)
     {
         p.Solid(p.Box(38, 14, 24, 72, 4), c);
