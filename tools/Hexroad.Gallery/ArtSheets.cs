@@ -62,6 +62,34 @@ sealed class ArtSheets
         }
     }
 
+    /// <summary>One page composed by <paramref name="build"/> on the reference screen.</summary>
+    public void TakeScene(string title, Action<Canvas> build)
+    {
+        var canvas = UiKit.Canvas(engine, "ArtScene", 30000);
+        UIFactory.CreateImage(canvas, "Page", SpriteFactory.Of(engine).White, Palette.Night).RectTransform.Stretch();
+        build(canvas);
+        Step(4);
+        string path = Path.Combine(folder, $"art_{++Written:00}_{Slug(title)}.png");
+        if (!backend.CaptureScreen(path))
+        {
+            Console.Error.WriteLine("gallery: could not write " + path);
+            Failed = true;
+        }
+        else
+            Console.WriteLine(path);
+        canvas.GameObject.Destroy();
+        Step(1);
+    }
+
+    /// <summary>Puts a world picture with its pivot at the layout point, at the map's scale.</summary>
+    public static UIImage Put(Canvas canvas, Sprite sprite, float x, float y, float zoom = 1f)
+    {
+        var size = sprite.WorldSize * Hexroad.Presentation.Views.Art.ArtStyle.ScreenPixelsPerUnit * zoom;
+        var image = UIFactory.CreateImage(canvas, sprite.Name, sprite);
+        image.RectTransform.Place(x - size.X * sprite.Pivot.X, y - size.Y * (1 - sprite.Pivot.Y), size.X, size.Y);
+        return image;
+    }
+
     // Lays entries out in rows from the first given; returns the first that did not fit.
     int Lay(Canvas canvas, IReadOnlyList<Entry> entries, int first)
     {

@@ -41,6 +41,7 @@ static class Program
             var sheets = new ArtSheets(engine, backend, folder);
             if (artOnly)
             {
+                sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
                 sheets.Take(GalleryArt.Families(engine));
                 Console.WriteLine($"{sheets.Written} pictures in {folder}");
                 return sheets.Failed ? 1 : 0;
@@ -48,6 +49,7 @@ static class Program
             var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
             var run = new GalleryRun(engine, backend, scene, folder);
             int written = run.Run();
+            sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
             sheets.Take(GalleryArt.Families(engine));
             Console.WriteLine($"{written + sheets.Written} pictures in {folder}");
             return run.Failed || sheets.Failed ? 1 : 0;
