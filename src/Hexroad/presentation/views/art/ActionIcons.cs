@@ -107,11 +107,11 @@ public static class ActionIcons
         p.Flat(p.Circle(50, 50, 41), Paint.Linear(p.P(20, 10), high, p.P(80, 90), low));
         p.Flat(p.Circle(50, 50, 33), Palette.Edge);
         p.Flat(p.Circle(50, 50, 31), Paint.Radial(p.P(42, 40), p.L(40), Palette.Leather, Palette.LeatherDark));
-        family.Draw(p.Sub(22, 22, 56));
+        family.Draw(p.Sub(19, 19, 62));
         p.Shine(36, 30, 16, 0.18f);
         if (state == Action_Show_States.IsNoEnergy)
         {
-            p.Fade(0.85f, 0.35f);
+            p.Fade(0.8f, 0.25f);
             GlyphsSigns.Bolt(p.Sub(58, 56, 40), new Color(120, 130, 150));
             p.Bar(60, 92, 94, 58, 3, Palette.Bad);
         }

@@ -20,33 +20,44 @@ public sealed class ArtPen
     readonly Vector2 origin;
     readonly float scale;
     readonly float edge;
+    readonly bool mirrored;
 
     public ArtPen(int width, int height, float designWidth = 100f)
         : this(new PixelImage(width, height), Vector2.Zero, width / designWidth, Math.Max(1.2f, EdgeAt128 * Math.Min(width, height) / 128f))
     {
     }
 
-    ArtPen(PixelImage image, Vector2 origin, float scale, float edge)
+    ArtPen(PixelImage image, Vector2 origin, float scale, float edge, bool mirrored = false)
     {
         Image = image;
         this.origin = origin;
         this.scale = scale;
         this.edge = edge;
+        this.mirrored = mirrored;
     }
 
     public PixelImage Image { get; }
 
     /// <summary>A pen whose 100-unit box is the square of <paramref name="size"/> units at (x, y).</summary>
-    public ArtPen Sub(float x, float y, float size) => new(Image, P(x, y), scale * size / 100f, edge);
+    public ArtPen Sub(float x, float y, float size) =>
+        new(Image, P(x, y), scale * size / 100f, edge, mirrored);
 
-    public Vector2 P(float x, float y) => origin + new Vector2(x, y) * scale;
+    /// <summary>The same box seen in a mirror: what is drawn on the left lands on the right.</summary>
+    public ArtPen Mirrored() => new(Image, P(100, 0), scale, edge, !mirrored);
+
+    public Vector2 P(float x, float y) => origin + new Vector2(mirrored ? -x : x, y) * scale;
     public float L(float length) => length * scale;
 
     // ---- shapes in design units ----
 
     public Shape Circle(float x, float y, float r) => Shape.Circle(P(x, y), L(r));
     public Shape Ellipse(float x, float y, float rx, float ry) => Shape.Ellipse(P(x, y), new Vector2(L(rx), L(ry)));
-    public Shape Box(float x, float y, float w, float h, float corner = 0) => Shape.Rect(new RectF(P(x, y).X, P(x, y).Y, L(w), L(h)), L(corner));
+    public Shape Box(float x, float y, float w, float h, float corner = 0)
+    {
+        var a = P(x, y);
+        var b = P(x + w, y + h);
+        return Shape.Rect(new RectF(Math.Min(a.X, b.X), a.Y, L(w), L(h)), L(corner));
+    }
     public Shape Hex(float x, float y, float r) => Shape.Hexagon(P(x, y), L(r));
 
     /// <summary>A convex polygon from x, y pairs.</summary>

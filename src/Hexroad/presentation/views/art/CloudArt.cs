@@ -139,8 +139,8 @@ public static class CloudArt
 
     static void CrossedBlades(ArtPen p)
     {
+        GlyphsArms.Axe(p.Mirrored());
         GlyphsArms.Sword(p);
-        GlyphsArms.Axe(p.Sub(0, 0, 100));
     }
 
     static void Swap(ArtPen p)

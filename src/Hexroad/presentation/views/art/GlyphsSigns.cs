@@ -63,21 +63,22 @@ public static class GlyphsSigns
 
     public static void Flame(ArtPen p, float cx = 50, float bottom = 88, float h = 76)
     {
-        Tongue(p, cx - h * 0.2f, bottom - h * 0.08f, h * 0.55f, Tone.Fire, true);
-        Tongue(p, cx + h * 0.22f, bottom - h * 0.06f, h * 0.5f, Tone.Fire, true);
+        var red = new Color(214, 60, 30);
+        Tongue(p, cx - h * 0.18f, bottom - h * 0.04f, h * 0.62f, red, true);
+        Tongue(p, cx + h * 0.2f, bottom - h * 0.03f, h * 0.55f, red, true);
         Tongue(p, cx, bottom, h, Tone.Fire, true);
-        Tongue(p, cx - h * 0.2f, bottom - h * 0.08f, h * 0.55f, Tone.Fire, false);
-        Tongue(p, cx + h * 0.22f, bottom - h * 0.06f, h * 0.5f, Tone.Fire, false);
+        Tongue(p, cx - h * 0.18f, bottom - h * 0.04f, h * 0.62f, red, false);
+        Tongue(p, cx + h * 0.2f, bottom - h * 0.03f, h * 0.55f, red, false);
         Tongue(p, cx, bottom, h, Tone.Fire, false);
-        Tongue(p, cx, bottom - h * 0.04f, h * 0.55f, Tone.FireCore, false);
+        Tongue(p, cx, bottom - h * 0.03f, h * 0.58f, Tone.FireCore, false);
     }
 
     // A drop shape with its point up: a round foot and a tip.
     static void Tongue(ArtPen p, float cx, float bottom, float h, Color c, bool edge)
     {
-        float r = h * 0.3f;
+        float r = h * 0.25f;
         float cy = bottom - r;
-        var tip = p.Poly(cx, bottom - h, cx + r * 0.94f, cy - r * 0.34f, cx - r * 0.94f, cy - r * 0.34f);
+        var tip = p.Poly(cx + r * 0.35f, bottom - h, cx + r * 0.97f, cy - r * 0.25f, cx - r * 0.97f, cy - r * 0.25f);
         var foot = p.Circle(cx, cy, r);
         if (edge)
         {
