@@ -71,7 +71,11 @@ static class GalleryArt
         marks.Add(Sized("down", MarkArt.Effect(engine, false), 1));
         marks.Add(Sized("state", MarkArt.State(engine), 1) with { Under = hero });
         marks.Add(Sized("energy", MarkArt.EnergyPip(engine), 1));
+        marks.Add(Sized("gain", MarkArt.Money(engine, true), 1));
+        marks.Add(Sized("loss", MarkArt.Money(engine, false), 1));
         marks.Add(new("plate", MarkArt.Plate(engine), 40));
+        marks.Add(new("message", MarkArt.MessageBackground(engine, true), 60));
+        marks.Add(new("message", MarkArt.MessageBackground(engine, false), 60));
         marks.AddRange(marks.Take(8).Select(e => e with { Width = e.Width * 3 }).ToList());
         yield return new("Parameter and state marks", marks);
 

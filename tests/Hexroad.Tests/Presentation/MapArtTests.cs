@@ -36,10 +36,8 @@ public class MapArtTests
             var image = picture.Get().Image;
             string name = picture.Family + " " + picture.Name;
             Assert.True(image.Pixels.Count(c => c.A > 0) > image.Pixels.Length / 20, name + " is nearly empty");
-            // Corners are clear, so a picture never shows as a square on the map; the nine-sliced
-            // plate is a square, and a bust is cut off at its foot.
-            if (picture.Name == "plate")
-                continue;
+            // Corners are clear, so a picture never shows as a square on the map; a bust is cut
+            // off at its foot.
             Assert.True(image[0, 0].A < 40, name + " fills its upper corner");
             if (picture.Family != "walker icon")
                 Assert.True(image[image.Width - 1, image.Height - 1].A < 40, name + " fills its lower corner");

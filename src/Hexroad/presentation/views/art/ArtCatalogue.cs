@@ -64,6 +64,10 @@ public static class ArtCatalogue
         yield return new("mark", "effect down", () => MarkArt.Effect(e, false));
         yield return new("mark", "energy", () => MarkArt.EnergyPip(e));
         yield return new("mark", "plate", () => MarkArt.Plate(e));
+        yield return new("mark", "money gain", () => MarkArt.Money(e, true));
+        yield return new("mark", "money loss", () => MarkArt.Money(e, false));
+        yield return new("mark", "message good", () => MarkArt.MessageBackground(e, true));
+        yield return new("mark", "message bad", () => MarkArt.MessageBackground(e, false));
     }
 
     /// <summary>Draws every picture now, so that play never waits for one.</summary>

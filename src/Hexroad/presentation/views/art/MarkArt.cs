@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
@@ -74,6 +75,32 @@ public static class MarkArt
         p.Shine(40, 38, 14, 0.7f);
     }), 32, ArtStyle.MarkSize * 0.35f);
 
+    /// <summary>The coin by a money message: a gain or a loss.</summary>
+    public static Sprite Money(Engine engine, bool gain) =>
+        ArtCache.Get(engine, gain ? "mark.money.add" : "mark.money.rem", () => ArtCache.Icon(Pixels, p =>
+        {
+            p.Solid(p.Circle(44, 54, 32), Palette.Gold);
+            p.Ring(p.Circle(44, 54, 22), 3f, Palette.GoldDark);
+            p.Shine(34, 44, 10);
+            if (gain)
+                GlyphsSigns.Plus(p.Sub(56, 6, 40), Palette.Good);
+            else
+                p.Solid(p.Box(60, 18, 32, 12, 3), Palette.Bad);
+        }), Pixels, ArtStyle.MarkSize);
+
+    /// <summary>The background of a floating item message: green for a gain, red for a loss; nine-sliced.</summary>
+    public static Sprite MessageBackground(Engine engine, bool good) =>
+        SpriteFactory.Of(engine).Get(good ? "art.mark.message.good" : "art.mark.message.bad", () =>
+        {
+            var img = new PixelImage(64, 64);
+            var (fill, line) = good ? (new Color(34, 70, 36), Palette.Good) : (new Color(80, 28, 24), Palette.Bad);
+            Raster.Fill(img, Shape.Rect(new RectF(4, 4, 56, 56), 18), Palette.Edge);
+            Raster.Fill(img, Shape.Rect(new RectF(6, 6, 52, 52), 16), Paint.Linear(new Vector2(0, 6), Tone.Light(fill, 0.15f), new Vector2(0, 58), fill));
+            Raster.Stroke(img, Shape.Rect(new RectF(8.5f, 8.5f, 47, 47), 13.5f), 2f, line);
+            Raster.DropShadow(img, new Vector2(0, 2), 3, Color.Black, 0.7f);
+            return img;
+        }, 200f, null, new Vector4(22));
+
     /// <summary>The dark plate behind the enemy badge's numbers; nine-sliced.</summary>
     public static Sprite Plate(Engine engine) =>
         SpriteFactory.Of(engine).Get("art.mark.plate", () =>
@@ -81,7 +108,7 @@ public static class MarkArt
             var img = new PixelImage(48, 48);
             Raster.Fill(img, Shape.Rect(new RectF(2, 2, 44, 44), 12), Palette.Edge);
             Raster.Fill(img, Shape.Rect(new RectF(3.5f, 3.5f, 41, 41), 10.5f), Palette.Gold);
-            Raster.Fill(img, Shape.Rect(new RectF(6, 6, 36, 36), 8), Paint.Linear(new System.Numerics.Vector2(0, 6), Palette.Leather, new System.Numerics.Vector2(0, 42), Palette.LeatherDark));
+            Raster.Fill(img, Shape.Rect(new RectF(6, 6, 36, 36), 8), Paint.Linear(new Vector2(0, 6), Palette.Leather, new Vector2(0, 42), Palette.LeatherDark));
             return img;
-        }, 200f, null, new System.Numerics.Vector4(14));
+        }, 200f, null, new Vector4(14));
 }
