@@ -46,17 +46,7 @@ sealed class ArtSheets
                 var title = UiKit.Text(canvas, page == 0 ? family.Title : family.Title + " (" + (page + 1) + ")", 22, Palette.Title, TextAnchor.MiddleLeft, FontStyle.Bold);
                 title.RectTransform.Place(Margin, 4, 520, TitleHeight - 4);
                 next = Lay(canvas, family.Entries, next);
-                Step(4);
-                string path = Path.Combine(folder, $"art_{++Written:00}_{Slug(family.Title)}{(page > 0 ? "_" + (page + 1) : "")}.png");
-                if (!backend.CaptureScreen(path))
-                {
-                    Console.Error.WriteLine("gallery: could not write " + path);
-                    Failed = true;
-                }
-                else
-                    Console.WriteLine(path);
-                canvas.GameObject.Destroy();
-                Step(1);
+                Capture(canvas, Slug(family.Title) + (page > 0 ? "_" + (page + 1) : ""));
                 page++;
             }
         }
@@ -68,8 +58,14 @@ sealed class ArtSheets
         var canvas = UiKit.Canvas(engine, "ArtScene", 30000);
         UIFactory.CreateImage(canvas, "Page", SpriteFactory.Of(engine).White, Palette.Night).RectTransform.Stretch();
         build(canvas);
+        Capture(canvas, Slug(title));
+    }
+
+    // Writes what the page shows, then takes the page away.
+    void Capture(Canvas canvas, string name)
+    {
         Step(4);
-        string path = Path.Combine(folder, $"art_{++Written:00}_{Slug(title)}.png");
+        string path = Path.Combine(folder, $"art_{++Written:00}_{name}.png");
         if (!backend.CaptureScreen(path))
         {
             Console.Error.WriteLine("gallery: could not write " + path);

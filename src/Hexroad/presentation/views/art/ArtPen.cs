@@ -192,6 +192,10 @@ public sealed class ArtPen
     public void Shine(float x, float y, float r, float alpha = 0.55f) =>
         Raster.Fill(Image, Circle(x, y, r), Paint.Radial(P(x, y), L(r), Color.White.WithAlpha(alpha), Color.White.WithAlpha(0)));
 
+    /// <summary>The soft shadow a standing thing casts on the ground under it.</summary>
+    public void GroundShadow(float x, float y, float halfWidth) =>
+        Flat(Ellipse(x, y, halfWidth, halfWidth * 0.18f), Paint.Radial(P(x, y), L(halfWidth), Color.Black.WithAlpha(0.45f), Color.Black.WithAlpha(0)));
+
     public void Glow(float x, float y, float r, Color color) =>
         Raster.Fill(Image, Circle(x, y, r), Paint.Radial(P(x, y), L(r), color, color.WithAlpha(0)));
 

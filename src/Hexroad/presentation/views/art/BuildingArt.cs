@@ -40,7 +40,7 @@ public static class BuildingArt
     static PixelImage Draw(Action<ArtPen> draw, BuildingStates state)
     {
         var p = new ArtPen(Pixels, Pixels);
-        p.Flat(p.Ellipse(52, 88, 40, 7), Paint.Radial(p.P(52, 88), p.L(40), Color.Black.WithAlpha(0.4f), Color.Black.WithAlpha(0)));
+        p.GroundShadow(52, 88, 40);
         draw(p);
         if (state == BuildingStates.Destroyed)
             Ruin(p);

@@ -12,22 +12,19 @@ public static class DenArt
 
     static readonly Dictionary<Den_Kinds, Action<ArtPen>> Table = new()
     {
-        [Den_Kinds.Cave1] = Cave,
-        [Den_Kinds.Glutton] = Glutton,
-        [Den_Kinds.Spider] = Spider,
-        [Den_Kinds.Slug] = Slug,
+        [Den_Kinds.Cave1] = p => { Mound(p); Cave(p); },
+        [Den_Kinds.Glutton] = p => { Mound(p); Glutton(p); },
+        [Den_Kinds.Spider] = p => { Mound(p); Spider(p); },
+        [Den_Kinds.Slug] = p => { Mound(p); Slug(p); },
     };
 
     public static bool Has(Den_Kinds kind) => Table.ContainsKey(kind);
 
-    public static Sprite? Get(Engine engine, Den_Kinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "den." + kind, () => ArtCache.Icon(Pixels, p => { Mound(p); draw(p); }), Pixels, ArtStyle.DenSize)
-            : null;
+    public static Sprite? Get(Engine engine, Den_Kinds kind) => ArtCache.Of(engine, Table, kind, "den", Pixels, ArtStyle.DenSize);
 
     static void Mound(ArtPen p)
     {
-        p.Flat(p.Ellipse(50, 86, 44, 8), Paint.Radial(p.P(50, 86), p.L(44), Color.Black.WithAlpha(0.45f), Color.Black.WithAlpha(0)));
+        p.GroundShadow(50, 86, 44);
         p.Solid(p.Dome(50, 86, 42, 52), new Color(112, 100, 90));
         p.Soft(p.Dome(36, 52, 18, 14), new Color(140, 128, 116));
         p.Solid(p.Dome(50, 86, 20, 30), new Color(20, 14, 14));

@@ -20,30 +20,23 @@ public static class DungeonArt
 
     static readonly Dictionary<Dungeon_Kinds, Action<ArtPen>> Table = new()
     {
-        [Dungeon_Kinds.Cave] = Cave,
-        [Dungeon_Kinds.Farm] = Farm,
-        [Dungeon_Kinds.Mine] = Mine,
-        [Dungeon_Kinds.People] = People,
-        [Dungeon_Kinds.Town] = Town,
-        [Dungeon_Kinds.OgrsDivorсe] = OgreCamp,
-        [Dungeon_Kinds.WellOfTime] = WellOfTime,
+        [Dungeon_Kinds.Cave] = p => { p.GroundShadow(50, 86, 44); Cave(p); },
+        [Dungeon_Kinds.Farm] = p => { p.GroundShadow(50, 86, 44); Farm(p); },
+        [Dungeon_Kinds.Mine] = p => { p.GroundShadow(50, 86, 44); Mine(p); },
+        [Dungeon_Kinds.People] = p => { p.GroundShadow(50, 86, 44); People(p); },
+        [Dungeon_Kinds.Town] = p => { p.GroundShadow(50, 86, 44); Town(p); },
+        [Dungeon_Kinds.OgrsDivorсe] = p => { p.GroundShadow(50, 86, 44); OgreCamp(p); },
+        [Dungeon_Kinds.WellOfTime] = p => { p.GroundShadow(50, 86, 44); WellOfTime(p); },
     };
 
     public static bool Has(Dungeon_Kinds kind) => Table.ContainsKey(kind);
 
-    public static Sprite? Get(Engine engine, Dungeon_Kinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "dungeon." + (int)kind, () => ArtCache.Icon(Pixels, p =>
-            {
-                p.Flat(p.Ellipse(50, 86, 44, 8), Paint.Radial(p.P(50, 86), p.L(44), Color.Black.WithAlpha(0.45f), Color.Black.WithAlpha(0)));
-                draw(p);
-            }), Pixels, ArtStyle.DungeonSize)
-            : null;
+    public static Sprite? Get(Engine engine, Dungeon_Kinds kind) => ArtCache.Of(engine, Table, kind, "dungeon", Pixels, ArtStyle.DungeonSize);
 
     public static Sprite Card(Engine engine, Cards card) =>
         ArtCache.Get(engine, "dungeon.card." + card, () => DrawCard(card), CardWidth, 1.0f);
 
-    // A stone arch over stairs going down into a violet glow.
+    // A stone arch over stairs going down into a violet glow. going down into a violet glow.
     static void Gate(ArtPen p, float x, float w, float top, Color stone)
     {
         p.Solid(p.Box(x - w / 2 - 6, top, w + 12, 88 - top, w / 2 + 4), stone);

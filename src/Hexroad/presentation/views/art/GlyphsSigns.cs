@@ -111,33 +111,30 @@ public static class GlyphsSigns
         p.Solid(p.Box(22, 81, 56, 9, 3), new Color(130, 84, 46));
     }
 
-    public static void ArrowUp(ArtPen p, Color c)
-    {
-        p.Solid(p.Poly(50, 10, 86, 50, 14, 50), c);
-        p.Solid(p.Box(36, 46, 28, 42, 3), c);
-        p.Soft(p.Poly(50, 10, 86, 50, 14, 50), c);
-    }
+    public static void ArrowUp(ArtPen p, Color c) => Arrow(p, c, 0, -1);
+    public static void ArrowDown(ArtPen p, Color c) => Arrow(p, c, 0, 1);
+    public static void ArrowRight(ArtPen p, Color c) => Arrow(p, c, 1, 0);
+    public static void ArrowLeft(ArtPen p, Color c) => Arrow(p, c, -1, 0);
 
-    public static void ArrowDown(ArtPen p, Color c)
+    // A bold arrow pointing along (dx, dy): a head and a shaft, turned about the box's centre.
+    static void Arrow(ArtPen p, Color c, float dx, float dy)
     {
-        p.Solid(p.Poly(50, 90, 86, 50, 14, 50), c);
-        p.Solid(p.Box(36, 12, 28, 42, 3), c);
-        p.Soft(p.Poly(50, 90, 86, 50, 14, 50), c);
-    }
-
-    /// <summary>A bold forward arrow, pointing right.</summary>
-    public static void ArrowRight(ArtPen p, Color c)
-    {
-        p.Solid(p.Poly(50, 14, 90, 50, 50, 86), c);
-        p.Solid(p.Box(12, 36, 42, 28, 3), c);
-        p.Soft(p.Poly(50, 14, 90, 50, 50, 86), c);
-    }
-
-    public static void ArrowLeft(ArtPen p, Color c)
-    {
-        p.Solid(p.Poly(50, 14, 10, 50, 50, 86), c);
-        p.Solid(p.Box(46, 36, 42, 28, 3), c);
-        p.Soft(p.Poly(50, 14, 10, 50, 50, 86), c);
+        float[] Turn(params float[] upright)
+        {
+            var xy = new float[upright.Length];
+            for (int i = 0; i < upright.Length; i += 2)
+            {
+                // Upright, the arrow points to -y; (along, across) in the turned frame.
+                float along = 50 - upright[i + 1], across = upright[i] - 50;
+                xy[i] = 50 + along * dx - across * dy;
+                xy[i + 1] = 50 + along * dy + across * dx;
+            }
+            return xy;
+        }
+        var head = p.Poly(Turn(50, 10, 86, 50, 14, 50));
+        p.Solid(head, c);
+        p.Solid(p.Poly(Turn(36, 46, 64, 46, 64, 88, 36, 88)), c);
+        p.Soft(head, c);
     }
 
     public static void Plus(ArtPen p, Color c)

@@ -64,10 +64,7 @@ public static class ItemIcons
     public static bool Has(ItemKinds kind) => Table.ContainsKey(kind);
 
     /// <summary>The picture of an item kind; None and unknown kinds have none.</summary>
-    public static Sprite? Get(Engine engine, ItemKinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "item." + kind, () => ArtCache.Icon(Pixels, draw), Pixels, ArtStyle.ItemSize)
-            : null;
+    public static Sprite? Get(Engine engine, ItemKinds kind) => ArtCache.Of(engine, Table, kind, "item", Pixels, ArtStyle.ItemSize);
 
     /// <summary>The routine that draws the kind into a pen's box, for pictures that show an item inside them.</summary>
     public static void DrawInto(ArtPen pen, ItemKinds kind)

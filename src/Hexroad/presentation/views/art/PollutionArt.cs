@@ -45,10 +45,7 @@ public static class PollutionArt
             : null;
 
     /// <summary>What the pollution wraps round a walker, the size of the walker.</summary>
-    public static Sprite? Cocoon(Engine engine, PollutionKinds kind) =>
-        Cocoons.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "cocoon." + kind, () => ArtCache.Icon(CocoonPixels, draw), CocoonPixels, ArtStyle.WalkerSize)
-            : null;
+    public static Sprite? Cocoon(Engine engine, PollutionKinds kind) => ArtCache.Of(engine, Cocoons, kind, "cocoon", CocoonPixels, ArtStyle.WalkerSize);
 
     static IEnumerable<Vector2> Spots(int seed, int count, float h)
     {

@@ -46,10 +46,7 @@ public static class WalkerArt
     public static bool Has(Walker_Kinds kind) => Table.ContainsKey(kind);
 
     /// <summary>The walker on the map; None has no picture.</summary>
-    public static Sprite? Get(Engine engine, Walker_Kinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "walker." + kind, () => ArtCache.Icon(Pixels, draw), Pixels, ArtStyle.WalkerSize)
-            : null;
+    public static Sprite? Get(Engine engine, Walker_Kinds kind) => ArtCache.Of(engine, Table, kind, "walker", Pixels, ArtStyle.WalkerSize);
 
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>

@@ -149,6 +149,5 @@ public static class WalkerFigure
     public static void Hold(ArtPen p, Action<ArtPen> glyph, float x, float y, float size) =>
         glyph(p.Sub(x - size / 2, y - size / 2, size));
 
-    public static void Shadow(ArtPen p, float width = 26f) =>
-        p.Flat(p.Ellipse(50, 92, width, 5), Paint.Radial(p.P(50, 92), p.L(width), Color.Black.WithAlpha(0.45f), Color.Black.WithAlpha(0)));
+    public static void Shadow(ArtPen p, float width = 26f) => p.GroundShadow(50, 92, width);
 }
