@@ -89,6 +89,10 @@ static class GalleryArt
         var items = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => ItemIcons.Get(engine, k)!).ToList();
         var names = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => k.ToString()).ToList();
         yield return new("Items on the map", items.Select((s, i) => new Entry(names[i], s, OnMap(s))).ToList());
-        yield return new("Items in the bag (x2)", items.Select((s, i) => new Entry(names[i], s, 2 * OnMap(s))).ToList());
+        var bag = items.Select((s, i) => new Entry(names[i], s, 2 * OnMap(s))).ToList();
+        foreach (var t in Enum.GetValues<ItemTypes>().Where(ItemIcons.HasType))
+            foreach (bool on in new[] { true, false })
+                bag.Add(Sized("tab " + t, ItemIcons.TypeIcon(engine, t, on)!, 1.4f));
+        yield return new("Items in the bag (x2), type tabs", bag);
     }
 }

@@ -14,6 +14,7 @@ public class MapArtTests
     public void Every_kind_of_every_drawn_family_has_a_picture()
     {
         Assert.All(AllBut(ItemKinds.None), k => Assert.True(ItemIcons.Has(k), k.ToString()));
+        Assert.All(Enum.GetValues<ItemTypes>(), t => Assert.True(ItemIcons.HasType(t), t.ToString()));
         Assert.All(AllBut(SurfaceKinds.None), k => Assert.True(SurfaceArt.Has(k), k.ToString()));
         Assert.All(AllBut(Walker_Kinds.None), k => Assert.True(WalkerArt.Has(k), k.ToString()));
         Assert.All(AllBut(BuildingKinds.None), k => Assert.True(BuildingArt.Has(k), k.ToString()));

@@ -22,6 +22,9 @@ public static class ArtCatalogue
             }
         foreach (var k in Enum.GetValues<ItemKinds>().Where(ItemIcons.Has))
             yield return new("item", k.ToString(), () => ItemIcons.Get(e, k)!);
+        foreach (var t in Enum.GetValues<ItemTypes>().Where(ItemIcons.HasType))
+            foreach (bool on in new[] { true, false })
+                yield return new("item type", $"{t} {(on ? "on" : "off")}", () => ItemIcons.TypeIcon(e, t, on)!);
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
             foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
                 yield return new("action", $"{k} {state}", () => ActionIcons.Get(e, k, state)!);

@@ -69,7 +69,7 @@ public static class GlyphsGoods
         p.Shine(38, 38, 10, 0.4f);
     }
 
-    public static void Bottle(ArtPen p) => Flask(p, new Color(150, 200, 190).WithAlpha(0.8f), Color.Clear);
+    public static void Bottle(ArtPen p) => Flask(p, Color.Clear, Color.Clear);
 
     public static void Cloth(ArtPen p)
     {

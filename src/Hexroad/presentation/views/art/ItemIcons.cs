@@ -61,6 +61,29 @@ public static class ItemIcons
         [ItemKinds.Key] = GlyphsGoods.Key,
     };
 
+    /// <summary>The tab pictures of the item types; None is the tab of all items.</summary>
+    static readonly Dictionary<ItemTypes, Action<ArtPen>> Types = new()
+    {
+        [ItemTypes.Weapon] = GlyphsArms.Sword,
+        [ItemTypes.Food] = p => GlyphsGoods.Apple(p, new Color(210, 46, 40)),
+        [ItemTypes.Artifact] = GlyphsGoods.Amulet,
+        [ItemTypes.Material] = p => GlyphsGoods.Ingot(p, Palette.Steel),
+        [ItemTypes.None] = GlyphsArms.Backpack,
+    };
+
+    public static bool HasType(ItemTypes type) => Types.ContainsKey(type);
+
+    /// <summary>A type's tab picture: bright when its tab is chosen, faded otherwise.</summary>
+    public static Sprite? TypeIcon(Engine engine, ItemTypes type, bool active) =>
+        Types.TryGetValue(type, out var draw)
+            ? ArtCache.Get(engine, $"itemtype.{type}.{(active ? "on" : "off")}", () => ArtCache.Icon(Pixels, p =>
+            {
+                draw(p);
+                if (!active)
+                    p.Fade(0.7f, 0.35f);
+            }), Pixels, ArtStyle.ItemSize)
+            : null;
+
     public static bool Has(ItemKinds kind) => Table.ContainsKey(kind);
 
     /// <summary>The picture of an item kind; None and unknown kinds have none.</summary>
