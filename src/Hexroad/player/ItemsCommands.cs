@@ -1,4 +1,5 @@
 using Hexroad.Missions;
+using Hexroad.World.Map;
 
 namespace Hexroad.Player;
 
@@ -19,4 +20,18 @@ public static class ItemsCommands
         int price = S(kind).descr.price + PriceAdjForSell;
         return price < 2 ? 1 : price;
     }
+
+    /// <summary>Puts or replaces the cell's item; the constructor also updates the cell's views.</summary>
+    public static void CreateAtCell(Cell cell, ItemKinds kind) =>
+        MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Item(cell, kind);
+
+    /// <summary>With no suitable cell in the radius nothing happens.</summary>
+    public static void CreateAtCellInRadius(int x, int y, int radius, List<SurfaceKinds> surfaces, ItemKinds kind)
+    {
+        if (GridGeometry.GetSectorForNewComp(x, y, radius, surfaces) is Cell cell)
+            CreateAtCell(cell, kind);
+    }
+
+    /// <summary>Takes the item off the cell.</summary>
+    public static void Clear(Cell cell) => CreateAtCell(cell, ItemKinds.None);
 }

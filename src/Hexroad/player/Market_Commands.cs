@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Presentation.UI;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
 
@@ -10,13 +11,14 @@ public static class Market_Commands
 {
     public static bool IsAvMoneyForPurchase(ItemKinds kind) => Player_Warehouse_Commands.GetMoney() >= ItemsCommands.GetPriceForBuy(kind);
 
-    /// <summary>Callers test the gold and the cell first.</summary>
+    /// <summary>Callers test the gold and the cell first; an item that finds no room is neither paid nor taken from the stock.</summary>
     public static void ProcessBuy(Inventory_Cell from, Inventory_Cell to)
     {
         SoundCommands.Play(Sounds.Inv_ItemBuyed);
         var kind = from.item;
         int price = ItemsCommands.GetPriceForBuy(kind);
-        Player_Warehouse_Commands.AddToCell(to, kind, 1);
+        if (!Player_Warehouse_Commands.AddToCell(to, kind, 1))
+            return;
         from.Clear();
         from.UpdateView();
         Player_Warehouse_Commands.PlayItemUse(CoinCell(), ItemKinds.Gold_Coin);
@@ -30,7 +32,7 @@ public static class Market_Commands
     /// <summary>Selling the last worn item asks first.</summary>
     public static void OnDropItemToSellCell(ItemKinds kind)
     {
-        if (Player_Warehouse_Commands.walkerUses.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
+        if (Walker_Commands_Inventory.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, OnAgreeLastUsedInventoryItemQuestion, null,
                 LSM.S(LocalStrings.Label_Question_LastEquSell), kind);
         else
@@ -47,7 +49,7 @@ public static class Market_Commands
         Events.Broadcast(MessageKinds.ON_MONEY_CHANCHED, price);
         Player_Warehouse_Commands.AddMoney(price);
         Player_Warehouse_Commands.PlayItemUse(CoinCell(), ItemKinds.Gold_Coin, price);
-        Player_Warehouse_Commands.walkerUses.CheckEquipmentAfterRemoveItem(kind);
+        Walker_Commands_Inventory.CheckEquipmentAfterRemoveItem(kind);
         Events.Broadcast(MessageKinds.ON_ITEM_SELLED, kind, price);
     }
 

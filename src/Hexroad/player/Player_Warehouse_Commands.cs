@@ -3,6 +3,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
 
@@ -13,9 +14,6 @@ public static class Player_Warehouse_Commands
 {
     /// <summary>Counts above this show as "∞".</summary>
     public static int MaxCounForView = 99;
-
-    /// <summary>The walker side of eating and equipping.</summary>
-    public static I_Warehouse_Walker_Uses walkerUses = new No_Warehouse_Walker();
 
     public static List<Inventory_Cell> Get_Inventory() => Player_Manager.I.inventory.cells;
 
@@ -107,7 +105,7 @@ public static class Player_Warehouse_Commands
         SoundCommands.Play(Sounds.Inv_ItemDroped);
         Events.Broadcast(MessageKinds.ON_ITEM_GARBAGE, kind);
         RemFromCell(kind, 1);
-        walkerUses.CheckEquipmentAfterRemoveItem(kind);
+        Walker_Commands_Inventory.CheckEquipmentAfterRemoveItem(kind);
     }
 
     public static int GetMoney() => GetCount(ItemKinds.Gold_Coin);
@@ -142,20 +140,21 @@ public static class Player_Warehouse_Commands
         if (item.descr.itemType == ItemTypes.Food)
         {
             // A dead or missing walker eats nothing, so no food lifts a dead hero.
-            if (!walkerUses.HasCurWalker() || !walkerUses.IsCurWalkerAlive())
+            var walker = Player_Commands.GetCurWalker();
+            if (!Walker_Commands_Battle.IsAlive(walker))
                 return;
-            var kind = cell.item;
             SoundCommands.Play(Sounds.Inv_ItemUsed);
             ShowAnim_Use(cell, -1);
-            walkerUses.Eat(kind);
-            RemFromCell(kind, 1);
+            Walker_Commands_FoodEffects.ProcessEat(walker!, item);
+            RemFromCell(item.descr.itemKind, 1);
         }
         else if (item.ContainsMatter(ItemMatters.Weapon) || item.ContainsMatter(ItemMatters.Armor) || item.ContainsMatter(ItemMatters.Artifact))
         {
-            if (!walkerUses.HasCurWalker())
+            // Nobody to wear it.
+            if (Player_Commands.GetCurWalker() is not Walker walker)
                 return;
             ShowAnim_Use(cell, 1);
-            walkerUses.Equip(cell.item);
+            Walker_Commands_Inventory.AddToInv(item, walker);
         }
         else
             ShowMessage(LocalStrings.Message_OnDoubleTouch_CantUse);

@@ -1,5 +1,6 @@
 using Hexroad.Core.Texts;
 using Hexroad.Platform.Graphics;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
 
@@ -29,4 +30,7 @@ public sealed class sItemDescr
 
     public string Name => LSM.S(name);
     public string Descr => LSM.S(descr);
+
+    /// <summary>The required perk's record; nothing for None.</summary>
+    public sPerk? S_Perk => Walkers_Manager.I.perks_Dict.S(requPerk);
 }

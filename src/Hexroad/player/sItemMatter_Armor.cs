@@ -1,7 +1,7 @@
 namespace Hexroad.Player;
 
 /// <summary>Equipping adds the defence to the Defence maximum.</summary>
-public sealed class sItemMatter_Armor : I_sItemMatter
+public class sItemMatter_Armor : I_sItemMatter
 {
     public int defence;
     public int movePenalty;

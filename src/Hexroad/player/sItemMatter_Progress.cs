@@ -22,4 +22,7 @@ public sealed class sItemMatter_Progress : I_sItemMatter
         this.minMission = minMission;
         this.isQuest = isQuest;
     }
+
+    /// <summary>Whether the running mission's item list holds the kind.</summary>
+    public static bool IsKnown(ItemKinds item) => MissionsManager.I.curMission.avItems.Contains(item);
 }

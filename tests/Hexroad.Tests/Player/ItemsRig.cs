@@ -4,21 +4,27 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Tests.Player;
 
-/// <summary>The interface rig with the item, player and difficulty managers started, and a fake walker side.</summary>
+/// <summary>The interface rig with the item, walker, player and difficulty managers started, and a current hero.</summary>
 sealed class ItemsRig
 {
     public readonly InterfaceRig Ui = new();
-    public readonly FakeWalker Walker = new();
+    public readonly Walker Hero;
 
     public ItemsRig(DifKinds dif = DifKinds.Norm, int seed = 1)
     {
         TestEngine.Manager<DifManager>().Setup(dif);
+        TestEngine.Manager<GameManager>();
+        TestEngine.Manager<MissionsManager>();
         TestEngine.Manager<ItemsManager>();
+        TestEngine.Manager<Walkers_Manager>();
         TestEngine.Manager<Player_Manager>();
-        Player_Warehouse_Commands.walkerUses = Walker;
+        Hero = Walker_Commands.CreateWalker(Walker_Kinds.Player_Male_1);
+        Player_Manager.I.walkers.collection.Add(Hero);
+        Player_Manager.I.curWalker.Set(Hero);
         Random.Reseed(seed);
     }
 
@@ -49,21 +55,15 @@ sealed class ItemsRig
 
     /// <summary>Marks a dialog open as far as the double touch asks.</summary>
     public void Open(PopUpDialogKinds kind) => Ui.Container.GetDialog(kind)!.GameObject.SetActive(true);
-}
 
-/// <summary>Records what the warehouse asks of the current walker.</summary>
-sealed class FakeWalker : I_Warehouse_Walker_Uses
-{
-    public bool exists = true;
-    public bool alive = true;
-    public readonly List<ItemKinds> eaten = [];
-    public readonly List<ItemKinds> equipped = [];
-    public readonly List<ItemKinds> checkedAfterRemove = [];
+    public static bool IsWorn(ItemKinds kind) => Walker_Commands_Inventory.IsItemUsed(kind);
 
-    public bool HasCurWalker() => exists;
-    public bool IsCurWalkerAlive() => alive;
-    public void Eat(ItemKinds item) => eaten.Add(item);
-    public void Equip(ItemKinds item) => equipped.Add(item);
-    public bool IsItemUsed(ItemKinds item) => equipped.Contains(item);
-    public void CheckEquipmentAfterRemoveItem(ItemKinds item) => checkedAfterRemove.Add(item);
+    /// <summary>The items eaten from now on.</summary>
+    public List<ItemKinds> Eaten()
+    {
+        var eaten = new List<ItemKinds>();
+        Action<Walker, sItem> h = (_, item) => eaten.Add(item.descr.itemKind);
+        Hexroad.Core.Events.AddListener(Hexroad.Core.MessageKinds.ON_WALKER_EAT_ITEM, h);
+        return eaten;
+    }
 }

@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.World.Characters;
 using Hexroad.Player;
 using static Hexroad.Player.ItemKinds;
 using W = Hexroad.Player.Player_Warehouse_Commands;
@@ -84,6 +85,26 @@ public class WarehouseTests
         Assert.Equal(3, W.GetCount(Steel));
     }
 
+    [Fact]
+    public void A_loaded_cell_is_learnt_quietly_and_adding_none_of_a_new_kind_still_learns_it()
+    {
+        var rig = new ItemsRig();
+        var alerts = Heard(MessageKinds.ALERT_ITEM_KNOWED);
+        var added = Heard(MessageKinds.ON_ITEM_ADDED);
+
+        W.SetupCell(rig.Cells[4], Rope, 3);
+        Assert.Equal((Rope, 3), (rig.Cells[4].item, rig.Cells[4].count));
+        Assert.True(ItemsCommands.S(Rope).descr.isKnown && ItemsCommands.S(Rope).M_Recipe.isKnown);
+        Assert.Empty(alerts);
+        Assert.Empty(added);
+
+        Assert.True(W.AddToCell(Cloth, 0));
+        Assert.Equal([Cloth], alerts);
+        Assert.Equal((Cloth, 0), (rig.Cells[0].item, rig.Cells[0].count));
+        Assert.False(rig.Cells[0].HasItem());
+        Assert.Equal(0, W.GetCount(Cloth));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
@@ -125,15 +146,20 @@ public class WarehouseTests
     }
 
     [Fact]
-    public void Dropping_throws_one_away_and_checks_the_equipment()
+    public void Dropping_throws_one_away_and_the_last_worn_one_unequips()
     {
         var rig = new ItemsRig();
         W.AddToCell(Dagger, 2);
+        Walker_Commands_Inventory.AddToInv(ItemsCommands.S(Dagger), rig.Hero);
         var garbage = Heard(MessageKinds.ON_ITEM_GARBAGE);
+
         W.DropItem(Dagger);
         Assert.Equal(1, W.GetCount(Dagger));
-        Assert.Equal([Dagger], garbage);
-        Assert.Equal([Dagger], rig.Walker.checkedAfterRemove);
+        Assert.True(ItemsRig.IsWorn(Dagger));
+
+        W.DropItem(Dagger);
+        Assert.Equal([Dagger, Dagger], garbage);
+        Assert.False(ItemsRig.IsWorn(Dagger));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
+using Hexroad.World.Characters;
 using static Hexroad.Player.ItemKinds;
 using W = Hexroad.Player.Player_Warehouse_Commands;
 
@@ -23,10 +24,11 @@ public class WarehouseUseTests
         var rig = new ItemsRig();
         W.AddToCell(Food_Health, 2);
         rig.Open(PopUpDialogKinds.Game_WalkerInfo);
+        var eaten = rig.Eaten();
 
         W.UseItem(rig.Cells[0]);
 
-        Assert.Equal([Food_Health], rig.Walker.eaten);
+        Assert.Equal([Food_Health], eaten);
         Assert.Equal(1, W.GetCount(Food_Health));
         Assert.Equal(1, rig.Ui.Playing(Sounds.Inv_ItemUsed));
     }
@@ -37,14 +39,19 @@ public class WarehouseUseTests
     public void Without_a_live_current_walker_a_food_is_not_eaten_and_nothing_is_spent(bool exists, bool alive)
     {
         var rig = new ItemsRig();
-        rig.Walker.exists = exists;
-        rig.Walker.alive = alive;
+        if (!alive)
+            rig.Hero.Pars.Par_Health.value = 0;
+        if (!exists)
+            Player_Manager.I.curWalker.Set(null);
         W.AddToCell(Food_Health, 2);
         rig.Open(PopUpDialogKinds.Game_WalkerInfo);
+        var eaten = rig.Eaten();
 
         W.UseItem(rig.Cells[0]);
 
-        Assert.Empty(rig.Walker.eaten);
+        Assert.Empty(eaten);
+        if (!alive)
+            Assert.Equal(0, rig.Hero.Pars.Par_Health.value);
         Assert.Equal(2, W.GetCount(Food_Health));
         Assert.Equal(0, rig.Ui.Playing(Sounds.Inv_ItemUsed));
     }
@@ -59,7 +66,7 @@ public class WarehouseUseTests
         W.AddToCell(kind, 1);
         rig.Open(PopUpDialogKinds.Game_WalkerInfo);
         W.UseItem(rig.Cells[0]);
-        Assert.Equal([kind], rig.Walker.equipped);
+        Assert.True(ItemsRig.IsWorn(kind));
         Assert.Equal(1, W.GetCount(kind));
     }
 
@@ -69,9 +76,10 @@ public class WarehouseUseTests
         var rig = new ItemsRig();
         W.AddToCell(Steel, 1);
         W.AddToCell(Food_Health, 1);
+        var eaten = rig.Eaten();
 
         W.UseItem(rig.Cells[1]);
-        Assert.Empty(rig.Walker.eaten);
+        Assert.Empty(eaten);
         Assert.Null(rig.Message);
 
         rig.Open(PopUpDialogKinds.Game_WalkerInfo);
@@ -127,20 +135,42 @@ public class WarehouseUseTests
     }
 
     [Fact]
+    public void A_purchase_dropped_on_a_taken_cell_of_a_full_warehouse_costs_nothing_and_keeps_the_stock()
+    {
+        var rig = new ItemsRig();
+        rig.Fill(ItemsRig.SixteenKinds);
+        var stock = Stock(Boots);
+
+        Market_Commands.ProcessBuy(stock, rig.Cells[3]);
+
+        Assert.Equal(1, W.GetMoney());
+        Assert.True(stock.HasItem());
+        Assert.Equal(0, W.GetCount(Boots));
+    }
+
+    [Fact]
     public void With_the_market_open_a_double_touch_sells_one_and_asks_first_for_the_last_worn_one()
     {
         var rig = new ItemsRig();
         W.AddToCell(Sword, 2);
+        Walker_Commands_Inventory.AddToInv(ItemsCommands.S(Sword), rig.Hero);
         rig.Open(PopUpDialogKinds.Game_Market);
+        var sold = new List<(ItemKinds, int)>();
+        Action<ItemKinds, int> onSold = (k, p) => sold.Add((k, p));
+        Events.AddListener(MessageKinds.ON_ITEM_SELLED, onSold);
 
+        // One of two worn: sold at once, and the other stays worn.
         W.UseItem(rig.Cells[0]);
         Assert.Equal(1, W.GetCount(Sword));
         Assert.Equal(ItemsCommands.GetPriceForSell(Sword), W.GetMoney());
+        Assert.True(ItemsRig.IsWorn(Sword));
+        Assert.Equal([(Sword, 8)], sold);
 
-        rig.Walker.equipped.Add(Sword);
+        // The last worn one: a question first, and nothing sold yet.
         W.UseItem(rig.Cells[0]);
         Assert.Equal(1, W.GetCount(Sword));
         Assert.True(rig.Ui.Container.IsOpenedDialog(PopUpDialogKinds.Game_Message_YesNo));
+        Assert.Single(sold);
     }
 
     [Fact]
