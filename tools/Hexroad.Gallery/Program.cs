@@ -41,6 +41,10 @@ static class Program
             var sheets = new ArtSheets(engine, backend, folder);
             if (artOnly)
             {
+                // How long drawing every map picture takes, for a loader that wants them ahead of play.
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                int count = Hexroad.Presentation.Views.Art.ArtCatalogue.All(engine).Count(p => p.Get() != null);
+                Console.WriteLine($"{count} map pictures drawn in {clock.ElapsedMilliseconds} ms");
                 sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
                 sheets.Take(GalleryArt.Families(engine));
                 Console.WriteLine($"{sheets.Written} pictures in {folder}");

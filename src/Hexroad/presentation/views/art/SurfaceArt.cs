@@ -204,18 +204,15 @@ public static class SurfaceArt
 
     static void Fog(ArtPen p, Random r)
     {
-        Ground(p, new Color(120, 130, 150), new Color(76, 82, 104));
+        Ground(p, new Color(112, 122, 146), new Color(70, 76, 100));
         float h = H(p);
-        for (int i = 0; i < 14; i++)
+        // Billows: a dark underside, a light top, lit from the upper left like everything else.
+        for (int i = 0; i < 16; i++)
         {
-            float x = 10 + (float)r.NextDouble() * 80, y = 12 + (float)r.NextDouble() * (h - 24);
-            float s = 10 + (float)r.NextDouble() * 10;
-            p.Flat(p.Circle(x, y, s), Paint.Radial(p.P(x, y), p.L(s), new Color(200, 206, 220, 120), new Color(200, 206, 220, 0)));
-        }
-        for (int i = 0; i < 3; i++)
-        {
-            float y = 28 + i * 22 + (float)r.NextDouble() * 6;
-            p.Arc(50 + (float)r.NextDouble() * 10 - 5, y + 30, 34, 235, 305, 1.6f, new Color(230, 234, 244, 90), false);
+            float x = 8 + (float)r.NextDouble() * 84, y = 10 + (float)r.NextDouble() * (h - 20);
+            float s = 9 + (float)r.NextDouble() * 9;
+            p.Flat(p.Circle(x + 2, y + 3, s), Paint.Radial(p.P(x + 2, y + 3), p.L(s), new Color(50, 54, 76, 90), new Color(50, 54, 76, 0)));
+            p.Flat(p.Circle(x, y, s), Paint.Radial(p.P(x - s * 0.3f, y - s * 0.3f), p.L(s), new Color(214, 220, 234, 150), new Color(170, 178, 200, 0)));
         }
     }
 }
