@@ -12,11 +12,11 @@ public static class GlyphsArms
 
     public static void Dagger(ArtPen p)
     {
-        p.Solid(p.Poly(44, 62, 74, 20, 80, 26, 50, 66), Blade);
+        p.Solid(p.Poly(42, 60, 64, 28, 76, 22, 70, 36, 52, 68), Blade);
         p.Bar(36, 52, 58, 74, 6, Palette.Gold);
         p.Bar(24, 84, 42, 66, 8, Haft);
         p.Solid(p.Circle(22, 86, 5), Palette.Gold);
-        p.Shine(66, 30, 6);
+        p.Shine(64, 32, 5);
     }
 
     public static void Sword(ArtPen p)

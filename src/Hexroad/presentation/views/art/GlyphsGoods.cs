@@ -154,7 +154,10 @@ public static class GlyphsGoods
         var clay = new Color(196, 120, 60);
         p.Solid(p.Ellipse(50, 60, 32, 28), clay);
         p.Solid(p.Box(30, 22, 40, 14, 5), Tone.Dark(clay, 0.1f));
-        p.Soft(p.Poly(30, 34, 70, 34, 66, 50, 60, 54, 56, 48, 46, 58, 40, 48, 32, 46), new Color(250, 190, 40));
+        var honey = new Color(250, 186, 40);
+        p.Solid(p.Ellipse(50, 36, 20, 5), honey);
+        p.Solid(p.Box(56, 36, 7, 16, 3.5f), honey);
+        p.Solid(p.Box(38, 36, 6, 10, 3), honey);
         p.Flat(p.Box(30, 72, 40, 6, 3), Tone.Dark(clay, 0.3f));
         p.Shine(36, 54, 8, 0.4f);
     }

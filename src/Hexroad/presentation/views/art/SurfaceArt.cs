@@ -70,14 +70,17 @@ public static class SurfaceArt
         p.Flat(p.Box(0, 0, 100, h), Paint.Linear(p.P(20, 0), top, p.P(80, h), bottom));
     }
 
-    static IEnumerable<Vector2> Scatter(Random r, int count, float minDistance, float h)
+    static IEnumerable<Vector2> Scatter(Random r, int count, float minDistance, float h, float lift = 18f, float halfWidth = 6f)
     {
         var placed = new List<Vector2>();
+        float radius = (ArtStyle.CellRadius + 0.03f) / (ArtStyle.CellWidth + ArtStyle.CellBorder) * 100f;
         for (int tries = 0; placed.Count < count && tries < count * 40; tries++)
         {
             var c = new Vector2(14 + (float)r.NextDouble() * 72, 24 + (float)r.NextDouble() * (h - 36));
-            // Inside the hexagon, away from its corners.
-            if (Math.Abs(c.X - 50) > 40 - Math.Abs(c.Y - h / 2) * 0.45f)
+            // Inside the hexagon, away from its corners, and with its top under the upper edges.
+            if (Math.Abs(c.X - 50) + halfWidth > 46 - Math.Abs(c.Y - h / 2) * 0.45f)
+                continue;
+            if (c.Y - lift < h / 2 - radius + 0.577f * Math.Abs(c.X - 50) + 3)
                 continue;
             if (placed.Any(q => Vector2.Distance(q, c) < minDistance))
                 continue;
@@ -156,7 +159,7 @@ public static class SurfaceArt
     {
         Ground(p, new Color(140, 132, 112), new Color(92, 86, 76));
         float h = H(p);
-        var peaks = Scatter(r, 3, 26, h - 10).ToList();
+        var peaks = Scatter(r, 3, 24, h - 10, 22, 16).ToList();
         foreach (var c in peaks)
         {
             float s = 16 + (float)r.NextDouble() * 6;
@@ -172,7 +175,7 @@ public static class SurfaceArt
     {
         Ground(p, new Color(150, 170, 84), new Color(104, 124, 56));
         float h = H(p);
-        foreach (var c in Scatter(r, 4, 22, h - 8))
+        foreach (var c in Scatter(r, 4, 22, h - 8, 12, 14))
         {
             float s = 14 + (float)r.NextDouble() * 6;
             p.Flat(p.Ellipse(c.X + 3, c.Y + 1, s * 1.1f, s * 0.3f), Color.Black.WithAlpha(0.25f));

@@ -122,8 +122,8 @@ public static class WalkerFigure
 
     public static void Tusks(ArtPen p, float y = 28f)
     {
-        p.Solid(p.Poly(43, y + 8, 46, y + 8, 43, y + 2), Tone.Bone);
-        p.Solid(p.Poly(54, y + 8, 57, y + 8, 57, y + 2), Tone.Bone);
+        p.Solid(p.Poly(41, y + 11, 46, y + 11, 42, y + 4), Tone.Bone);
+        p.Solid(p.Poly(54, y + 11, 59, y + 11, 58, y + 4), Tone.Bone);
     }
 
     public static void Beard(ArtPen p, Color c, float y = 28f) =>
