@@ -62,6 +62,33 @@ public class MapArtTests
     }
 
     [Fact]
+    public void Asking_again_for_a_drawn_picture_allocates_nothing()
+    {
+        var e = TestEngine.Make();
+        void Ask()
+        {
+            ItemIcons.Get(e, ItemKinds.Sword);
+            SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
+            ActionIcons.Get(e, WalkerAction_Kinds.Go, Action_Show_States.IsNoEnergy);
+            CloudArt.Get(e, "Heal");
+            CloudArt.Get(e, "NoSuchCloud");
+            WalkerArt.Get(e, Walker_Kinds.Enemy_Troll);
+            WalkerArt.Icon(e, Walker_Kinds.NPC_Baron);
+            BuildingArt.Get(e, BuildingKinds.Mine, BuildingStates.Destroyed);
+            MarkArt.Par(e, Walker_Pars_Kinds.Attack, ranged: true);
+            MarkArt.MessageBackground(e, false);
+            PollutionArt.Cocoon(e, PollutionKinds.Web);
+            FrameArt.Get(e, FrameArt.Frames.Enemy);
+            TrapArt.Door(e, left: false);
+        }
+        Ask();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            Ask();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Kinds_without_a_picture_give_none_and_an_unknown_cloud_shows_the_blow()
     {
         var engine = TestEngine.Make();

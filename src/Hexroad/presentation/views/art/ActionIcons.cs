@@ -16,7 +16,10 @@ public static class ActionIcons
 
     enum Rims { Move, Use, Attack }
 
-    readonly record struct Family(string Name, Rims Rim, Action<ArtPen> Draw);
+    readonly record struct Family(string Name, Rims Rim, Action<ArtPen> Draw)
+    {
+        public string Key { get; } = "action." + Name;
+    }
 
     static readonly Family Go = new("Go", Rims.Move, p => GlyphsSigns.Footprints(p, Palette.Parchment));
     static readonly Family RemoveFog = new("RemoveFog", Rims.Move, p => GlyphsGoods.Eye(p, Tone.Sky));
@@ -91,7 +94,7 @@ public static class ActionIcons
     {
         if (state == Action_Show_States.None || !Table.TryGetValue(kind, out var family))
             return null;
-        return ArtCache.Get(engine, $"action.{family.Name}.{state}", () => Draw(family, state), Pixels, ArtStyle.ActionSize);
+        return ArtCache.Get(engine, family.Key, (int)state, 0, (family, state), static s => Draw(s.family, s.state), Pixels, ArtStyle.ActionSize);
     }
 
     static PixelImage Draw(Family family, Action_Show_States state)

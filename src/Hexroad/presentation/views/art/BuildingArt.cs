@@ -34,7 +34,7 @@ public static class BuildingArt
 
     public static Sprite? Get(Engine engine, BuildingKinds kind, BuildingStates state) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, $"building.{kind}.{state}", () => Draw(draw, state), Pixels, ArtStyle.BuildingSize)
+            ? ArtCache.Get(engine, "building", (int)kind, (int)state, (draw, state), static s => Draw(s.draw, s.state), Pixels, ArtStyle.BuildingSize)
             : null;
 
     static PixelImage Draw(Action<ArtPen> draw, BuildingStates state)

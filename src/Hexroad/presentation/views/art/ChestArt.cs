@@ -27,6 +27,6 @@ public static class ChestArt
     {
         if (!Table.ContainsKey(kind))
             kind = Chest_Kinds.Item;
-        return ArtCache.Get(engine, "chest." + kind, () => ArtCache.Icon(Pixels, Table[kind]), Pixels, ArtStyle.ChestSize);
+        return ArtCache.Get(engine, "chest", (int)kind, 0, Table[kind], static d => ArtCache.Icon(Pixels, d), Pixels, ArtStyle.ChestSize);
     }
 }

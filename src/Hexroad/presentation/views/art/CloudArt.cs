@@ -69,21 +69,22 @@ public static class CloudArt
         ("GoHere", new(false, Gold, p => GlyphsSigns.ArrowDown(p, Palette.Gold))),
     };
 
+    static readonly Dictionary<string, int> Rows = Table.Select((t, i) => (t.Name, i)).ToDictionary(t => t.Name, t => t.i, StringComparer.Ordinal);
+
     public static IEnumerable<string> Names => Table.Select(t => t.Name);
 
-    public static bool Has(string name) => Table.Any(t => t.Name == name);
+    public static bool Has(string name) => Rows.ContainsKey(name);
 
     /// <summary>The cloud of the kind named; an unknown name shows the blow.</summary>
     public static Sprite Get(Engine engine, string name)
     {
-        if (!Has(name))
-            name = BattleName;
-        var cloud = Table.First(t => t.Name == name).Cloud;
-        return ArtCache.Get(engine, "cloud." + name, () => Draw(cloud), Pixels, ArtStyle.CloudSize);
+        if (!Rows.TryGetValue(name, out int row))
+            row = Rows[BattleName];
+        return ArtCache.Get(engine, "cloud", row, 0, Table[row].Cloud, static c => Draw(c), Pixels, ArtStyle.CloudSize);
     }
 
     /// <summary>The flash over a cell where an enemy rises from the loot.</summary>
-    public static Sprite Raised(Engine engine) => ArtCache.Get(engine, "cloud.raised", () => ArtCache.Icon(Pixels, p =>
+    public static Sprite Raised(Engine engine) => ArtCache.Get(engine, "cloud", -1, 0, static () => ArtCache.Icon(Pixels, p =>
     {
         Puff(p, new Color(150, 240, 140));
         p.Glow(50, 50, 40, new Color(180, 255, 160, 160));

@@ -34,7 +34,7 @@ public static class DungeonArt
     public static Sprite? Get(Engine engine, Dungeon_Kinds kind) => ArtCache.Of(engine, Table, kind, "dungeon", Pixels, ArtStyle.DungeonSize);
 
     public static Sprite Card(Engine engine, Cards card) =>
-        ArtCache.Get(engine, "dungeon.card." + card, () => DrawCard(card), CardWidth, 1.0f);
+        ArtCache.Get(engine, "card", (int)card, 0, card, static c => DrawCard(c), CardWidth, 1.0f);
 
     // A stone arch over stairs going down into a violet glow. going down into a violet glow.
     static void Gate(ArtPen p, float x, float w, float top, Color stone)

@@ -11,7 +11,7 @@ public static class FrameArt
     public enum Frames { Go, CurWalker, NoEnergy, Enemy }
 
     public static Sprite Get(Engine engine, Frames frame) =>
-        ArtCache.Get(engine, "frame." + frame, () => Draw(frame), SurfaceArt.PixelWidth, SurfaceArt.WorldWidth);
+        ArtCache.Get(engine, "frame", (int)frame, 0, frame, static f => Draw(f), SurfaceArt.PixelWidth, SurfaceArt.WorldWidth);
 
     static PixelImage Draw(Frames frame)
     {

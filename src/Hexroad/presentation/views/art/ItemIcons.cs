@@ -76,10 +76,10 @@ public static class ItemIcons
     /// <summary>A type's tab picture: bright when its tab is chosen, faded otherwise.</summary>
     public static Sprite? TypeIcon(Engine engine, ItemTypes type, bool active) =>
         Types.TryGetValue(type, out var draw)
-            ? ArtCache.Get(engine, $"itemtype.{type}.{(active ? "on" : "off")}", () => ArtCache.Icon(Pixels, p =>
+            ? ArtCache.Get(engine, "itemtype", (int)type, active ? 1 : 0, (draw, active), static s => ArtCache.Icon(Pixels, p =>
             {
-                draw(p);
-                if (!active)
+                s.draw(p);
+                if (!s.active)
                     p.Fade(0.7f, 0.35f);
             }), Pixels, ArtStyle.ItemSize)
             : null;

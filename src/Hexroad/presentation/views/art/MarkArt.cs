@@ -15,7 +15,7 @@ public static class MarkArt
     public static readonly int Pixels = 64;
     public static readonly int LargePixels = 112;
 
-    public static Sprite Quest(Engine engine) => ArtCache.Get(engine, "mark.quest", () => ArtCache.Icon(LargePixels, p =>
+    public static Sprite Quest(Engine engine) => ArtCache.Get(engine, "mark", 0, 0, static () => ArtCache.Icon(LargePixels, p =>
     {
         p.Glow(50, 50, 44, new Color(255, 220, 100, 130));
         GlyphsGoods.Scroll(p.Sub(4, 34, 62));
@@ -23,7 +23,7 @@ public static class MarkArt
     }), LargePixels, ArtStyle.QuestSize);
 
     /// <summary>What a dead enemy leaves: a sack of spoils with a bone beside it.</summary>
-    public static Sprite Loot(Engine engine) => ArtCache.Get(engine, "mark.loot", () => ArtCache.Icon(LargePixels, p =>
+    public static Sprite Loot(Engine engine) => ArtCache.Get(engine, "mark", 1, 0, static () => ArtCache.Icon(LargePixels, p =>
     {
         p.Bar(14, 82, 42, 74, 5, Tone.Bone);
         GlyphsGoods.Sack(p.Sub(18, 8, 72), new Color(150, 112, 66));
@@ -32,7 +32,7 @@ public static class MarkArt
     }), LargePixels, ArtStyle.LootSize);
 
     /// <summary>Shown over a walker that holds a state.</summary>
-    public static Sprite State(Engine engine) => ArtCache.Get(engine, "mark.state", () => ArtCache.Icon(Pixels, p =>
+    public static Sprite State(Engine engine) => ArtCache.Get(engine, "mark", 2, 0, static () => ArtCache.Icon(Pixels, p =>
     {
         p.Solid(p.Circle(50, 50, 40), new Color(70, 40, 110));
         GlyphsSigns.Star(p, Palette.GoldLight, 50, 52, 30);
@@ -41,8 +41,8 @@ public static class MarkArt
     /// <summary>A parameter's icon; the attack of a ranged walker shows a bow.</summary>
     public static Sprite Par(Engine engine, Walker_Pars_Kinds kind, bool ranged = false)
     {
-        string key = kind == Walker_Pars_Kinds.Attack && ranged ? "AttackDistance" : kind.ToString();
-        return ArtCache.Get(engine, "mark.par." + key, () => ArtCache.Icon(Pixels, p => DrawPar(p, kind, ranged)), Pixels, ArtStyle.MarkSize * 0.8f);
+        ranged &= kind == Walker_Pars_Kinds.Attack;
+        return ArtCache.Get(engine, "par", (int)kind, ranged ? 1 : 0, (kind, ranged), static s => ArtCache.Icon(Pixels, p => DrawPar(p, s.kind, s.ranged)), Pixels, ArtStyle.MarkSize * 0.8f);
     }
 
     static void DrawPar(ArtPen p, Walker_Pars_Kinds kind, bool ranged)
@@ -60,7 +60,7 @@ public static class MarkArt
 
     /// <summary>The arrow by a parameter that food changes: up for a bonus, down otherwise.</summary>
     public static Sprite Effect(Engine engine, bool positive) =>
-        ArtCache.Get(engine, positive ? "mark.effect.up" : "mark.effect.down", () => ArtCache.Icon(Pixels, p =>
+        ArtCache.Get(engine, "mark", 3, positive ? 1 : 0, positive, static positive => ArtCache.Icon(Pixels, p =>
         {
             if (positive)
                 GlyphsSigns.ArrowUp(p, Palette.Good);
@@ -69,7 +69,7 @@ public static class MarkArt
         }), Pixels, ArtStyle.MarkSize * 0.6f);
 
     /// <summary>One of the enemy badge's energy markers.</summary>
-    public static Sprite EnergyPip(Engine engine) => ArtCache.Get(engine, "mark.energy", () => ArtCache.Icon(32, p =>
+    public static Sprite EnergyPip(Engine engine) => ArtCache.Get(engine, "mark", 4, 0, static () => ArtCache.Icon(32, p =>
     {
         p.Solid(p.Circle(50, 50, 34), Tone.Energy);
         p.Shine(40, 38, 14, 0.7f);
@@ -77,7 +77,7 @@ public static class MarkArt
 
     /// <summary>The coin by a money message: a gain or a loss.</summary>
     public static Sprite Money(Engine engine, bool gain) =>
-        ArtCache.Get(engine, gain ? "mark.money.add" : "mark.money.rem", () => ArtCache.Icon(Pixels, p =>
+        ArtCache.Get(engine, "mark", 5, gain ? 1 : 0, gain, static gain => ArtCache.Icon(Pixels, p =>
         {
             p.Solid(p.Circle(44, 54, 32), Palette.Gold);
             p.Ring(p.Circle(44, 54, 22), 3f, Palette.GoldDark);
@@ -90,7 +90,7 @@ public static class MarkArt
 
     /// <summary>The background of a floating item message: green for a gain, red for a loss; nine-sliced.</summary>
     public static Sprite MessageBackground(Engine engine, bool good) =>
-        SpriteFactory.Of(engine).Get(good ? "art.mark.message.good" : "art.mark.message.bad", () =>
+        ArtCache.Get(engine, "mark", 6, good ? 1 : 0, good, static good =>
         {
             var img = new PixelImage(64, 64);
             var (fill, line) = good ? (new Color(34, 70, 36), Palette.Good) : (new Color(80, 28, 24), Palette.Bad);
@@ -99,16 +99,16 @@ public static class MarkArt
             Raster.Stroke(img, Shape.Rect(new RectF(8.5f, 8.5f, 47, 47), 13.5f), 2f, line);
             Raster.DropShadow(img, new Vector2(0, 2), 3, Color.Black, 0.7f);
             return img;
-        }, 200f, null, new Vector4(22));
+        }, 64, 64 / 200f, null, new Vector4(22));
 
     /// <summary>The dark plate behind the enemy badge's numbers; nine-sliced.</summary>
     public static Sprite Plate(Engine engine) =>
-        SpriteFactory.Of(engine).Get("art.mark.plate", () =>
+        ArtCache.Get(engine, "mark", 7, 0, 0, static _ =>
         {
             var img = new PixelImage(48, 48);
             Raster.Fill(img, Shape.Rect(new RectF(2, 2, 44, 44), 12), Palette.Edge);
             Raster.Fill(img, Shape.Rect(new RectF(3.5f, 3.5f, 41, 41), 10.5f), Palette.Gold);
             Raster.Fill(img, Shape.Rect(new RectF(6, 6, 36, 36), 8), Paint.Linear(new Vector2(0, 6), Palette.Leather, new Vector2(0, 42), Palette.LeatherDark));
             return img;
-        }, 200f, null, new Vector4(14));
+        }, 48, 48 / 200f, null, new Vector4(14));
 }

@@ -35,7 +35,7 @@ public static class PollutionArt
     /// <summary>The layer over a polluted cell, the size of the cell's ground.</summary>
     public static Sprite? Get(Engine engine, PollutionKinds kind) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "pollution." + kind, () =>
+            ? ArtCache.Get(engine, "pollution", (int)kind, 0, draw, static draw =>
             {
                 var p = new ArtPen(SurfaceArt.PixelWidth, SurfaceArt.PixelHeight);
                 draw(p, p.Image.Height * 100f / p.Image.Width);

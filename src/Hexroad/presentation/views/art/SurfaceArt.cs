@@ -39,7 +39,7 @@ public static class SurfaceArt
         if (!Table.ContainsKey(ground))
             return null;
         variant = Math.Clamp(variant, 0, Variants - 1);
-        return ArtCache.Get(engine, $"surface.{ground}.{variant}", () => Draw(ground, variant), PixelWidth, WorldWidth);
+        return ArtCache.Get(engine, "surface", (int)ground, variant, (ground, variant), static s => Draw(s.ground, s.variant), PixelWidth, WorldWidth);
     }
 
     public static PixelImage Draw(SurfaceKinds ground, int variant)

@@ -13,7 +13,7 @@ public static class TrapArt
 
     static readonly Color Plank = new(146, 100, 58);
 
-    public static Sprite Pit(Engine engine) => ArtCache.Get(engine, "trap.pit", () => ArtCache.Icon(Pixels, p =>
+    public static Sprite Pit(Engine engine) => ArtCache.Get(engine, "trap", 0, 0, static () => ArtCache.Icon(Pixels, p =>
     {
         p.Solid(p.Ellipse(50, 54, 42, 30), new Color(92, 74, 56));
         p.Flat(p.Ellipse(50, 56, 36, 24), new Color(20, 14, 10));
@@ -23,7 +23,7 @@ public static class TrapArt
 
     /// <summary>The left door, pivot on its left edge; the right one is its mirror.</summary>
     public static Sprite Door(Engine engine, bool left) =>
-        ArtCache.Get(engine, left ? "trap.door.left" : "trap.door.right", () => DrawDoor(left), Pixels / 2, Size / 2,
+        ArtCache.Get(engine, "trap", left ? 1 : 2, 0, left, static left => DrawDoor(left), Pixels / 2, Size / 2,
             new Vector2(left ? 0f : 1f, 0.5f));
 
     static PixelImage DrawDoor(bool left)

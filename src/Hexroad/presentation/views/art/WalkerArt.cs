@@ -51,12 +51,12 @@ public static class WalkerArt
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "walker.icon." + kind, () => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
+            ? ArtCache.Get(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
             : null;
 
     /// <summary>What a dead walker shows.</summary>
     public static Sprite Skull(Engine engine) =>
-        ArtCache.Get(engine, "walker.skull", () => ArtCache.Icon(Pixels, p =>
+        ArtCache.Get(engine, "walker", -1, 0, static () => ArtCache.Icon(Pixels, p =>
         {
             F.Shadow(p, 22);
             GlyphsSigns.Skull(p.Sub(22, 30, 60));
