@@ -17,6 +17,13 @@ public abstract class IManager : Behaviour
 
     public bool HasInstance() => I != null && isloaded;
 
+    /// <summary>
+    /// A manager's static instance as the rules read it: only while its engine is the running one,
+    /// so a game built after it on the same thread (tests play several) reaches none of the first.
+    /// </summary>
+    protected static T? OfRunningEngine<T>(T? instance) where T : IManager =>
+        instance != null && instance.IsAttached && instance.Engine == Engine.Current ? instance : null;
+
     /// <summary>Managers live for the whole run.</summary>
     protected void KeepAcrossScreens() => GameObject.KeepAlive = true;
 }

@@ -6,7 +6,14 @@ namespace Hexroad.Core;
 /// </summary>
 public abstract class Manager<T> : IManager where T : Manager<T>
 {
-    public static new T I { get; private set; } = null!;
+    static T? instance;
+
+    /// <summary>The one instance; empty before its Initialize, and empty once another engine runs.</summary>
+    public static new T I
+    {
+        get => OfRunningEngine(instance)!;
+        private set => instance = value;
+    }
 
     /// <summary>A few managers publish their instance only once their tables are built.</summary>
     protected virtual bool SetsInstanceAfterBuild => false;

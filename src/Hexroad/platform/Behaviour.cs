@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Hexroad.Platform;
 
@@ -13,8 +14,7 @@ public abstract class Behaviour : Component
     bool isActiveAndEnabled;
     bool awoken;
     bool started;
-    internal int registryIndex = -1;
-    internal int fixedRegistryIndex = -1;
+    Lifecycle lifecycle;
     readonly List<Routine> routines = new();
 
     public bool Enabled
@@ -41,11 +41,39 @@ public abstract class Behaviour : Component
     protected internal virtual void Update() { }
     protected internal virtual void FixedUpdate() { }
 
-    /// <summary>Whether this class overrides Update; only such behaviours are put on the frame list.</summary>
-    internal bool WantsUpdate => Engine.Overrides(GetType(), nameof(Update));
-    internal bool WantsFixedUpdate => Engine.Overrides(GetType(), nameof(FixedUpdate));
+    /// <summary>Only behaviours whose class overrides Update, FixedUpdate or Start go on those lists.</summary>
+    internal bool WantsUpdate => (lifecycle & Lifecycle.Update) != 0;
+    internal bool WantsFixedUpdate => (lifecycle & Lifecycle.FixedUpdate) != 0;
+    /// <summary>A Start still to run.</summary>
+    internal bool AwaitsStart => !started && (lifecycle & Lifecycle.Start) != 0;
 
-    internal void OnAttached() => RefreshEnabledState();
+    internal void OnAttached()
+    {
+        lifecycle = hooksByClass.GetOrAdd(GetType(), static (_, b) => b.OverriddenHooks(), this);
+        RefreshEnabledState();
+    }
+
+    [Flags]
+    internal enum Lifecycle : byte { None = 0, Update = 1, FixedUpdate = 2, Start = 4 }
+
+    // Found once per class, so attaching a component costs one lookup.
+    static readonly ConcurrentDictionary<Type, Lifecycle> hooksByClass = new();
+
+    Lifecycle OverriddenHooks()
+    {
+        // A delegate to a virtual method binds to the override the object's class runs, so
+        // overloads and hiding members of the same name cannot confuse the check.
+        var hooks = Lifecycle.None;
+        if (Declared(Update))
+            hooks |= Lifecycle.Update;
+        if (Declared(FixedUpdate))
+            hooks |= Lifecycle.FixedUpdate;
+        if (Declared(Start))
+            hooks |= Lifecycle.Start;
+        return hooks;
+    }
+
+    static bool Declared(Action hook) => hook.Method.DeclaringType != typeof(Behaviour);
 
     internal void RefreshEnabledState()
     {
@@ -55,7 +83,8 @@ public abstract class Behaviour : Component
         if (now && !awoken && GameObject.ActiveInHierarchy)
         {
             awoken = true;
-            Awake();
+            try { Awake(); }
+            catch (Exception e) { Engine.ReportFault(this, nameof(Awake), e); }
             now = enabled && GameObject.ActiveInHierarchy && !IsDestroyed;
         }
         if (now == isActiveAndEnabled)
@@ -64,14 +93,22 @@ public abstract class Behaviour : Component
         if (now)
         {
             Engine.Register(this);
-            OnEnable();
+            try { OnEnable(); }
+            catch (Exception e) { Engine.ReportFault(this, nameof(OnEnable), e); }
         }
         else
         {
             Engine.Unregister(this);
             StopAllRoutines();
-            OnDisable();
+            NotifyDisable();
         }
+    }
+
+    // A failing hook is logged like a failing update, and the rest of the activation goes on.
+    void NotifyDisable()
+    {
+        try { OnDisable(); }
+        catch (Exception e) { Engine.ReportFault(this, nameof(OnDisable), e); }
     }
 
     internal void RunStartIfNeeded()
@@ -91,10 +128,11 @@ public abstract class Behaviour : Component
             isActiveAndEnabled = false;
             Engine.Unregister(this);
             StopAllRoutines();
-            OnDisable();
+            NotifyDisable();
         }
         IsDestroyed = true;
-        OnDestroy();
+        try { OnDestroy(); }
+        catch (Exception e) { Engine.ReportFault(this, nameof(OnDestroy), e); }
     }
 
     /// <summary>

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Hexroad.Platform;
 
 /// <summary>
@@ -38,7 +35,7 @@ public sealed class Engine
     /// <summary>Draws the interface over the world each frame; set by the interface toolkit.</summary>
     public IFrameRenderer? InterfaceRenderer { get; set; }
     /// <summary>Routes the pointer to the interface before the frame's updates, so a press the
-    /// interface takes is marked before the map looks at it; set by the interface toolkit.</summary>
+    /// interface takes is marked before the world looks at it; set by the interface toolkit.</summary>
     public IFrameInput? InterfaceInput { get; set; }
     public Color ClearColor { get; set; } = new(20, 18, 24);
     public RandomSource Random { get; } = new();
@@ -84,15 +81,21 @@ public sealed class Engine
             updating.Add(b);
         if (b.WantsFixedUpdate)
             fixedUpdating.Add(b);
-        starting.Add(b);
+        if (b.AwaitsStart)
+            starting.Add(b);
     }
 
+    // A disabled behaviour stays on the start list; the walk skips it, and it comes back when enabled again.
     internal void Unregister(Behaviour b)
     {
-        updating.Remove(b);
-        fixedUpdating.Remove(b);
-        starting.Remove(b);
+        if (b.WantsUpdate)
+            updating.Remove(b);
+        if (b.WantsFixedUpdate)
+            fixedUpdating.Remove(b);
     }
+
+    /// <summary>Objects whose activity is changing, shared by nested activations so none allocates.</summary>
+    internal List<GameObject> ActivityChanges { get; } = new();
 
     internal void AddRoutine(Routine r) => newRoutines.Add(r);
 
@@ -109,7 +112,7 @@ public sealed class Engine
     public int FaultCount { get; private set; }
 
     // One failing behaviour must not stop the others, the drawing or the sound for the frame.
-    void ReportFault(Behaviour b, string phase, Exception e)
+    internal void ReportFault(Behaviour b, string phase, Exception e)
     {
         FaultCount++;
         var where = b.IsAttached ? b.GameObject.Name : "?";
@@ -143,6 +146,8 @@ public sealed class Engine
         while (fixedAccumulator >= GameTime.FixedDeltaTime - 1e-9)
         {
             fixedAccumulator -= GameTime.FixedDeltaTime;
+            // A fixed step may make or activate behaviours: each starts before it is stepped or updated.
+            RunStarts();
             int fn = Snapshot(fixedUpdating, ref fixedSnapshot);
             for (int i = 0; i < fn; i++)
             {
@@ -155,6 +160,7 @@ public sealed class Engine
             Array.Clear(fixedSnapshot, 0, fn);
         }
 
+        RunStarts();
         // Walk a snapshot: updates may enable or disable other behaviours.
         int n = Snapshot(updating, ref updateSnapshot);
         for (int i = 0; i < n; i++)
@@ -180,15 +186,19 @@ public sealed class Engine
 
     void RunStarts()
     {
-        while (starting.Count > 0)
+        if (starting.Count == 0)
+            return;
+        // Behaviours enabled by a Start join the walk; one disabled before its turn waits for its
+        // next enable, which puts it on the list again.
+        for (int i = 0; i < starting.Count; i++)
         {
-            var b = starting[0];
-            starting.RemoveAt(0);
+            var b = starting[i];
             if (!b.IsActiveAndEnabled)
                 continue;
             try { b.RunStartIfNeeded(); }
             catch (Exception e) { ReportFault(b, "Start", e); }
         }
+        starting.Clear();
     }
 
     void TickRoutines()
@@ -248,15 +258,6 @@ public sealed class Engine
             r.CollectInChildren(list, includeInactive: true);
         return list;
     }
-
-    static readonly ConcurrentDictionary<(Type, string), bool> overrideCache = new();
-
-    internal static bool Overrides(Type type, string method) =>
-        overrideCache.GetOrAdd((type, method), static key =>
-        {
-            var m = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-            return m != null && m.DeclaringType != typeof(Behaviour);
-        });
 }
 
 public interface IFrameRenderer

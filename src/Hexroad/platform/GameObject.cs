@@ -313,15 +313,27 @@ public sealed class GameObject
     void RefreshActivity()
     {
         // First the whole subtree's flags, then the notifications, so a parent's OnEnable already
-        // sees its children active.
-        var changed = new List<GameObject>();
+        // sees its children active. The engine's shared list holds the changed objects: a handler
+        // that activates others appends its own and takes them off before it returns.
+        var changed = Engine.ActivityChanges;
+        int first = changed.Count;
         CollectActivityChanges(changed);
-        foreach (var go in changed)
+        int end = changed.Count;
+        try
         {
-            // Snapshot: handlers may add components or children.
-            foreach (var c in go.components.ToArray())
-                if (c is Behaviour b)
-                    b.RefreshEnabledState();
+            for (int i = first; i < end; i++)
+            {
+                var go = changed[i];
+                // Handlers may add components; those get their own notice when attached.
+                int count = go.components.Count;
+                for (int c = 0; c < count; c++)
+                    if (go.components[c] is Behaviour b)
+                        b.RefreshEnabledState();
+            }
+        }
+        finally
+        {
+            changed.RemoveRange(first, changed.Count - first);
         }
     }
 

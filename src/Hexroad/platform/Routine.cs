@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Hexroad.Platform;
 
@@ -8,6 +9,7 @@ public sealed class Routine
     readonly Behaviour owner;
     readonly IEnumerator body;
     Wait? waiting;
+    double due;
     long waitFrame = -1;
 
     internal Routine(Behaviour owner, IEnumerator body)
@@ -41,9 +43,11 @@ public sealed class Routine
             Finish();
             return false;
         }
+        var time = owner.Engine.Time;
         waiting = body.Current as Wait;
-        waiting?.Begin(owner.Engine.Time);
-        waitFrame = owner.Engine.Time.FrameCount;
+        // The wait's state lives here, so one wait object serves any number of routines.
+        due = waiting?.DueAt(time) ?? 0;
+        waitFrame = time.FrameCount;
         return true;
     }
 
@@ -59,38 +63,54 @@ public sealed class Routine
         // A wait never ends in the frame it began, so 0 s means the next frame.
         if (IsDone || time.FrameCount <= waitFrame)
             return;
-        if (waiting != null && !waiting.IsOver(time))
+        if (waiting != null && !waiting.IsOver(time, due))
             return;
         Step();
     }
 }
 
-/// <summary>A wait a routine yields.</summary>
+/// <summary>
+/// A wait a routine yields. Waits hold no state of their own, so one can be kept and yielded again
+/// and again without allocating.
+/// </summary>
 public abstract class Wait
 {
-    internal abstract void Begin(GameTime time);
-    internal abstract bool IsOver(GameTime time);
+    /// <summary>The game time the wait ends at, when it ends at a time.</summary>
+    internal abstract double DueAt(GameTime time);
+    internal abstract bool IsOver(GameTime time, double due);
+
+    const int KeptDelays = 256;
+    // Delays come from code and tuning values, so a few kept waits serve every routine.
+    static readonly ConcurrentDictionary<float, WaitSeconds> byDelay = new();
 
     /// <summary>Waits this many seconds of game time; 0 resumes on the next frame.</summary>
-    public static Wait Seconds(float seconds) => new WaitSeconds(seconds);
+    public static Wait Seconds(float seconds)
+    {
+        if (byDelay.TryGetValue(seconds, out var kept))
+            return kept;
+        return byDelay.Count < KeptDelays
+            ? byDelay.GetOrAdd(seconds, static s => new WaitSeconds(s))
+            : new WaitSeconds(seconds);
+    }
+
+    /// <summary>Waits until the condition holds; keep the wait to yield it again without allocating.</summary>
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
 }
 
 public sealed class WaitSeconds : Wait
 {
     readonly float seconds;
-    double due;
 
     public WaitSeconds(float seconds) => this.seconds = seconds;
 
-    internal override void Begin(GameTime time) => due = time.Time + seconds;
-    internal override bool IsOver(GameTime time) => time.Time >= due - 1e-9;
+    internal override double DueAt(GameTime time) => time.Time + seconds;
+    internal override bool IsOver(GameTime time, double due) => time.Time >= due - 1e-9;
 }
 
 public sealed class WaitUntil : Wait
 {
     readonly Func<bool> condition;
     public WaitUntil(Func<bool> condition) => this.condition = condition;
-    internal override void Begin(GameTime time) { }
-    internal override bool IsOver(GameTime time) => condition();
+    internal override double DueAt(GameTime time) => 0;
+    internal override bool IsOver(GameTime time, double due) => condition();
 }

@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Presentation.UI;
 
 namespace Hexroad.Tests.Core;
 
@@ -50,16 +51,17 @@ public class DelayedCallTests
     }
 
     [Fact]
-    public void A_pending_call_survives_a_screen_change_and_many_can_wait_at_once()
+    public void A_call_requested_on_the_map_screen_runs_after_the_player_has_left_it_and_many_can_wait_at_once()
     {
-        var engine = TestEngine.Make();
-        var fin = TestEngine.Manager<FinishCor_Manager>();
+        var rig = new Hexroad.Tests.Presentation.InterfaceRig();
+        var map = rig.Screen(DialogScreenKinds.Map);
         int runs = 0;
         for (int i = 0; i < 1000; i++)
-            fin.FinishDifWithWait(() => runs++, 0.5f);
-        engine.Messenger.Broadcast(MessageKinds.ON_SCREEN_CHANGE);
-        engine.Step(40);
+            FinishCor_Manager.I.FinishDifWithWait(() => runs++, 0.5f);
+        rig.Screens.OpenScreen(DialogScreenKinds.SelectMap);
+        Assert.False(map.GameObject.ActiveInHierarchy);
+        rig.Engine.Step(40);
         Assert.Equal(1000, runs);
-        Assert.Equal(0, engine.PendingRoutines);
+        Assert.Equal(0, rig.Engine.PendingRoutines);
     }
 }

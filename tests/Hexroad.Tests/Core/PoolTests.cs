@@ -63,12 +63,9 @@ public class PoolTests
         var pool = MakeManager().prefabsPool;
         var a = pool.GetPrefab<MarkView>(PrefabKinds.Battle_Cloud)!;
         a.Free();
-        // Debug builds also stop at an assertion with the same words.
         OtherView? got = null;
-        var assertion = Record.Exception(() => got = pool.GetPrefab<OtherView>(PrefabKinds.Battle_Cloud));
+        Assert.Null(Record.Exception(() => got = pool.GetPrefab<OtherView>(PrefabKinds.Battle_Cloud)));
         Assert.Null(got);
-        if (assertion != null)
-            Assert.Contains(nameof(OtherView), assertion.Message);
         Assert.Contains(backend.LogLines, l => l.Contains("Battle_Cloud") && l.Contains(nameof(OtherView)));
         Assert.NotSame(a, pool.GetPrefab<MarkView>(PrefabKinds.Battle_Cloud));
     }

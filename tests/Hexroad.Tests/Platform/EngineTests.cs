@@ -77,6 +77,28 @@ public class EngineTests
     }
 
     [Fact]
+    public void One_wait_yielded_by_two_routines_times_each_from_its_own_yield()
+    {
+        var engine = TestEngine.Make();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        var half = Wait.Seconds(0.5f);
+        var resumedAt = new List<(string, double)>();
+        IEnumerator Body(string name)
+        {
+            yield return half;
+            resumedAt.Add((name, engine.Time.Time));
+        }
+        owner.StartRoutine(Body("first"));
+        engine.Step(15);
+        owner.StartRoutine(Body("second"));
+        engine.Step(60);
+
+        Assert.Equal(new[] { "first", "second" }, resumedAt.Select(r => r.Item1));
+        Assert.Equal(0.5, resumedAt[0].Item2, 0.02);
+        Assert.Equal(0.75, resumedAt[1].Item2, 0.02);
+    }
+
+    [Fact]
     public void Fixed_step_runs_fifty_times_a_second()
     {
         var engine = TestEngine.Make();
@@ -107,26 +129,70 @@ public class EngineTests
         Assert.Equal(5f, child.WorldPosition.Y, 4);
     }
 
+    sealed class Toggled : Behaviour
+    {
+        public int enables, disables, starts, updates;
+        protected override void OnEnable() => enables++;
+        protected override void OnDisable() => disables++;
+        protected override void Start() => starts++;
+        protected internal override void Update() => updates++;
+    }
+
+    sealed class Waiter : Behaviour
+    {
+        public int resumes;
+        readonly Wait due;
+        public Waiter() => due = Wait.Until(() => Engine.Time.FrameCount % 3 == 0);
+
+        public IEnumerator Body()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.05f);
+                resumes++;
+                yield return null;
+                yield return due;
+                resumes++;
+            }
+        }
+    }
+
     [Fact]
-    public void A_steady_frame_of_the_map_sized_scene_allocates_nothing()
+    public void A_steady_frame_of_the_map_sized_scene_with_activations_and_routine_waits_allocates_nothing()
     {
         var engine = TestEngine.Make();
         var root = new GameObject("root");
         for (int i = 0; i < 500; i++)
             new GameObject("o" + i, root).AddComponent<Spinner>();
+        var view = new GameObject("view", root);
+        var toggled = new GameObject("part", view).AddComponent<Toggled>();
+        var waiters = new List<Waiter>();
+        for (int i = 0; i < 20; i++)
+        {
+            var w = new GameObject("w" + i, root).AddComponent<Waiter>();
+            w.StartRoutine(w.Body());
+            waiters.Add(w);
+        }
         engine.Messenger.AddListener("E", () => { });
-        for (int i = 0; i < 10; i++)
+        void Frame(int i)
         {
             engine.Tick(1f / 60f);
             engine.Messenger.Broadcast("E");
+            view.SetActive(i % 2 == 1);
         }
+        for (int i = 0; i < 10; i++)
+            Frame(i);
+        int resumed = waiters.Sum(w => w.resumes);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
-        {
-            engine.Tick(1f / 60f);
-            engine.Messenger.Broadcast("E");
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Frame(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(56, toggled.enables);
+        Assert.Equal(55, toggled.disables);
+        Assert.Equal(1, toggled.starts);
+        Assert.True(waiters.Sum(w => w.resumes) - resumed >= 20 * 20, "the routines did not go round");
     }
 
     sealed class Thrower : Behaviour
@@ -193,5 +259,97 @@ public class EngineTests
         new GameObject("child", parent).AddComponent<Probe>();
         parent.SetActive(true);
         Assert.True(finder.childActiveOnEnable);
+    }
+
+    sealed class Recorder : Behaviour
+    {
+        public List<string> log = new();
+        protected override void Start() => log.Add("start");
+        protected internal override void Update() => log.Add("update");
+        protected internal override void FixedUpdate() => log.Add("fixed");
+    }
+
+    sealed class FixedSpawner : Behaviour
+    {
+        public Recorder? made;
+        public GameObject? toActivate;
+        protected internal override void FixedUpdate()
+        {
+            made ??= new GameObject("made").AddComponent<Recorder>();
+            toActivate?.SetActive(true);
+            toActivate = null;
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_made_or_activated_in_a_fixed_step_starts_once_before_its_first_update()
+    {
+        var engine = TestEngine.Make();
+        var waiting = new GameObject("waiting");
+        waiting.SetActive(false);
+        var activated = waiting.AddComponent<Recorder>();
+        var spawner = new GameObject("spawner").AddComponent<FixedSpawner>();
+        spawner.toActivate = waiting;
+        // Two fixed steps in one frame: the second already sees the new behaviours.
+        engine.Tick(0.04f);
+        engine.Tick(0.01f);
+        Assert.Equal(new[] { "start", "fixed", "update", "update" }, spawner.made!.log);
+        Assert.Equal(new[] { "start", "fixed", "update", "update" }, activated.log);
+    }
+
+    sealed class FailingSwitch : Behaviour
+    {
+        protected override void OnEnable() => throw new InvalidOperationException("enable boom");
+        protected override void OnDisable() => throw new InvalidOperationException("disable boom");
+    }
+
+    [Fact]
+    public void A_throwing_enable_or_disable_is_logged_and_its_siblings_are_still_told_and_updated()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        new GameObject("bad", parent).AddComponent<FailingSwitch>();
+        var same = new GameObject("same", parent);
+        same.AddComponent<FailingSwitch>();
+        var sibling = same.AddComponent<Probe>();
+        var later = new GameObject("later", parent).AddComponent<Probe>();
+
+        parent.SetActive(true);
+        engine.Step();
+        parent.SetActive(false);
+
+        Assert.Equal(new[] { "awake", "enable", "start", "update", "disable" }, sibling.log);
+        Assert.Equal(sibling.log, later.log);
+        Assert.Equal(4, engine.FaultCount);
+        Assert.Contains(backend.LogLines, l => l.Contains("FailingSwitch.OnEnable") && l.Contains("'bad'"));
+        Assert.Contains(backend.LogLines, l => l.Contains("FailingSwitch.OnDisable") && l.Contains("'same'"));
+    }
+
+    sealed class Overloaded : Behaviour
+    {
+        public int frames;
+        protected internal override void Update() => frames++;
+        public void Update(int times) => frames += times;
+    }
+
+    sealed class OverloadedOnly : Behaviour
+    {
+        public int calls;
+        public void Update(float dt) => calls++;
+        public void FixedUpdate(int n) => calls++;
+    }
+
+    [Fact]
+    public void A_class_with_an_overload_of_update_is_added_and_updated_only_through_its_override()
+    {
+        var engine = TestEngine.Make();
+        var go = new GameObject("o");
+        var overloaded = go.AddComponent<Overloaded>();
+        var only = go.AddComponent<OverloadedOnly>();
+        engine.Step(3);
+        Assert.Equal(3, overloaded.frames);
+        Assert.Equal(0, only.calls);
+        Assert.Equal(1, engine.UpdatingCount);
     }
 }

@@ -12,11 +12,20 @@ public class MessengerTests
     void B() => calls.Add("B");
 
     [Fact]
-    public void A_broadcast_with_no_listener_does_nothing()
+    public void A_broadcast_or_a_remove_where_nothing_listens_reaches_no_other_listener()
     {
+        messenger.AddListener("E", A);
+        messenger.AddListener("Gone", B);
+        messenger.RemoveListener("Gone", B);
+
         messenger.Broadcast(MessageKinds.ON_PLAYER_CLOSE_ACTIONS);
+        messenger.Broadcast("Gone");
         messenger.RemoveListener(MessageKinds.ON_PLAYER_CLOSE_ACTIONS, A);
-        Assert.Equal(0, messenger.ListenerCount(MessageKinds.ON_PLAYER_CLOSE_ACTIONS));
+        messenger.RemoveListener("E", B);
+        Assert.Empty(calls);
+
+        messenger.Broadcast("E");
+        Assert.Equal(new[] { "A" }, calls);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Presentation.Animation;
@@ -28,6 +29,54 @@ public class AnimationFrameworkTests
         Assert.Equal(new[] { AnimScr_Kinds.MoveTo }, AnimationKindsOf.Scripts(v.walk));
     }
 
+    sealed class Mark : AnimationController_Owner
+    {
+        public readonly AnimationController controller;
+        public readonly TestHold show, hide;
+
+        public Mark(GameObject view, string name)
+        {
+            var go = new GameObject(name, view);
+            controller = go.AddComponent<AnimationController>();
+            show = AnimTemplates.AddAnimation<TestHold>(go, AnimationKinds.Action_Show);
+            hide = AnimTemplates.AddAnimation<TestHold>(go, AnimationKinds.Action_Hide);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_controller_holds_only_its_own_animations_not_those_of_a_nested_player(bool innerFirst)
+    {
+        var v = Walk();
+        var cocoon = new Mark(v.root, "cocoon");
+        var state = new Mark(v.root, "state");
+        if (innerFirst)
+        {
+            cocoon.controller.Initialize(cocoon);
+            state.controller.Initialize(state);
+        }
+        v.controller.Initialize(v);
+        if (!innerFirst)
+        {
+            cocoon.controller.Initialize(cocoon);
+            state.controller.Initialize(state);
+        }
+
+        Assert.Equal(new[] { AnimationKinds.Walker_Move, AnimationKinds.LookTo }, v.controller.animations.Keys);
+        Assert.Equal(v.controller.animations.Keys, AnimationKindsOf.Controller(v.controller));
+        foreach (var mark in new[] { cocoon, state })
+        {
+            Assert.Equal(new[] { AnimationKinds.Action_Show, AnimationKinds.Action_Hide }, mark.controller.animations.Keys);
+            Assert.Same(mark.controller, mark.show.controller);
+            Assert.Same(mark.controller, mark.hide.controller);
+        }
+        cocoon.controller.Play(AnimationKinds.Action_Show);
+        Assert.True(cocoon.show.isPlay);
+        Assert.False(state.show.isPlay);
+        Assert.False(v.controller.IsActive());
+    }
+
     [Fact]
     public void A_kind_the_controller_lacks_does_nothing_never_calls_back_and_logs_the_kind_and_owner()
     {
@@ -36,12 +85,12 @@ public class AnimationFrameworkTests
         v.controller.Play(AnimationKinds.ItemUse, () => calls++);
         v.controller.Play(AnimationKinds.Card_Turn, () => calls++, () => calls++);
         v.controller.Play(AnimationKinds.Walker_Poisoned);
+        Assert.False(v.controller.IsActive());
+        Assert.Equal(0, v.ScreenListeners);
         v.ChangeScreen();
         v.engine.Step(10);
 
         Assert.Equal(0, calls);
-        Assert.False(v.controller.IsActive());
-        Assert.Equal(0, v.ScreenListeners);
         var line = Assert.Single(v.engine.Log.Recent, l => l.Contains("ItemUse"));
         Assert.Contains(nameof(TestWalkerView), line);
     }
@@ -148,9 +197,9 @@ public class AnimationFrameworkTests
         Assert.Equal(1, v.ScreenListeners);
 
         Assert.True(v.engine.StepUntil(() => second > 0, 10f));
-        v.ChangeScreen();
-        Assert.Equal((0, 1), (first, second));
         Assert.Equal(0, v.ScreenListeners);
+        v.engine.Step(30);
+        Assert.Equal((0, 1), (first, second));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class DialogsMessageTests
         var d = rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
         rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "a chest");
         rig.Settle();
-        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast(name, new Hexroad.Player.Inventory_Cell()) : () => Events.Broadcast(name);
+        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast(name, new Hexroad.Player.Inventory_Cell(Hexroad.Player.Inventory_Cell_Types.Warehouse, Hexroad.Player.Inventory_Cell_Kinds.Common)) : () => Events.Broadcast(name);
 
         send();
         Assert.True(d.IsClosing);
@@ -60,7 +60,7 @@ public class DialogsMessageTests
 
         rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "no energy");
         rig.Settle();
-        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, new Hexroad.Player.Inventory_Cell());
+        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, new Hexroad.Player.Inventory_Cell(Hexroad.Player.Inventory_Cell_Types.Warehouse, Hexroad.Player.Inventory_Cell_Kinds.Common));
 
         Assert.Equal(1, dropTargetHeard);
         Assert.Equal(1, rig.Playing(Sounds.Close));

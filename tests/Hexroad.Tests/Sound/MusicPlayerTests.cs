@@ -82,7 +82,7 @@ public class MusicPlayerTests
         rig.Engine.Step(30);
         Assert.False(rig.Music.players[0].IsPlaying || rig.Music.players[1].IsPlaying);
 
-        rig.Engine.Random.Reseed(7);
+        rig.Music.random.Reseed(7);
         int expected = new RandomSource(7).Range(0, themes.Length);
         rig.Manager.SwitchMusic(true);
         rig.Engine.Step(1);
@@ -117,6 +117,24 @@ public class MusicPlayerTests
         Assert.Equal(Max, now.Volume);
         Assert.False(rig.Music.isChangingPlayers);
         Assert.False(outgoing.IsPlaying);
+    }
+
+    [Fact]
+    public void The_music_draws_its_themes_from_a_source_of_its_own_so_seeded_rules_see_only_their_draws()
+    {
+        var rig = new SoundRig([SoundRig.Clip("A", 4f), SoundRig.Clip("B", 4f), SoundRig.Clip("C", 4f)], 1f, Max);
+        rig.Engine.Random.Reseed(11);
+        var expected = new RandomSource(11);
+        var played = new HashSet<string>();
+        for (int i = 0; i < 60 * 30; i++)
+        {
+            rig.Engine.Step(1);
+            played.Add(rig.Music.curPlayer.Clip?.Name ?? "");
+        }
+
+        Assert.True(played.Count > 1, "the music did not move on to other themes");
+        for (int i = 0; i < 20; i++)
+            Assert.Equal(expected.Range(0, 1000), rig.Engine.Random.Range(0, 1000));
     }
 
     [Fact]

@@ -98,6 +98,7 @@ public class LangManagerTests
     [InlineData("Label_Turns", "Ходов: ")]
     [InlineData("Dungeon_OgrsDivor\u0441e_n", "Развод огров")]
     [InlineData("", "N_T")]
+    [InlineData(null, "N_T")]
     [InlineData("label_turns", "N_T")]
     [InlineData("Label_Turn", "N_T")]
     [InlineData(" Label_Turns", "N_T")]
@@ -106,7 +107,7 @@ public class LangManagerTests
     [InlineData("5", "N_T")]
     [InlineData("0", "N_T")]
     [InlineData("Dungeon_OgrsDivorce_n", "N_T")]
-    public void A_key_name_must_be_exact(string name, string expected)
+    public void A_key_name_must_be_exact(string? name, string expected)
     {
         var s = Make("ru");
         Assert.Equal(expected, s.Manager.S(name));

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Hexroad.Platform;
 
 namespace Hexroad.Core.Pools;
@@ -23,9 +22,8 @@ public sealed class PrefabsPool : Behaviour
             var obj = queue.Dequeue();
             if (obj is T t)
                 return t;
-            var message = $"pool of {kind} held a {obj.GetType().Name}, asked for {typeof(T).Name}";
-            Engine.Log.Write(message);
-            Debug.Fail(message);
+            // Logged, the same in every build: the caller copes with nothing.
+            Engine.Log.Write($"pool of {kind} held a {obj.GetType().Name}, asked for {typeof(T).Name}");
             return null;
         }
         var clone = assets.GetPrefab<T>(kind)

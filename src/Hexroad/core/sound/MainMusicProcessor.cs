@@ -16,6 +16,9 @@ public sealed class MainMusicProcessor : Behaviour
     public float fadeTime = 3f;
     public float maxVolume = 0.5f;
     public bool isChangingPlayers;
+    /// <summary>The themes' own draws, apart from the game's seeded source, so the rules' draws do not
+    /// depend on how long the music has played.</summary>
+    public RandomSource random = new();
 
     SoundManager? manager;
 
@@ -58,7 +61,7 @@ public sealed class MainMusicProcessor : Behaviour
 
     /// <summary>A uniform pick; the same theme may come twice running. Nothing without themes.</summary>
     public AudioClip? GetRandomTheme() =>
-        mainThemes.Length == 0 ? null : mainThemes[Engine.Random.Range(0, mainThemes.Length)];
+        mainThemes.Length == 0 ? null : mainThemes[random.Range(0, mainThemes.Length)];
 
     public void ChangeThemes()
     {

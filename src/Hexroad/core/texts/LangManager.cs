@@ -3,7 +3,14 @@ namespace Hexroad.Core.Texts;
 /// <summary>Owns the text documents and chooses the language from the system language at start-up.</summary>
 public class LangManager : IManager
 {
-    public static LangManager? Instance { get; private set; }
+    static LangManager? instance;
+
+    /// <summary>The one instance; empty before its Initialize, and empty once another engine runs.</summary>
+    public static LangManager? Instance
+    {
+        get => OfRunningEngine(instance);
+        private set => instance = value;
+    }
     public static new LangManager? I => Instance;
 
     public LangManagerViewLocalizator? viewLocalizator;
@@ -65,8 +72,8 @@ public class LangManager : IManager
 
     public string S(LocalStrings s) => languageProvider.GetString(s);
 
-    public string S(string s) =>
-        keysByName.TryGetValue(s, out var key) ? languageProvider.GetString(key) : ILangDoc.NOT_TRANSLATED;
+    public string S(string? s) =>
+        s != null && keysByName.TryGetValue(s, out var key) ? languageProvider.GetString(key) : ILangDoc.NOT_TRANSLATED;
 
     static Dictionary<string, LocalStrings> BuildKeysByName()
     {

@@ -2,12 +2,18 @@ using System.Numerics;
 
 namespace Hexroad.Platform.Headless;
 
-/// <summary>Runs the game without a window: a manual clock, scripted pointer and keys, no sound.</summary>
-public sealed class HeadlessBackend : IPlatformBackend
+/// <summary>
+/// Runs the game without a window: a manual clock, scripted pointer and keys, no sound. Given no data
+/// folder, it uses a temporary one of its own, removed when it is disposed or the process ends.
+/// </summary>
+public sealed class HeadlessBackend : IPlatformBackend, IDisposable
 {
+    readonly bool ownsFolder;
+
     public HeadlessBackend(string? dataFolder = null, string systemLanguage = "ru", int width = 540, int height = 960)
     {
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "hexroad-headless-" + Guid.NewGuid().ToString("N"));
+        ownsFolder = dataFolder == null;
+        DataFolder = dataFolder ?? TemporaryFolders.OfProcess.Make();
         SystemLanguage = systemLanguage;
         Graphics = new HeadlessGraphics(width, height);
     }
@@ -22,6 +28,13 @@ public sealed class HeadlessBackend : IPlatformBackend
     IGraphicsDevice IPlatformBackend.Graphics => Graphics;
     public IAudioDevice Audio { get; } = new SilentAudio();
     public List<string> Captures { get; } = new();
+
+    /// <summary>Removes the temporary data folder; a folder the caller gave is kept.</summary>
+    public void Dispose()
+    {
+        if (ownsFolder)
+            TemporaryFolders.OfProcess.Remove(DataFolder);
+    }
 
     public bool CaptureScreen(string path)
     {

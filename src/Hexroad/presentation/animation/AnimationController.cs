@@ -1,12 +1,14 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 
 namespace Hexroad.Presentation.Animation;
 
 /// <summary>
 /// The animation player of one view: its animations by kind, found once per <see cref="Initialize"/>
-/// in its object's tree. A kind it does not hold plays nothing and never calls back.
+/// in its object's tree, short of any nested player's part of it (a walker view holds its cocoon's
+/// player). A kind it does not hold plays nothing and never calls back.
 /// </summary>
-public class AnimationController : Behaviour
+public class AnimationController : Behaviour, IAnimPlayer
 {
     public Dictionary<AnimationKinds, I_Animation> animations = new();
     public AnimationController_Owner? owner;
@@ -15,7 +17,7 @@ public class AnimationController : Behaviour
     {
         this.owner = owner;
         animations = new Dictionary<AnimationKinds, I_Animation>();
-        foreach (var animation in GameObject.GetComponentsInChildren<I_Animation>(includeInactive: true))
+        foreach (var animation in Own<I_Animation>(GameObject))
         {
             animation.controller = this;
             animation.Initialize();
@@ -81,6 +83,29 @@ public class AnimationController : Behaviour
             if (animation.isPlay)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The components of a player's own part of the tree: the object and its descendants, inactive
+    /// ones too, in tree order, without the objects under a nested player.
+    /// </summary>
+    public static List<T> Own<T>(GameObject root) where T : class
+    {
+        var list = new List<T>();
+        root.GetComponents(list);
+        CollectOwn(root, list);
+        return list;
+    }
+
+    static void CollectOwn<T>(GameObject parent, List<T> list) where T : class
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.GetComponent<AnimationController>() != null)
+                continue;
+            child.GetComponents(list);
+            CollectOwn(child, list);
+        }
     }
 
     I_Animation? Find(AnimationKinds kind)

@@ -1,10 +1,12 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 
 namespace Hexroad.Presentation.Animation;
 
 /// <summary>
 /// What a view template holds: the animation kinds that a controller on an object would find (every
-/// animation in its tree, inactive ones too, in tree order), and the script kinds of an animation.
+/// animation in its tree, inactive ones too, in tree order, short of nested players), and the script
+/// kinds of an animation.
 /// The template checks use it to prove a view can play every kind its rules play.
 /// </summary>
 public static class AnimationKindsOf
@@ -12,7 +14,7 @@ public static class AnimationKindsOf
     public static List<AnimationKinds> Tree(GameObject root)
     {
         var kinds = new List<AnimationKinds>();
-        foreach (var animation in root.GetComponentsInChildren<I_Animation>(includeInactive: true))
+        foreach (var animation in AnimationController.Own<I_Animation>(root))
             kinds.Add(animation.kind);
         return kinds;
     }
@@ -44,7 +46,7 @@ public static class AnimationKindsOf
     public static List<AnimScr_Kinds> Scripts(I_Animation animation)
     {
         var kinds = new List<AnimScr_Kinds>();
-        foreach (var script in animation.GameObject.GetComponentsInChildren<I_AnimScript>(includeInactive: true))
+        foreach (var script in AnimationController.Own<I_AnimScript>(animation.GameObject))
             kinds.Add(script.kind);
         return kinds;
     }

@@ -35,7 +35,7 @@ public abstract class I_Animation : Behaviour
     public virtual void Initialize()
     {
         scripts = new Dictionary<AnimScr_Kinds, I_AnimScript>();
-        foreach (var script in GameObject.GetComponentsInChildren<I_AnimScript>(includeInactive: true))
+        foreach (var script in AnimationController.Own<I_AnimScript>(GameObject))
             scripts.Add(script.kind, script);
     }
 

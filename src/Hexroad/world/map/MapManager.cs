@@ -5,5 +5,10 @@ namespace Hexroad.World.Map;
 /// <summary>Owns the grid of rows and cells.</summary>
 public sealed class MapManager : Manager<MapManager>
 {
+    public GridStructure grid = new();
+
     protected override bool SetsInstanceAfterBuild => true;
+
+    /// <summary>An empty store: no cells, no rows, no array until the first map reset builds them.</summary>
+    protected override void Build() => grid = new GridStructure();
 }

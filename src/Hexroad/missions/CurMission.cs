@@ -1,0 +1,22 @@
+using Hexroad.Player;
+
+namespace Hexroad.Missions;
+
+/// <summary>The running mission's state.</summary>
+public class CurMission
+{
+    public Mission_Kinds curMissionKindDialog = Mission_Kinds.Mission_1_1;
+    public Mission? mission;
+    public CurMissionState state;
+    /// <summary>A fogged cell counts as known when this is at least its walk-place zone.</summary>
+    public int zone;
+    public int turnsTillEnd;
+    public List<ItemKinds> avItems = new();
+
+    public void SetState(CurMissionState state)
+    {
+        this.state = state;
+        if (mission != null)
+            mission.state = state;
+    }
+}

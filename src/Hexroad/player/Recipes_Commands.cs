@@ -1,0 +1,30 @@
+using Hexroad.Core;
+
+namespace Hexroad.Player;
+
+/// <summary>Learning items and recipes. Knowledge only grows during a game.</summary>
+public static class Recipes_Commands
+{
+    public static void KnowItem(ItemKinds kind, bool isNeedToAlert)
+    {
+        var item = ItemsCommands.S(kind);
+        if (item.descr.isKnown)
+            return;
+        item.descr.isKnown = true;
+        if (isNeedToAlert)
+            Events.Broadcast(MessageKinds.ALERT_ITEM_KNOWED, kind);
+        item.M_Recipe.isKnown = true;
+    }
+
+    /// <summary>The recipe alert comes only for an item that was known while its recipe was not.</summary>
+    public static void KnowRecipe(ItemKinds kind, bool isNeedToAlert)
+    {
+        var item = ItemsCommands.S(kind);
+        if (!item.descr.isKnown)
+            KnowItem(kind, false);
+        if (!item.M_Recipe.isKnown && isNeedToAlert)
+            Events.Broadcast(MessageKinds.ALERT_RECIPE_KNOWED, kind);
+        item.M_Recipe.isKnown = true;
+        item.descr.isKnown = true;
+    }
+}

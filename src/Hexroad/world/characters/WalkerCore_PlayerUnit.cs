@@ -1,0 +1,3 @@
+namespace Hexroad.World.Characters;
+
+public sealed class WalkerCore_PlayerUnit(Walker walker) : I_WalkerCore(walker);

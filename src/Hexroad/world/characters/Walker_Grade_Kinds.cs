@@ -1,0 +1,38 @@
+namespace Hexroad.World.Characters;
+
+/// <summary>Grades made at run time (level-up choices, purchases, cards, quest results) have the kind None.</summary>
+public enum Walker_Grade_Kinds
+{
+    None = 0,
+    Base_Male_1 = 1,
+    Male_1_LVL_2_A = 2,
+    Male_1_LVL_2_B = 3,
+    Male_1_LVL_3_A = 4,
+    Male_1_LVL_3_B = 5,
+    Male_1_LVL_4_A = 6,
+    Male_1_LVL_4_B = 7,
+    Male_1_LVL_5_A = 8,
+    Male_1_LVL_5_B = 9,
+    Base_Female_1 = 101,
+    Female_1_LVL_2_A = 102,
+    Female_1_LVL_2_B = 103,
+    Female_1_LVL_3_A = 104,
+    Female_1_LVL_3_B = 105,
+    Female_1_LVL_4_A = 106,
+    Female_1_LVL_4_B = 107,
+    Female_1_LVL_5_A = 108,
+    Female_1_LVL_5_B = 109,
+    Base_Enemy_Ogre = 10000,
+    Base_Enemy_Knight = 10001,
+    Base_Enemy_Troll = 10002,
+    Base_Enemy_Farmer = 10003,
+    Base_Enemy_Goblin = 10004,
+    Base_Enemy_Paladin = 10005,
+    Base_Enemy_Thief = 10006,
+    Base_Enemy_Robber = 10007,
+    Base_Enemy_MageFire = 10008,
+    Base_Enemy_Bodyguard = 10009,
+    Base_NPC_Baron = 20001,
+    Base_NPC_Princess = 20002,
+    Base_NPC_Rshavuy = 20003,
+}

@@ -1,0 +1,7 @@
+namespace Hexroad.World.Map;
+
+/// <summary>Makes the core of a building component for its kind.</summary>
+public static class Building_Core_Builder
+{
+    public static I_Building_Core Build(CellComp_Building comp) => new() { cellComp = comp };
+}

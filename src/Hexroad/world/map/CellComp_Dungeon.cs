@@ -1,0 +1,21 @@
+namespace Hexroad.World.Map;
+
+public class CellComp_Dungeon : ICellComp
+{
+    /// <summary>Cards drawn when the dungeon is opened.</summary>
+    public static int maxCount = 2;
+
+    public Dungeon_Kinds dungeon;
+    /// <summary>Kept through the pool; replaced when the dungeon is opened.</summary>
+    public List<I_Dungeon_Card> cards = new();
+
+    public CellComp_Dungeon() : base(CellComp_Kinds.Dungeon) { }
+
+    public void Setup(Dungeon_Kinds dungeon) => this.dungeon = dungeon;
+
+    public bool HasCards() => cards.Count > 0;
+
+    public void Rem(I_Dungeon_Card card) => cards.Remove(card);
+
+    public override void Free() => ReturnToPool(this);
+}

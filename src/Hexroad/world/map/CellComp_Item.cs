@@ -1,0 +1,16 @@
+using Hexroad.Player;
+
+namespace Hexroad.World.Map;
+
+public class CellComp_Item : ICellComp
+{
+    public ItemKinds itemKind;
+
+    public CellComp_Item() : base(CellComp_Kinds.Item) { }
+
+    public void Setup(ItemKinds itemKind) => this.itemKind = itemKind;
+
+    public sItem SItem => ItemsCommands.S(itemKind);
+
+    public override void Free() => ReturnToPool(this);
+}

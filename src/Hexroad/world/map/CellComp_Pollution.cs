@@ -1,0 +1,16 @@
+namespace Hexroad.World.Map;
+
+public class CellComp_Pollution : ICellComp
+{
+    public PollutionKinds pollutionKind;
+
+    public CellComp_Pollution() : base(CellComp_Kinds.Pollution) { }
+
+    public PollutionKinds PollutionKind
+    {
+        get => pollutionKind;
+        set => pollutionKind = value;
+    }
+
+    public override void Free() => ReturnToPool(this);
+}

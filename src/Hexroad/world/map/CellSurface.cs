@@ -1,0 +1,33 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Platform.Graphics;
+
+namespace Hexroad.World.Map;
+
+/// <summary>A cell's ground: its kind and the sprite variant shown.</summary>
+public class CellSurface
+{
+    public readonly Cell cell;
+    public int spriteNum;
+    public SurfaceKinds surfaceKind;
+
+    public CellSurface(Cell cell) => this.cell = cell;
+
+    /// <summary>Setting the kind always draws the variant again.</summary>
+    public SurfaceKinds SurfaceKind
+    {
+        get => surfaceKind;
+        set => Setup(value);
+    }
+
+    public void Setup(SurfaceKinds kind)
+    {
+        surfaceKind = kind;
+        spriteNum = kind == SurfaceKinds.None ? 0 : RandomCommands.Range(0, SSurface.SpritesCount);
+    }
+
+    public sSurface SSurface => MapConstructorManager.I.surfaceDict.GetSSurface(surfaceKind);
+    public int MoveCost => SSurface.moveCost;
+    public string Name => LSM.S(SSurface.name);
+    public Sprite? Sprite => SSurface.GetSprite(spriteNum);
+}

@@ -1,0 +1,6 @@
+namespace Hexroad.World.Map;
+
+public class IGridBuilder
+{
+    public virtual void ConstructEmptyMapGrid(GridStructure gridStructure) { }
+}

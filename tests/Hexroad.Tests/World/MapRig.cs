@@ -1,0 +1,88 @@
+using Hexroad.Core.Pools;
+using Hexroad.Core.Texts;
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Player;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad.Tests.World;
+
+/// <summary>A headless map: the managers the map rules reach, a seeded source, and a cell-view spy.</summary>
+static class MapRig
+{
+    public static Engine Make(int seed = 1, bool build = true)
+    {
+        var engine = TestEngine.Make();
+        engine.Random.Reseed(seed);
+        var managers = new GameObject("managers");
+        var localizator = managers.AddComponent<LangManagerViewLocalizator>();
+        localizator.parents = [];
+        var lang = managers.AddComponent<LangManager>();
+        lang.viewLocalizator = localizator;
+        lang.Initialize();
+        var assets = managers.AddComponent<PrefabsAssets>();
+        var pool = new GameObject("Pool", managers).AddComponent<PrefabsPool>();
+        pool.assets = assets;
+        var prefabs = managers.AddComponent<PrefabsManager>();
+        prefabs.assets = assets;
+        prefabs.prefabsPool = pool;
+        prefabs.Initialize();
+        TestEngine.Manager<DifManager>();
+        TestEngine.Manager<GameManager>();
+        TestEngine.Manager<MissionsManager>();
+        TestEngine.Manager<MapConstructorManager>();
+        TestEngine.Manager<MapManager>();
+        TestEngine.Manager<ItemsManager>();
+        TestEngine.Manager<Walkers_Manager>();
+        TestEngine.Manager<Player_Manager>();
+        if (build)
+            MapConstructorCommands.ResetMap();
+        return engine;
+    }
+
+    /// <summary>A running mission with the base surface step, as a mission start leaves the map.</summary>
+    public static Mission StartMission(int seed = 1)
+    {
+        Make(seed);
+        var mission = new Mission(Mission_Kinds.Mission_1_1);
+        MapConstructorCommands.SetupMission(mission);
+        MissionsManager.I.curMission.mission = mission;
+        MissionsManager.I.curMission.SetState(CurMissionState.Mission);
+        GameManager.I.turnState.state = TurnStates.Player;
+        GridRows_Constructor.SetupSurfacesForMap();
+        GridRows_Commands.MarkAvForActionCells();
+        mission.Setup_Surfaces.CheckFirstRowsOnMountains();
+        GridRows_Constructor.SetupFogOnRowChanged();
+        return mission;
+    }
+
+    public static Cell At(int row, int i) => GridRows_Constructor.GridRows.GetRow(row).cells[i];
+
+    public static CellComp_Constructor Constructor => MapConstructorManager.I.cellComp_Constructor;
+
+    /// <summary>The row scroll as the game runs it, short of the views and the mission's event.</summary>
+    public static void Scroll()
+    {
+        GridRows_Constructor.SetupFogOnStartRowMove();
+        GridRows_Constructor.SwapOuterRaws();
+        foreach (var cell in GridRows_Constructor.GridRows.GetRow(0).cells)
+        {
+            Walker_Commands.FreeWalker(cell);
+            cell.comps.Clear();
+            MapConstructorCommands.SetupBaseComps(cell);
+        }
+        GridRows_Constructor.SetupFogOnRowChanged();
+    }
+}
+
+/// <summary>Counts what the rules ask of a cell's view.</summary>
+sealed class CellViewSpy : ICellView
+{
+    public int checkComps, updateView, updateBG, updateVisibility;
+
+    public void CheckComps() => checkComps++;
+    public void UpdateView() => updateView++;
+    public void UpdateBG() => updateBG++;
+    public void UpdateVisibility() => updateVisibility++;
+}
