@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
@@ -83,6 +84,23 @@ public class SaveManagerTests : IDisposable
         editor = false;
         m.Save();
         Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void The_game_managers_editor_mode_stops_the_saves_and_its_return_lets_them_go_on()
+    {
+        var game = TestEngine.Manager<GameManager>();
+        var m = TestEngine.Manager<SaveManager>();
+        m.Load(null);
+
+        game.gameMode = GameModes.Constructor;
+        m.Save();
+        Assert.False(File.Exists(SavePath));
+
+        game.gameMode = GameModes.Mission;
+        m.Save();
+        Assert.True(File.Exists(SavePath));
+        game.gameMode = GameModes.None;
     }
 
     [Fact]
