@@ -63,7 +63,7 @@ public static class Game
         Add<BuildingsManager>(managers);
         Add<PollutionsManager>(managers);
         Add<Dungeon_Manager>(managers);
-        Add<Walkers_Manager>(managers).messages = new Walker_Messages();
+        Add<Walkers_Manager>(managers);
         Add<EnemyManager>(managers);
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);
@@ -88,6 +88,7 @@ public static class Game
         var loader = loadingObject.AddComponent<StartLoader>();
         loader.managersBlock = managers;
         loader.saveLoad = save;
+        loader.loadingScreen = iface.Loading;
         loader.quitOnFailure = quitOnFailure;
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
@@ -101,7 +102,7 @@ public static class Game
     }
 
     /// <summary>What every host needs, so the headless game draws and mixes the same scene as the window.</summary>
-    static void InstallFacilities(Engine engine)
+    public static void InstallFacilities(Engine engine)
     {
         engine.WorldRenderer ??= new WorldRenderer();
         InterfaceRenderer.Of(engine);

@@ -30,15 +30,6 @@ public partial class LayeringTests
     [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?Hexroad\.(\w+)", RegexOptions.Multiline)]
     private static partial Regex UsingLine();
 
-    static string GameSource()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Hexroad.slnx")))
-            dir = dir.Parent;
-        Assert.NotNull(dir);
-        return Path.Combine(dir!.FullName, "src", "Hexroad");
-    }
-
     static IEnumerable<string> SourceFiles(string root) =>
         Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar)
@@ -76,14 +67,14 @@ public partial class LayeringTests
     [Fact]
     public void No_using_line_reaches_from_a_lower_layer_to_a_higher_one()
     {
-        var found = UpwardReferences(GameSource(), code => UsingLine().Matches(code));
+        var found = UpwardReferences(SourceTree.Game, code => UsingLine().Matches(code));
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
     [Fact]
     public void No_qualified_name_in_the_code_reaches_up_either()
     {
-        var found = UpwardReferences(GameSource(), code => QualifiedName().Matches(WithoutComments(code)));
+        var found = UpwardReferences(SourceTree.Game, code => QualifiedName().Matches(WithoutComments(code)));
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 

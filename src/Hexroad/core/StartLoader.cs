@@ -14,6 +14,7 @@ public sealed class StartLoader : Behaviour
     public const string FatalMessage = "Игра не смогла запуститься.\nThe game could not start.";
 
     public GameObject managersBlock = null!;
+    /// <summary>Set by the scene: the screen that shows the progress and the outcome.</summary>
     public IStartScreen? loadingScreen;
     /// <summary>Set by the scene: the save load that follows the managers.</summary>
     public ISaveLoad saveLoad = null!;
@@ -24,7 +25,8 @@ public sealed class StartLoader : Behaviour
 
     public bool IsFailed { get; private set; }
 
-    public void Initialize() => loadingScreen = GetComponent<IStartScreen>();
+    /// <summary>Without a screen set by the scene, the one on its own object.</summary>
+    public void Initialize() => loadingScreen ??= GetComponent<IStartScreen>();
 
     public void Load() => StartRoutine(DataLoader());
 

@@ -35,7 +35,7 @@ public sealed class Engine
     /// <summary>Draws the interface over the world each frame; set by the interface toolkit.</summary>
     public IFrameRenderer? InterfaceRenderer { get; set; }
     /// <summary>Routes the pointer to the interface before the frame's updates, so a press the
-    /// interface takes is marked before the map looks at it; set by the interface toolkit.</summary>
+    /// interface takes is marked before the world looks at it; set by the interface toolkit.</summary>
     public IFrameInput? InterfaceInput { get; set; }
     public Color ClearColor { get; set; } = new(20, 18, 24);
     public RandomSource Random { get; } = new();

@@ -49,7 +49,7 @@ public sealed class Input
     public float Wheel => now.Wheel;
     public IReadOnlyList<char> TypedText => now.TypedText;
 
-    /// <summary>Set by the interface when it takes this frame's press, so the map below ignores it.</summary>
+    /// <summary>Set by the interface when it takes this frame's press, so the world below ignores it.</summary>
     public bool PointerTakenByInterface { get; set; }
     /// <summary>Set while a text field has focus; developer keys stay quiet then.</summary>
     public bool TextFieldFocused { get; set; }

@@ -1,5 +1,5 @@
-using Hexroad.Presentation.Animation;
 
+using Hexroad.Core;
 namespace Hexroad.Player;
 
 /// <summary>What the rules ask of the view bound to an inventory cell.</summary>
@@ -8,5 +8,5 @@ public interface I_Inventory_Cell_View
     void UpdateView();
 
     /// <summary>The view's animation component, or nothing when it has none.</summary>
-    AnimationController? anims { get; }
+    IAnimPlayer? anims { get; }
 }

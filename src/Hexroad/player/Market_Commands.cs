@@ -1,7 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -33,7 +32,7 @@ public static class Market_Commands
     public static void OnDropItemToSellCell(ItemKinds kind)
     {
         if (Walker_Commands_Inventory.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
-            DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, OnAgreeLastUsedInventoryItemQuestion, null,
+            GameDialogs.Open(PopUpDialogKinds.Game_Message_YesNo, OnAgreeLastUsedInventoryItemQuestion, null,
                 LSM.S(LocalStrings.Label_Question_LastEquSell), kind);
         else
             ProcessSell(kind);

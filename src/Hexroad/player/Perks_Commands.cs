@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -29,7 +30,7 @@ public static class Perks_Commands
 
     public static bool CheckPerk(Perks_Kinds perk, Walker walker, Cell? cell) => S(perk)?.checkProc.CheckPerk(walker, cell) ?? false;
 
-    public static void ShowPerkInfo(Perks_Kinds perk) => Walkers_Manager.I.messages?.ShowPerkInfo(perk);
+    public static void ShowPerkInfo(Perks_Kinds perk) => GameDialogs.Open(PopUpDialogKinds.Game_PerkInfo, perk);
 
     public static Perks_Kinds GetSelectedPerk(Walker walker) => Player_Manager.I.walkersActivePerks.GetSelectedPerk(walker);
 

@@ -1,8 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
-using Hexroad.Presentation.Animation;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -123,10 +121,9 @@ public static class Player_Warehouse_Commands
     {
         if (!cell.HasItem())
             return;
-        var dialogs = DialogsManager.I.container;
-        if (cell.type == Inventory_Cell_Types.Warehouse && dialogs.IsOpenedDialog(PopUpDialogKinds.Game_Market))
+        if (cell.type == Inventory_Cell_Types.Warehouse && GameDialogs.IsOpened(PopUpDialogKinds.Game_Market))
             UseItem_Sell(cell);
-        else if (cell.type == Inventory_Cell_Types.Warehouse && dialogs.IsOpenedDialog(PopUpDialogKinds.Game_WalkerInfo))
+        else if (cell.type == Inventory_Cell_Types.Warehouse && GameDialogs.IsOpened(PopUpDialogKinds.Game_WalkerInfo))
             UseItem_Warehouse(cell);
         else if (cell.type == Inventory_Cell_Types.Market_Sell)
             UseItem_Buy(cell);
@@ -177,5 +174,5 @@ public static class Player_Warehouse_Commands
     public static void PlayItemUse(Inventory_Cell? cell, params object[] pars) =>
         cell?.view?.anims?.Play(AnimationKinds.ItemUse, pars);
 
-    static void ShowMessage(LocalStrings text) => DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageUp, LSM.S(text));
+    static void ShowMessage(LocalStrings text) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(text));
 }

@@ -37,7 +37,8 @@ public class GameStartTests
         Assert.IsType<WorldRenderer>(engine.WorldRenderer);
         Assert.IsType<InterfaceRenderer>(engine.InterfaceRenderer);
         Assert.IsType<AudioMixer>(engine.Audio);
-        Assert.NotNull(scene.Loader.saveLoad);
+        Assert.Same(SaveManagerOf(scene), scene.Loader.saveLoad);
+        Assert.Same(scene.Loading, scene.Loader.loadingScreen);
 
         // A renderer a host installed itself stays.
         var own = TestEngine.Make();
@@ -46,4 +47,7 @@ public class GameStartTests
         Hexroad.Game.Build(own, quitOnFailure: true);
         Assert.Same(renderer, own.WorldRenderer);
     }
+
+    static Hexroad.Save.SaveManager SaveManagerOf(Hexroad.Game.Scene scene) =>
+        scene.Managers.GetComponentInChildren<Hexroad.Save.SaveManager>(includeInactive: true)!;
 }

@@ -115,8 +115,6 @@ public class SmallHelpersTests
         engine.Step(2);
         // A blank path falls back to the default name; every other bad one is refused.
         Assert.Equal(string.IsNullOrWhiteSpace(name) ? 1 : 0, backend.Captures.Count);
-        if (Directory.Exists(backend.DataFolder))
-            Directory.Delete(backend.DataFolder, recursive: true);
     }
 
     [Theory]
@@ -129,6 +127,5 @@ public class SmallHelpersTests
         var engine = TestEngine.Make(out var backend);
         Assert.True(engine.Device.SaveScreenshot(name));
         Assert.Equal(Path.Combine(backend.DataFolder, "screens", name), Assert.Single(backend.Captures));
-        Directory.Delete(backend.DataFolder, recursive: true);
     }
 }

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Presentation.Animation;
@@ -11,7 +12,7 @@ namespace Hexroad.Tests.Player;
 sealed class CellViewSpy : I_Inventory_Cell_View
 {
     public int updates;
-    public AnimationController? anims { get; init; }
+    public IAnimPlayer? anims { get; init; }
     public void UpdateView() => updates++;
 }
 

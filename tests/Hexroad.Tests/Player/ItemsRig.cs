@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;

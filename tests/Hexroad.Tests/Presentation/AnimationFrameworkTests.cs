@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Presentation.Animation;

@@ -83,7 +83,7 @@ public class DialogsTests
     }
 
     [Fact]
-    public void The_question_runs_its_callback_with_the_openers_parameters_before_it_starts_closing()
+    public void The_question_runs_its_callback_with_the_openers_parameters_once_it_has_started_closing()
     {
         var rig = new InterfaceRig();
         var d = rig.Dialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
@@ -95,7 +95,7 @@ public class DialogsTests
         Assert.Equal("sell?", d.text.Text);
         rig.Settle();
         rig.TapButton(d, "Yes");
-        Assert.Equal(["yes 1005 True closing=False"], log);
+        Assert.Equal(["yes 1005 True closing=True"], log);
 
         // No callback for no: the answer only closes.
         rig.Settle();
@@ -200,5 +200,114 @@ public class DialogsTests
         Assert.Equal(1, infoCloses);
         Assert.True(rig.Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageUp).IsClosing);
         Assert.Equal(2, rig.Playing(Sounds.Close));
+    }
+
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    public void An_info_line_opened_by_an_answer_stays_open_because_the_question_closes_first(string answer)
+    {
+        var rig = new InterfaceRig();
+        var d = rig.Dialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
+        var line = rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
+        var order = new List<string>();
+        rig.Engine.Messenger.AddListener(MessageKinds.CLOSE_INFO_DIALOGS, () => order.Add("info close"));
+        void Refuse(object[] p)
+        {
+            order.Add("answer " + p[1]);
+            rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "the last item in use is not for sale");
+        }
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, Refuse, Refuse, "sell?", 7);
+        rig.Settle();
+
+        rig.TapButton(d, answer);
+        rig.Settle();
+        Assert.Equal(["info close", "answer 7"], order);
+        Assert.True(rig.Container.IsOpenedDialog(PopUpDialogKinds.Game_MessageUp));
+        Assert.False(line.IsClosing);
+        Assert.Equal("the last item in use is not for sale", line.text.Text);
+        Assert.False(rig.Container.IsOpenedDialog(PopUpDialogKinds.Game_Message_YesNo));
+    }
+
+    [Fact]
+    public void An_answer_that_asks_again_leaves_the_new_question_open_with_its_own_callbacks()
+    {
+        var rig = new InterfaceRig();
+        var d = rig.Dialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
+        var answers = new List<string>();
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message_YesNo,
+            _ => rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, p => answers.Add("second " + p[0]), null, "sure?"),
+            null, "first?");
+        rig.Settle();
+        rig.TapButton(d, "Yes");
+        rig.Settle();
+        Assert.True(rig.Container.IsOpenedDialog(PopUpDialogKinds.Game_Message_YesNo));
+        Assert.Equal("sure?", d.text.Text);
+
+        rig.TapButton(d, "Yes");
+        Assert.Equal(["second sure?"], answers);
+    }
+
+    static readonly Color Gold = new(218, 172, 84);
+
+    [Theory]
+    [InlineData("image")]
+    [InlineData("text")]
+    [InlineData("named")]
+    public void A_tap_that_a_closing_dialog_ignores_leaves_the_buttons_colour_as_it_was(string kind)
+    {
+        var rig = new InterfaceRig();
+        var d = rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message, "text");
+        rig.Settle();
+        var ok = InterfaceRig.Find(d.GameObject, "Ok");
+        ok.GetComponent<Button>()!.Enabled = false;
+        Graphic graphic;
+        if (kind == "named")
+        {
+            var named = ok.AddComponent<SimpleButton>();
+            graphic = named._image = ok.GetComponent<UIImage>()!;
+            named.SetColorBG(Gold);
+        }
+        else
+        {
+            var events = ok.AddComponent<SimpleButtonEvents>();
+            graphic = kind == "image" ? events._image = ok.GetComponent<UIImage>()! : events._text = ok.GetComponentInChildren<Label>()!;
+            graphic.Color = Gold;
+        }
+
+        // The fade writes the alpha; the tint is in the colour.
+        static (byte, byte, byte) Rgb(Color c) => (c.R, c.G, c.B);
+        d.Close();
+        rig.Tap(ok);
+        Assert.Equal(Rgb(Gold), Rgb(graphic.Color));
+
+        // A press the button takes tints it, and the release gives its colour back.
+        rig.Settle();
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message, "again");
+        rig.Settle();
+        rig.Backend.ScriptedInput.Tap(InterfaceRig.Centre(ok));
+        rig.Engine.Step(1);
+        Assert.Equal(Rgb(SimpleButton.PressedTint), Rgb(graphic.Color));
+        rig.Engine.Step(1);
+        Assert.Equal(Rgb(kind == "named" ? Color.White : Gold), Rgb(graphic.Color));
+    }
+
+    [Theory]
+    [InlineData("OnClickYes")]
+    [InlineData("OnClickSwitchOff")]
+    [InlineData("OnClick_OpenMainMenu")]
+    public void A_named_handler_sent_to_an_object_without_it_logs_the_name_and_the_object(string handler)
+    {
+        var rig = new InterfaceRig();
+        var d = rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
+        rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_Message, "text");
+        rig.Settle();
+
+        Assert.False(SimpleButton_Handlers.Invoke(handler, d.GameObject));
+        Assert.Contains(rig.Backend.LogLines, l => l.Contains(handler) && l.Contains(d.GameObject.Name));
+        Assert.False(d.IsClosing);
+        Assert.True(SimpleButton_Handlers.Invoke("OnClickClose", d.GameObject));
+        Assert.True(d.IsClosing);
     }
 }

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.World.Characters;

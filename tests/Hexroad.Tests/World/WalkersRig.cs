@@ -16,14 +16,12 @@ sealed class WalkersRig
 
     public readonly Hexroad.Tests.Presentation.InterfaceRig? Ui;
 
-    readonly IWalker_Messages? messages;
 
     public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true, bool withUi = false)
     {
         if (withUi)
         {
             Ui = new Hexroad.Tests.Presentation.InterfaceRig();
-            messages = new Hexroad.Presentation.UI.Walker_Messages();
             Engine = Ui.Engine;
         }
         else
@@ -44,7 +42,6 @@ sealed class WalkersRig
         TestEngine.Manager<Player_Manager>();
         if (withPanel)
             Walkers_Manager.I.walkerUpgrade = Panel;
-        Walkers_Manager.I.messages = messages;
         TurnState = TurnStates.Player;
     }
 

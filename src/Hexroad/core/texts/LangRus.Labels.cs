@@ -61,8 +61,8 @@ public partial class LangRus
         Add(LocalStrings.Label_Fog_IsKnowed, "Чтобы узнать, что скрывает туман, походи сюда или исследуй.");
         Add(LocalStrings.Label_Fog_IsUnknowed, "Тебе еще рано идти сюда, сперва выполни все миссии.");
         Add(LocalStrings.Lavel_Donation_Stock_MainText, "Недостаточно жизней для возрождения персонажа.\n\nТы можешь начать миссию сначала с сохранением части накопленных ресурсов.");
-        Add(LocalStrings.Lavel_Donation_Stock_Donate, "Купить жизни"); // authored
-        Add(LocalStrings.Lavel_Donation_Stock_Ads, "Жизнь за рекламу"); // authored
+        Add(LocalStrings.Lavel_Donation_Stock_Donate, "Взять 3 жизни и возродить персонажа"); // authored
+        Add(LocalStrings.Lavel_Donation_Stock_Ads, "Взять 1 жизнь и возродить персонажа"); // authored
         Add(LocalStrings.Lavel_Donation_Stock_Restart, "Начни карту сначала - выбор геймера!");
         Add(LocalStrings.Lavel_Donation_Stock_OnClickUIButton, "Орехи нужны гриблерам, чтобы восполнять силы при завершении хода или восстанавливать сильно раненных воинов.");
         Add(LocalStrings.Lavel_WalkingReburn_Descr, "Для возрождения персонажа необходимо потратить 1 жизнь. \n\n Осталось: ");
@@ -96,7 +96,7 @@ public partial class LangRus
         Add(LocalStrings.Label_Button_Ok, "ОК");
         Add(LocalStrings.Label_Button_Book_Back, "Оглавление");
         Add(LocalStrings.Label_Button_No, "Отмена");
-        Add(LocalStrings.Label_Button_LookAds, "Смотреть рекламу"); // authored
+        Add(LocalStrings.Label_Button_LookAds, "Взять жизнь"); // authored
         Add(LocalStrings.Label_Exp, "Опыт: ");
         Add(LocalStrings.Label_MaxLevel, "Максимальный уровень");
         Add(LocalStrings.Label_Bonus_Bonus, "Бонус: ");

@@ -14,7 +14,7 @@ public partial class LangRus
         Add(LocalStrings.Message_After_Tutorial_Cancell, "Cправишься без обучения?\n\nПри желании, ты cможешь включить его в настройках из главного меню.");
         Add(LocalStrings.Message_OnDoubleTouch_CantUse, "Ты не можешь использовать этот предмет напрямую. Чтобы прочитать описание, используй длительное нажатие.");
         Add(LocalStrings.Message_Reset_Tutorial, "Сбросить состояние обучения?");
-        Add(LocalStrings.Message_About_Authors, "<color=#FFD700FF>Hexroad</color>\n\n<i>Идея и геймдизайн</i>\nКоманда Hexroad\n\n<i>Программирование</i>\nКоманда Hexroad\n\n<i>Графика и анимация</i>\nКоманда Hexroad\n\n<i>Тексты и сценарий</i>\nКоманда Hexroad\n\n<color=#A0E0A0FF>Спасибо, что играешь!</color>"); // authored
+        Add(LocalStrings.Message_About_Authors, "<color=#FFD700FF>Hexroad</color>\n\n<i>Правила, тексты и сюжет</i>\nЗаписаны прямо в коде игры на C#\n\n<i>Картинки</i>\nНарисованы кодом самой игры\n\n<i>Звуки и музыка</i>\nСинтезированы самой игрой, нота за нотой\n\n<i>Шрифт</i>\nDejaVu Sans, свободный шрифт проекта DejaVu\n\n<i>Окно и вывод на экран</i>\nБиблиотека raylib через Raylib-cs\n\n<color=#A0E0A0FF>Спасибо, что играешь!</color>"); // authored
         Add(LocalStrings.Message_Side_Fog_Left, "Твоё сердце подсказало, что здесь тебя не ждёт ничего хорошего. Лучше следуй прямо.");
         Add(LocalStrings.Message_Side_Fog_Right, "Твоё сердце подсказало, что здесь тебя не ждёт ничего хорошего. Лучше следуй прямо.");
         Add(LocalStrings.Message_Market_Question_OnClose, "После закрытия рынок пропадёт с карты.\n\nЗакрыть рынок?");

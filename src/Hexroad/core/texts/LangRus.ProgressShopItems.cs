@@ -19,13 +19,13 @@ public partial class LangRus
         Add(LocalStrings.ProgressShopItem_Recipe_PotionAttack_d, "Атака +2 на 5 ходов");
         Add(LocalStrings.ProgressShopItem_Recipe_PotionDefence_n, "Зелье защиты - лучший друг осторожного воина"); // authored
         Add(LocalStrings.ProgressShopItem_Recipe_PotionDefence_d, "Защита +2 на 5 ходов");
-        Add(LocalStrings.ProgressShopItem_BonusPar_Defence_n, "Барону нужны крепкие слуги. Я научу тебя держать удар"); // authored
+        Add(LocalStrings.ProgressShopItem_BonusPar_Defence_n, "Мне нужны крепкие слуги. Я научу тебя держать удар"); // authored
         Add(LocalStrings.ProgressShopItem_BonusPar_Defence_d, "Защита +1 постоянно");
         Add(LocalStrings.ProgressShopItem_BonusPar_Health_n, "Папенька говорит, что я умею лечить словом. Хочешь проверить?"); // authored
         Add(LocalStrings.ProgressShopItem_BonusPar_Health_d, "Здоровье +1 постоянно");
-        Add(LocalStrings.ProgressShopItem_Recipe_Compass_n, "С компасом Ржавого ты никогда не потеряешься во времени"); // authored
+        Add(LocalStrings.ProgressShopItem_Recipe_Compass_n, "С моим компасом ты никогда не потеряешься во времени"); // authored
         Add(LocalStrings.ProgressShopItem_Recipe_Compass_d, "Персонаж не гибнет за краем карты");
-        Add(LocalStrings.ProgressShopItem_Recipe_Key_n, "Ржавый откроет любой сундук. И тебя научит, если заплатишь"); // authored
+        Add(LocalStrings.ProgressShopItem_Recipe_Key_n, "Я открою любой сундук. И тебя научу, если заплатишь"); // authored
         Add(LocalStrings.ProgressShopItem_Recipe_Key_d, "Избегает ловушек в сундуках");
         Add(LocalStrings.ProgressShopItem_StartItem_FoodHealth_n, "Бери ягоды в дорогу, путник. Брусника - лучшее лекарство"); // authored
         Add(LocalStrings.ProgressShopItem_StartItem_FoodHealth_d, "+3 ягоды здоровья при старте");

@@ -5,7 +5,7 @@ namespace Hexroad.Platform.Graphics;
 /// <summary>
 /// A shape for <see cref="Raster"/>, in image pixels (x right, y down, pixel centres at +0.5), told
 /// by its signed distance: negative inside, positive outside. Hexagons are pointy-top: a corner at
-/// the top and the bottom, flat sides left and right, as the map's rows of cells need.
+/// the top and the bottom, flat sides left and right.
 /// </summary>
 public readonly struct Shape
 {

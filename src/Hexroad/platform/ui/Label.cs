@@ -6,7 +6,7 @@ namespace Hexroad.Platform.UI;
 /// A text in a rectangle: font size in layout units, a base style, alignment, word wrap, line
 /// spacing, optional best fit, and rich-text tags. The layout is kept until the text, the size or a
 /// setting changes, so an unchanged label draws without allocating. A label takes no presses unless
-/// told to, so text over a button or the map does not get in the way.
+/// told to, so text over a button or the world does not get in the way.
 /// </summary>
 public sealed class Label : Graphic, ITextLabel
 {

@@ -5,8 +5,8 @@ namespace Hexroad.Platform.UI;
 /// <summary>
 /// Routes the pointer to the interface once a frame, before the updates. A press goes to the topmost
 /// graphic under it that takes presses; that press then belongs to the interface until it is
-/// released (<see cref="Input.PointerTakenByInterface"/>), so the map below never sees it. A press
-/// on no such graphic is left to the map. The handlers of the press are looked up from the graphic
+/// released (<see cref="Input.PointerTakenByInterface"/>), so the world below never sees it. A press
+/// on no such graphic is left to the world. The handlers of the press are looked up from the graphic
 /// hit towards the root: down, up, click and drag go to the first enabled component of each kind.
 /// A press that moves past the drag threshold goes to the drag handler and will click nothing.
 /// </summary>

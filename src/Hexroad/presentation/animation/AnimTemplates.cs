@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 
 namespace Hexroad.Presentation.Animation;

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 
 namespace Hexroad.Presentation.Animation;
@@ -7,7 +8,7 @@ namespace Hexroad.Presentation.Animation;
 /// in its object's tree, short of any nested player's part of it (a walker view holds its cocoon's
 /// player). A kind it does not hold plays nothing and never calls back.
 /// </summary>
-public class AnimationController : Behaviour
+public class AnimationController : Behaviour, IAnimPlayer
 {
     public Dictionary<AnimationKinds, I_Animation> animations = new();
     public AnimationController_Owner? owner;

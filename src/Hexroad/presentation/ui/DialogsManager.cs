@@ -3,11 +3,17 @@ using Hexroad.Core;
 namespace Hexroad.Presentation.UI;
 
 /// <summary>Opens the pop-up dialogs by kind, with boxed parameters and up to two callbacks.</summary>
-public sealed class DialogsManager : Manager<DialogsManager>
+public sealed class DialogsManager : Manager<DialogsManager>, IDialogs
 {
     public PopUpDialogContainer container = null!;
 
-    protected override void Build() => container.Initialize();
+    protected override void Build()
+    {
+        container.Initialize();
+        GameDialogs.Register(Engine, this);
+    }
+
+    public bool IsOpenedDialog(PopUpDialogKinds kind) => container.IsOpenedDialog(kind);
 
     public void OpenDialog(PopUpDialogKinds kind, params object[] pars)
     {

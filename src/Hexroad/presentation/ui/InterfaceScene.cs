@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;

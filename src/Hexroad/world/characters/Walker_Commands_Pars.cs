@@ -88,7 +88,7 @@ public static class Walker_Commands_Pars
         return s.Name + " " + s.Descr + "\n\n ";
     }
 
-    public static void ShowParDescr(Walker_Pars_Kinds par) => Walkers_Manager.I.messages?.ShowMessageUp(ParText(par));
+    public static void ShowParDescr(Walker_Pars_Kinds par) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, ParText(par));
 
     public static void ShowParDescrDetails(Walker_Pars_Kinds par)
     {
@@ -110,11 +110,10 @@ public static class Walker_Commands_Pars
             if (walker.FoodEffects.Contains(par))
                 extra += GetFoodEffectDescr(walker, par);
         }
-        var messages = Walkers_Manager.I.messages;
         if (extra.Length > 0)
-            messages?.ShowMessage(text + extra);
+            GameDialogs.Open(PopUpDialogKinds.Game_Message, text + extra);
         else
-            messages?.ShowMessageUp(text);
+            GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, text);
     }
 
     static string PollutionBlock(Walker walker, PollutionKinds kind) =>
@@ -143,4 +142,5 @@ public static class Walker_Commands_Pars
         var effect = walker.FoodEffects.GetEffect(par);
         return "\n\n" + LSM.S(LocalStrings.Label_Bonus_Bonus) + effect.value + "\n" + LSM.S(LocalStrings.Label_Bonus_Turns) + effect.duration;
     }
+
 }

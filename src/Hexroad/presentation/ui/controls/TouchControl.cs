@@ -16,22 +16,31 @@ public abstract class TouchControl : Behaviour, IPointerDownHandler, IPointerUpH
 
     public virtual void Press() => isClick = true;
 
-    /// <summary>Gives the pressed look back; runs on every release.</summary>
+    /// <summary>Gives the pressed look back; runs on the release of every press the control took.</summary>
     public virtual void Restore() { }
 
     public abstract void ProcessClick();
 
     bool TakesInput => IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
 
+    // Whether this press was taken: an ignored press changed no colour, so its release restores none.
+    bool pressed;
+
     void Down()
     {
-        if (TakesInput)
-            Press();
+        if (!TakesInput)
+            return;
+        pressed = true;
+        Press();
     }
 
     void Up()
     {
-        Restore();
+        if (pressed)
+        {
+            pressed = false;
+            Restore();
+        }
         if (isClick && TakesInput)
             ProcessClick();
     }

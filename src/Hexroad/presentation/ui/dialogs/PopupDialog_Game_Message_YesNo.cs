@@ -6,8 +6,9 @@ namespace Hexroad.Presentation.UI.Dialogs;
 
 /// <summary>
 /// A question: [question text, anything the opener's callbacks need]. Yes runs <c>action0</c>, no
-/// runs <c>action1</c>, each with the opener's parameters and before the dialog starts to close;
-/// both close with the close sound.
+/// runs <c>action1</c>, each with the opener's parameters. The question closes first, with the close
+/// sound and the info-close broadcast, so that what the answer opens (an info line, another
+/// question) stays open.
 /// </summary>
 public sealed class PopupDialog_Game_Message_YesNo : IPopUpDialog
 {
@@ -31,15 +32,15 @@ public sealed class PopupDialog_Game_Message_YesNo : IPopUpDialog
         layout.Fit();
     }
 
-    public void OnClickYes()
-    {
-        action0?.Invoke(pars);
-        OnClickClose();
-    }
+    public void OnClickYes() => Answer(action0);
 
-    public void OnClickNo()
+    public void OnClickNo() => Answer(action1);
+
+    void Answer(Action<object[]>? action)
     {
-        action1?.Invoke(pars);
+        // The answer may open this question again with new callbacks and parameters.
+        var answerPars = pars;
         OnClickClose();
+        action?.Invoke(answerPars);
     }
 }

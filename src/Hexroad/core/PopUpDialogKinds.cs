@@ -1,4 +1,4 @@
-namespace Hexroad.Presentation.UI;
+namespace Hexroad.Core;
 
 /// <summary>The pop-up dialogs, one object each.</summary>
 public enum PopUpDialogKinds

@@ -1,4 +1,4 @@
-namespace Hexroad.Presentation.Animation;
+namespace Hexroad.Core;
 
 /// <summary>The kinds of animations; each animation object's kind is set on its template.</summary>
 public enum AnimationKinds
