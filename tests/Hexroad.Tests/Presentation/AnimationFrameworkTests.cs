@@ -295,18 +295,18 @@ public class AnimationFrameworkTests
     }
 }
 
-public class AnimationPlayOrCompleteTests
+public class AnimationPlayOrGoOnTests
 {
     [Fact]
-    public void A_step_waiting_on_a_kind_the_player_lacks_goes_on_at_once_and_the_gap_is_logged()
+    public void A_step_waiting_on_a_kind_the_player_lacks_or_on_no_player_goes_on_at_once()
     {
         var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
         int done = 0;
 
-        v.controller.PlayOrComplete(AnimationKinds.Walker_AttackRange, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.Walker_AttackRange, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(null, AnimationKinds.Walker_Move, () => done++);
 
-        Assert.Equal(1, done);
-        Assert.Contains(v.engine.Log.Recent, l => l.Contains(nameof(AnimationKinds.Walker_AttackRange)));
+        Assert.Equal(2, done);
     }
 
     [Fact]
@@ -315,7 +315,7 @@ public class AnimationPlayOrCompleteTests
         var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
         int done = 0;
 
-        v.controller.PlayOrComplete(AnimationKinds.LookTo, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.LookTo, () => done++);
         Assert.Equal(0, done);
         v.hold.Stop();
 
