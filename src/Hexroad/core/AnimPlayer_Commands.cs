@@ -1,3 +1,5 @@
+using Hexroad.Platform;
+
 namespace Hexroad.Core;
 
 public static class AnimPlayer_Commands
@@ -10,6 +12,9 @@ public static class AnimPlayer_Commands
     {
         if (player == null || !player.Contains(kind))
         {
+            // A view without the kind is a template fault; say so, but never stall on it.
+            if (player != null)
+                Engine.Current?.Log.Write($"AnimPlayer_Commands: no animation {kind}; the step goes on");
             AfterAnim();
             return;
         }

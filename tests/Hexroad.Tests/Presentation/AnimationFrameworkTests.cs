@@ -307,6 +307,7 @@ public class AnimationPlayOrGoOnTests
         AnimPlayer_Commands.PlayOrGoOn(null, AnimationKinds.Walker_Move, () => done++);
 
         Assert.Equal(2, done);
+        Assert.Single(v.engine.Log.Recent, l => l.Contains("no animation Walker_AttackRange"));
     }
 
     [Fact]
