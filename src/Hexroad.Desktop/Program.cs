@@ -24,8 +24,8 @@ static class Program
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
                 backend.PumpWindowEvents(engine);
-                // The first frame can report the whole start-up as its length.
-                engine.Tick(Math.Min(RaylibBackend.FrameTime, 0.1f));
+                engine.Tick(backend.NextFrameTime());
+                backend.WaitForNextFrame();
             }
             engine.Quit();
             return engine.ExitCode ?? 0;
