@@ -48,8 +48,8 @@ public sealed class LoadingScreen : DialogScreen
         progressBar.energyValue = bar;
         progressBar.speed = 1.5f;
         progressBar.precision = 0.005f;
-        var caption = UiKit.Text(root, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Caption");
-        caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 164).SetSize(380, 30);
+        var caption = UiKit.Text(root, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Caption");
+        caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 168).SetSize(380, 36);
         UiKit.Localize(caption, LocalStrings.Label_Loading);
 
         var fatal = UiKit.Panel(root, PanelKinds.Dark, "Fatal");
