@@ -13,17 +13,17 @@ namespace Hexroad.Presentation.UI.Style;
 /// </summary>
 public static class UiKit
 {
-    /// <summary>A full-screen picture that keeps its proportions and covers the parent; it is drawn
-    /// when its screen is first shown.</summary>
-    public static UIImage Background(Component parent, Func<Engine, Sprite> draw, string name = "Background")
+    /// <summary>A full-screen picture drawn as wide as the parent's shape needs, covering it; it is
+    /// drawn when its screen is first shown, and again when the window takes a new shape.</summary>
+    public static UIImage Background(Component parent, Func<Engine, int, Sprite> draw, string name = "Background")
     {
         var image = UIFactory.CreateImage(parent, name);
         image.Type = ImageType.Simple;
         var engine = parent.Engine;
         var bg = image.GameObject.AddComponent<UiBackground>();
         bg.image = image;
-        bg.draw = () => draw(engine);
-        image.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(540, 960);
+        bg.draw = width => draw(engine, width);
+        image.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(UiSpriteBackgrounds.ReferenceWidth, UiSpriteBackgrounds.Height);
         return image;
     }
 
