@@ -7,6 +7,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
         {
@@ -20,11 +21,13 @@ static class Program
         using (backend)
         {
             var engine = new Engine(backend) { WorldRenderer = new WorldRenderer() };
-            BuildGame(engine);
+            var scene = BuildGame(engine);
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
                 backend.PumpWindowEvents(engine);
                 engine.Tick(backend.NextFrameTime());
+                if (probe != null && probe.AfterFrame(MenuShown(scene)))
+                    break;
                 backend.WaitForNextFrame();
             }
             engine.Quit();
@@ -33,5 +36,8 @@ static class Program
     }
 
     /// <summary>Builds what runs in the window: the game's start scene.</summary>
-    static void BuildGame(Engine engine) => Hexroad.Game.Build(engine, quitOnFailure: false);
+    static Hexroad.Game.Scene BuildGame(Engine engine) => Hexroad.Game.Build(engine, quitOnFailure: false);
+
+    static bool MenuShown(Hexroad.Game.Scene scene) =>
+        scene.MainMenu.IsActiveAndEnabled && scene.MainMenu.smoothly is { isOpen: false };
 }
