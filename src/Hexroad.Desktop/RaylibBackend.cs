@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Numerics;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
 using Raylib_cs;
 
 namespace Hexroad.Desktop;
@@ -47,8 +50,18 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         // The frames are paced here, not by Raylib: see WaitForNextFrame.
         Raylib.SetTargetFPS(0);
 
-        graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink);
+        graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
         Audio = new RaylibAudio();
+    }
+
+    /// <summary>The text sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
+    static IEnumerable<(FontStyle, float)> FirstTextSizes(int width, int height)
+    {
+        float scale = Canvas.AutoScale(new Vector2(width, height), new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        foreach (var style in Enum.GetValues<FontStyle>())
+            foreach (var size in new[] { UiStyle.SmallSize, UiStyle.BodySize, UiStyle.TitleSize })
+                yield return (style, size * scale);
+        yield return (FontStyle.Bold, UiStyle.GameTitleSize * scale);
     }
 
     public string DataFolder { get; }

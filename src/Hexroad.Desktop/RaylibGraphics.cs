@@ -17,7 +17,12 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     readonly List<RectF> clips = new();
     readonly RaylibFonts fonts;
 
-    public RaylibGraphics(string fontFolder, Action<string> log) => fonts = new RaylibFonts(fontFolder, log);
+    /// <summary>Textures with more pixels than this are the screen-sized pictures: drawn near their own
+    /// size, they need no mipmaps, and bilinear filtering costs a fraction of trilinear.</summary>
+    const int MipmappedMaxPixels = 256 * 256;
+
+    public RaylibGraphics(string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes) =>
+        fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -31,8 +36,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             var img = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(img);
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (image.Width * image.Height <= MipmappedMaxPixels)
+        {
+            // Small sprites are often drawn smaller than drawn: mipmaps keep them from shimmering.
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        }
         // Clamp, so a sprite's edge never picks up texels from the opposite side.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture);
@@ -46,7 +59,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         var data = Premultiplied(image);
         fixed (byte* p = data)
             Raylib.UpdateTexture(t, p);
-        Raylib.GenTextureMipmaps(ref t);
+        if (t.Mipmaps > 1)
+            Raylib.GenTextureMipmaps(ref t);
         textures[texture.Value - 1] = t;
     }
 
@@ -89,7 +103,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     public Vector2 MeasureText(string text, float size, FontStyle style) =>
-        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.Pick(style, size), text, size, 0f);
+        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.ForMeasuring(style), text, size, 0f);
 
     public void PushClip(RectF rect)
     {
