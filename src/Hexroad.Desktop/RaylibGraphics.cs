@@ -14,6 +14,8 @@ namespace Hexroad.Desktop;
 sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
     readonly List<Texture2D> textures = new();
+    // The opaque screen-sized pictures by texture slot; their GPU texture is made at the size drawn.
+    readonly Dictionary<int, ScreenPicture> pictures = new();
     readonly List<RectF> clips = new();
     readonly RaylibFonts fonts;
 
@@ -28,6 +30,18 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public int Height => Raylib.GetScreenHeight();
 
     public unsafe TextureId CreateTexture(PixelImage image)
+    {
+        if (image.Width * image.Height > MipmappedMaxPixels && ScreenPicture.IsOpaque(image))
+        {
+            textures.Add(default);
+            pictures[textures.Count] = new ScreenPicture(image);
+            return new TextureId(textures.Count);
+        }
+        textures.Add(Upload(image));
+        return new TextureId(textures.Count);
+    }
+
+    unsafe Texture2D Upload(PixelImage image)
     {
         var data = Premultiplied(image);
         Texture2D texture;
@@ -48,12 +62,20 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         // Clamp, so a sprite's edge never picks up texels from the opposite side.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        textures.Add(texture);
-        return new TextureId(textures.Count);
+        return texture;
     }
 
     public unsafe void UpdateTexture(TextureId texture, PixelImage image)
     {
+        if (pictures.TryGetValue(texture.Value, out var picture))
+        {
+            if (picture.Image.Width == image.Width && picture.Image.Height == image.Height)
+            {
+                picture.Image = image;
+                Forget(texture.Value);
+            }
+            return;
+        }
         if (!TryGet(texture, out var t) || t.Width != image.Width || t.Height != image.Height)
             return;
         var data = Premultiplied(image);
@@ -84,9 +106,50 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
-        if (tint.A == 0 || !TryGet(texture, out var t))
+        if (tint.A == 0)
+            return;
+        // A screen picture is only ever drawn whole and upright, faded at most.
+        if (pictures.TryGetValue(texture.Value, out var picture))
+        {
+            DrawPicture(texture.Value, picture, destination, tint);
+            return;
+        }
+        if (!TryGet(texture, out var t))
             return;
         Raylib.DrawTexturePro(t, Rect(source), Rect(destination), origin, rotationDegrees, Premultiply(tint));
+    }
+
+    void DrawPicture(int slot, ScreenPicture picture, RectF destination, Color tint)
+    {
+        int x = (int)MathF.Round(destination.X), y = (int)MathF.Round(destination.Y);
+        int w = Math.Max(1, (int)MathF.Round(destination.Width)), h = Math.Max(1, (int)MathF.Round(destination.Height));
+        var t = textures[slot - 1];
+        if (t.Id == 0 || t.Width != w || t.Height != h)
+        {
+            Forget(slot);
+            t = Upload(ScreenPicture.Resized(picture.Image, w, h));
+            Raylib.SetTextureFilter(t, TextureFilter.Point);
+            textures[slot - 1] = t;
+        }
+        if (tint != Color.White)
+        {
+            Raylib.DrawTexture(t, x, y, Premultiply(tint));
+            return;
+        }
+        // Opaque and pixel for pixel: blending would only cost.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexture(t, x, y, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    void Forget(int slot)
+    {
+        var t = textures[slot - 1];
+        if (t.Id != 0)
+            Raylib.UnloadTexture(t);
+        textures[slot - 1] = default;
     }
 
     public void DrawRectangle(RectF rect, Color color)
@@ -165,7 +228,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         foreach (var t in textures)
-            Raylib.UnloadTexture(t);
+            if (t.Id != 0)
+                Raylib.UnloadTexture(t);
         textures.Clear();
         fonts.Dispose();
     }
