@@ -64,6 +64,13 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         yield return (FontStyle.Bold, UiStyle.GameTitleSize * scale);
     }
 
+    /// <summary>Off draws every frame even when nothing changed, as pictures taken after each frame need.</summary>
+    public bool SkipUnchangedFrames
+    {
+        get => graphics.SkipUnchangedFrames;
+        set => graphics.SkipUnchangedFrames = value;
+    }
+
     public string DataFolder { get; }
     public Action<string> LogSink { get; }
     public IInputSource Input => input;
@@ -78,6 +85,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null)
                 Directory.CreateDirectory(folder);
+            graphics.RestoreBackBuffer();
             var image = Raylib.LoadImageFromScreen();
             bool ok = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
