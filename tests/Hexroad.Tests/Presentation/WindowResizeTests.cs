@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Style;
 
 namespace Hexroad.Tests.Presentation;
 
@@ -23,6 +24,9 @@ public class WindowResizeTests
 
         rig.Backend.Graphics.Width = width;
         rig.Backend.Graphics.Height = height;
+        rig.Engine.Step(2);
+        // The picture for the new shape is painted on a worker; the old one stands in meanwhile.
+        BackgroundPictures.Of(rig.Engine).WaitForAll();
         rig.Engine.Step(2);
 
         Assert.Equal(match, rig.Ui.ScreensCanvas.Match);

@@ -38,7 +38,7 @@ public sealed class LoadingScreen : DialogScreen
     {
         var root = UIFactory.Create(this, "Content").Stretch();
         content = root.GameObject;
-        UiKit.Background(root, UiSprites.LoadingBackground);
+        UiKit.Background(root, "loading", UiSpriteBackgrounds.Loading);
         UiKit.GameTitle(root, GameName, UiStyle.GameTitleSize)
             .SetAnchor(0.5f, 0.5f).SetPosition(0, -110).SetSize(520, 140);
 

@@ -61,14 +61,6 @@ public static class UiSprites
     public static Sprite PerkSlot(Engine engine, PerkSlotLooks look) =>
         Get(engine, "ui.perk." + look, () => UiSpriteMarks.PerkSlot(look), UiSpriteMarks.PerkSlotBorder);
 
-    /// <summary>The night sky over a road of hexes: the main menu's picture, 960 high and as wide as asked.</summary>
-    public static Sprite MenuBackground(Engine engine, int width) =>
-        SpriteFactory.Of(engine).Get("ui.bg.menu." + width, () => UiSpriteBackgrounds.Menu(width));
-
-    /// <summary>A dark field of faint hexes: the loading screen's picture, 960 high and as wide as asked.</summary>
-    public static Sprite LoadingBackground(Engine engine, int width) =>
-        SpriteFactory.Of(engine).Get("ui.bg.loading." + width, () => UiSpriteBackgrounds.Loading(width));
-
     static Sprite Get(Engine engine, string key, Func<PixelImage> draw, float border) =>
         SpriteFactory.Of(engine).Get(key, draw, Ppu, null, new Vector4(border));
 }
