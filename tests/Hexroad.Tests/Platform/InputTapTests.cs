@@ -40,6 +40,19 @@ public class InputTapTests
         return (presses, releases, trace);
     }
 
+    static int EnterPresses(Polls source, int frames)
+    {
+        var input = new Input(source);
+        int downs = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            input.BeginFrame();
+            downs += input.GetKeyDown(Key.Enter) ? 1 : 0;
+            input.EndFrame();
+        }
+        return downs;
+    }
+
     public static TheoryData<string, string> PointerScripts => new()
     {
         // A tap inside one frame is held for a frame and let go in the next.
@@ -77,15 +90,7 @@ public class InputTapTests
             if (i % 4 != 3)
                 source.frames.Enqueue(Nothing);
         }
-        var input = new Input(source);
-        int downs = 0;
-        for (int i = 0; i < 60; i++)
-        {
-            input.BeginFrame();
-            downs += input.GetKeyDown(Key.Enter) ? 1 : 0;
-            input.EndFrame();
-        }
-        Assert.Equal(20, downs);
+        Assert.Equal(20, EnterPresses(source, 60));
     }
 
     [Fact]
@@ -94,14 +99,6 @@ public class InputTapTests
         var source = new Polls();
         source.frames.Enqueue(s => s.KeysDown.Add(Key.Enter));
         source.frames.Enqueue(s => { s.KeysDown.Add(Key.Enter); s.KeysTapped.Add(Key.Enter); });
-        var input = new Input(source);
-        int downs = 0;
-        for (int i = 0; i < 4; i++)
-        {
-            input.BeginFrame();
-            downs += input.GetKeyDown(Key.Enter) ? 1 : 0;
-            input.EndFrame();
-        }
-        Assert.Equal(1, downs);
+        Assert.Equal(1, EnterPresses(source, 4));
     }
 }
