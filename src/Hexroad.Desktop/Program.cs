@@ -22,10 +22,17 @@ static class Program
         {
             var engine = new Engine(backend) { WorldRenderer = new WorldRenderer() };
             var scene = BuildGame(engine);
+            bool settled = false;
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
                 backend.PumpWindowEvents(engine);
                 engine.Tick(backend.NextFrameTime());
+                if (!settled && MenuShown(scene))
+                {
+                    // Start-up made a lot of short-lived garbage; hand its memory back while the menu idles.
+                    settled = true;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
                 if (probe != null && probe.AfterFrame(MenuShown(scene)))
                     break;
                 backend.WaitForNextFrame();
