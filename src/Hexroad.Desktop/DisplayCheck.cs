@@ -21,11 +21,11 @@ static class DisplayCheck
         return string.IsNullOrEmpty(x) || !XDisplayOpens() ? Message : null;
     }
 
-    // Without the X library the window fails on its own terms, with its own message.
+    // Without the X library no X window can open either.
     static unsafe bool XDisplayOpens()
     {
         if (!NativeLibrary.TryLoad("libX11.so.6", out var lib))
-            return true;
+            return false;
         try
         {
             if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close))
