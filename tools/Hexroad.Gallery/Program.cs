@@ -27,7 +27,7 @@ static class Program
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(width, height, "Hexroad gallery");
+            backend = new RaylibBackend(width, height, "Hexroad gallery") { SkipUnchangedFrames = false };
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
