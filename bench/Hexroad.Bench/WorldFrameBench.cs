@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.Headless;
+using Hexroad.Presentation.Views;
 
 namespace Hexroad.Bench;
 
@@ -21,7 +22,7 @@ public class WorldFrameBench
         engine = new Engine(new HeadlessBackend()) { WorldRenderer = new WorldRenderer() };
         new GameObject("camera").AddComponent<Camera>().OrthographicSize = 40;
         var factory = SpriteFactory.Of(engine);
-        var sprites = new[] { factory.HexCell, factory.HexFrame, factory.Circle, factory.Panel };
+        var sprites = new[] { HexSprites.HexCell(engine), HexSprites.HexFrame(engine), factory.Circle, factory.Panel };
         int columns = (int)MathF.Sqrt(Sprites);
         for (int i = 0; i < Sprites; i++)
         {

@@ -1,5 +1,4 @@
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
 
 namespace Hexroad.Desktop;
 
@@ -19,7 +18,7 @@ static class Program
         }
         using (backend)
         {
-            var engine = new Engine(backend) { WorldRenderer = new WorldRenderer() };
+            var engine = new Engine(backend);
             BuildGame(engine);
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {

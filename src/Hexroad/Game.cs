@@ -4,8 +4,10 @@ using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Platform.Audio;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.Physics;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
@@ -37,6 +39,7 @@ public static class Game
     public static Scene Build(Engine engine, bool quitOnFailure)
     {
         engine.MakeCurrent();
+        InstallFacilities(engine);
         var managers = new GameObject("Managers") { KeepAlive = true };
 
         Add<FinishCor_Manager>(managers);
@@ -48,7 +51,7 @@ public static class Game
         prefabs.prefabsPool = new GameObject("Pool", prefabs.GameObject).AddComponent<PrefabsPool>();
         prefabs.prefabsPool.assets = prefabs.assets;
         var lang = Add<LangManager>(managers);
-        Add<SaveManager>(managers);
+        var save = Add<SaveManager>(managers);
         Add<DifManager>(managers);
         Add<GameManager>(managers);
         Add<MissionsManager>(managers);
@@ -84,6 +87,7 @@ public static class Game
         var loadingObject = iface.Loading.GameObject;
         var loader = loadingObject.AddComponent<StartLoader>();
         loader.managersBlock = managers;
+        loader.saveLoad = save;
         loader.quitOnFailure = quitOnFailure;
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
@@ -94,6 +98,14 @@ public static class Game
         {
             Managers = managers, Interface = ui, Ui = iface, Loader = loader, Loading = iface.Loading, MainMenu = iface.MainMenu,
         };
+    }
+
+    /// <summary>What every host needs, so the headless game draws and mixes the same scene as the window.</summary>
+    static void InstallFacilities(Engine engine)
+    {
+        engine.WorldRenderer ??= new WorldRenderer();
+        InterfaceRenderer.Of(engine);
+        AudioMixer.For(engine);
     }
 
     static T Add<T>(GameObject parent) where T : IManager, new() =>

@@ -1,6 +1,5 @@
 using Hexroad.Desktop;
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
 
 namespace Hexroad.Gallery;
 
@@ -34,7 +33,7 @@ static class Program
         }
         using (backend)
         {
-            var engine = new Engine(backend) { WorldRenderer = new WorldRenderer() };
+            var engine = new Engine(backend);
             var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
             var run = new GalleryRun(engine, backend, scene, folder);
             int written = run.Run();

@@ -1,14 +1,12 @@
 using System.Collections;
 using Hexroad.Platform;
-using Hexroad.Presentation.UI.Screens;
-using Hexroad.Save;
 
 namespace Hexroad.Core;
 
 /// <summary>
-/// Start-up: initialises the managers one at a time while the loading screen shows progress, then
-/// loads the save and hands back to the loading screen. A manager that fails to initialise stops
-/// start-up with a message instead of leaving the loader waiting for ever.
+/// Start-up: initialises the managers one at a time while the start screen shows progress, then
+/// loads the save and hands back to the screen. Every step of it runs under one guard: a step that
+/// throws stops start-up with a message instead of leaving the loading screen up for ever.
 /// </summary>
 public sealed class StartLoader : Behaviour
 {
@@ -16,7 +14,9 @@ public sealed class StartLoader : Behaviour
     public const string FatalMessage = "Игра не смогла запуститься.\nThe game could not start.";
 
     public GameObject managersBlock = null!;
-    public LoadingScreen loadingScreen = null!;
+    public IStartScreen? loadingScreen;
+    /// <summary>Set by the scene: the save load that follows the managers.</summary>
+    public ISaveLoad saveLoad = null!;
     public bool isManagerLoaded;
 
     /// <summary>A headless run ends with a failure code when start-up fails; the desktop keeps the message on screen.</summary>
@@ -24,14 +24,16 @@ public sealed class StartLoader : Behaviour
 
     public bool IsFailed { get; private set; }
 
-    public void Initialize() => loadingScreen = GetComponent<LoadingScreen>()!;
+    public void Initialize() => loadingScreen = GetComponent<IStartScreen>();
 
     public void Load() => StartRoutine(DataLoader());
 
     IEnumerator DataLoader()
     {
-        var managers = managersBlock.GetComponentsInChildren<IManager>(includeInactive: true);
-        int n = managers.Count;
+        List<IManager>? managers = null;
+        if (!Guard("collecting the managers", () => managers = managersBlock.GetComponentsInChildren<IManager>(includeInactive: true)))
+            yield break;
+        int n = managers!.Count;
         for (int i = 0; i < n; i++)
         {
             isManagerLoaded = false;
@@ -42,7 +44,9 @@ public sealed class StartLoader : Behaviour
                     yield break;
                 yield return Wait.Seconds(WaitStep);
             }
-            Events.Broadcast(MessageKinds.UPDATE_LOADER, i, n);
+            int index = i;
+            if (!Guard(MessageKinds.UPDATE_LOADER, () => Events.Broadcast(MessageKinds.UPDATE_LOADER, index, n)))
+                yield break;
         }
         yield return Wait.Until(() => isManagerLoaded);
         FinishLoading();
@@ -53,28 +57,51 @@ public sealed class StartLoader : Behaviour
         yield return Wait.Seconds(WaitStep);
         if (!manager.HasInstance())
             yield return Wait.Seconds(WaitStep);
+        if (Guard(manager.GetType().Name + ".Initialize", manager.Initialize))
+            isManagerLoaded = true;
+    }
+
+    /// <summary>Hands over to the save load, whose callback tells the screen.</summary>
+    public void FinishLoading() => Guard(saveLoad.GetType().Name + ".Load", () => saveLoad.Load(AfterLoadGame));
+
+    public void AfterLoadGame()
+    {
+        if (!IsFailed)
+            Guard(nameof(AfterLoadGame), () => loadingScreen?.NotificateAboutDataLoaded());
+    }
+
+    /// <summary>
+    /// Runs one step of start-up. A throw ends start-up: the error is logged with the step, the
+    /// screen shows the fatal message and a headless run quits with code 1. False once start-up has failed.
+    /// </summary>
+    public bool Guard(string step, Action action)
+    {
+        if (IsFailed)
+            return false;
         try
         {
-            manager.Initialize();
+            action();
         }
         catch (Exception e)
         {
-            Fail(manager, e);
-            yield break;
+            Fail(step, e);
         }
-        isManagerLoaded = true;
+        return !IsFailed;
     }
 
-    void Fail(IManager manager, Exception e)
+    void Fail(string step, Exception e)
     {
         IsFailed = true;
-        Engine.Log.Write($"start-up failed in {manager.GetType().Name}.Initialize: {e}");
-        loadingScreen?.ShowFatal(FatalMessage);
+        Engine.Log.Write($"start-up failed in {step}: {e}");
+        try
+        {
+            loadingScreen?.ShowFatal(FatalMessage);
+        }
+        catch (Exception shown)
+        {
+            Engine.Log.Write("the start-up failure could not be shown: " + shown);
+        }
         if (quitOnFailure)
             Engine.Quit(1);
     }
-
-    public void FinishLoading() => SaveManager.I.Load(AfterLoadGame);
-
-    public void AfterLoadGame() => loadingScreen.NotificateAboutDataLoaded();
 }

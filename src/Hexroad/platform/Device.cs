@@ -24,30 +24,23 @@ public sealed class Device
             if (deviceId != null)
                 return deviceId;
             const string file = "device-id";
-            try
-            {
-                var stored = storage.ReadText(file)?.Trim();
-                if (stored != null && Guid.TryParse(stored, out _))
-                    return deviceId = stored;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                storage.Log("device id not read: " + e.Message);
-            }
+            var stored = storage.ReadText(file);
+            if (stored.IsRead && Guid.TryParse(stored.Text.Trim(), out _))
+                return deviceId = stored.Text.Trim();
             deviceId = Guid.NewGuid().ToString("N");
-            try { storage.WriteText(file, deviceId); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { storage.Log("device id not stored: " + e.Message); }
+            // Storage logs a failed write; the id then lasts for this run only.
+            storage.WriteText(file, deviceId);
             return deviceId;
         }
     }
 
-    /// <summary>Saves a screenshot into the data folder's screens folder; logs and returns false on failure.</summary>
+    /// <summary>Saves a screenshot into the data folder's screens folder under a plain file name;
+    /// logs and returns false on failure or on any other name.</summary>
     public bool SaveScreenshot(string fileName)
     {
-        var safe = Path.GetFileName(fileName);
-        if (string.IsNullOrEmpty(safe))
+        if (!Storage.IsPlainFileName(fileName))
         {
-            storage.Log($"screenshot not written: bad file name '{fileName}'");
+            storage.Log($"screenshot not written: '{fileName}' is not a plain file name");
             return false;
         }
         string? path = null;
@@ -55,7 +48,7 @@ public sealed class Device
         try
         {
             var folder = storage.EnsureFolder("screens");
-            path = folder == null ? null : Path.Combine(folder, safe);
+            path = folder == null ? null : Path.Combine(folder, fileName);
             ok = path != null && backend.CaptureScreen(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -5,10 +6,12 @@ namespace Hexroad.Platform;
 
 /// <summary>
 /// Files inside the per-user data folder. Names are relative to that folder and may not leave it,
-/// whatever they hold.
+/// whatever they hold. Failures are logged here and told to the caller; none throws.
 /// </summary>
 public sealed class Storage
 {
+    static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     readonly DebugLog log;
 
     public Storage(string dataFolder, DebugLog log)
@@ -29,35 +32,130 @@ public sealed class Storage
         return full.StartsWith(root, StringComparison.Ordinal) ? full : null;
     }
 
+    /// <summary>
+    /// A name of one file, with no folder in it, that means the same on every system: not "." or
+    /// "..", no separators, drive marks or control characters, no blank or dot at its end.
+    /// </summary>
+    public static bool IsPlainFileName(string? name) => IsPlain(name, wildcards: false);
+
+    /// <summary>A pattern such as "*.xml" that can only match files of one folder.</summary>
+    public static bool IsPlainFilePattern(string? pattern) => IsPlain(pattern, wildcards: true);
+
+    static bool IsPlain(string? name, bool wildcards)
+    {
+        if (string.IsNullOrWhiteSpace(name) || name is "." or ".." || name.EndsWith('.') || name.EndsWith(' '))
+            return false;
+        foreach (char c in name)
+        {
+            if (c is '/' or '\\' or ':' or '"' or '<' or '>' or '|' || char.IsControl(c))
+                return false;
+            if (!wildcards && c is '*' or '?')
+                return false;
+        }
+        return true;
+    }
+
     public bool Exists(string relative) => Resolve(relative) is { } p && File.Exists(p);
 
-    public string? ReadText(string relative)
+    /// <summary>Reads a whole UTF-8 text file, telling a missing file from one that could not be read.</summary>
+    public TextRead ReadText(string relative)
     {
         var p = Resolve(relative);
-        if (p == null || !File.Exists(p))
-            return null;
-        return File.ReadAllText(p);
+        if (p == null)
+            return Unreadable(relative, "not a file name inside the data folder");
+        if (Directory.Exists(p))
+            return Unreadable(relative, "it is a folder");
+        try
+        {
+            return TextRead.Of(File.ReadAllText(p, Utf8));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return TextRead.Missing;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DecoderFallbackException)
+        {
+            return Unreadable(relative, e.Message);
+        }
     }
 
-    /// <summary>Writes through a temporary file, so a failed write never leaves half a file behind.</summary>
-    public void WriteText(string relative, string text)
+    TextRead Unreadable(string relative, string why)
     {
-        var p = Resolve(relative) ?? throw new ArgumentException($"'{relative}' is not a file name inside the data folder.");
-        Directory.CreateDirectory(Path.GetDirectoryName(p)!);
-        var tmp = p + ".tmp";
-        File.WriteAllText(tmp, text);
-        File.Move(tmp, p, overwrite: true);
+        log.Write($"storage: '{relative}' could not be read: {why}");
+        return TextRead.Unreadable(why);
     }
 
-    /// <summary>File names (not paths) in a folder of the data folder that match a pattern such as "*.xml".</summary>
+    /// <summary>
+    /// Writes the whole text to a temporary file of its own, flushed to the disk, which then takes
+    /// the place of the old file; the old file stays as it was when anything fails. False, with a
+    /// log line and no temporary file left, when the text was not written.
+    /// </summary>
+    public bool WriteText(string relative, string text)
+    {
+        var p = Resolve(relative);
+        if (p == null)
+        {
+            log.Write($"storage: '{relative}' not written: not a file name inside the data folder");
+            return false;
+        }
+        string? tmp = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(p)!);
+            tmp = $"{p}.{Guid.NewGuid():N}.tmp";
+            using (var stream = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Utf8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(tmp, p, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EncoderFallbackException)
+        {
+            RemoveTemporary(tmp);
+            log.Write($"storage: '{relative}' not written: {e.Message}");
+            return false;
+        }
+    }
+
+    void RemoveTemporary(string? tmp)
+    {
+        if (tmp == null)
+            return;
+        try
+        {
+            File.Delete(tmp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"storage: temporary file '{tmp}' not removed: {e.Message}");
+        }
+    }
+
+    /// <summary>File names (not paths) in a folder of the data folder that match a pattern such as
+    /// "*.xml"; a pattern that could name anything outside that folder lists nothing.</summary>
     public List<string> ListFiles(string relativeFolder, string pattern)
     {
+        if (!IsPlainFilePattern(pattern))
+        {
+            log.Write($"storage: listing pattern '{pattern}' refused: it must match files of one folder only");
+            return new List<string>();
+        }
         var p = relativeFolder.Length == 0 ? DataFolder : Resolve(relativeFolder);
         if (p == null || !Directory.Exists(p))
             return new List<string>();
-        var names = Directory.GetFiles(p, pattern).Select(Path.GetFileName).OfType<string>().ToList();
-        names.Sort(StringComparer.Ordinal);
-        return names;
+        try
+        {
+            var names = Directory.GetFiles(p, pattern).Select(Path.GetFileName).OfType<string>().ToList();
+            names.Sort(StringComparer.Ordinal);
+            return names;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"storage: '{relativeFolder}' not listed: {e.Message}");
+            return new List<string>();
+        }
     }
 
     /// <summary>Makes a folder of the data folder when missing and gives its full path.</summary>
@@ -81,8 +179,8 @@ public sealed class Storage
         return sw.ToString();
     }
 
-    /// <summary>Reads a record; null when the text is not a readable record of that type.</summary>
-    public static T? FromXml<T>(string xml) where T : class
+    /// <summary>Reads a record; null, with the reason in the log, when the text is not a readable record of that type.</summary>
+    public T? FromXml<T>(string xml) where T : class
     {
         try
         {
@@ -92,20 +190,29 @@ public sealed class Storage
                 DtdProcessing = DtdProcessing.Prohibit,
                 XmlResolver = null,
             });
-            return serializer.Deserialize(reader) as T;
-        }
-        catch (InvalidOperationException)
-        {
+            if (serializer.Deserialize(reader) is T record)
+                return record;
+            log.Write($"storage: XML is not a {typeof(T).Name}");
             return null;
         }
-        catch (XmlException)
+        catch (Exception e) when (e is InvalidOperationException or XmlException)
         {
+            log.Write($"storage: XML of {typeof(T).Name} not read: {Reasons(e)}");
             return null;
         }
     }
 
+    // The serializer wraps the parser's message ("line 3, position 5") in its own.
+    static string Reasons(Exception e)
+    {
+        var parts = new List<string>();
+        for (var x = e; x != null; x = x.InnerException)
+            parts.Add(x.Message);
+        return string.Join(" ", parts);
+    }
+
     sealed class Utf8StringWriter : StringWriter
     {
-        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+        public override Encoding Encoding => Encoding.UTF8;
     }
 }

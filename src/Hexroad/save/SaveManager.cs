@@ -3,19 +3,65 @@ using Hexroad.Core.Sound;
 
 namespace Hexroad.Save;
 
-/// <summary>Owns the save file. Until the save records exist a load finds nothing to restore.</summary>
-public sealed class SaveManager : Manager<SaveManager>
+/// <summary>
+/// Owns the save file and the one root record every save goes through. A save copies every
+/// section from the live game and writes the file whole; the load, once at start-up, restores
+/// each section from a second record read from the file.
+/// </summary>
+public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
 {
     public const string FileName = "saveNE.xml";
+
+    public SaveProcessorSimple saveProcessorNotEncr = null!;
+    public SaveProc_MapConstructor saveProcessorMap = null!;
+    /// <summary>True when start-up restored a mission under way; the interface reads and clears it.</summary>
+    public bool isGameJustLoaded;
+    /// <summary>Where the sections meet the live game; each subsystem plugs its seam in here.</summary>
+    public readonly Save_Live live = new();
+
+    l_GameState? lGameState;
+    bool isLoadDone;
+
+    protected override void Build()
+    {
+        saveProcessorNotEncr = new SaveProcessorSimple(Engine.Storage, Engine.Log);
+        saveProcessorMap = new SaveProc_MapConstructor(Engine.Storage, Engine.Log);
+        live.settings ??= new Settings_Sound();
+        lGameState = new l_GameState();
+        lGameState.Initialize();
+        Engine.ApplicationPause -= OnApplicationPause;
+        Engine.ApplicationPause += OnApplicationPause;
+    }
+
+    void OnApplicationPause(bool paused) => SaveOffline();
+
+    public void Save() => SaveOffline();
+
+    /// <summary>
+    /// Nothing is written before the start-up load has read the file (a save then would replace
+    /// the player's game with an empty one), nor while the map editor runs.
+    /// </summary>
+    public void SaveOffline()
+    {
+        if (lGameState == null || !isLoadDone || live.isConstructorMode?.Invoke() == true)
+            return;
+        lGameState.SetupFromCurrentState(live);
+        saveProcessorNotEncr.Save(lGameState);
+    }
 
     /// <summary>Restores the saved game when there is one, re-applies the sound switches, then calls back, all in this frame.</summary>
     public void Load(Action? callback)
     {
+        var saved = saveProcessorNotEncr?.GetSave();
+        if (saved != null)
+        {
+            saved.Load(live, Engine.Log);
+            isGameJustLoaded = saved.walkthroughState?.IsMissionRestored() == true;
+        }
+        isLoadDone = true;
         SoundManager.I?.OnLoadFromSavedData();
         callback?.Invoke();
     }
 
-    public void Save() { }
-
-    public void SaveOffline() => Save();
+    public bool SaveMap(string mapName, l_Constr_MapStructure mapStructure) => saveProcessorMap.Save(mapStructure, mapName);
 }

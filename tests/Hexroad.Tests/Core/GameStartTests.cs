@@ -1,5 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
+using Hexroad.Platform.Audio;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
 
 namespace Hexroad.Tests.Core;
 
@@ -23,5 +26,24 @@ public class GameStartTests
         Assert.False(scene.Loading.GameObject.ActiveSelf);
         // Texts read Russian whatever the system says.
         Assert.Equal("Лес", LSM.S(LocalStrings.Surface_Forest_n));
+    }
+
+    [Fact]
+    public void The_game_installs_what_every_host_needs_so_headless_draws_the_same_scene()
+    {
+        var engine = TestEngine.Make();
+        Assert.Null(engine.WorldRenderer);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        Assert.IsType<WorldRenderer>(engine.WorldRenderer);
+        Assert.IsType<InterfaceRenderer>(engine.InterfaceRenderer);
+        Assert.IsType<AudioMixer>(engine.Audio);
+        Assert.NotNull(scene.Loader.saveLoad);
+
+        // A renderer a host installed itself stays.
+        var own = TestEngine.Make();
+        var renderer = new WorldRenderer();
+        own.WorldRenderer = renderer;
+        Hexroad.Game.Build(own, quitOnFailure: true);
+        Assert.Same(renderer, own.WorldRenderer);
     }
 }

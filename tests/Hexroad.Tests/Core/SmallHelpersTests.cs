@@ -90,4 +90,45 @@ public class SmallHelpersTests
         Assert.Equal(0, engine.FaultCount);
         Assert.Contains(backend.LogLines, l => l.Contains("screenshot"));
     }
+
+    [Theory]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("../s.png")]
+    [InlineData("shots/s.png")]
+    [InlineData("..\\s.png")]
+    [InlineData("/tmp/s.png")]
+    [InlineData("D:s.png")]
+    [InlineData("s.png.")]
+    [InlineData(" ")]
+    [InlineData("")]
+    public void A_screenshot_name_that_is_not_a_plain_file_name_is_refused_and_logged(string name)
+    {
+        var engine = TestEngine.Make(out var backend);
+        Assert.False(engine.Device.SaveScreenshot(name));
+        Assert.Empty(backend.Captures);
+        Assert.Contains(backend.LogLines, l => l.Contains("screenshot") && l.Contains($"'{name}'"));
+
+        var shot = new Hexroad.Platform.GameObject("shot").AddComponent<SaveScreen>();
+        shot.path = name;
+        backend.ScriptedInput.PressKey(Hexroad.Platform.Key.P);
+        engine.Step(2);
+        // A blank path falls back to the default name; every other bad one is refused.
+        Assert.Equal(string.IsNullOrWhiteSpace(name) ? 1 : 0, backend.Captures.Count);
+        if (Directory.Exists(backend.DataFolder))
+            Directory.Delete(backend.DataFolder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("s.png")]
+    [InlineData("shot 2.png")]
+    [InlineData(".hidden.png")]
+    [InlineData("снимок.png")]
+    public void A_plain_screenshot_name_is_written_in_the_screens_folder(string name)
+    {
+        var engine = TestEngine.Make(out var backend);
+        Assert.True(engine.Device.SaveScreenshot(name));
+        Assert.Equal(Path.Combine(backend.DataFolder, "screens", name), Assert.Single(backend.Captures));
+        Directory.Delete(backend.DataFolder, recursive: true);
+    }
 }

@@ -42,13 +42,14 @@ public class StartLoaderTests
                 var m = new GameObject("Probe" + i, managers).AddComponent<ProbeManager>();
                 m.fail = i == failAt;
             }
-            new GameObject("SaveManager", managers).AddComponent<SaveManager>();
+            var save = new GameObject("SaveManager", managers).AddComponent<SaveManager>();
             var screens = new GameObject("ScreenManager", managers).AddComponent<ScreenManager>();
 
             var loadingObject = new GameObject("Loading");
             loadingObject.SetActive(false);
             loader = loadingObject.AddComponent<StartLoader>();
             loader.managersBlock = managers;
+            loader.saveLoad = save;
             loader.quitOnFailure = true;
             loading = loadingObject.AddComponent<LoadingScreen>();
             loading.kind = DialogScreenKinds.Loading;

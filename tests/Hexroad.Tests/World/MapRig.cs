@@ -2,6 +2,8 @@ using Hexroad.Core.Pools;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Player;
+using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
 namespace Hexroad.Tests.World;
@@ -31,6 +33,9 @@ static class MapRig
         TestEngine.Manager<MissionsManager>();
         TestEngine.Manager<MapConstructorManager>();
         TestEngine.Manager<MapManager>();
+        TestEngine.Manager<ItemsManager>();
+        TestEngine.Manager<Walkers_Manager>();
+        TestEngine.Manager<Player_Manager>();
         if (build)
             MapConstructorCommands.ResetMap();
         return engine;
@@ -63,7 +68,7 @@ static class MapRig
         GridRows_Constructor.SwapOuterRaws();
         foreach (var cell in GridRows_Constructor.GridRows.GetRow(0).cells)
         {
-            cell.comps.C_WalkPlace.Clear();
+            Walker_Commands.FreeWalker(cell);
             cell.comps.Clear();
             MapConstructorCommands.SetupBaseComps(cell);
         }

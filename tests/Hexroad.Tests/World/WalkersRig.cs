@@ -98,3 +98,44 @@ sealed class FakeUpgradePanel : IWalkerUpgrade_Panel
         ActionCommands.ShowActionsForCur();
     }
 }
+
+/// <summary>A view builder that hands out fake views and takes them back, as the pool would.</summary>
+sealed class FakeViewBuilder : IWalker_Constructor_View
+{
+    public readonly List<FakeWalkerView> pool = [];
+    public readonly List<FakeWalkerView> made = [];
+
+    public IWalker_View? CreateView(Walker walker)
+    {
+        var view = pool.Count > 0 ? pool[^1] : new FakeWalkerView();
+        pool.Remove(view);
+        if (!made.Contains(view))
+            made.Add(view);
+        view.walker = walker;
+        return view;
+    }
+
+    public void FreeView(Walker walker)
+    {
+        var view = (FakeWalkerView)walker.View!;
+        view.walker = null;
+        pool.Add(view);
+    }
+}
+
+sealed class FakeWalkerView : IWalker_View
+{
+    public Walker? walker { get; set; }
+    public Cell? placedOn;
+    public int updates;
+    public Cell? lookedAt;
+    public int looks;
+
+    public void UpdateView() => updates++;
+    public void PlaceOnCell(Cell cell) => placedOn = cell;
+    public void PlayLookTo(Walker walker, Cell? target)
+    {
+        looks++;
+        lookedAt = target;
+    }
+}

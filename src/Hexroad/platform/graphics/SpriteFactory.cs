@@ -11,13 +11,8 @@ public sealed class SpriteFactory
     public const string WhiteKey = "white";
     public const string CircleKey = "circle";
     public const string SoftCircleKey = "soft_circle";
-    public const string HexCellKey = "hex_cell";
-    public const string HexFrameKey = "hex_frame";
     public const string PanelKey = "panel";
 
-    /// <summary>Centre-to-corner radius of the hexagon sprites in pixels; they have 64 pixels a
-    /// world unit, so a hex cell's radius is one world unit: √3 wide, 2 high, pointy-top.</summary>
-    public const int HexRadiusPixels = 64;
     const int PanelRadius = 16;
 
     readonly Dictionary<string, Func<Sprite>> recipes = new(StringComparer.Ordinal);
@@ -30,8 +25,6 @@ public sealed class SpriteFactory
         Register(WhiteKey, DrawWhite);
         Register(CircleKey, DrawCircle);
         Register(SoftCircleKey, DrawSoftCircle);
-        Register(HexCellKey, DrawHexCell);
-        Register(HexFrameKey, DrawHexFrame);
         Register(PanelKey, DrawPanel);
     }
 
@@ -84,10 +77,6 @@ public sealed class SpriteFactory
     public Sprite Circle => Get(CircleKey);
     /// <summary>A white disc fading out to its edge, one world unit across: glows and highlights.</summary>
     public Sprite SoftCircle => Get(SoftCircleKey);
-    /// <summary>A white pointy-top hexagon, see <see cref="HexRadiusPixels"/>.</summary>
-    public Sprite HexCell => Get(HexCellKey);
-    /// <summary>The outline of <see cref="HexCell"/>, same size, for highlights and frames.</summary>
-    public Sprite HexFrame => Get(HexFrameKey);
     /// <summary>A white rounded panel, nine-sliced: its corners keep their size when stretched.</summary>
     public Sprite Panel => Get(PanelKey);
 
@@ -110,28 +99,6 @@ public sealed class SpriteFactory
         var img = new PixelImage(128, 128);
         Raster.Fill(img, Shape.Circle(new Vector2(64), 64), Paint.Radial(new Vector2(64), 64, Color.White, Color.White.WithAlpha(0)));
         return new Sprite(SoftCircleKey, img, 128f);
-    }
-
-    static PixelImage HexImage(out Vector2 centre)
-    {
-        int r = HexRadiusPixels;
-        int w = (int)MathF.Ceiling(MathF.Sqrt(3) * r) + 2, h = 2 * r + 2;
-        centre = new Vector2(w / 2f, h / 2f);
-        return new PixelImage(w, h);
-    }
-
-    static Sprite DrawHexCell()
-    {
-        var img = HexImage(out var c);
-        Raster.Fill(img, Shape.Hexagon(c, HexRadiusPixels), Color.White);
-        return new Sprite(HexCellKey, img, HexRadiusPixels);
-    }
-
-    static Sprite DrawHexFrame()
-    {
-        var img = HexImage(out var c);
-        Raster.Stroke(img, Shape.Hexagon(c, HexRadiusPixels - 3), 6, Color.White);
-        return new Sprite(HexFrameKey, img, HexRadiusPixels);
     }
 
     static Sprite DrawPanel()

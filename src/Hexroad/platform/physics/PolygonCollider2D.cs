@@ -11,17 +11,6 @@ public sealed class PolygonCollider2D : Collider2D
 
     public void SetPoints(ReadOnlySpan<Vector2> corners) => points = corners.ToArray();
 
-    /// <summary>A pointy-top hexagon of the given centre-to-corner radius, as the map cells are.</summary>
-    public void SetHexagon(float radius)
-    {
-        float h = radius / 2, w = radius * MathF.Sqrt(3) / 2;
-        points = new[]
-        {
-            new Vector2(0, radius), new Vector2(w, h), new Vector2(w, -h),
-            new Vector2(0, -radius), new Vector2(-w, -h), new Vector2(-w, h),
-        };
-    }
-
     // Crossing rule: a ray to the right crosses the outline an odd number of times from inside.
     protected override bool ContainsLocal(Vector2 point)
     {

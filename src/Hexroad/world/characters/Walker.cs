@@ -54,11 +54,10 @@ public class Walker
     {
         foreach (var comp in comps.Values.ToList())
             comp.Reset();
-        if (View != null)
-        {
+        // A view freed earlier may show another walker by now: only a view still showing this one goes back.
+        if (View != null && View.walker == this)
             Walkers_Manager.I.walker_Constructor_View?.FreeView(this);
-            View = null;
-        }
+        View = null;
     }
 
     public void ProcessDeath()

@@ -11,8 +11,6 @@ public sealed class Walkers_Manager : Manager<Walkers_Manager>
     public Walker_Constructor_Logic walker_Constructor_Logic = null!;
     /// <summary>Set by the presentation; none headless.</summary>
     public IWalker_Constructor_View? walker_Constructor_View;
-    /// <summary>Set by the presentation; none headless.</summary>
-    public object? walkers_Touch_Processor;
     public Walkers_Grades_Dict grades_Dict = null!;
     public Walkers_Grade_Maps grade_Maps = null!;
     public Walker_Pars_Dict pars_Dict = null!;
@@ -39,6 +37,7 @@ public sealed class Walkers_Manager : Manager<Walkers_Manager>
         pars_Dict = new Walker_Pars_Dict(pars_Assets);
         perks_Dict = new Perks_Dict(perks_Assets);
         state_Dict = new Walker_State_Dict(perks_Assets.s_None);
+        Player_Warehouse_Commands.walkerUses = new Walker_Warehouse_Uses();
     }
 
     /// <summary>Called by the game flow right after <c>ON_START_NEW_GAME</c>.</summary>

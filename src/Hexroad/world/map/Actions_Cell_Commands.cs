@@ -1,3 +1,5 @@
+using Hexroad.World.Characters;
+
 namespace Hexroad.World.Map;
 
 /// <summary>
@@ -66,4 +68,40 @@ public static class Actions_Cell_Commands
     public static bool IsGoToFogOnlyOpen(Cell cell) => IsWalker(cell) || HasAny(cell, OnlyOpenInFog);
 
     public static bool IsSurfaceBlockedByDefault(SurfaceKinds surface) => surface == SurfaceKinds.Mountain;
+
+    static Walker_Types? TypeOf(Walker? walker) => walker?.Descr?.S.walkerType;
+
+    static Walker? WalkerOn(Cell cell) => cell.comps.C_WalkPlace.walker;
+
+    public static bool IsNPC(Cell cell) => TypeOf(WalkerOn(cell)) == Walker_Types.NPC;
+
+    public static bool IsCocoon(Cell cell) =>
+        WalkerOn(cell) is Walker w && TypeOf(w) == Walker_Types.Player && w.Pollutions.Contains(PollutionKinds.Web);
+
+    /// <summary>Only a player walker and an enemy walker are enemies of each other.</summary>
+    static bool IsFriend(Walker a, Walker b)
+    {
+        var (ta, tb) = (TypeOf(a), TypeOf(b));
+        return !((ta == Walker_Types.Player && tb == Walker_Types.Enemy) || (ta == Walker_Types.Enemy && tb == Walker_Types.Player));
+    }
+
+    /// <summary>Never on fog; a living walker who is no friend, else a living den for a player walker.</summary>
+    public static bool HasAliveOpponent(Cell cell, Walker walker)
+    {
+        if (IsFog(cell))
+            return false;
+        if (WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other) && !IsFriend(walker, other))
+            return true;
+        return cell.comps.C_Den is CellComp_Den den && den.health > 0 && TypeOf(walker) == Walker_Types.Player;
+    }
+
+    public static bool HasWoundedFriend(Cell cell, Walker walker) =>
+        !IsFog(cell) && WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other)
+        && IsFriend(walker, other) && Walker_Commands_Battle.IsWounded(other);
+
+    public static bool IsSurfaceAvForMove(Walker walker, Cell cell) =>
+        !IsSurfaceBlockedByDefault(cell.surface.surfaceKind) || walker.State.Contains(Walker_State_Kinds.MountainsMove);
+
+    /// <summary>A webbed walker, a cocoon, is offered no actions.</summary>
+    public static bool IsAvActionsForWalker(Walker walker) => !walker.Pollutions.Contains(PollutionKinds.Web);
 }

@@ -16,65 +16,52 @@ public class CellComp_Constructor
 
     static void Sync(Cell cell) => cell.view?.CheckComps();
 
-    public void Setup_CellComp_Item(Cell cell, ItemKinds itemKind)
+    /// <summary>Puts (get or create) and writes the component, or removes it; then syncs the view.
+    /// The writers are static, so a set-up allocates nothing once the pool holds freed components.</summary>
+    void Setup<T, TArg>(Cell cell, CellComp_Kinds kind, bool put, TArg arg, Action<T, TArg> write) where T : ICellComp
     {
-        if (itemKind != ItemKinds.None)
-            Put<CellComp_Item>(cell, CellComp_Kinds.Item).itemKind = itemKind;
+        if (put)
+            write(Put<T>(cell, kind), arg);
         else
-            cell.comps.Remove(CellComp_Kinds.Item);
+            cell.comps.Remove(kind);
         Sync(cell);
     }
 
-    public void Setup_CellComp_Building(Cell cell, BuildingKinds buildingKind, BuildingStates state)
-    {
-        if (buildingKind != BuildingKinds.None)
-        {
-            var comp = Put<CellComp_Building>(cell, CellComp_Kinds.Building);
-            comp.buildingKind = buildingKind;
-            comp.core = Building_Core_Builder.Build(comp);
-            comp.state = state;
-        }
-        else
-            cell.comps.Remove(CellComp_Kinds.Building);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Item(Cell cell, ItemKinds itemKind) =>
+        Setup<CellComp_Item, ItemKinds>(cell, CellComp_Kinds.Item, itemKind != ItemKinds.None, itemKind,
+            static (c, a) => c.itemKind = a);
 
-    public void Setup_CellComp_Den(Cell cell, Den_Kinds kind, Den_EnemyProb[] probs)
-    {
-        if (kind != Den_Kinds.None)
-        {
-            var comp = Put<CellComp_Den>(cell, CellComp_Kinds.Den);
-            comp.probs = new List<Den_EnemyProb>(probs);
-            comp.denKind = kind;
-        }
-        else
-            cell.comps.Remove(CellComp_Kinds.Den);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Building(Cell cell, BuildingKinds buildingKind, BuildingStates state) =>
+        Setup<CellComp_Building, (BuildingKinds kind, BuildingStates state)>(cell, CellComp_Kinds.Building,
+            buildingKind != BuildingKinds.None, (buildingKind, state), static (c, a) =>
+            {
+                c.buildingKind = a.kind;
+                c.core = Building_Core_Builder.Build(c);
+                c.state = a.state;
+            });
 
-    public void Setup_CellComp_Chest(Cell cell, Chest_Kinds chestKind, ItemKinds item, int count)
-    {
-        if (chestKind != Chest_Kinds.None)
-        {
-            var comp = Put<CellComp_Chest>(cell, CellComp_Kinds.Chest);
-            comp.count = count;
-            comp.chestKind = chestKind;
-            comp.item = item;
-        }
-        else
-            cell.comps.Remove(CellComp_Kinds.Chest);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Den(Cell cell, Den_Kinds kind, Den_EnemyProb[] probs) =>
+        Setup<CellComp_Den, (Den_Kinds kind, Den_EnemyProb[] probs)>(cell, CellComp_Kinds.Den, kind != Den_Kinds.None,
+            (kind, probs), static (c, a) =>
+            {
+                c.probs = new List<Den_EnemyProb>(a.probs);
+                c.denKind = a.kind;
+            });
 
-    public void Setup_CellComp_Pollution(Cell cell, PollutionKinds pollutionKind)
-    {
-        if (pollutionKind != PollutionKinds.None)
-            Put<CellComp_Pollution>(cell, CellComp_Kinds.Pollution).pollutionKind = pollutionKind;
-        else
-            cell.comps.Remove(CellComp_Kinds.Pollution);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Chest(Cell cell, Chest_Kinds chestKind, ItemKinds item, int count) =>
+        Setup<CellComp_Chest, (Chest_Kinds kind, ItemKinds item, int count)>(cell, CellComp_Kinds.Chest,
+            chestKind != Chest_Kinds.None, (chestKind, item, count), static (c, a) =>
+            {
+                c.count = a.count;
+                c.chestKind = a.kind;
+                c.item = a.item;
+            });
 
+    public void Setup_CellComp_Pollution(Cell cell, PollutionKinds pollutionKind) =>
+        Setup<CellComp_Pollution, PollutionKinds>(cell, CellComp_Kinds.Pollution, pollutionKind != PollutionKinds.None,
+            pollutionKind, static (c, a) => c.pollutionKind = a);
+
+    /// <summary>A fogged cell keeps its one fog.</summary>
     public void Setup_CellComp_Fog(Cell cell, bool isFog)
     {
         if (isFog)
@@ -87,85 +74,41 @@ public class CellComp_Constructor
         Sync(cell);
     }
 
+    /// <summary>Never removes: every cell keeps a walk place.</summary>
     public void Setup_CellComp_WalkPlace(Cell cell)
     {
         Put<CellComp_WalkPlace>(cell, CellComp_Kinds.WalkPlace);
         Sync(cell);
     }
 
-    public void Setup_CellComp_Action(Cell cell, S_Action_Show action)
-    {
-        if (action.kind != WalkerAction_Kinds.None)
-            Put<CellComp_Action>(cell, CellComp_Kinds.Action).S_Action = action;
-        else
-            cell.comps.Remove(CellComp_Kinds.Action);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Action(Cell cell, S_Action_Show action) =>
+        Setup<CellComp_Action, S_Action_Show>(cell, CellComp_Kinds.Action, action.kind != WalkerAction_Kinds.None, action,
+            static (c, a) => c.S_Action = a);
 
-    public void Setup_CellComp_Frame(Cell cell, S_Action_Show action)
-    {
-        if (action.kind != WalkerAction_Kinds.None)
-            Put<CellComp_Frame>(cell, CellComp_Kinds.Frame).S_Action = action;
-        else
-            cell.comps.Remove(CellComp_Kinds.Frame);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Frame(Cell cell, S_Action_Show action) =>
+        Setup<CellComp_Frame, S_Action_Show>(cell, CellComp_Kinds.Frame, action.kind != WalkerAction_Kinds.None, action,
+            static (c, a) => c.S_Action = a);
 
-    public void Setup_CellComp_Quest(Cell cell, Quest_Kinds quest)
-    {
-        if (quest != Quest_Kinds.None)
-            Put<CellComp_Quest>(cell, CellComp_Kinds.Quest).quest = quest;
-        else
-            cell.comps.Remove(CellComp_Kinds.Quest);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Quest(Cell cell, Quest_Kinds quest) =>
+        Setup<CellComp_Quest, Quest_Kinds>(cell, CellComp_Kinds.Quest, quest != Quest_Kinds.None, quest,
+            static (c, a) => c.quest = a);
 
-    public void Setup_CellComp_Dungeon(Cell cell, Dungeon_Kinds dungeon)
-    {
-        if (dungeon != Dungeon_Kinds.None)
-            Put<CellComp_Dungeon>(cell, CellComp_Kinds.Dungeon).dungeon = dungeon;
-        else
-            cell.comps.Remove(CellComp_Kinds.Dungeon);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Dungeon(Cell cell, Dungeon_Kinds dungeon) =>
+        Setup<CellComp_Dungeon, Dungeon_Kinds>(cell, CellComp_Kinds.Dungeon, dungeon != Dungeon_Kinds.None, dungeon,
+            static (c, a) => c.dungeon = a);
 
     public void Setup_CellComp_ResourceGenerator(Cell cell, bool isResourceGenerator, int resGenProb, int radius,
-        int maxResources, ItemCount[] probs)
-    {
-        if (isResourceGenerator)
-        {
-            var comp = Put<CellComp_ResourceGenerator>(cell, CellComp_Kinds.ResourceGenerator);
-            comp.resGenProb = resGenProb;
-            comp.radius = radius;
-            comp.maxResources = maxResources;
-            comp.probs = new List<ItemCount>(probs);
-        }
-        else
-            cell.comps.Remove(CellComp_Kinds.ResourceGenerator);
-        Sync(cell);
-    }
+        int maxResources, ItemCount[] probs) =>
+        Setup<CellComp_ResourceGenerator, (int prob, int radius, int max, ItemCount[] probs)>(cell,
+            CellComp_Kinds.ResourceGenerator, isResourceGenerator, (resGenProb, radius, maxResources, probs),
+            static (c, a) => c.Setup(a.prob, a.radius, a.max, a.probs));
 
-    public void Setup_CellComp_EnemyAward(Cell cell, EnemyAward_Kinds awardKind, Award award)
-    {
-        if (awardKind != EnemyAward_Kinds.None)
-        {
-            var comp = Put<CellComp_EnemyAward>(cell, CellComp_Kinds.Enemy_Award);
-            comp.awardKind = awardKind;
-            comp.award = award;
-        }
-        else
-            cell.comps.Remove(CellComp_Kinds.Enemy_Award);
-        Sync(cell);
-    }
+    public void Setup_CellComp_EnemyAward(Cell cell, EnemyAward_Kinds awardKind, Award award) =>
+        Setup<CellComp_EnemyAward, (EnemyAward_Kinds kind, Award award)>(cell, CellComp_Kinds.Enemy_Award,
+            awardKind != EnemyAward_Kinds.None, (awardKind, award), static (c, a) => c.Setup(a.kind, a.award));
 
-    public void Setup_CellComp_Trap(Cell cell, bool isTrap, int attack)
-    {
-        if (isTrap)
-            Put<CellComp_Trap>(cell, CellComp_Kinds.Trap).attack = attack;
-        else
-            cell.comps.Remove(CellComp_Kinds.Trap);
-        Sync(cell);
-    }
+    public void Setup_CellComp_Trap(Cell cell, bool isTrap, int attack) =>
+        Setup<CellComp_Trap, int>(cell, CellComp_Kinds.Trap, isTrap, attack, static (c, a) => c.attack = a);
 
     /// <summary>
     /// Empties every cell and gives it Forest. No view sync here: the base components added next sync.
@@ -177,7 +120,7 @@ public class CellComp_Constructor
             return;
         foreach (var cell in cells)
         {
-            cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace)?.Clear();
+            Walker_Commands.FreeWalker(cell);
             cell.comps.Clear();
             SurfaceCommands.Setup(cell, SurfaceKinds.Forest);
         }

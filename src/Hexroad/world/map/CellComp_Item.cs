@@ -10,5 +10,7 @@ public class CellComp_Item : ICellComp
 
     public void Setup(ItemKinds itemKind) => this.itemKind = itemKind;
 
+    public sItem SItem => ItemsCommands.S(itemKind);
+
     public override void Free() => ReturnToPool(this);
 }

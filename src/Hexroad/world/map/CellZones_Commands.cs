@@ -1,4 +1,6 @@
 using Hexroad.Missions;
+using Hexroad.Player;
+using Hexroad.World.Characters;
 
 namespace Hexroad.World.Map;
 
@@ -14,11 +16,17 @@ public static class CellZones_Commands
         cell.view?.UpdateView();
     }
 
-    /// <summary>A tap or a long press on fog ends the player's turn; at any other time nothing.</summary>
+    /// <summary>
+    /// A tap or a long press on fog ends the player's turn; at any other time nothing. With the current
+    /// walker dead the turn does not end, so the rows cannot carry the dead hero off the map.
+    /// </summary>
     public static void OnClickFog(Cell cell)
     {
         var game = GameManager.I;
-        if (game?.turnState.state == TurnStates.Player)
-            game.FinishPlayerTurn();
+        if (game?.turnState.state != TurnStates.Player)
+            return;
+        if (Player_Commands.GetCurWalker() is Walker cur && !Walker_Commands_Battle.IsAlive(cur))
+            return;
+        game.FinishPlayerTurn();
     }
 }

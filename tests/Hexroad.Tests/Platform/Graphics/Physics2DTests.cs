@@ -109,7 +109,7 @@ public class Physics2DTests
             _ => go.AddComponent(new PolygonCollider2D()),
         };
         if (c is PolygonCollider2D poly)
-            poly.SetHexagon(1);
+            poly.SetPoints(Shape.HexagonCorners(Vector2.Zero, 1));
         if (kind == "box")
         {
             go.LocalRotation = 90;

@@ -35,22 +35,11 @@ public class SpriteFactoryTests
     {
         var factory = new SpriteFactory();
         factory.DrawAll();
-        Assert.Equal(6, factory.DrawnCount);
+        Assert.Equal(4, factory.DrawnCount);
 
         Assert.All(factory.White.Image.Pixels, p => Assert.Equal(Color.White, p));
         Assert.Equal(Vector2.One, factory.White.WorldSize);
         Assert.Equal(Vector2.One, factory.Circle.WorldSize);
-
-        var hex = factory.HexCell;
-        int r = SpriteFactory.HexRadiusPixels;
-        Assert.Equal(2 * r + 2, hex.Image.Height);
-        Assert.Equal(2f, hex.WorldSize.Y, 1);
-        Assert.InRange(hex.WorldSize.X, MathF.Sqrt(3), MathF.Sqrt(3) + 0.05f);
-        int mid = hex.Image.Width / 2;
-        Assert.Equal(255, hex.Image[mid, 4].A);          // pointy top
-        Assert.Equal(0, hex.Image[3, 4].A);
-        Assert.Equal(255, hex.Image[2, hex.Image.Height / 2].A);  // flat side
-        Assert.Equal(0, factory.HexFrame.Image[mid, hex.Image.Height / 2].A);
 
         var panel = factory.Panel;
         Assert.True(panel.Border.X >= 16 && panel.Border.X * 2 < panel.Image.Width);

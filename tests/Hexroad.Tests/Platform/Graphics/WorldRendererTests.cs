@@ -149,7 +149,7 @@ public class WorldRendererTests
         var renderer = new WorldRenderer();
         e.WorldRenderer = renderer;
         new GameObject("camera").AddComponent<Camera>().OrthographicSize = 8;
-        var hex = SpriteFactory.Of(e).HexCell;
+        var hex = SpriteFactory.Of(e).Circle;
         for (int i = 0; i < 500; i++)
         {
             var go = new GameObject("hex" + i) { LocalPosition = new Vector3(i % 25 - 12, i / 25 - 10, 0) };

@@ -11,9 +11,9 @@ namespace Hexroad.Presentation.UI.Screens;
 /// <summary>
 /// The first screen: fades in, starts the start-up loader, follows its progress on a bar, and when
 /// the data are loaded fades out and opens the main menu. It is shown once: closing it destroys its
-/// picture. A start-up failure leaves its message on screen.
+/// picture. A start-up failure puts its message in place of the progress and leaves it on screen.
 /// </summary>
-public sealed class LoadingScreen : DialogScreen
+public sealed class LoadingScreen : DialogScreen, IStartScreen
 {
     public const float StartDelay = 0.01f;
     public static readonly string GameName = "Hexroad";
@@ -22,6 +22,8 @@ public sealed class LoadingScreen : DialogScreen
     /// <summary>The screen's picture; destroyed when the screen closes.</summary>
     public GameObject? content;
     public ProgressBarView_Fill? progressBar;
+    /// <summary>The bar and its caption; hidden when start-up fails.</summary>
+    public GameObject? progress;
     public Label? fatalText;
 
     public float Alpha => smoothly?.transparency ?? 0f;
@@ -31,6 +33,7 @@ public sealed class LoadingScreen : DialogScreen
 
     readonly Action<int, int> onUpdateLoader;
     bool mainMenuOpened;
+    bool closed;
 
     public LoadingScreen() => onUpdateLoader = OnUpdateLoader;
 
@@ -42,18 +45,21 @@ public sealed class LoadingScreen : DialogScreen
         UiKit.GameTitle(root, GameName, UiStyle.GameTitleSize)
             .SetAnchor(0.5f, 0.5f).SetPosition(0, -110).SetSize(520, 140);
 
-        var bar = UiKit.Bar(root);
+        var progressRoot = UIFactory.Create(root, "Progress").Stretch();
+        progress = progressRoot.GameObject;
+        var bar = UiKit.Bar(progressRoot);
         bar.GameObject.Parent!.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0.5f).SetPosition(0, 120).SetSize(380, UiStyle.BarHeight);
         progressBar = root.GameObject.AddComponent<ProgressBarView_Fill>();
         progressBar.energyValue = bar;
         progressBar.speed = 1.5f;
         progressBar.precision = 0.005f;
-        var caption = UiKit.Text(root, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Caption");
+        var caption = UiKit.Text(progressRoot, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Caption");
         caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 164).SetSize(380, 30);
         UiKit.Localize(caption, LocalStrings.Label_Loading);
 
+        // Where the bar and its caption were.
         var fatal = UiKit.Panel(root, PanelKinds.Dark, "Fatal");
-        fatal.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 290).SetSize(460, 170);
+        fatal.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 150).SetSize(460, 170);
         fatalText = UiKit.Body(fatal, "", PanelKinds.Dark, TextAnchor.MiddleCenter);
         fatalText.RectTransform.Stretch(UiStyle.DialogPadding, 24, UiStyle.DialogPadding, 24);
         fatal.GameObject.SetActive(false);
@@ -98,11 +104,22 @@ public sealed class LoadingScreen : DialogScreen
     /// <summary>Starts the fade-out; a repeated call restarts it from full opacity, and the menu still opens once.</summary>
     public void NotificateAboutDataLoaded() => smoothly!.Hide(OpenMainMenu);
 
-    /// <summary>Stops the fades and shows the message over the picture.</summary>
+    /// <summary>Stops the fades and shows the message in place of the progress; the screen comes
+    /// back over the others if it had already closed.</summary>
     public void ShowFatal(string text)
     {
         FatalText = text;
+        if (closed)
+        {
+            // Built while inactive, as at start, so the pieces are set up before they are enabled.
+            closed = false;
+            BuildView();
+            GameObject.SetSiblingIndex(GameObject.Parent?.Children.Count - 1 ?? 0);
+            GameObject.SetActive(true);
+            smoothly?.Initialize();
+        }
         smoothly?.ShowNow();
+        progress?.SetActive(false);
         if (fatalText != null)
         {
             fatalText.Text = text;
@@ -119,10 +136,12 @@ public sealed class LoadingScreen : DialogScreen
 
     public override void Close()
     {
+        closed = true;
         GameObject.SetActive(false);
         content?.Destroy();
         content = null;
         progressBar = null;
+        progress = null;
         fatalText = null;
     }
 
@@ -134,6 +153,7 @@ public sealed class LoadingScreen : DialogScreen
         if (mainMenuOpened)
             return;
         mainMenuOpened = true;
-        ScreenManager.I.OpenScreen(DialogScreenKinds.MainMenu, this);
+        // The start ends when the menu is open: a failure on the way is a start-up failure.
+        startLoader.Guard("opening the main menu", () => ScreenManager.I.OpenScreen(DialogScreenKinds.MainMenu, this));
     }
 }

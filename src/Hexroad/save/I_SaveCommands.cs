@@ -1,0 +1,16 @@
+namespace Hexroad.Save;
+
+/// <summary>One section of the root record: made once, copied from the live game, restored at start-up.</summary>
+public interface I_SaveCommands
+{
+    void Initialize();
+
+    /// <summary>Copies the live state of the section's subsystem into the section.</summary>
+    void Save(Save_Live live);
+
+    /// <summary>Rebuilds the live state from a section read from the file; bad slots are skipped with a log line.</summary>
+    void Load(Save_Live live, Save_Checks checks);
+
+    /// <summary>Cuts arrays read from a file to the section's slot counts.</summary>
+    void Trim();
+}

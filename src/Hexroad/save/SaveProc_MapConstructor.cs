@@ -1,0 +1,100 @@
+using Hexroad.Platform;
+
+namespace Hexroad.Save;
+
+/// <summary>
+/// The map editor's map files, "name.xml" in the data folder's maps folder, written whole like
+/// the save file. A name that fails <see cref="Map_Names"/> writes nothing.
+/// </summary>
+public sealed class SaveProc_MapConstructor : ISaveProcessor
+{
+    public static readonly string PATH_DATA_PC = "Resources/Maps";
+    public static readonly string MAP_EXTENSON = ".xml";
+    public static readonly string MAP_EXTENSON_FOR_SEARCH = "*.xml";
+
+    readonly Storage storage;
+    readonly DebugLog log;
+    readonly Save_Xml<l_Constr_MapStructure> serializer = new();
+    readonly MemoryStream buffer = new();
+
+    public readonly Save_File file = new();
+
+    public SaveProc_MapConstructor(Storage storage, DebugLog log)
+    {
+        this.storage = storage;
+        this.log = log;
+    }
+
+    /// <summary>False, with the fixed message logged, when the name is refused or the write fails.</summary>
+    public bool Save(l_Constr_MapStructure map, string name)
+    {
+        var path = GetMapPath(name);
+        if (path == null)
+        {
+            log.Write(Map_Names.Refused);
+            return false;
+        }
+        try
+        {
+            serializer.Write(map, buffer);
+        }
+        catch (Exception e)
+        {
+            log.Write(Save_File.WriteErrorPrefix + e);
+            return false;
+        }
+        return file.Write(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), log.Write);
+    }
+
+    /// <summary>The map file's full path, directly in the maps folder (made when missing); null for a refused name.</summary>
+    public string? GetMapPath(string name)
+    {
+        var n = Map_Names.Check(name);
+        if (n == null)
+            return null;
+        string? folder;
+        try
+        {
+            folder = storage.EnsureFolder(PATH_DATA_PC);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write(Save_File.WriteErrorPrefix + e);
+            return null;
+        }
+        if (folder == null)
+            return null;
+        var full = Path.GetFullPath(Path.Combine(folder, n + MAP_EXTENSON));
+        return Path.GetDirectoryName(full) == Path.GetFullPath(folder) && Path.GetFileName(full) == n + MAP_EXTENSON ? full : null;
+    }
+
+    /// <summary>The names of the saved maps whose file names pass the name rule, each ".xml" removed.</summary>
+    public List<string> GetCurMapCOnstructorMapNames()
+    {
+        var names = new List<string>();
+        foreach (var f in GetCurConstructorFiles())
+        {
+            var fileName = Path.GetFileName(f);
+            if (!fileName.EndsWith(MAP_EXTENSON, StringComparison.Ordinal))
+                continue;
+            var bare = fileName[..^MAP_EXTENSON.Length];
+            if (Map_Names.Check(bare) == bare)
+                names.Add(bare.Replace(MAP_EXTENSON, "", StringComparison.Ordinal));
+        }
+        return names;
+    }
+
+    /// <summary>The full path of every map file; none when the folder is missing or cannot be listed.</summary>
+    public List<string> GetCurConstructorFiles()
+    {
+        try
+        {
+            var folder = storage.Resolve(PATH_DATA_PC);
+            return storage.ListFiles(PATH_DATA_PC, MAP_EXTENSON_FOR_SEARCH).Select(n => Path.Combine(folder!, n)).ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new List<string>();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Hexroad.Save;
+
+/// <summary>
+/// The XML form of a record by its public fields: UTF-8 without a byte-order mark, two-space
+/// indents. Reading prohibits a DTD and resolves nothing outside the text.
+/// </summary>
+public sealed class Save_Xml<T> where T : class
+{
+    static readonly XmlWriterSettings WriteSettings = new()
+    {
+        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        Indent = true,
+        IndentChars = "  ",
+    };
+
+    static readonly XmlReaderSettings ReadSettings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreComments = true,
+        IgnoreWhitespace = true,
+    };
+
+    readonly XmlSerializer serializer = new(typeof(T));
+
+    /// <summary>Writes the record into the buffer, which is emptied first.</summary>
+    public void Write(T record, MemoryStream buffer)
+    {
+        buffer.SetLength(0);
+        using var writer = XmlWriter.Create(buffer, WriteSettings);
+        serializer.Serialize(writer, record);
+    }
+
+    /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
+    public T Read(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        using var reader = XmlReader.Create(stream, ReadSettings);
+        if (!serializer.CanDeserialize(reader))
+            throw new InvalidDataException($"the root element is not {typeof(T).Name}");
+        return serializer.Deserialize(reader) as T ?? throw new InvalidDataException("the file holds no record");
+    }
+}

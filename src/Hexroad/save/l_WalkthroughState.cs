@@ -1,0 +1,146 @@
+namespace Hexroad.Save;
+
+/// <summary>
+/// The game and mission flow: turn state, game mode, the running mission and the state of every
+/// mission of the table. Its load is the pivot of a restore: it resets the map and the game and
+/// rebuilds a running mission from its definition.
+/// </summary>
+public sealed class l_WalkthroughState : I_Save_Class
+{
+    public static int MaxMissionsCount = 20;
+
+    // The numbers of the flow's enumerations, which the checks need before any live state changes.
+    public const int TurnState_Player = 1;
+    public const int TurnState_Last = 3;
+    public const int GameMode_Last = 2;
+    public const int MissionState_None = 0;
+    public const int MissionState_Mission = 2;
+    public const int MissionState_Finished = 3;
+    public const int Dif_Easy = 1;
+    public const int Dif_Norm = 2;
+    public const int Dif_Hard = 3;
+    public const int Target_None = -1;
+
+    public int turnState;
+    public int gameMode;
+    public int turnsTillEnd;
+    public int zone;
+    public int curMissionState;
+    public int curMissionKind;
+    public int curMissionTarget;
+    public int dif;
+    public int curMissionDialog;
+    public bool isBeginnedGame;
+    public l_MissionState[] missionsStates = null!;
+
+    readonly Save_Mark maxChangedNum = new();
+
+    bool isMissionRestored;
+
+    /// <summary>Whether the last load rebuilt a running mission.</summary>
+    public bool IsMissionRestored() => isMissionRestored;
+
+    public override void Initialize() => missionsStates = Save_Slots.Make<l_MissionState>(MaxMissionsCount);
+
+    public override void Reset()
+    {
+        for (int i = 0, n = maxChangedNum.BeginSave(); i < n; i++)
+            missionsStates[i].isActive = false;
+    }
+
+    public override void Save(Save_Live live)
+    {
+        base.Save(live);
+        live.walkthrough?.SaveWalkthrough(this);
+    }
+
+    /// <summary>The next mission of the mission table, in table order.</summary>
+    public bool AddMissionState(int kind, int state, int finishedCount)
+    {
+        int i = maxChangedNum.Take(missionsStates.Length);
+        if (i < 0)
+            return false;
+        var m = missionsStates[i];
+        m.isActive = true;
+        m.kind = kind;
+        m.state = state;
+        m.finishedCount = finishedCount;
+        return true;
+    }
+
+    /// <summary>The checked flow; <paramref name="root"/> tells whether a running mission has its walker.</summary>
+    public Walkthrough_Restore GetChecked(l_GameState root, Save_Checks checks)
+    {
+        var t = checks.Tables;
+        var r = new Walkthrough_Restore
+        {
+            gameMode = gameMode,
+            turnState = turnState,
+            curMissionState = curMissionState,
+            dif = dif is Dif_Easy or Dif_Norm or Dif_Hard ? dif : Dif_Norm,
+            curMissionDialog = curMissionDialog != 0 && t.mission?.Invoke(curMissionDialog) == true ? curMissionDialog : 0,
+            isBeginnedGame = isBeginnedGame,
+            curMissionKind = curMissionKind,
+            curMissionTarget = curMissionTarget,
+            turnsTillEnd = Save_Checks.AtLeastZero(turnsTillEnd),
+            zone = zone,
+        };
+        bool flowKnown = gameMode is >= 0 and <= GameMode_Last && turnState is >= 0 and <= TurnState_Last
+            && curMissionState is >= MissionState_None and <= MissionState_Finished;
+        if (!flowKnown)
+        {
+            checks.Log($"{nameof(l_WalkthroughState)}: game mode {gameMode}, turn state {turnState} or mission state {curMissionState} is unknown; no mission is running");
+            return Close(r);
+        }
+        if (curMissionState == MissionState_None)
+            return r;
+        if (t.mission?.Invoke(curMissionKind) != true)
+        {
+            checks.Log($"{nameof(l_WalkthroughState)}: mission {curMissionKind} is not registered; no mission is running");
+            return Close(r);
+        }
+        if (root.playerWalkers?.HasGoodWalker(checks) != true)
+        {
+            checks.Log($"{nameof(l_WalkthroughState)}: the running mission has no walker to restore; it is closed");
+            return Close(r);
+        }
+        if (t.missionTarget?.Invoke(curMissionTarget) != true)
+            r.curMissionTarget = Target_None;
+        r.isRunning = true;
+        r.turnState = TurnState_Player;
+        return r;
+    }
+
+    static Walkthrough_Restore Close(Walkthrough_Restore r)
+    {
+        r.curMissionState = MissionState_Finished;
+        r.turnState = TurnState_Player;
+        r.isRunning = false;
+        return r;
+    }
+
+    public override void Load(Save_Live live, Save_Checks checks)
+    {
+        isMissionRestored = false;
+        var seam = live.walkthrough;
+        if (seam == null)
+            return;
+        var r = GetChecked(checks.Root ?? new l_GameState(), checks);
+        seam.LoadWalkthrough(r);
+        isMissionRestored = r.isRunning;
+        for (int i = 0; missionsStates != null && i < missionsStates.Length; i++)
+        {
+            var m = missionsStates[i];
+            if (m is not { isActive: true })
+                continue;
+            if (Save_Checks.Kind(checks.Tables.mission, m.kind, "mission") is { } reason)
+                checks.Skip(nameof(l_WalkthroughState), i, reason);
+            else if (m.state is < MissionState_None or > MissionState_Finished)
+                checks.Skip(nameof(l_WalkthroughState), i, $"mission state {m.state} is unknown");
+            else
+                seam.SetMissionState(m.kind, m.state, Save_Checks.AtLeastZero(m.finishedCount));
+        }
+    }
+
+    public override void Trim() => missionsStates = Save_Checks.Cut(missionsStates, MaxMissionsCount)!;
+}

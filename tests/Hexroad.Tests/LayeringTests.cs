@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+
+namespace Hexroad.Tests;
+
+/// <summary>Dependencies run one way: a folder of the game names only its own tier and those below.</summary>
+public partial class LayeringTests
+{
+    // platform < core < world, player, missions, save < presentation, editor < the composition root and hosts.
+    static readonly Dictionary<string, int> Tiers = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Platform"] = 0,
+        ["Core"] = 1,
+        ["World"] = 2,
+        ["Player"] = 2,
+        ["Missions"] = 2,
+        ["Save"] = 2,
+        ["Presentation"] = 3,
+        ["Editor"] = 3,
+        ["Desktop"] = 5,
+        ["Gallery"] = 5,
+        ["Tests"] = 5,
+        ["Bench"] = 5,
+    };
+
+    const int RootTier = 4;
+
+    [GeneratedRegex(@"\bHexroad\.(\w+)")]
+    private static partial Regex QualifiedName();
+
+    [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?Hexroad\.(\w+)", RegexOptions.Multiline)]
+    private static partial Regex UsingLine();
+
+    static string GameSource()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Hexroad.slnx")))
+            dir = dir.Parent;
+        Assert.NotNull(dir);
+        return Path.Combine(dir!.FullName, "src", "Hexroad");
+    }
+
+    static IEnumerable<string> SourceFiles(string root) =>
+        Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar)
+                     && !f.Contains(Path.DirectorySeparatorChar + "bin" + Path.DirectorySeparatorChar));
+
+    static int TierOfFile(string root, string file)
+    {
+        var relative = Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar);
+        if (relative.Length == 1)
+            return RootTier;
+        Assert.True(Tiers.TryGetValue(relative[0], out int tier), $"the folder {relative[0]} has no tier");
+        return tier;
+    }
+
+    /// <summary>Every reference of a file to a part of the game above its own tier, as "file: Hexroad.Part".</summary>
+    static List<string> UpwardReferences(string root, Func<string, IEnumerable<Match>> references)
+    {
+        var found = new List<string>();
+        foreach (var file in SourceFiles(root))
+        {
+            int own = TierOfFile(root, file);
+            foreach (var m in references(File.ReadAllText(file)))
+            {
+                var part = m.Groups[1].Value;
+                int tier = Tiers.TryGetValue(part, out int t) ? t : RootTier;
+                if (tier > own)
+                    found.Add($"{Path.GetRelativePath(root, file)}: Hexroad.{part}");
+            }
+        }
+        return found.Distinct().ToList();
+    }
+
+    static string WithoutComments(string code) => Regex.Replace(code, @"//.*$", "", RegexOptions.Multiline);
+
+    [Fact]
+    public void No_using_line_reaches_from_a_lower_layer_to_a_higher_one()
+    {
+        var found = UpwardReferences(GameSource(), code => UsingLine().Matches(code));
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    [Fact]
+    public void No_qualified_name_in_the_code_reaches_up_either()
+    {
+        var found = UpwardReferences(GameSource(), code => QualifiedName().Matches(WithoutComments(code)));
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    [Fact]
+    public void The_scan_finds_a_planted_upward_reference_and_accepts_the_allowed_ones()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "hexroad-layers-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            void Write(string relative, string code)
+            {
+                var path = Path.Combine(root, relative);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, code);
+            }
+            Write("core/Loader.cs", "using Hexroad.Platform;\nusing Hexroad.Presentation.UI;\nnamespace Hexroad.Core;");
+            Write("save/Save.cs", "using Hexroad.World.Map;\nusing Hexroad.Core;\n// Hexroad.Editor in a comment\nclass S { Hexroad.Presentation.UI.X? x; }");
+            Write("platform/Alias.cs", "using W = Hexroad.World.Map;");
+            Write("Game.cs", "using Hexroad.Editor;");
+
+            Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World" }.Order(),
+                UpwardReferences(root, code => UsingLine().Matches(code)).Select(Slashed).Order());
+            Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "save/Save.cs: Hexroad.Presentation" }.Order(),
+                UpwardReferences(root, code => QualifiedName().Matches(WithoutComments(code))).Select(Slashed).Order());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    static string Slashed(string s) => s.Replace(Path.DirectorySeparatorChar, '/');
+}

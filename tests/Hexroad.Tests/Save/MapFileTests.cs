@@ -1,0 +1,96 @@
+using System.Xml.Linq;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+public class MapFileTests
+{
+    [Theory]
+    [InlineData("../x")]
+    [InlineData("a/b")]
+    [InlineData("a\\b")]
+    [InlineData(".hidden")]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData(null)]
+    [InlineData("a\tb")]
+    [InlineData("a\u0000b")]
+    [InlineData("a\u001fb")]
+    [InlineData("C:x")]
+    [InlineData("a*b")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
+    public void Names_that_could_leave_the_maps_folder_or_mean_another_file_are_refused(string? name)
+    {
+        Assert.Null(Map_Names.Check(name));
+    }
+
+    [Theory]
+    [InlineData("I.I Тихий Омут", "I.I Тихий Омут")]
+    [InlineData("Map_0", "Map_0")]
+    [InlineData("  x-1  ", "x-1")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
+    public void Names_of_letters_digits_spaces_dots_underscores_and_dashes_pass_trimmed(string name, string expected)
+    {
+        Assert.Equal(expected, Map_Names.Check(name));
+    }
+
+    static l_Constr_MapStructure Map()
+    {
+        var map = new l_Constr_MapStructure();
+        map.Initialize();
+        map.mapCells.Init(24);
+        map.mapCells.Init(30);
+        map.mapCells.mapCells![5].Setup(2, 1, 7, 3);
+        return map;
+    }
+
+    [Fact]
+    public void A_map_is_written_under_its_name_in_the_maps_folder_and_listed()
+    {
+        using var rig = new SaveRig();
+        var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
+
+        Assert.True(proc.Save(Map(), " I.I Тихий Омут "));
+
+        var path = Path.Combine(rig.Backend.DataFolder, "Resources", "Maps", "I.I Тихий Омут.xml");
+        var doc = XDocument.Load(path);
+        Assert.Equal("l_Constr_MapStructure", doc.Root!.Name.LocalName);
+        var cells = doc.Root.Element("mapCells")!.Element("mapCells")!.Elements("l_Constr_MapCell").ToList();
+        Assert.Equal(24, cells.Count);
+        Assert.Equal(["2", "1", "7", "3"], cells[5].Elements().Select(e => e.Value));
+        Assert.Equal(["I.I Тихий Омут"], proc.GetCurMapCOnstructorMapNames());
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
+    public void A_refused_name_writes_nothing_and_logs_the_fixed_message()
+    {
+        using var rig = new SaveRig();
+        var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
+
+        Assert.False(proc.Save(Map(), "../saveNE"));
+
+        Assert.Equal([Map_Names.Refused], rig.Log);
+        Assert.False(File.Exists(Path.Combine(rig.Backend.DataFolder, "saveNE.xml")));
+        Assert.False(Directory.Exists(Path.Combine(rig.Backend.DataFolder, "Resources")));
+    }
+
+    [Fact]
+    public void The_listing_shows_only_names_that_pass_and_loses_every_xml_inside_a_name()
+    {
+        using var rig = new SaveRig();
+        var folder = Directory.CreateDirectory(Path.Combine(rig.Backend.DataFolder, "Resources", "Maps")).FullName;
+        foreach (var f in new[] { "good.xml", ".hidden.xml", "a.xml.b.xml", "tab\there.xml", "notes.txt" })
+            File.WriteAllText(Path.Combine(folder, f), "");
+        var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
+
+        Assert.Equal(["a.b", "good"], proc.GetCurMapCOnstructorMapNames());
+    }
+
+    [Fact]
+    public void With_no_maps_folder_the_listing_is_empty()
+    {
+        using var rig = new SaveRig();
+        Assert.Empty(new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log).GetCurMapCOnstructorMapNames());
+    }
+}

@@ -1,0 +1,120 @@
+using System.Text;
+using System.Xml.Linq;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+public class SaveFileFormatTests
+{
+    [Fact]
+    public void A_fully_filled_root_record_reads_back_with_every_slot_equal()
+    {
+        var full = SaveSample.Full();
+        var xml = SaveRig.Xml(full);
+
+        var read = new Save_Xml<l_GameState>().Read(Encoding.UTF8.GetBytes(xml));
+
+        Assert.Equal(xml, SaveRig.Xml(read));
+        // Spot checks that the sample is really full and really distinct.
+        Assert.NotEqual(full.NPCs.items[23].grades[0].bonuses[31].value, full.enemyWalkers.items[23].grades[0].bonuses[31].value);
+        Assert.Equal(full.playerWalkers.walkers[0].grades[31].bonuses[31].value, read.playerWalkers.walkers[0].grades[31].bonuses[31].value);
+        Assert.Equal(full.playerWalkers.walkers[0].invCell_Artifact.count, read.playerWalkers.walkers[0].invCell_Artifact.count);
+    }
+
+    [Fact]
+    public void The_file_is_utf8_without_a_mark_with_the_declaration_namespaces_and_two_space_indents()
+    {
+        var buffer = new MemoryStream();
+        new Save_Xml<l_GameState>().Write(SaveSample.Full(), buffer);
+        var bytes = buffer.ToArray();
+        var lines = Encoding.UTF8.GetString(bytes).Replace("\r\n", "\n").Split('\n');
+
+        Assert.Equal((byte)'<', bytes[0]);
+        Assert.Equal("<?xml version=\"1.0\" encoding=\"utf-8\"?>", lines[0]);
+        Assert.StartsWith("<l_GameState ", lines[1]);
+        Assert.Contains("xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\"", lines[1]);
+        Assert.Contains("xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\"", lines[1]);
+        Assert.Equal("  <cells>", lines[2]);
+        Assert.Equal("    <items>", lines[3]);
+        Assert.Equal("      <l_MapCell>", lines[4]);
+    }
+
+    [Fact]
+    public void Sections_and_fields_are_written_in_declaration_order_with_the_item_element_names()
+    {
+        var doc = XDocument.Parse(SaveRig.Xml(SaveSample.Full()));
+        var root = doc.Root!;
+
+        Assert.Equal(
+            ["cells", "chests", "buildings", "enemyAwards", "dens", "enemyWalkers", "dungeons", "NPCs", "questState",
+             "playerInventory", "playerWalkers", "walkthroughState", "events", "perks", "playerProgress", "settings"],
+            root.Elements().Select(e => e.Name.LocalName));
+        var enemy = root.Element("enemyWalkers")!.Element("items")!.Elements().First();
+        Assert.Equal("l_EnemyWalker", enemy.Name.LocalName);
+        Assert.Equal(
+            ["x", "y", "isActive", "walkerKind", "health", "isDen", "den_X", "den_Y", "role", "grades", "foodEffects", "pollutions", "states"],
+            enemy.Elements().Select(e => e.Name.LocalName));
+        Assert.Equal("int", enemy.Element("states")!.Elements().First().Name.LocalName);
+        Assert.Equal("boolean", root.Element("playerProgress")!.Element("tutorial")!.Elements().First().Name.LocalName);
+        Assert.Equal(["items", "maxChangedEl"], root.Element("dens")!.Elements().Select(e => e.Name.LocalName));
+        Assert.Equal(
+            ["isActive", "cell_X", "cell_Y", "walkerKind", "health", "level", "exp", "energy", "invCell_Weapon", "invCell_Armor",
+             "invCell_Artifact", "grades", "foodEffects", "pollutions", "states"],
+            root.Element("playerWalkers")!.Element("walkers")!.Elements().First().Elements().Select(e => e.Name.LocalName));
+    }
+
+    public static TheoryData<string, Func<l_GameState, int>, int> SlotCounts => new()
+    {
+        { "cells", g => g.cells.items.Length, 25 },
+        { "chests", g => g.chests.items.Length, 24 },
+        { "buildings", g => g.buildings.items.Length, 24 },
+        { "enemy awards", g => g.enemyAwards.items.Length, 24 },
+        { "dens", g => g.dens.items.Length, 24 },
+        { "den spawn chances", g => g.dens.items[0].probs.Length, 5 },
+        { "dungeons", g => g.dungeons.items.Length, 24 },
+        { "enemies", g => g.enemyWalkers.items.Length, 24 },
+        { "enemy grades", g => g.enemyWalkers.items[0].grades.Length, 1 },
+        { "enemy grade bonuses", g => g.enemyWalkers.items[0].grades[0].bonuses.Length, 32 },
+        { "characters", g => g.NPCs.items.Length, 24 },
+        { "character food effects", g => g.NPCs.items[0].foodEffects.Length, 4 },
+        { "player walkers", g => g.playerWalkers.walkers.Length, 1 },
+        { "player grades", g => g.playerWalkers.walkers[0].grades.Length, 32 },
+        { "player grade perks", g => g.playerWalkers.walkers[0].grades[0].perks.Length, 5 },
+        { "player grade bonuses", g => g.playerWalkers.walkers[0].grades[0].bonuses.Length, 32 },
+        { "player pollutions", g => g.playerWalkers.walkers[0].pollutions.Length, 3 },
+        { "player states", g => g.playerWalkers.walkers[0].states.Length, 3 },
+        { "perks", g => g.perks.perks.Length, 100 },
+        { "goods", g => g.playerProgress.goods.Length, 50 },
+        { "won missions", g => g.playerProgress.missions.Length, 20 },
+        { "lessons", g => g.playerProgress.tutorial.Length, 20 },
+        { "skipped scenes", g => g.playerProgress.skippedScenes.Length, 40 },
+        { "warehouse", g => g.playerInventory.cells.Length, 16 },
+        { "quest variables", g => g.questState.vars.Length, 100 },
+        { "pending events", g => g.events.events.Length, 100 },
+        { "mission states", g => g.walkthroughState.missionsStates.Length, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlotCounts))]
+    public void Every_section_makes_its_slots_once(string what, Func<l_GameState, int> slots, int expected)
+    {
+        var game = new l_GameState();
+        game.Initialize();
+        Assert.True(expected == slots(game), what);
+    }
+
+    [Fact]
+    public void A_new_record_holds_the_defaults_the_reader_also_starts_from()
+    {
+        var game = new l_GameState();
+        game.Initialize();
+        Assert.All(game.events.events, e => Assert.Equal(-1, e));
+        Assert.True(game.settings.isSounds && game.settings.isMusics);
+        Assert.True(game.playerProgress.isNeedToShowTutorial);
+
+        var read = new Save_Xml<l_GameState>().Read(Encoding.UTF8.GetBytes("<l_GameState><settings/><events/></l_GameState>"));
+        Assert.True(read.settings.isSounds && read.settings.isMusics);
+        Assert.All(read.events.events, e => Assert.Equal(-1, e));
+        Assert.Null(read.cells);
+    }
+}

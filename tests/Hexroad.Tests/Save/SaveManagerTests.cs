@@ -1,0 +1,137 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+using Hexroad.Save;
+using Hexroad.Tests.Sound;
+
+namespace Hexroad.Tests.Save;
+
+public class SaveManagerTests : IDisposable
+{
+    readonly HeadlessBackend backend;
+    readonly Engine engine;
+
+    public SaveManagerTests()
+    {
+        engine = TestEngine.Make(out backend);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(backend.DataFolder))
+            Directory.Delete(backend.DataFolder, recursive: true);
+    }
+
+    string SavePath => Path.Combine(backend.DataFolder, SaveManager.FileName);
+
+    SaveManager Manager(FakeLive? fake = null)
+    {
+        var m = TestEngine.Manager<SaveManager>();
+        if (fake != null)
+            Plug(m.live, fake.live);
+        return m;
+    }
+
+    static void Plug(Save_Live to, Save_Live from)
+    {
+        foreach (var f in typeof(Save_Live).GetFields())
+            f.SetValue(to, f.GetValue(from));
+    }
+
+    [Fact]
+    public void Nothing_is_written_before_the_start_up_load_has_read_the_file()
+    {
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(backend.DataFolder).FullName, SaveManager.FileName), "<l_GameState/>");
+        var m = Manager(new FakeLive());
+
+        m.Save();
+        engine.SendPause(true);
+
+        Assert.Equal("<l_GameState/>", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void After_the_load_every_pause_and_resume_writes_the_save()
+    {
+        var m = Manager(new FakeLive());
+        int called = 0;
+        m.Load(() => called++);
+        Assert.Equal(1, called);
+        Assert.False(File.Exists(SavePath));
+
+        engine.SendPause(true);
+        Assert.True(File.Exists(SavePath));
+        File.Delete(SavePath);
+        engine.SendPause(false);
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void No_save_is_written_while_the_map_editor_runs()
+    {
+        var fake = new FakeLive();
+        bool editor = true;
+        fake.live.isConstructorMode = () => editor;
+        var m = Manager(fake);
+        m.Load(null);
+
+        m.SaveOffline();
+        Assert.False(File.Exists(SavePath));
+
+        editor = false;
+        m.Save();
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void A_load_restores_through_the_seams_and_tells_a_mission_was_under_way()
+    {
+        var writer = Manager(new FakeLive());
+        writer.Load(null);
+        writer.Save();
+
+        var fake = new FakeLive();
+        var reader = Manager(fake);
+        reader.Load(null);
+
+        Assert.True(reader.isGameJustLoaded);
+        Assert.Contains("walkthrough running", fake.calls);
+        Assert.Contains("playerWalkers 1", fake.calls);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_kept_aside_the_game_starts_fresh_and_the_next_save_writes_a_new_file()
+    {
+        Directory.CreateDirectory(backend.DataFolder);
+        File.WriteAllText(SavePath, "<l_GameState><cells>");
+        var fake = new FakeLive();
+        var m = Manager(fake);
+        int called = 0;
+
+        m.Load(() => called++);
+
+        Assert.Equal(1, called);
+        Assert.False(m.isGameJustLoaded);
+        Assert.Empty(fake.calls);
+        Assert.Single(backend.LogLines, l => l.StartsWith("Save error ", StringComparison.Ordinal));
+        Assert.Equal("<l_GameState><cells>", File.ReadAllText(SavePath + ".bad"));
+        m.Save();
+        Assert.NotNull(new SaveProcessorSimple(engine.Storage, engine.Log).GetSave());
+    }
+
+    [Fact]
+    public void The_sound_on_and_the_music_off_come_back_after_a_restart()
+    {
+        var rig = new SoundRig();
+        var writer = TestEngine.Manager<SaveManager>();
+        writer.Load(null);
+        rig.Manager.SwitchMusic(false);
+        writer.Save();
+        rig.Manager.SwitchMusic(true);
+
+        TestEngine.Manager<SaveManager>().Load(null);
+
+        Assert.True(rig.Manager.isSound);
+        Assert.False(rig.Manager.isMusic);
+        Directory.Delete(rig.Engine.Backend.DataFolder, recursive: true);
+    }
+}

@@ -1,0 +1,187 @@
+using System.Text;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+public class SaveProcessorTests
+{
+    /// <summary>A temporary file that takes a number of bytes and then fails, like a full disk.</summary>
+    sealed class FailingStream(int failAfter, bool failOnFlush) : MemoryStream
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (Length + buffer.Length > failAfter)
+            {
+                base.Write(buffer[..Math.Max(0, failAfter - (int)Length)]);
+                throw new IOException("disk full");
+            }
+            base.Write(buffer);
+        }
+
+        public override void Flush()
+        {
+            if (failOnFlush)
+                throw new IOException("flush failed");
+        }
+    }
+
+    [Fact]
+    public void A_save_reads_back_and_leaves_no_temporary_file()
+    {
+        using var rig = new SaveRig();
+        var full = SaveSample.Full();
+
+        rig.Processor.Save(full);
+        var read = rig.Processor.GetSave();
+
+        Assert.NotNull(read);
+        Assert.Equal(SaveRig.Xml(full), SaveRig.Xml(read!));
+        Assert.Equal(SaveRig.Xml(full), File.ReadAllText(rig.SavePath));
+        Assert.False(File.Exists(rig.SavePath + ".tmp"));
+        Assert.Empty(rig.Log);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(4096, false)]
+    [InlineData(100_000, false)]
+    [InlineData(int.MaxValue, true)]
+    public void A_write_that_fails_part_way_leaves_the_previous_file_whole(int failAfter, bool failOnFlush)
+    {
+        using var rig = new SaveRig();
+        var first = new l_GameState();
+        first.Initialize();
+        rig.Processor.Save(first);
+        var before = File.ReadAllBytes(rig.SavePath);
+
+        rig.Processor.file.openTemp = _ => new FailingStream(failAfter, failOnFlush);
+        rig.Processor.Save(SaveSample.Full());
+
+        Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
+        Assert.False(File.Exists(rig.SavePath + ".tmp"));
+        Assert.Single(rig.Log);
+        Assert.Contains("IOException", rig.Log[0]);
+        Assert.NotNull(rig.Processor.GetSave());
+    }
+
+    [Fact]
+    public void A_temporary_file_that_cannot_be_opened_logs_the_write_error_and_keeps_the_save()
+    {
+        using var rig = new SaveRig();
+        rig.Processor.Save(SaveSample.Full());
+        var before = File.ReadAllBytes(rig.SavePath);
+        Directory.CreateDirectory(rig.SavePath + ".tmp");
+
+        rig.Processor.Save(new l_GameState());
+
+        Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
+        Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
+    }
+
+    const string Billion = """
+        <?xml version="1.0"?>
+        <!DOCTYPE l_GameState [ <!ENTITY a "aaaaaaaaaa"> <!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;"> ]>
+        <l_GameState><settings><isSounds>&b;</isSounds></settings></l_GameState>
+        """;
+
+    const string External = """
+        <?xml version="1.0"?>
+        <!DOCTYPE l_GameState [ <!ENTITY x SYSTEM "file:///etc/passwd"> ]>
+        <l_GameState><walkthroughState><zone>&x;</zone></walkthroughState></l_GameState>
+        """;
+
+    public static TheoryData<string, Func<byte[], byte[]>> Unreadable => new()
+    {
+        { "truncated", good => good[..(good.Length / 2)] },
+        { "cut after the declaration", good => good[..40] },
+        { "empty", _ => [] },
+        { "corrupted bytes", good => good.Select((b, i) => i % 97 == 50 ? (byte)0xFF : b).ToArray() },
+        { "a DTD with entities", _ => Encoding.UTF8.GetBytes(Billion) },
+        { "an external entity", _ => Encoding.UTF8.GetBytes(External) },
+        { "another root", _ => Encoding.UTF8.GetBytes("<?xml version=\"1.0\"?><l_Constr_MapStructure/>") },
+        { "not XML", _ => Encoding.UTF8.GetBytes("{ \"save\": true }") },
+        { "a field of the wrong type", _ => Encoding.UTF8.GetBytes("<l_GameState><settings><isSounds>maybe</isSounds></settings></l_GameState>") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_file_is_logged_once_kept_aside_and_counts_as_no_save(string what, Func<byte[], byte[]> spoil)
+    {
+        using var rig = new SaveRig();
+        rig.Processor.Save(SaveSample.Full());
+        var bad = spoil(File.ReadAllBytes(rig.SavePath));
+        File.WriteAllBytes(rig.SavePath, bad);
+        File.WriteAllText(rig.BadPath, "an older bad file");
+
+        var read = rig.Processor.GetSave();
+
+        Assert.True(read == null, what);
+        Assert.StartsWith("Save error ", Assert.Single(rig.Log));
+        Assert.False(File.Exists(rig.SavePath));
+        Assert.Equal(bad, File.ReadAllBytes(rig.BadPath));
+
+        rig.Processor.Save(SaveSample.Full());
+        Assert.NotNull(rig.Processor.GetSave());
+        Assert.Equal(bad, File.ReadAllBytes(rig.BadPath));
+    }
+
+    [Fact]
+    public void No_file_is_no_save_without_a_log_line()
+    {
+        using var rig = new SaveRig();
+        Assert.Null(rig.Processor.GetSave());
+        Assert.Empty(rig.Log);
+        Assert.False(File.Exists(rig.BadPath));
+    }
+
+    static string Repeat(string element, int n) => string.Concat(Enumerable.Repeat(element, n));
+
+    [Fact]
+    public void Arrays_longer_than_their_slots_are_cut_to_the_slot_count()
+    {
+        using var rig = new SaveRig();
+        var grade = $"<l_Walker_Grade><isActive>true</isActive><perks>{Repeat("<int>1</int>", 9)}</perks>"
+            + $"<bonuses>{Repeat("<l_Walker_GradeBonus/>", 40)}</bonuses></l_Walker_Grade>";
+        var xml = "<l_GameState>"
+            + $"<chests><items>{Repeat("<l_Chest><isActive>true</isActive></l_Chest>", 30)}</items><maxChangedEl>30</maxChangedEl></chests>"
+            + $"<dens><items><l_Den><probs>{Repeat("<l_Den_Prob/>", 8)}</probs></l_Den></items></dens>"
+            + $"<questState><vars>{Repeat("<int>3</int>", 250)}</vars></questState>"
+            + $"<events><events>{Repeat("<int>2</int>", 101)}</events></events>"
+            + $"<playerWalkers><walkers>{Repeat($"<l_PlayerWalker><grades>{Repeat(grade, 40)}</grades><states>{Repeat("<int>1</int>", 7)}</states></l_PlayerWalker>", 3)}</walkers></playerWalkers>"
+            + $"<playerProgress><tutorial>{Repeat("<boolean>true</boolean>", 21)}</tutorial></playerProgress>"
+            + "</l_GameState>";
+        File.WriteAllText(rig.SavePath, xml);
+
+        var g = rig.Processor.GetSave()!;
+
+        Assert.Equal(24, g.chests.items.Length);
+        Assert.Equal(5, g.dens.items[0].probs.Length);
+        Assert.Equal(100, g.questState.vars.Length);
+        Assert.Equal(100, g.events.events.Length);
+        var walker = Assert.Single(g.playerWalkers.walkers);
+        Assert.Equal(32, walker.grades.Length);
+        Assert.Equal(3, walker.states.Length);
+        Assert.Equal(5, walker.grades[31].perks.Length);
+        Assert.Equal(32, walker.grades[31].bonuses.Length);
+        Assert.Equal(20, g.playerProgress.tutorial.Length);
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
+    public void Unknown_elements_and_attributes_are_skipped_and_absent_sections_stay_absent()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllText(rig.SavePath,
+            "<l_GameState version=\"9\"><future><deep/></future><settings><isMusics>false</isMusics><volume>3</volume></settings></l_GameState>");
+
+        var g = rig.Processor.GetSave()!;
+
+        Assert.False(g.settings.isMusics);
+        Assert.True(g.settings.isSounds);
+        Assert.Null(g.perks);
+        Assert.Null(g.events);
+        Assert.Equal(16, g.GetSaveCommands().Count);
+        Assert.Empty(rig.Log);
+    }
+}

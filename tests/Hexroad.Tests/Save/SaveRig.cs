@@ -1,0 +1,37 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+/// <summary>A headless engine with a data folder of its own and the save file's processor on it.</summary>
+sealed class SaveRig : IDisposable
+{
+    public SaveRig()
+    {
+        Backend = new HeadlessBackend();
+        Directory.CreateDirectory(Backend.DataFolder);
+        Engine = new Engine(Backend);
+        Processor = new SaveProcessorSimple(Engine.Storage, Engine.Log);
+    }
+
+    public HeadlessBackend Backend { get; }
+    public Engine Engine { get; }
+    public SaveProcessorSimple Processor { get; }
+    public string SavePath => Processor.GetDataPath();
+    public string BadPath => SavePath + Save_File.BadSuffix;
+    public List<string> Log => Backend.LogLines;
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Backend.DataFolder))
+            Directory.Delete(Backend.DataFolder, recursive: true);
+    }
+
+    public static string Xml(l_GameState game)
+    {
+        var buffer = new MemoryStream();
+        new Save_Xml<l_GameState>().Write(game, buffer);
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}
