@@ -37,7 +37,6 @@ public sealed class Walkers_Manager : Manager<Walkers_Manager>
         pars_Dict = new Walker_Pars_Dict(pars_Assets);
         perks_Dict = new Perks_Dict(perks_Assets);
         state_Dict = new Walker_State_Dict(perks_Assets.s_None);
-        Player_Warehouse_Commands.walkerUses = new Walker_Warehouse_Uses();
     }
 
     /// <summary>Called by the game flow right after <c>ON_START_NEW_GAME</c>.</summary>
