@@ -2,7 +2,6 @@ using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Platform;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -96,12 +95,12 @@ public static class ItemsBook_Commands
                 Craft(item);
                 return true;
             }
-            ShowMessage(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
         }
         else if (Walker_Commands_Battle.IsAlive(Player_Commands.GetCurWalker()))
-            ShowMessage(LocalStrings.Label_NoResourcesToCraft);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Label_NoResourcesToCraft);
         else
-            ShowMessage(LocalStrings.Label_NoAliveWalkerToCraft);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Label_NoAliveWalkerToCraft);
         return false;
     }
 
@@ -123,6 +122,4 @@ public static class ItemsBook_Commands
         }
         Events.Broadcast(MessageKinds.ON_ITEM_CRAFTED);
     }
-
-    static void ShowMessage(LocalStrings text) => DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageUp, LSM.S(text));
 }

@@ -1,5 +1,4 @@
 using Hexroad.Core.Texts;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using DS = Hexroad.Player.Inventory_Cell_DragStates;
@@ -83,7 +82,7 @@ public static class UI_Panel_Bag_List_Commands
     {
         var text = GetNotAvText(from, to);
         if (text.Length > 0)
-            DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageUp, text);
+            Player_Message_Commands.ShowMessageUp(text);
     }
 
     /// <summary>The refusal text of a drop, empty when none is told.</summary>

@@ -13,12 +13,6 @@ public class CraftingTests
 {
     static sItem S(ItemKinds kind) => ItemsCommands.S(kind);
 
-    static void Know(params ItemKinds[] kinds)
-    {
-        foreach (var k in kinds)
-            Recipes_Commands.KnowItem(k, false);
-    }
-
     static List<ItemKinds> Kinds(IEnumerable<sItem> items) => [.. items.Select(i => i.descr.itemKind)];
 
     [Fact]
@@ -43,7 +37,7 @@ public class CraftingTests
         var catalogue = ItemsManager.I.itemsDict.dict.Keys.ToList();
         // Learnt in reverse: the lists still follow the catalogue.
         var learnt = catalogue.Take(19).Reverse().ToArray();
-        Know(learnt);
+        ItemsRig.Know(learnt);
 
         Assert.Equal(catalogue.Take(18), Kinds(B.GetKnowedItemsPerPage(ItemTypes.None, 0, 18)));
         Assert.Equal([catalogue[18]], Kinds(B.GetKnowedItemsPerPage(ItemTypes.None, 1, 18)));
@@ -55,7 +49,7 @@ public class CraftingTests
     public void The_recipes_an_item_is_used_in_are_the_known_ones_in_catalogue_order()
     {
         _ = new ItemsRig();
-        Know(Crossbow, Shield_Wooden, Dagger, Steel);
+        ItemsRig.Know(Crossbow, Shield_Wooden, Dagger, Steel);
         Assert.Equal([Dagger, Shield_Wooden, Crossbow], Kinds(Recipes_Commands.GetKnowedRecipesFromItem(Steel)));
     }
 
@@ -65,7 +59,7 @@ public class CraftingTests
         _ = new ItemsRig();
         var alerts = Items_AlertProcessor.I;
         // Knowing an item always knows its recipe, so a recipe alert needs a recipe forgotten by hand.
-        Know(Axe);
+        ItemsRig.Know(Axe);
         S(Axe).M_Recipe.isKnown = false;
 
         Recipes_Commands.KnowRecipe(Axe, true);
@@ -87,7 +81,7 @@ public class CraftingTests
     {
         _ = new ItemsRig();
         W.AddToCell(Cloth, cloth);
-        Know(Boots);
+        ItemsRig.Know(Boots);
         Assert.Equal(craftable, B.IsAvCraft(S(Boots)));
         Assert.Equal(craftable, B.IsAvInstrumentOrWeaponCraft());
     }
@@ -97,7 +91,7 @@ public class CraftingTests
     {
         var rig = new ItemsRig();
         W.AddToCell(Cloth, 2);
-        Know(Boots);
+        ItemsRig.Know(Boots);
         int crafted = 0;
         Action onCrafted = () => crafted++;
         Events.AddListener(MessageKinds.ON_ITEM_CRAFTED, onCrafted);
@@ -116,7 +110,7 @@ public class CraftingTests
     {
         _ = new ItemsRig();
         W.AddToCell(Gold, 1);
-        Know(Gold_Coin);
+        ItemsRig.Know(Gold_Coin);
         B.Craft(S(Gold_Coin));
         Assert.Equal(5, W.GetMoney());
         Assert.Equal(0, W.GetCount(Gold));
@@ -131,7 +125,7 @@ public class CraftingTests
         W.AddToCell(Dagger, daggers);
         W.AddToCell(Gold, 1);
         Walker_Commands_Inventory.AddToInv(S(Dagger), rig.Hero);
-        Know(Axe);
+        ItemsRig.Know(Axe);
 
         Assert.True(B.OnClick_Craft(S(Axe)));
 
@@ -146,7 +140,7 @@ public class CraftingTests
         var rig = new ItemsRig();
         var kinds = ItemsRig.SixteenKinds.Where(k => k != Axe).Append(Boots).ToArray();
         rig.Fill(kinds);
-        Know(Axe);
+        ItemsRig.Know(Axe);
         var before = rig.Contents();
 
         Assert.True(B.IsAvCraft(S(Axe)));
@@ -163,7 +157,7 @@ public class CraftingTests
     {
         var rig = new ItemsRig();
         W.AddToCell(Cloth, alive ? 1 : 2);
-        Know(Boots);
+        ItemsRig.Know(Boots);
         if (!alive)
             rig.Hero.Pars.Par_Health.value = 0;
 
@@ -180,7 +174,7 @@ public class CraftingTests
     {
         _ = new ItemsRig();
         W.AddToCell(Cloth, 2);
-        Know(Steel);
+        ItemsRig.Know(Steel);
         Assert.False(B.IsAvCraft(S(Boots)));
         Assert.False(B.IsAvCraft(S(Steel)));
         Assert.True(B.IsAvCompsOfRecipe(S(Steel).M_Recipe));

@@ -54,8 +54,7 @@ public class DragRulesTests
                     Cells["W-same"] = Rig.Cells[0];
                     break;
                 default:
-                    Source = new Inventory_Cell(Inventory_Cell_Types.Market_Sell, Inventory_Cell_Kinds.None);
-                    Source.Setup(item, 1);
+                    Source = ItemsRig.Stock(item);
                     break;
             }
             Cells["itself"] = Source;

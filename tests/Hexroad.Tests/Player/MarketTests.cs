@@ -19,19 +19,6 @@ public class MarketTests
         return (cell, (Building_Core_Market)comp.core);
     }
 
-    static void Know(params ItemKinds[] kinds)
-    {
-        foreach (var k in kinds)
-            Recipes_Commands.KnowItem(k, false);
-    }
-
-    static Inventory_Cell Stock(ItemKinds kind)
-    {
-        var cell = new Inventory_Cell(Inventory_Cell_Types.Market_Sell, Inventory_Cell_Kinds.None);
-        cell.Setup(kind, 1);
-        return cell;
-    }
-
     [Fact]
     public void A_new_market_is_empty_and_without_an_offer_list_an_opening_leaves_the_stock_as_it_was()
     {
@@ -55,7 +42,7 @@ public class MarketTests
     public void Only_known_offers_fill_the_first_slots_and_each_reopening_moves_the_same_goods_one_slot_on(int seed)
     {
         var rig = new ItemsRig(seed: seed);
-        Know(Woods, Steel);
+        ItemsRig.Know(Woods, Steel);
         Market_Commands.Setup([new Market_Offer(Woods, 30), new Market_Offer(Steel, 50), new Market_Offer(Cloth, 50)]);
         var (cell, core) = Market();
 
@@ -70,7 +57,7 @@ public class MarketTests
         Assert.All(core.items[3..], k => Assert.Equal(None, k));
 
         // An item learnt meanwhile joins at the next opening.
-        Know(Cloth);
+        ItemsRig.Know(Cloth);
         Market_Commands.ResetMarket(cell);
         Assert.Contains(Cloth, core.items);
         Assert.Equal(3, core.items.Count(k => k != None));
@@ -80,7 +67,7 @@ public class MarketTests
     public void An_equal_roll_keeps_the_earlier_offer_and_a_duplicate_kind_is_never_offered_twice()
     {
         _ = new ItemsRig();
-        Know(Woods, Steel);
+        ItemsRig.Know(Woods, Steel);
         // A weight of 2 always rolls 1, so every roll ties.
         Market_Commands.Setup([new Market_Offer(Steel, 2), new Market_Offer(Woods, 2), new Market_Offer(Steel, 40)]);
         var (cell, core) = Market();
@@ -96,7 +83,7 @@ public class MarketTests
     public void Each_slot_draws_once_per_eligible_offer_in_list_order()
     {
         var rig = new ItemsRig();
-        Know(Woods, Steel);
+        ItemsRig.Know(Woods, Steel);
         Market_Commands.Setup([new Market_Offer(Woods, 30), new Market_Offer(Cloth, 50), new Market_Offer(Steel, 50)]);
         var (cell, core) = Market();
 
@@ -122,14 +109,14 @@ public class MarketTests
         Events.AddListener(MessageKinds.ON_MONEY_CHANCHED, onMoney);
 
         Assert.True(Market_Commands.IsAvMoneyForPurchase(Steel));
-        var stock = Stock(Steel);
+        var stock = ItemsRig.Stock(Steel);
         Market_Commands.ProcessBuy(stock, rig.Cells[5]);
         Assert.Equal(20 - buyPrice, W.GetMoney());
         Assert.Equal(Steel, rig.Cells[5].item);
         Assert.False(stock.HasItem());
 
         // A second purchase joins the stack wherever it was dropped.
-        Market_Commands.ProcessBuy(Stock(Steel), rig.Cells[9]);
+        Market_Commands.ProcessBuy(ItemsRig.Stock(Steel), rig.Cells[9]);
         Assert.Equal(2, rig.Cells[5].count);
         Assert.False(rig.Cells[9].HasItem());
 
@@ -150,7 +137,7 @@ public class MarketTests
         Assert.Equal(1, W.GetMoney());
 
         W.AddMoney(5);
-        Market_Commands.ProcessBuy(Stock(Food_Health), rig.Cells[7]);
+        Market_Commands.ProcessBuy(ItemsRig.Stock(Food_Health), rig.Cells[7]);
         Assert.Equal(0, W.GetMoney());
         Assert.False(W.HasCell(Gold_Coin));
         Assert.Equal(2, W.GetCount(Food_Health));
