@@ -85,4 +85,35 @@ public class ItemPageTests
         badge.UpdateView();
         Assert.False(badge.GameObject.ActiveSelf);
     }
+
+    sealed class MessageSpy : I_NewItemMessagePlace
+    {
+        public readonly List<(ItemKinds, int)> shown = [];
+        public void ShowMessage(ItemKinds item, int count) => shown.Add((item, count));
+    }
+
+    [Fact]
+    public void The_craft_button_crafts_and_shows_the_new_items_and_the_stock_line_follows()
+    {
+        var rig = new ItemsRig();
+        var page = new GameObject("page");
+        var button = page.AddComponent<ItemBooks_Item_ButtonCraft>();
+        var spy = new MessageSpy();
+        button.newItemMessagePlace = spy;
+        var descr = page.AddComponent<ItemBooks_Item_Descr>();
+        descr.tCount = new GameObject("count", page).AddComponent<Hexroad.Platform.UI.Label>();
+        ItemsRig.Know(Gold_Coin);
+        button.UpdateView(ItemsCommands.S(Gold_Coin));
+        descr.UpdateView(ItemsCommands.S(Gold_Coin));
+        Assert.Equal("На складе: 0 шт.", descr.tCount.Text);
+
+        button.OnClick();
+        Assert.Empty(spy.shown);
+        Assert.NotNull(rig.Message);
+
+        Player_Warehouse_Commands.AddToCell(Gold, 1);
+        button.OnClick();
+        Assert.Equal([(Gold_Coin, 5)], spy.shown);
+        Assert.Equal("На складе: 5 шт.", descr.tCount.Text);
+    }
 }
