@@ -63,7 +63,7 @@ public static class Game
         Add<BuildingsManager>(managers);
         Add<PollutionsManager>(managers);
         Add<Dungeon_Manager>(managers);
-        Add<Walkers_Manager>(managers);
+        Add<Walkers_Manager>(managers).messages = new Walker_Messages();
         Add<EnemyManager>(managers);
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);

@@ -1,4 +1,3 @@
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -30,7 +29,7 @@ public static class Perks_Commands
 
     public static bool CheckPerk(Perks_Kinds perk, Walker walker, Cell? cell) => S(perk)?.checkProc.CheckPerk(walker, cell) ?? false;
 
-    public static void ShowPerkInfo(Perks_Kinds perk) => DialogsManager.I?.OpenDialog(PopUpDialogKinds.Game_PerkInfo, perk);
+    public static void ShowPerkInfo(Perks_Kinds perk) => Walkers_Manager.I.messages?.ShowPerkInfo(perk);
 
     public static Perks_Kinds GetSelectedPerk(Walker walker) => Player_Manager.I.walkersActivePerks.GetSelectedPerk(walker);
 

@@ -1,7 +1,7 @@
-using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -173,11 +173,13 @@ public class MapSetupTests
         MapRig.Constructor.Setup_CellComp_Item(around[1], ItemKinds.Rope);
         around[2].comps.C_WalkPlace.Set(new Walker());
         MapRig.Constructor.Setup_CellComp_Trap(around[3], true, 1);
+        Cell_Commands.SetupFog(around[4], true);
+        CellZones_Commands.Setup(around[4], 1);
 
         for (var i = 0; i < 20; i++)
         {
             var c = GridGeometry.GetSectorForNewComp(centre.coord.x, centre.coord.y, 1, [SurfaceKinds.Field]);
-            Assert.Contains(c, around.Skip(3));
+            Assert.Contains(c, around.Skip(3).Where(n => n != around[4]));
         }
         Assert.Same(around[0], GridGeometry.GetSectorForNewComp(centre.coord.x, centre.coord.y, 1, [SurfaceKinds.Hills]));
         Assert.Null(GridGeometry.GetSectorForNewComp(centre.coord.x, centre.coord.y, 1, [SurfaceKinds.Water]));

@@ -129,4 +129,14 @@ public class RowScrollTests
         GridRows_Constructor.SwapOuterRaws();
         Assert.All(GridRows_Constructor.GridRows.GetRow(0).cells, c => Assert.NotEqual(SurfaceKinds.Water, c.surface.surfaceKind));
     }
+
+    [Fact]
+    public void Without_a_running_mission_the_scroll_keeps_the_surfaces()
+    {
+        MapRig.Make();
+        GridRows_Commands.MarkAvForActionCells();
+        GridRows_Constructor.SwapOuterRaws();
+        Assert.All(GridGeometry.Cells, c => Assert.Equal(SurfaceKinds.Forest, c.surface.surfaceKind));
+        Assert.Equal(WalkPlace_Kinds.New, MapRig.At(0, 0).comps.C_WalkPlace.walkPlace_Kind);
+    }
 }

@@ -163,3 +163,40 @@ public class WalkerRecalcTests
         Assert.Equal([Hexroad.World.Map.PollutionKinds.Fire], w.Pollutions.dict.Keys);
     }
 }
+
+public class WalkerStateTests
+{
+    [Fact]
+    public void At_the_turn_start_None_joins_a_hero_holding_a_state_and_the_recomputation_drops_it()
+    {
+        var rig = new WalkersRig();
+        var hero = rig.Hero();
+        var bare = Walker_Commands.CreateWalker(Walker_Kinds.Player_Female_1);
+        Player_Manager.I.walkers.collection.Add(bare);
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Boots, 1);
+        Walker_Commands_Inventory.AddToInv(ItemsCommands.S(ItemKinds.Boots), hero);
+        var changed = new List<Walker>();
+        rig.Engine.Messenger.AddListener<Walker>(Hexroad.Core.MessageKinds.ON_WALKER_CHANGE_STATE, changed.Add);
+        Walker_State_Commands.ProcessTurn_Player();
+        Assert.Equal([hero], changed);
+        Assert.Equal([Walker_State_Kinds.MountainsMove, Walker_State_Kinds.None], hero.State.states);
+        Assert.False(bare.State.HasStates());
+        Walker_Commands.CalcPars(hero);
+        Assert.Equal([Walker_State_Kinds.MountainsMove], hero.State.states);
+    }
+
+    [Fact]
+    public void An_item_needing_a_perk_is_for_a_walker_owning_that_perk_only()
+    {
+        var rig = new WalkersRig();
+        var hero = rig.Hero();
+        var item = ItemsCommands.S(ItemKinds.Dagger);
+        Assert.True(Walker_Commands_Inventory.IsAvForWalker(item, hero));
+        var needing = new sItem(new sItemDescr(ItemKinds.Dagger, ItemTypes.Weapon, item.descr.name, item.descr.descr, null, 1, Perks_Kinds.Player_Jump), item.matters, item.M_Recipe);
+        Assert.False(Walker_Commands_Inventory.IsAvForWalker(needing, hero));
+        Walker_Commands_Grade.ProcessLevelUpGradeSelect(hero, new(Walker_Grade_Kinds.None, [Perks_Kinds.Player_Jump], []));
+        Assert.True(Walker_Commands_Inventory.IsAvForWalker(needing, hero));
+        Assert.Null(Walker_Commands_Inventory.GetCellForItem(ItemsCommands.S(ItemKinds.Steel), hero));
+        Assert.Null(Walker_Commands_Inventory.GetCellForItem(item, null));
+    }
+}

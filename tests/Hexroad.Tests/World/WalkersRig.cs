@@ -14,15 +14,28 @@ sealed class WalkersRig
     public readonly Engine Engine;
     public readonly FakeUpgradePanel Panel = new();
 
-    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true)
+    public readonly Hexroad.Tests.Presentation.InterfaceRig? Ui;
+
+    readonly IWalker_Messages? messages;
+
+    public WalkersRig(DifKinds dif = DifKinds.Norm, int seed = 1, bool withPanel = true, bool withUi = false)
     {
-        Engine = TestEngine.Make();
-        Engine.MakeCurrent();
+        if (withUi)
+        {
+            Ui = new Hexroad.Tests.Presentation.InterfaceRig();
+            messages = new Hexroad.Presentation.UI.Walker_Messages();
+            Engine = Ui.Engine;
+        }
+        else
+        {
+            Engine = TestEngine.Make();
+            Engine.MakeCurrent();
+            var lang = new GameObject("lang").AddComponent<LangManager>();
+            lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
+            lang.viewLocalizator.parents = [];
+            lang.Initialize();
+        }
         Engine.Random.Reseed(seed);
-        var lang = new GameObject("lang").AddComponent<LangManager>();
-        lang.viewLocalizator = lang.GameObject.AddComponent<LangManagerViewLocalizator>();
-        lang.viewLocalizator.parents = [];
-        lang.Initialize();
         TestEngine.Manager<DifManager>().Setup(dif);
         TestEngine.Manager<GameManager>();
         TestEngine.Manager<MissionsManager>();
@@ -31,6 +44,7 @@ sealed class WalkersRig
         TestEngine.Manager<Player_Manager>();
         if (withPanel)
             Walkers_Manager.I.walkerUpgrade = Panel;
+        Walkers_Manager.I.messages = messages;
         TurnState = TurnStates.Player;
     }
 

@@ -3,7 +3,6 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Map;
 
 namespace Hexroad.World.Characters;
@@ -89,7 +88,7 @@ public static class Walker_Commands_Pars
         return s.Name + " " + s.Descr + "\n\n ";
     }
 
-    public static void ShowParDescr(Walker_Pars_Kinds par) => Open(PopUpDialogKinds.Game_MessageUp, ParText(par));
+    public static void ShowParDescr(Walker_Pars_Kinds par) => Walkers_Manager.I.messages?.ShowMessageUp(ParText(par));
 
     public static void ShowParDescrDetails(Walker_Pars_Kinds par)
     {
@@ -111,7 +110,11 @@ public static class Walker_Commands_Pars
             if (walker.FoodEffects.Contains(par))
                 extra += GetFoodEffectDescr(walker, par);
         }
-        Open(extra.Length > 0 ? PopUpDialogKinds.Game_Message : PopUpDialogKinds.Game_MessageUp, text + extra);
+        var messages = Walkers_Manager.I.messages;
+        if (extra.Length > 0)
+            messages?.ShowMessage(text + extra);
+        else
+            messages?.ShowMessageUp(text);
     }
 
     static string PollutionBlock(Walker walker, PollutionKinds kind) =>
@@ -140,6 +143,4 @@ public static class Walker_Commands_Pars
         var effect = walker.FoodEffects.GetEffect(par);
         return "\n\n" + LSM.S(LocalStrings.Label_Bonus_Bonus) + effect.value + "\n" + LSM.S(LocalStrings.Label_Bonus_Turns) + effect.duration;
     }
-
-    static void Open(PopUpDialogKinds kind, string text) => DialogsManager.I?.OpenDialog(kind, text);
 }

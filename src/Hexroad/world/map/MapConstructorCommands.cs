@@ -1,5 +1,5 @@
-using Hexroad.Editor;
 using Hexroad.Missions;
+using Hexroad.Save;
 
 namespace Hexroad.World.Map;
 
@@ -45,15 +45,27 @@ public static class MapConstructorCommands
         MapConstructorManager.I.curMapSettings.name = mission.mapDescr.Name;
     }
 
-    /// <summary>Fills the editor's map record from the map, one record per cell in the flat list order.</summary>
-    public static void Save() => MapConstructorManager.I.curMapSettings.mapStructure.SetupFromCurrentState();
+    /// <summary>The editor's save: the map record from the map; the save manager writes it under the map's name.</summary>
+    public static void Save() => SetupFromCurrentState(MapConstructorManager.I.curMapSettings.mapStructure);
+
+    /// <summary>One record per cell (x, y, surface, walk-place zone), in the flat list order; the records
+    /// are made once and never resized.</summary>
+    public static void SetupFromCurrentState(l_Constr_MapStructure map)
+    {
+        var cells = GridGeometry.Cells;
+        map.mapCells ??= new l_Constr_MapCells();
+        map.mapCells.Init(cells.Count);
+        var records = map.mapCells.mapCells!;
+        for (var i = 0; i < records.Length && i < cells.Count; i++)
+            records[i].Setup(cells[i].coord.x, cells[i].coord.y, (int)cells[i].surface.surfaceKind, cells[i].comps.C_WalkPlace.zone);
+    }
 
     public static void LoadMapFromCurrentSettings() { }
 
     /// <summary>Gives the cells of an editor map record their surface and zone; a record off the map is skipped.</summary>
     public static void SetupCells(l_Constr_MapStructure sMap)
     {
-        foreach (var rec in sMap.mapCells.mapCells ?? [])
+        foreach (var rec in sMap.mapCells?.mapCells ?? [])
         {
             if (GridGeometry.GetCell(rec.x, rec.y) is not Cell cell)
                 continue;

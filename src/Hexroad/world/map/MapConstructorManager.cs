@@ -1,5 +1,4 @@
 using Hexroad.Core;
-using Hexroad.Editor;
 
 namespace Hexroad.World.Map;
 

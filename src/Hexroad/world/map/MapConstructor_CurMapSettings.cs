@@ -1,4 +1,6 @@
-namespace Hexroad.Editor;
+using Hexroad.Save;
+
+namespace Hexroad.World.Map;
 
 /// <summary>The editor's current map: its file name and its record.</summary>
 public class MapConstructor_CurMapSettings
@@ -6,5 +8,9 @@ public class MapConstructor_CurMapSettings
     public string name = "Map_0";
     public l_Constr_MapStructure mapStructure = new();
 
-    public void Initialize() => mapStructure = new l_Constr_MapStructure();
+    public void Initialize()
+    {
+        mapStructure = new l_Constr_MapStructure();
+        mapStructure.Initialize();
+    }
 }

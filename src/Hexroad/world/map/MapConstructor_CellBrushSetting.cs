@@ -1,6 +1,5 @@
-using Hexroad.World.Map;
 
-namespace Hexroad.Editor;
+namespace Hexroad.World.Map;
 
 /// <summary>The editor's brush: a surface and a zone, each with its paint switch.</summary>
 public class MapConstructor_CellBrushSetting
