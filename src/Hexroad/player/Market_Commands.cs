@@ -2,7 +2,6 @@ using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -90,8 +89,7 @@ public static class Market_Commands
     public static void OnDropItemToSellCell(ItemKinds kind)
     {
         if (Walker_Commands_Inventory.IsItemUsed(kind) && Player_Warehouse_Commands.GetCount(kind) == 1)
-            DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_YesNo, OnAgreeLastUsedInventoryItemQuestion, null,
-                LSM.S(LocalStrings.Label_Question_LastEquSell), kind);
+            Player_Message_Commands.Messages?.AskYesNo(LSM.S(LocalStrings.Label_Question_LastEquSell), kind, OnAgreeLastUsedInventoryItemQuestion);
         else
             ProcessSell(kind);
     }

@@ -13,6 +13,8 @@ public sealed class Player_Manager : Manager<Player_Manager>
     public Player_Progress progress = new();
     public Progress_Shop_Assets? progress_Shop_Assets;
     public Progress_Shop_Dict progressShopDict = new(null);
+    /// <summary>The pop-ups of the player's rules, set by the interface; none headless.</summary>
+    public IPlayer_Messages? messages;
 
     protected override void Build()
     {

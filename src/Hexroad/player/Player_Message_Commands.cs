@@ -1,12 +1,13 @@
 using Hexroad.Core.Texts;
-using Hexroad.Presentation.UI;
 
 namespace Hexroad.Player;
 
 /// <summary>The one-line message pop-up through which the player's rules tell a refusal.</summary>
 public static class Player_Message_Commands
 {
+    public static IPlayer_Messages? Messages => Player_Manager.I?.messages;
+
     public static void ShowMessageUp(LocalStrings text) => ShowMessageUp(LSM.S(text));
 
-    public static void ShowMessageUp(string text) => DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageUp, text);
+    public static void ShowMessageUp(string text) => Messages?.ShowMessageUp(text);
 }

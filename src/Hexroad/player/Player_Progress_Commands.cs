@@ -1,6 +1,5 @@
 using Hexroad.Core;
 using Hexroad.Missions;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -93,5 +92,5 @@ public static class Player_Progress_Commands
 
     public static bool IsAvProgressShop() => GetProgress().missions.Contains(Mission_Kinds.Mission_1_1);
 
-    public static void OpenDialog_ProgressShop() => DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_ProgressShop);
+    public static void OpenDialog_ProgressShop() => Player_Message_Commands.Messages?.OpenProgressShop();
 }

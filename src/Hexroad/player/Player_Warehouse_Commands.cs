@@ -1,8 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
-using Hexroad.Presentation.Animation;
-using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -123,10 +121,10 @@ public static class Player_Warehouse_Commands
     {
         if (!cell.HasItem())
             return;
-        var dialogs = DialogsManager.I.container;
-        if (cell.type == Inventory_Cell_Types.Warehouse && dialogs.IsOpenedDialog(PopUpDialogKinds.Game_Market))
+        var messages = Player_Message_Commands.Messages;
+        if (cell.type == Inventory_Cell_Types.Warehouse && messages?.IsMarketOpened() == true)
             UseItem_Sell(cell);
-        else if (cell.type == Inventory_Cell_Types.Warehouse && dialogs.IsOpenedDialog(PopUpDialogKinds.Game_WalkerInfo))
+        else if (cell.type == Inventory_Cell_Types.Warehouse && messages?.IsWalkerInfoOpened() == true)
             UseItem_Warehouse(cell);
         else if (cell.type == Inventory_Cell_Types.Market_Sell)
             UseItem_Buy(cell);
@@ -175,5 +173,5 @@ public static class Player_Warehouse_Commands
 
     /// <summary>The flourish is skipped for a cell without a view or a view without animations.</summary>
     public static void PlayItemUse(Inventory_Cell? cell, params object[] pars) =>
-        cell?.view?.anims?.Play(AnimationKinds.ItemUse, pars);
+        cell?.view?.PlayItemUse(pars);
 }

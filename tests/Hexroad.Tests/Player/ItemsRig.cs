@@ -21,7 +21,7 @@ sealed class ItemsRig
         TestEngine.Manager<MissionsManager>();
         TestEngine.Manager<ItemsManager>();
         TestEngine.Manager<Walkers_Manager>();
-        TestEngine.Manager<Player_Manager>();
+        TestEngine.Manager<Player_Manager>().messages = new Player_Messages();
         Hero = Walker_Commands.CreateWalker(Walker_Kinds.Player_Male_1);
         Player_Manager.I.walkers.collection.Add(Hero);
         Player_Manager.I.curWalker.Set(Hero);
