@@ -86,7 +86,7 @@ sealed class ActionsRig
     /// <summary>Fills every warehouse cell with a stack of a kind other than those given.</summary>
     public static void FillWarehouse(params ItemKinds[] except)
     {
-        var kinds = Enum.GetValues<ItemKinds>().Where(k => k != ItemKinds.None && !except.Contains(k)).ToList();
+        var kinds = ItemsManager.I.itemsDict.dict.Keys.Where(k => k != ItemKinds.None && !except.Contains(k)).ToList();
         var cells = Player_Warehouse_Commands.Get_Inventory();
         for (int i = 0; i < cells.Count; i++)
             Player_Warehouse_Commands.SetupCell(cells[i], kinds[i], 1);
