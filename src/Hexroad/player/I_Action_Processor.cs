@@ -64,6 +64,13 @@ public abstract class I_Action_Processor
             afterAnim();
     }
 
+    /// <summary>Footsteps, then the walk.</summary>
+    protected void StepTo(Action afterAnim)
+    {
+        Play(Sounds.PlayerSteps);
+        PlayMove(afterAnim);
+    }
+
     protected void PlaceOnTarget() => Walker_Commands.PlaceWalker(Actor, Target);
 
     protected void PollutionAfterGo() => PollutionCommands.CheckPollutionEffectAfterGo(Target, Actor);
