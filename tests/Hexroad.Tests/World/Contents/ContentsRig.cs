@@ -48,7 +48,7 @@ sealed class ContentsRig
 
     public static List<Inventory_Cell> Warehouse => Player_Manager.I.inventory.cells;
 
-    public static (ItemKinds, int)[] Contents() => [.. Warehouse.Where(c => c.HasItem()).Select(c => (c.item, c.count))];
+    public static (ItemKinds, int)[] Stored() => [.. Warehouse.Where(c => c.HasItem()).Select(c => (c.item, c.count))];
 
     /// <summary>Every warehouse cell holds one of another kind than those given.</summary>
     public static void FillWarehouseExcept(params ItemKinds[] kept)
