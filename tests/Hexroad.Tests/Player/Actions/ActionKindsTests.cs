@@ -111,23 +111,31 @@ public class ActionKindsTests
         Assert.Equal(TurnStates.Player, s.rig.TurnState);
     }
 
-    [Theory]
-    [InlineData("chest")]
-    [InlineData("dungeon")]
-    public void Opening_a_chest_or_a_dungeon_walks_onto_it_and_hands_the_turn_back(string what)
+    [Fact]
+    public void Opening_a_chest_walks_onto_it_gives_its_reward_removes_it_and_hands_the_turn_back()
     {
-        var s = new Scene(r =>
-        {
-            if (what == "chest")
-                Constructor.Setup_CellComp_Chest(At(5, 0), Chest_Kinds.Item, ItemKinds.Gold_Coin, 3);
-            else
-                Constructor.Setup_CellComp_Dungeon(At(5, 0), Dungeon_Kinds.Cave);
-        });
+        var s = new Scene(r => Constructor.Setup_CellComp_Chest(At(5, 0), Chest_Kinds.Item, ItemKinds.Gold_Coin, 3));
 
         s.Tap(At(5, 0));
 
         s.AssertSpentOne();
         Assert.Same(s.hero, At(5, 0).comps.C_WalkPlace.Walker);
+        Assert.Null(At(5, 0).comps.C_Chest);
+        Assert.Equal(3, Player_Warehouse_Commands.GetCount(ItemKinds.Gold_Coin));
+        Assert.Equal([.. Spent, "added Gold_Coin", .. Menu], s.rig.log);
+        Assert.Equal(TurnStates.Player, s.rig.TurnState);
+    }
+
+    [Fact]
+    public void Opening_a_dungeon_draws_its_cards_walks_onto_it_and_hands_the_turn_back()
+    {
+        var s = new Scene(r => Constructor.Setup_CellComp_Dungeon(At(5, 0), Dungeon_Kinds.Cave));
+
+        s.Tap(At(5, 0));
+
+        s.AssertSpentOne();
+        Assert.Same(s.hero, At(5, 0).comps.C_WalkPlace.Walker);
+        Assert.NotEmpty(At(5, 0).comps.C_Dungeon!.cards);
         Assert.Equal([.. Spent, .. Menu], s.rig.log);
         Assert.Equal(TurnStates.Player, s.rig.TurnState);
     }
