@@ -33,7 +33,7 @@ public static class Market_Commands
             core.items[i] = RollSlot(offers, core.items);
     }
 
-    // The highest roll in [1, prob) wins; a tie keeps the earlier offer.
+    // The highest roll in [1, prob) wins; a tie keeps the earlier offer. A weight of 1 or less rolls 1.
     static ItemKinds RollSlot(List<Market_Offer> offers, ItemKinds[] stock)
     {
         var winner = ItemKinds.None;

@@ -1,4 +1,6 @@
 using Hexroad.Core;
+using Hexroad.Core.Sound;
+using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Save;
 
@@ -33,6 +35,23 @@ public static class Player_Progress_Shop_Commands
         good.isBuyed = true;
         SaveManager.I?.Save();
         Events.Broadcast(MessageKinds.ON_PROGRESS_SHOP_BUY, good);
+    }
+
+    /// <summary>
+    /// The shop window's buy button: buys a good not yet bought when the points reach its price, else
+    /// tells why not. True when the good was bought, so the window redraws.
+    /// </summary>
+    public static bool OnClick_Buy(Progress_Shop_Good good)
+    {
+        if (!good.isBuyed && IsAvProgressScoresForBuy(good))
+        {
+            SoundCommands.Play(Sounds.Progress_Buy);
+            ProcessBuy(good);
+            return true;
+        }
+        SoundCommands.Play(Sounds.Click);
+        Player_Message_Commands.ShowMessageUp(good.isBuyed ? LocalStrings.Label_ProgressShop_AlsoBuyed : LocalStrings.Label_ProgressShop_NoProgressScores);
+        return false;
     }
 
     /// <summary>Some good on sale has not been seen yet.</summary>

@@ -172,5 +172,5 @@ public static class Player_Warehouse_Commands
 
     /// <summary>The flourish is skipped for a cell without a view or a view without animations.</summary>
     public static void PlayItemUse(Inventory_Cell? cell, params object[] pars) =>
-        cell?.view?.anims?.Play(AnimationKinds.ItemUse, pars);
+        cell?.view?.PlayItemUse(pars);
 }

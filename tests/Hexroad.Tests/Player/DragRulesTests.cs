@@ -121,6 +121,15 @@ public class DragRulesTests
         Assert.Equal(text.Length == 0 ? null : Texts(text), f.Rig.Message);
     }
 
+    [Fact]
+    public void The_three_refusal_texts_read_as_the_player_sees_them()
+    {
+        _ = new ItemsRig();
+        Assert.Equal("Недоступно для этого типа ячеек.", Texts("501"));
+        Assert.Equal("Недоступно для этого персонажа (смотри описание предмета).", Texts("500"));
+        Assert.Equal("Недостаточно денег для покупки предмета", Texts("550"));
+    }
+
     [Theory]
     [InlineData("weapon", "500")]
     [InlineData("armor", "501+500")]

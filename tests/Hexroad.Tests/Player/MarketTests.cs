@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Tests.World;
 using static Hexroad.Player.ItemKinds;
 using W = Hexroad.Player.Player_Warehouse_Commands;
 
@@ -141,5 +142,27 @@ public class MarketTests
         Assert.Equal(0, W.GetMoney());
         Assert.False(W.HasCell(Gold_Coin));
         Assert.Equal(2, W.GetCount(Food_Health));
+    }
+
+    [Fact]
+    public void A_market_built_on_the_map_gets_its_stock_core_and_a_new_market_starts_empty()
+    {
+        MapRig.Make();
+        ItemsRig.Know(Steel);
+        Market_Commands.Setup([new Market_Offer(Steel, 20)]);
+        var cell = MapRig.At(3, 1);
+        MapRig.Constructor.Setup_CellComp_Building(cell, BuildingKinds.Market, BuildingStates.Working);
+        var core = Assert.IsType<Building_Core_Market>(cell.comps.C_Building!.core);
+        core.hasNewGoods = false;
+        Assert.False(Market_Commands.HasNewGoods(cell));
+
+        Market_Commands.ResetMarket(cell);
+        Assert.Equal(Steel, core.items[0]);
+        Assert.True(Market_Commands.HasNewGoods(cell));
+
+        // The same cell made a market again starts with an empty stock.
+        MapRig.Constructor.Setup_CellComp_Building(cell, BuildingKinds.None, BuildingStates.Working);
+        MapRig.Constructor.Setup_CellComp_Building(cell, BuildingKinds.Market, BuildingStates.Working);
+        Assert.All(((Building_Core_Market)cell.comps.C_Building!.core).items, k => Assert.Equal(None, k));
     }
 }

@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
@@ -247,5 +248,26 @@ public class ProgressShopTests
         if (buy != G.None)
             Good(buy).isBuyed = true;
         Assert.Equal(expected, S.IsAllBaseItemsKnowed(item));
+    }
+
+    [Fact]
+    public void The_buy_button_buys_only_with_the_points_and_tells_a_bought_good_from_a_short_purse()
+    {
+        var rig = new ItemsRig();
+        var good = Good(G.Recipe_PotionAttack);
+        P.AddScores(6);
+
+        Assert.False(S.OnClick_Buy(good));
+        Assert.Equal(LSM.S(LocalStrings.Label_ProgressShop_NoProgressScores), rig.Message);
+        Assert.Equal("Недостаточно очков знаний для изучения", rig.Message);
+        Assert.False(good.isBuyed);
+
+        P.AddScores(8);
+        Assert.True(S.OnClick_Buy(good));
+        Assert.Equal(7, P.GetProgress().progressScores);
+
+        Assert.False(S.OnClick_Buy(good));
+        Assert.Equal("Этот секрет уже изучен", rig.Message);
+        Assert.Equal(7, P.GetProgress().progressScores);
     }
 }

@@ -174,10 +174,7 @@ public static class Den_Commands
         curNewCell = cell;
         curNewWalker = walker;
         (walker.Core as WalkerCore_Enemy)?.SetupDen(den);
-        if (walker.LinkedView is IWalker_View view)
-            view.PlayMove(cell, walker, false, AfterWalkerGoToCell);
-        else
-            AfterWalkerGoToCell();
+        AnimPlayer_Commands.PlayOrGoOn(walker.LinkedView?.anims, AnimationKinds.Walker_Move, AfterWalkerGoToCell, cell, walker, false);
     }
 
     public static void AfterWalkerGoToCell()

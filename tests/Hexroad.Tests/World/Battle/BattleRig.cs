@@ -21,13 +21,24 @@ sealed class BattleRig
     public readonly AnimViews Views = new();
     public readonly FakeUpgradePanel Panel = new();
 
-    public BattleRig(int seed = 1, bool views = false)
+    public readonly Hexroad.Tests.Presentation.InterfaceRig? Ui;
+
+    /// <summary>With <paramref name="withUi"/> the interface stands too, for the rules that open pop-ups.</summary>
+    public BattleRig(int seed = 1, bool views = false, bool withUi = false)
     {
-        Mission = MapRig.StartMission(seed);
+        if (withUi)
+        {
+            Ui = new Hexroad.Tests.Presentation.InterfaceRig();
+            MapRig.AddMapManagers(new GameObject("map managers"));
+            Mission = MapRig.StartMissionOnMap();
+        }
+        else
+        {
+            Mission = MapRig.StartMission(seed);
+            TestEngine.Manager<FinishCor_Manager>();
+            SoundManager.Create(new GameObject("sound")).Initialize();
+        }
         Engine = Engine.Current!;
-        var managers = new GameObject("battle managers");
-        TestEngine.Manager<FinishCor_Manager>();
-        SoundManager.Create(managers).Initialize();
         TestEngine.Manager<PollutionsManager>();
         TestEngine.Manager<EnemyManager>();
         MissionsManager.I.curMission.turnsTillEnd = 200;
@@ -126,13 +137,40 @@ sealed class AnimViews : IWalker_Constructor_View
 
 sealed class AnimView(AnimViews owner) : IWalker_View
 {
+    readonly FightAnims player = new(owner);
+
     public Walker? walker { get; set; }
-    public int poisoned, updates;
+    public int updates;
+    public int Poisoned => player.poisoned;
 
     public void UpdateView() => updates++;
     public void PlaceOnCell(Cell cell) { }
     public void PlayLookTo(Walker walker, Cell? target) { }
-    public void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim) => owner.pending.Add(($"move {target.coord}", afterAnim));
-    public void PlayAttackRange(Cell target, Walker walker, Action afterAnim) => owner.pending.Add(($"shoot {target.coord}", afterAnim));
-    public void PlayPoisoned() => poisoned++;
+    public IAnimPlayer? anims => player;
+}
+
+/// <summary>Holds the walk and the shot, as "move (x, y)" or "shoot (x, y)", until the test completes them.</summary>
+sealed class FightAnims(AnimViews owner) : IAnimPlayer
+{
+    public int poisoned;
+
+    public void Play(AnimationKinds kind, params object[] pars)
+    {
+        if (kind == AnimationKinds.Walker_Poisoned)
+            poisoned++;
+    }
+
+    public void Play(AnimationKinds kind, Action? AfterAnim, params object[] pars)
+    {
+        var what = kind == AnimationKinds.Walker_Move ? "move" : "shoot";
+        owner.pending.Add(($"{what} {((Cell)pars[0]).coord}", AfterAnim!));
+    }
+
+    public void Play(AnimationKinds kind, Action? Anim_0, Action? AfterAnim, params object[] pars) => Play(kind, AfterAnim, pars);
+    public void Stop() { }
+    public void Stop(AnimationKinds kind) { }
+    public bool Contains(AnimationKinds kind) =>
+        kind is AnimationKinds.Walker_Move or AnimationKinds.Walker_AttackRange or AnimationKinds.Walker_Poisoned;
+    public bool IsActive(AnimationKinds kind) => false;
+    public bool IsActive() => false;
 }
