@@ -5,10 +5,14 @@ namespace Hexroad.World.Characters;
 /// <summary>Owns the enemy awards and the den table, which is built from the walker assets.</summary>
 public sealed class EnemyManager : Manager<EnemyManager>
 {
+    /// <summary>Lives for the whole run; missions replace the lists they name.</summary>
+    public Awards_Enemies awards_Enemies = new();
+
     protected override void Build()
     {
         // The den table reads the walker assets, so the walkers' manager must be ready first.
         if (Walkers_Manager.I == null || !Walkers_Manager.I.isloaded)
             throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
+        awards_Enemies = new Awards_Enemies();
     }
 }

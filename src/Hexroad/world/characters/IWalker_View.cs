@@ -15,4 +15,16 @@ public interface IWalker_View
 
     /// <summary>Plays the look-towards animation at a neighbouring cell.</summary>
     void PlayLookTo(Walker walker, Cell? target);
+
+    // The fight's animations. Each calls afterAnim exactly once; a view that cannot play one, or lacks
+    // the animation, completes at once, so a fight never waits for something that will not come.
+
+    /// <summary>Moves the view to the cell's walk-place anchor (the model stays); with lookAtTarget the walker turns to face it.</summary>
+    void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim) => afterAnim();
+
+    /// <summary>The walker turns to the cell and shoots.</summary>
+    void PlayAttackRange(Cell target, Walker walker, Action afterAnim) => afterAnim();
+
+    /// <summary>The flourish of a walker catching a pollution; nothing waits for it.</summary>
+    void PlayPoisoned() { }
 }
