@@ -137,7 +137,7 @@ public class LootTests
         Assert.Equal(0, Player_Warehouse_Commands.GetCount(ItemKinds.Rope));
         Assert.All(kinds, k => Assert.Equal(1, Player_Warehouse_Commands.GetCount(k)));
         Assert.Empty(rig.Effects.log);
-        var popUp = rig.Ui!.Dialog<Hexroad.Presentation.UI.Dialogs.PopupDialog_Game_MessageUp>(Hexroad.Presentation.UI.PopUpDialogKinds.Game_MessageUp);
+        var popUp = rig.Ui!.Dialog<Hexroad.Presentation.UI.Dialogs.PopupDialog_Game_MessageUp>(Hexroad.Core.PopUpDialogKinds.Game_MessageUp);
         Assert.Equal(Hexroad.Core.Texts.LSM.S(Hexroad.Core.Texts.LocalStrings.Message_Pathfinder_NoPlaceInInventory), popUp.text.Text);
     }
 
