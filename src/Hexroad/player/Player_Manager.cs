@@ -13,6 +13,8 @@ public sealed class Player_Manager : Manager<Player_Manager>
     public Player_WalkersActivePerks walkersActivePerks = null!;
     public PlayerUnitsDict playerUnits = new();
     public Player_Progress progress = new();
+    public Progress_Shop_Assets? progress_Shop_Assets;
+    public Progress_Shop_Dict progressShopDict = new(null);
 
     /// <summary>The map screen's revival panels; installed by the interface, none headless.</summary>
     public IWalkerReburn_Panel? reburnPanel;
@@ -29,6 +31,8 @@ public sealed class Player_Manager : Manager<Player_Manager>
         actionPoints = new Player_ActionPoints();
         walkersActivePerks = new Player_WalkersActivePerks();
         playerUnits = new PlayerUnitsDict();
+        progress = new Player_Progress();
+        progressShopDict = new Progress_Shop_Dict(progress_Shop_Assets);
     }
 
     /// <summary>A mission start or load: no walkers, no selection, the warehouse kept in part or emptied.</summary>
