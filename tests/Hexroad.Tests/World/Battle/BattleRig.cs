@@ -29,7 +29,8 @@ sealed class BattleRig
         if (withUi)
         {
             Ui = new Hexroad.Tests.Presentation.InterfaceRig();
-            Mission = StartMissionOnRunningEngine();
+            MapRig.AddMapManagers(new GameObject("map managers"));
+            Mission = MapRig.StartMissionOnMap();
         }
         else
         {
@@ -50,37 +51,6 @@ sealed class BattleRig
     }
 
     public static Cell At(int row, int i) => MapRig.At(row, i);
-
-    // The map rig's mission start, on the interface rig's engine.
-    static Mission StartMissionOnRunningEngine()
-    {
-        var managers = new GameObject("map managers");
-        var assets = managers.AddComponent<Hexroad.Core.Pools.PrefabsAssets>();
-        var pool = new GameObject("Pool", managers).AddComponent<Hexroad.Core.Pools.PrefabsPool>();
-        pool.assets = assets;
-        var prefabs = managers.AddComponent<Hexroad.Core.Pools.PrefabsManager>();
-        prefabs.assets = assets;
-        prefabs.prefabsPool = pool;
-        prefabs.Initialize();
-        TestEngine.Manager<DifManager>();
-        TestEngine.Manager<GameManager>();
-        TestEngine.Manager<MissionsManager>();
-        TestEngine.Manager<MapConstructorManager>();
-        TestEngine.Manager<MapManager>();
-        TestEngine.Manager<ItemsManager>();
-        TestEngine.Manager<Walkers_Manager>();
-        TestEngine.Manager<Player_Manager>();
-        MapConstructorCommands.ResetMap();
-        var mission = new Mission(Mission_Kinds.Mission_1_1);
-        MapConstructorCommands.SetupMission(mission);
-        MissionsManager.I.curMission.mission = mission;
-        MissionsManager.I.curMission.SetState(CurMissionState.Mission);
-        GameManager.I.turnState.state = TurnStates.Player;
-        GridRows_Constructor.SetupSurfacesForMap();
-        GridRows_Commands.MarkAvForActionCells();
-        GridRows_Constructor.SetupFogOnRowChanged();
-        return mission;
-    }
 
     public TurnStates TurnState
     {

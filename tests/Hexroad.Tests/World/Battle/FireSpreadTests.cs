@@ -117,4 +117,27 @@ public class FireSpreadTests
 
         Assert.Equal(expected, Ring(source).Select(Burns));
     }
+
+    [Fact]
+    public void A_cell_the_first_source_set_alight_is_no_longer_a_candidate_of_the_second()
+    {
+        var rig = new BattleRig(5);
+        var (left, right) = (At(3, 0), At(3, 2));
+        PollutionCommands.SetupPollution(left, PollutionKinds.Fire);
+        PollutionCommands.SetupPollution(right, PollutionKinds.Fire);
+        var first = GridGeometry.Cells.IndexOf(left) < GridGeometry.Cells.IndexOf(right) ? left : right;
+        var second = first == left ? right : left;
+        int firstCandidates = Ring(first).Count(Actions_Cell_Commands.IsCellFreeForFire);
+        var shared = Ring(first).Intersect(Ring(second)).Where(Actions_Cell_Commands.IsCellFreeForFire).ToList();
+        Assert.NotEmpty(shared);
+        int secondCandidates = Ring(second).Count(Actions_Cell_Commands.IsCellFreeForFire) - shared.Count;
+
+        SpreadSurely();
+
+        Assert.All(shared, c => Assert.True(Burns(c)));
+        var probe = Probe(5);
+        for (int i = 0; i < firstCandidates + secondCandidates; i++)
+            probe.Range(0, 100);
+        Assert.Equal(probe.Range(0, 1000), Hexroad.Core.RandomCommands.Range(0, 1000));
+    }
 }
