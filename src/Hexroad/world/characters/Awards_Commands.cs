@@ -56,7 +56,7 @@ public static class Awards_Commands
 
     /// <summary>The award's description; the cell is not read.</summary>
     public static void ShowAwardDescr(Cell cell) =>
-        Walkers_Manager.I?.messages?.ShowMessageUp(LSM.S(LocalStrings.Label_EnemyAward_MapObjDescr));
+        GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(LocalStrings.Label_EnemyAward_MapObjDescr));
 
     public static void OnClickAwardCell(Cell cell) => ShowAwardDescr(cell);
 

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.World.Characters;
@@ -121,7 +122,7 @@ public static class PollutionCommands
     public static void ShowInfo(Walker walker) =>
         ShowMessageUp(LSM.S(LocalStrings.Label_Cocoon_Map_Descr) + (walker.Pollutions.Get(PollutionKinds.Web)?.duration ?? 0));
 
-    static void ShowMessageUp(string text) => Walkers_Manager.I?.messages?.ShowMessageUp(text);
+    static void ShowMessageUp(string text) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, text);
 
     /// <summary>The pairs of pollution and the parameter it acts on.</summary>
     public static bool IsPollution(PollutionKinds pollution, Walker_Pars_Kinds par) =>

@@ -128,7 +128,9 @@ public class ActionKindsTests
 
         s.AssertSpentOne();
         Assert.Same(s.hero, At(5, 0).comps.C_WalkPlace.Walker);
-        Assert.Equal([.. Spent, .. Menu], s.rig.log);
+        // The chest's gold reaches the warehouse before the menu comes back.
+        string[] opened = what == "chest" ? ["added Gold_Coin"] : [];
+        Assert.Equal([.. Spent, .. opened, .. Menu], s.rig.log);
         Assert.Equal(TurnStates.Player, s.rig.TurnState);
     }
 

@@ -1,3 +1,5 @@
+using Hexroad.Core;
+using Hexroad.Platform;
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
@@ -156,7 +158,7 @@ public class BlowTests
         int seed = Enumerable.Range(1, 50).First(s => Probe(s).Range(0, 100) <= 50);
         var rig = new BattleRig(seed);
         var messages = new MessagesSpy();
-        Walkers_Manager.I.messages = messages;
+        GameDialogs.Register(Engine.Current!, messages);
         var hero = rig.Hero(D);
         Player_Warehouse_Commands.AddToCell(ItemKinds.Rope, 3);
         var thief = rig.On(A, Walker_Kinds.Enemy_Thief);
@@ -191,7 +193,7 @@ public class BlowTests
     {
         var rig = new BattleRig();
         var messages = new MessagesSpy();
-        Walkers_Manager.I.messages = messages;
+        GameDialogs.Register(Engine.Current!, messages);
         var hero = rig.Hero(A);
         PollutionCommands.SetupPollution(D, PollutionKinds.Fire);
         PollutionCommands.AddPollutionEffect(hero, PollutionKinds.Web);
@@ -209,10 +211,18 @@ public class BlowTests
     }
 }
 
-sealed class MessagesSpy : IWalker_Messages
+/// <summary>Keeps the texts of the upper message pop-ups the rules open.</summary>
+sealed class MessagesSpy : IDialogs
 {
     public readonly List<string> up = [];
-    public void ShowMessageUp(string text) => up.Add(text);
-    public void ShowMessage(string text) { }
-    public void ShowPerkInfo(Perks_Kinds perk) { }
+
+    public void OpenDialog(PopUpDialogKinds kind, params object[] pars)
+    {
+        if (kind == PopUpDialogKinds.Game_MessageUp)
+            up.Add((string)pars[0]);
+    }
+
+    public void OpenDialog(PopUpDialogKinds kind, Action<object[]>? action0, Action<object[]>? action1, params object[] pars) => OpenDialog(kind, pars);
+
+    public bool IsOpenedDialog(PopUpDialogKinds kind) => false;
 }
