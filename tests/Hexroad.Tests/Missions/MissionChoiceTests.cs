@@ -110,18 +110,34 @@ public class MissionChoiceTests
         Assert.Empty(rig.log);
     }
 
-    /// <summary>The perks count down only on turns on which the map scrolls.</summary>
-    [Fact]
-    public void The_perk_step_runs_once_per_scroll_and_not_once_the_turns_are_spent()
+    /// <summary>
+    /// The perks count down only on turns on which the map scrolls, and ahead of the next player
+    /// turn also when the row views arrive within the call.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_perk_step_runs_once_per_scroll_before_the_next_turn_and_not_once_the_turns_are_spent(bool viewsArriveAtOnce)
     {
-        new LoopRig().With(new LoopMission(2)).Start();
+        var rig = new LoopRig().With(new LoopMission(2));
+        rig.Start();
+        if (viewsArriveAtOnce)
+            Hexroad.World.Map.MapManager.I.gridRows_View = new RowsArriveAtOnce();
         var perk = Walkers_Manager.I.perks_Dict.dict.Values.First().checkProc;
         perk.cooldown = 5;
+        var atTurnStart = new List<int>();
+        rig.Engine.Messenger.AddListener(Hexroad.Core.MessageKinds.ON_PLAYER_START_TURN, () => atTurnStart.Add(perk.cooldown));
 
         EndTurn();
         EndTurn();
         EndTurn();
 
-        Assert.Equal((0, 4), (Cur.turnsTillEnd, perk.cooldown));
+        Assert.Equal([4, 4, 4], atTurnStart);
+        Assert.Equal(0, Cur.turnsTillEnd);
+    }
+
+    sealed class RowsArriveAtOnce : Hexroad.World.Map.IGridRows_View
+    {
+        public void MoveRowsToNextPos(Action afterMove) => afterMove();
     }
 }
