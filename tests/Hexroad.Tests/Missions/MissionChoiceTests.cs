@@ -133,7 +133,8 @@ public class MissionChoiceTests
         EndTurn();
 
         Assert.Equal([4, 4, 4], atTurnStart);
-        Assert.Equal(0, Cur.turnsTillEnd);
+        // Running out of turns is no loss.
+        Assert.Equal((0, CurMissionState.Mission), (Cur.turnsTillEnd, Cur.state));
     }
 
     sealed class RowsArriveAtOnce : Hexroad.World.Map.IGridRows_View

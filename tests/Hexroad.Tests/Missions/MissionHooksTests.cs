@@ -105,4 +105,39 @@ public class MissionHooksTests
         Assert.Equal(Hexroad.Core.Texts.LocalStrings.Mission_Point_1_d, Cur.point!.descr);
         Assert.Equal(Walker_Kinds.Player_Male_1, mission.defWalker);
     }
+
+    /// <summary>A step that writes down each time it is set up.</summary>
+    sealed class CountedStep(Mission_Setup_Kinds kind, string name, List<string> log) : I_Mission_Setup(kind)
+    {
+        public override void Setup() => log.Add(name);
+    }
+
+    sealed class TwoOfAKind(List<string> log) : LoopMission(5)
+    {
+        public override void SetupMarket()
+        {
+            setups.Add(new CountedStep(Mission_Setup_Kinds.Market, "market 1", log));
+            setups.Add(new CountedStep(Mission_Setup_Kinds.Market, "market 2", log));
+        }
+
+        public override void SetupEnemyAwards()
+        {
+            setups.Add(new CountedStep(Mission_Setup_Kinds.EnemyAwards, "awards 1", log));
+            setups.Add(new CountedStep(Mission_Setup_Kinds.EnemyAwards, "awards 2", log));
+        }
+    }
+
+    [Fact]
+    public void A_start_sets_up_every_step_in_list_order_and_a_restore_only_the_first_award_and_market_steps()
+    {
+        var log = new List<string>();
+        var mission = new TwoOfAKind(log);
+        new LoopRig().With(mission).Start();
+        Assert.Equal(["market 1", "market 2", "awards 1", "awards 2"], log);
+
+        log.Clear();
+        MissionsManager.I.loader.RestoreMission(mission, 5, 0, MissionTarget_Kinds.None);
+
+        Assert.Equal(["awards 1", "market 1"], log);
+    }
 }
