@@ -11,7 +11,8 @@ namespace Hexroad.Tests.World;
 /// <summary>A headless map: the managers the map rules reach, a seeded source, and a cell-view spy.</summary>
 static class MapRig
 {
-    public static Engine Make(int seed = 1, bool build = true)
+    /// <param name="beforeBuild">Runs before the map is built: where views that the map links to are made.</param>
+    public static Engine Make(int seed = 1, bool build = true, Action? beforeBuild = null)
     {
         var engine = TestEngine.Make();
         engine.Random.Reseed(seed);
@@ -36,15 +37,16 @@ static class MapRig
         TestEngine.Manager<ItemsManager>();
         TestEngine.Manager<Walkers_Manager>();
         TestEngine.Manager<Player_Manager>();
+        beforeBuild?.Invoke();
         if (build)
             MapConstructorCommands.ResetMap();
         return engine;
     }
 
     /// <summary>A running mission with the base surface step, as a mission start leaves the map.</summary>
-    public static Mission StartMission(int seed = 1)
+    public static Mission StartMission(int seed = 1, Action? beforeBuild = null)
     {
-        Make(seed);
+        Make(seed, beforeBuild: beforeBuild);
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
         MissionsManager.I.curMission.mission = mission;
