@@ -50,3 +50,27 @@ public class RowScrollViewTests
         Assert.Equal(GridRows_Constructor_View.RowPosition(0), rig.World.gridRows_View.GetRow(0).GameObject.LocalPosition);
     }
 }
+
+public class MapSampleViewTests
+{
+    [Fact]
+    public void The_sample_map_shows_its_contents_walkers_markers_and_effects_and_after_a_scroll_an_empty_top_row()
+    {
+        var rig = new ViewsRig();
+        var map = MapSample.Build();
+        MapSample.Blow(map);
+        rig.Step(30);
+        foreach (var cell in GridGeometry.Cells)
+            Assert.Equal(cell.comps.dict.Keys.Where(Cell_View_Comps_Builder.Templates.ContainsKey).Order(), View(cell).comps.dict.Keys.Order());
+        Assert.Equal(6, GridGeometry.Cells.Count(c => View(c).comps.C_Action != null));
+        Assert.Single(View(map.Cloud).viewPort.GameObject.GetComponentsInChildren<Battle_Cloud_View>());
+
+        bool done = false;
+        MapSample.Scroll(() => done = true);
+        Assert.True(rig.StepUntil(() => done));
+        foreach (var cell in GridRows_Constructor.GridRows.GetRow(0).cells)
+            Assert.Equal(cell.comps.dict.Keys.Order(), View(cell).comps.dict.Keys.Order());
+        Assert.All(GridRows_Constructor.GridRows.GetRow(0).cells, c => Assert.Null(c.comps.C_WalkPlace.walker));
+        Assert.Same(View(map.Hero.Cell.cell!).comps.C_WalkPlace!.place, ((Walker_View)map.Hero.View!).GameObject.Parent);
+    }
+}
