@@ -35,7 +35,10 @@ public static class MapSample
         c.Setup_CellComp_Building(At(2, 0), BuildingKinds.Market, BuildingStates.Working);
         c.Setup_CellComp_Den(At(2, 2), Den_Kinds.Cave1, [new Den_EnemyProb(Walker_Kinds.Enemy_Goblin, 100, 2)]);
         if (At(2, 2).comps.C_Den is { } den)
+        {
             den.health = den.healthMax = 3;
+            Core.Events.Broadcast(Core.MessageKinds.ON_DEN_PARS_CHANGED, At(2, 2));
+        }
         c.Setup_CellComp_Chest(At(3, 1), Chest_Kinds.Item, ItemKinds.Sword, 1);
         c.Setup_CellComp_Dungeon(At(3, 2), Dungeon_Kinds.Cave);
         c.Setup_CellComp_Item(At(4, 2), ItemKinds.Sword);

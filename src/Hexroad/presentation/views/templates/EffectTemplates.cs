@@ -51,7 +51,7 @@ public static class EffectTemplates
     {
         var root = Root(nameof(PopUpMessageView));
         var message = root.AddComponent<PopUpMessageView>();
-        message.value = Text(root, "value", MapLayers.Text, Vector3.Zero, 1.2f);
+        message.value = Text(root, "value", MapLayers.Text, Vector3.Zero, 1.7f);
         message.colorGood = colorGood;
         message.speed = 0.4f;
         message.speedColor = 0.3f;
