@@ -47,11 +47,13 @@ public static class EffectTemplates
     }
 
     /// <summary>A rising text; each kind sets the colour it starts in.</summary>
-    public static PopUpMessageView Rising(Engine e, Color colorGood)
+    public static PopUpMessageView Rising(Engine e, Color colorGood, bool icon = false)
     {
         var root = Root(nameof(PopUpMessageView));
         var message = root.AddComponent<PopUpMessageView>();
-        message.value = Text(root, "value", MapLayers.Text, Vector3.Zero, 1.7f);
+        if (icon)
+            message.image = Sprite(root, "icon", MapLayers.Text, null, new Vector3(-0.32f, 0f, 0f));
+        message.value = Text(root, "value", MapLayers.Text, icon ? new Vector3(0.12f, 0f, 0f) : Vector3.Zero, 1.7f);
         message.colorGood = colorGood;
         message.speed = 0.4f;
         message.speedColor = 0.3f;

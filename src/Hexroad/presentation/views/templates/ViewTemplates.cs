@@ -39,7 +39,7 @@ public static class ViewTemplates
         new(PrefabKinds.IetmChangeMessage, EffectTemplates.ItemMessage, [AnimationKinds.ItemChange]),
         new(PrefabKinds.Message_Hurt, e => EffectTemplates.Rising(e, Palette.Bad), []),
         new(PrefabKinds.Message_Heal, e => EffectTemplates.Rising(e, Palette.Good), []),
-        new(PrefabKinds.Message_Money, e => EffectTemplates.Rising(e, Palette.Gold), []),
+        new(PrefabKinds.Message_Money, e => EffectTemplates.Rising(e, Palette.Gold, icon: true), []),
         new(PrefabKinds.Message_ParChanged, e => EffectTemplates.Rising(e, Palette.GoldLight), []),
     ];
 
