@@ -1,6 +1,6 @@
 namespace Hexroad.Presentation.Animation;
 
-/// <summary>A view's fade-in: it completes at once, inside <see cref="Play"/>, and the fade goes on.</summary>
+/// <summary>A view's fade-in: it completes at once, inside <see cref="Play"/>, and the fade goes on; its reset makes the view fully transparent.</summary>
 public sealed class Animation_Action_Show : I_Animation
 {
     public override void Play()
@@ -10,7 +10,4 @@ public sealed class Animation_Action_Show : I_Animation
         base.Play();
         show.Play();
     }
-
-    /// <summary>Fully transparent at once.</summary>
-    public override void ResetAnimation() => base.ResetAnimation();
 }

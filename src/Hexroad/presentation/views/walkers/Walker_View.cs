@@ -11,8 +11,6 @@ namespace Hexroad.Presentation.Views;
 /// <summary>The pooled world view of one walker: its picture, its animation player, its cocoon, badge and state mark.</summary>
 public sealed class Walker_View : PrefabClass, IWalker_View
 {
-    static readonly object[] NoTurn = [null!, null!, Boxes.False];
-
     public Walker? walker { get; set; }
     public Dictionary<Walker_View_Comp_Kinds, I_Walker_View_Comp> comps = new();
     readonly List<I_Walker_View_Comp> found = new();
@@ -81,14 +79,7 @@ public sealed class Walker_View : PrefabClass, IWalker_View
             afterAnim();
             return;
         }
-        if (lookAtTarget)
-            anims.Play(AnimationKinds.Walker_Move, afterAnim, target, walker);
-        else
-        {
-            NoTurn[0] = target;
-            NoTurn[1] = walker;
-            anims.Play(AnimationKinds.Walker_Move, afterAnim, NoTurn);
-        }
+        anims.Play(AnimationKinds.Walker_Move, afterAnim, target, walker, lookAtTarget ? Boxes.True : Boxes.False);
     }
 
     public void PlayAttackRange(Cell target, Walker walker, Action afterAnim)
