@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Core.Pools;
 using Hexroad.World.Map;
 
@@ -28,4 +29,13 @@ public sealed class CellView : PrefabClass, ICellView
     public void UpdateBG() => bg.UpdateBG();
 
     public void UpdateVisibility() => viewPort.UpdateVisibility();
+
+    /// <summary>The animations of the view of one of the cell's components, or none; a building's are on its holder.</summary>
+    public IAnimPlayer? CompAnims(CellComp_Kinds kind) => comps.GetComp(kind) switch
+    {
+        CellView_Comp_Building b => b.anim.controller,
+        CellView_Comp_Faded f => f.animationController,
+        CellView_Comp_Trap t => t.anim,
+        _ => null,
+    };
 }

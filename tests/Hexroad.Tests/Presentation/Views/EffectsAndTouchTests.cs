@@ -89,9 +89,9 @@ public class EffectsAndTouchTests
         if (!longEffect)
             boom.GetAnimator()!.frameTime = 1f / 60f;
         int count = 0;
-        var spy = new CountingView(View(cell), () => count++);
-        cell.view = spy;
-        building.anim.controller.Play(AnimationKinds.Building_Anim_OnRestore, cell);
+        var anims = View(cell).CompAnims(CellComp_Kinds.Building)!;
+        cell.view = new CountingView(View(cell), () => count++);
+        anims.Play(AnimationKinds.Building_Anim_OnRestore, cell);
         rig.Step(60 * 3);
         Assert.Equal(redraws, count);
     }

@@ -50,7 +50,7 @@ public sealed class Walker_View : PrefabClass, IWalker_View
     public Walker_View_State? C_State => Get<Walker_View_State>(Walker_View_Comp_Kinds.State);
 
     /// <summary>The walker's animations, as the rules play them.</summary>
-    public IAnimPlayer? Anims => C_Anim?.controller;
+    public IAnimPlayer? anims => C_Anim?.controller;
 
     public void PlaceOnCell(Cell cell)
     {
@@ -67,13 +67,13 @@ public sealed class Walker_View : PrefabClass, IWalker_View
     {
         AssertShowsItsWalker();
         if (target != null)
-            Anims?.Play(AnimationKinds.LookTo, walker, target);
+            anims?.Play(AnimationKinds.LookTo, walker, target);
     }
 
     public void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim)
     {
         AssertShowsItsWalker();
-        var anims = Anims;
+        var anims = this.anims;
         if (anims == null || !anims.Contains(AnimationKinds.Walker_Move))
         {
             afterAnim();
@@ -85,7 +85,7 @@ public sealed class Walker_View : PrefabClass, IWalker_View
     public void PlayAttackRange(Cell target, Walker walker, Action afterAnim)
     {
         AssertShowsItsWalker();
-        var anims = Anims;
+        var anims = this.anims;
         if (anims == null || !anims.Contains(AnimationKinds.Walker_AttackRange))
         {
             afterAnim();
@@ -94,7 +94,7 @@ public sealed class Walker_View : PrefabClass, IWalker_View
         anims.Play(AnimationKinds.Walker_AttackRange, afterAnim, target, walker);
     }
 
-    public void PlayPoisoned() => Anims?.Play(AnimationKinds.Walker_Poisoned);
+    public void PlayPoisoned() => anims?.Play(AnimationKinds.Walker_Poisoned);
 
     /// <summary>A freed view keeps its walker's reference; no freed walker is placed or animated again.</summary>
     [Conditional("DEBUG")]
