@@ -106,10 +106,12 @@ public class WalkerViewsTests
         var first = rig.PlaceWalker(Walker_Kinds.Enemy_Goblin, At(4, 1));
         var view = ViewOf(first);
         int listeners = Listeners();
+        view.body!.LocalScale = new Vector2(-1f, 1f);
         Walker_Commands.FreeWalker(At(4, 1));
         var second = rig.PlaceWalker(Walker_Kinds.Enemy_Goblin, At(3, 1));
         Assert.Same(view, second.View);
         Assert.Equal(listeners, Listeners());
+        Assert.Equal(Vector2.One, view.body.LocalScale);
 
         first.Pollutions.Add(PollutionKinds.Web, 2);
         Events.Broadcast(MessageKinds.ON_WALKER_POLLUTION_CHANGED, first);

@@ -30,6 +30,7 @@ public static class WalkerTemplates
         var view = root.AddComponent<Walker_View>();
         // The body turns to face; the badge outside it keeps its numbers readable.
         var body = new GameObject("body", root);
+        view.body = body;
         var image = Sprite(body, "image", MapLayers.Walker, null, ImageAt);
         var picture = image.GameObject.AddComponent<Walker_View_Image>();
         picture.kind = Walker_View_Comp_Kinds.Image;

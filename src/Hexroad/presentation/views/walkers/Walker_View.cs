@@ -13,6 +13,8 @@ public sealed class Walker_View : PrefabClass, IWalker_View
 {
     public Walker? walker { get; set; }
     public Dictionary<Walker_View_Comp_Kinds, I_Walker_View_Comp> comps = new();
+    /// <summary>The part that turns to face and wobbles; set on the template.</summary>
+    public Platform.GameObject? body;
     readonly List<I_Walker_View_Comp> found = new();
 
     public void Initialize()
@@ -26,6 +28,10 @@ public sealed class Walker_View : PrefabClass, IWalker_View
             comp.Setup(this);
             comps[comp.kind] = comp;
         }
+        // Taken from the pool, it faces right and stands upright whatever its last walker did.
+        C_Anim?.controller.ResetAnimations();
+        if (body != null)
+            body.LocalScale = Vector2.One;
     }
 
     public void Setup(Walker walker) => this.walker = walker;
