@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
         {
@@ -19,12 +20,21 @@ static class Program
         using (backend)
         {
             var engine = new Engine(backend);
-            BuildGame(engine);
+            var scene = BuildGame(engine);
+            bool settled = false;
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
                 backend.PumpWindowEvents(engine);
-                // The first frame can report the whole start-up as its length.
-                engine.Tick(Math.Min(RaylibBackend.FrameTime, 0.1f));
+                engine.Tick(backend.NextFrameTime());
+                if (!settled && MenuShown(scene))
+                {
+                    // Start-up made a lot of short-lived garbage; hand its memory back while the menu idles.
+                    settled = true;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
+                if (probe != null && probe.AfterFrame(MenuShown(scene)))
+                    break;
+                backend.WaitForNextFrame();
             }
             engine.Quit();
             return engine.ExitCode ?? 0;
@@ -32,5 +42,8 @@ static class Program
     }
 
     /// <summary>Builds what runs in the window: the game's start scene.</summary>
-    static void BuildGame(Engine engine) => Hexroad.Game.Build(engine, quitOnFailure: false);
+    static Hexroad.Game.Scene BuildGame(Engine engine) => Hexroad.Game.Build(engine, quitOnFailure: false);
+
+    static bool MenuShown(Hexroad.Game.Scene scene) =>
+        scene.MainMenu.IsActiveAndEnabled && scene.MainMenu.smoothly is { isOpen: false };
 }

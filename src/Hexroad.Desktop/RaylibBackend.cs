@@ -1,5 +1,8 @@
-using System.Text;
+using System.Diagnostics;
+using System.Numerics;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Style;
 using Raylib_cs;
 
 namespace Hexroad.Desktop;
@@ -12,23 +15,28 @@ namespace Hexroad.Desktop;
 sealed class RaylibBackend : IPlatformBackend, IDisposable
 {
     readonly RaylibGraphics graphics;
-    readonly StreamWriter? logFile;
+    // Under a file no one can make a folder, so without a home every write fails cleanly.
+    const string NoHomeFolder = "/dev/null/Hexroad";
+
+    readonly LogFile logFile;
+    // The frame's wait is spent polling the window this often, so quick taps are seen.
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
+
+    readonly RaylibInput input = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
     int frameRate = GameTime.TargetFrameRate;
+    double nextFrame;
+    double lastTick;
     bool paused;
 
     public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad")
     {
-        DataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Hexroad");
-        Directory.CreateDirectory(DataFolder);
-        try
-        {
-            logFile = new StreamWriter(Path.Combine(DataFolder, "hexroad.log"), append: false, new UTF8Encoding(false)) { AutoFlush = true };
-        }
-        catch (IOException e)
-        {
-            Console.Error.WriteLine("log file not opened: " + e.Message);
-        }
-        LogSink = WriteLog;
+        if (DisplayCheck.Missing() is { } noDisplay)
+            throw new InvalidOperationException(noDisplay);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        DataFolder = home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder;
+        logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
+        LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -39,15 +47,33 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(frameRate);
+        // The frames are paced here, not by Raylib: see WaitForNextFrame.
+        Raylib.SetTargetFPS(0);
 
-        graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink);
+        graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
         Audio = new RaylibAudio();
+    }
+
+    /// <summary>The text sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
+    static IEnumerable<(FontStyle, float)> FirstTextSizes(int width, int height)
+    {
+        float scale = Canvas.AutoScale(new Vector2(width, height), new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        foreach (var style in Enum.GetValues<FontStyle>())
+            foreach (var size in new[] { UiStyle.SmallSize, UiStyle.BodySize, UiStyle.TitleSize })
+                yield return (style, size * scale);
+        yield return (FontStyle.Bold, UiStyle.GameTitleSize * scale);
+    }
+
+    /// <summary>Off draws every frame even when nothing changed, as pictures taken after each frame need.</summary>
+    public bool SkipUnchangedFrames
+    {
+        get => graphics.SkipUnchangedFrames;
+        set => graphics.SkipUnchangedFrames = value;
     }
 
     public string DataFolder { get; }
     public Action<string> LogSink { get; }
-    public IInputSource Input { get; } = new RaylibInput();
+    public IInputSource Input => input;
     public IGraphicsDevice Graphics => graphics;
     public IAudioDevice Audio { get; }
     public string SystemLanguage { get; }
@@ -59,6 +85,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null)
                 Directory.CreateDirectory(folder);
+            graphics.RestoreBackBuffer();
             var image = Raylib.LoadImageFromScreen();
             bool ok = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
@@ -66,7 +93,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            WriteLog("screen capture failed: " + e.Message);
+            LogSink("screen capture failed: " + e.Message);
             return false;
         }
     }
@@ -74,11 +101,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     /// <summary>Tells the engine when the window goes to the background and comes back.</summary>
     public void PumpWindowEvents(Engine engine)
     {
-        if (engine.Time.FrameRate != frameRate)
-        {
-            frameRate = engine.Time.FrameRate;
-            Raylib.SetTargetFPS(frameRate);
-        }
+        frameRate = engine.Time.FrameRate;
         bool now = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
         if (now == paused)
             return;
@@ -87,13 +110,33 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     }
 
     public static bool WindowShouldClose() => Raylib.WindowShouldClose();
-    public static float FrameTime => Raylib.GetFrameTime();
 
-    void WriteLog(string line)
+    /// <summary>Seconds since the last call, at most a tenth: the first frame would report the whole start-up.</summary>
+    public float NextFrameTime()
     {
-        Console.Error.WriteLine(line);
-        try { logFile?.WriteLine(line); }
-        catch (IOException) { }
+        double now = clock.Elapsed.TotalSeconds;
+        float dt = (float)Math.Min(now - lastTick, 0.1);
+        lastTick = now;
+        return dt;
+    }
+
+    /// <summary>Waits out the rest of the frame at the engine's frame rate, sampling input meanwhile.</summary>
+    public void WaitForNextFrame()
+    {
+        double interval = 1.0 / Math.Max(frameRate, 1);
+        double now = clock.Elapsed.TotalSeconds;
+        // Keep the cadence, but a late frame starts a new one rather than rushing to catch up.
+        nextFrame = now - nextFrame > interval ? now + interval : nextFrame + interval;
+        input.Sample();
+        while (true)
+        {
+            double left = nextFrame - clock.Elapsed.TotalSeconds;
+            if (left <= 0.0005)
+                break;
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, PollInterval.TotalSeconds)));
+            Raylib.PollInputEvents();
+            input.Sample();
+        }
     }
 
     public void Dispose()
@@ -101,6 +144,6 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         ((RaylibAudio)Audio).Dispose();
         graphics.Dispose();
         Raylib.CloseWindow();
-        logFile?.Dispose();
+        logFile.Dispose();
     }
 }

@@ -4,59 +4,129 @@ using Raylib_cs;
 namespace Hexroad.Desktop;
 
 /// <summary>
-/// The DejaVu faces in four styles, each rasterised at two base sizes with Latin, Cyrillic and the
-/// few signs the texts use; a size is drawn from the smallest base at least as large, mipmapped,
-/// so small text stays sharp and large text smooth. Atlases are premultiplied like every texture.
+/// The DejaVu faces in four styles with Latin, Cyrillic and the few signs the texts use. A style is
+/// rasterised at a few base sizes, each only once some text needs it; a size draws from the smallest
+/// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
+/// threads, entirely on the CPU and premultiplied there (white glyphs, coverage in every channel),
+/// and only the finished picture is handed to the GPU. The sizes the interface shows at the window's
+/// start-up scale are begun at once, so the first frame seldom waits for them.
 /// </summary>
-sealed class RaylibFonts : IDisposable
+sealed unsafe class RaylibFonts : IDisposable
 {
-    static readonly int[] BaseSizes = { 32, 72 };
+    static readonly int[] BaseSizes = { 20, 32, 48, 72, 108 };
+    const float MaxUpscale = 1.2f;
+    /// <summary>Layout measures every size from this base, so a text wraps alike whatever atlases exist.</summary>
+    const int MeasureBase = 1;   // 32
     static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf" };
+    const int Padding = 4;
 
+    sealed class Atlas
+    {
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public Image Image;
+        public int Count;
+        public int BaseSize;
+    }
+
+    readonly string folder;
+    readonly Action<string> log;
+    readonly int[] codepoints = Codepoints();
+    readonly Task<Atlas?>?[,] building = new Task<Atlas?>?[4, BaseSizes.Length];
     readonly Font[,] fonts = new Font[4, BaseSizes.Length];
+    readonly bool[,] made = new bool[4, BaseSizes.Length];
     readonly bool[,] owned = new bool[4, BaseSizes.Length];
 
-    public RaylibFonts(string folder, Action<string> log)
+    /// <param name="expectedSizes">Pixel sizes by style that the first screens will draw.</param>
+    public RaylibFonts(string folder, Action<string> log, IEnumerable<(FontStyle Style, float Size)> expectedSizes)
     {
-        var codepoints = Codepoints();
+        this.folder = folder;
+        this.log = log;
         for (int style = 0; style < Files.Length; style++)
+            Begin(style, MeasureBase);
+        foreach (var (style, size) in expectedSizes)
+            Begin((int)style, BaseFor(size));
+    }
+
+    public Font Pick(FontStyle style, float size) => Get((int)style, BaseFor(size));
+
+    public Font ForMeasuring(FontStyle style) => Get((int)style, MeasureBase);
+
+    public static int BaseFor(float size)
+    {
+        for (int s = 0; s < BaseSizes.Length; s++)
+            if (BaseSizes[s] * MaxUpscale >= size)
+                return s;
+        return BaseSizes.Length - 1;
+    }
+
+    void Begin(int style, int s)
+    {
+        if (building[style, s] != null || made[style, s])
+            return;
+        var path = Path.Combine(folder, Files[style]);
+        int size = BaseSizes[s];
+        building[style, s] = Task.Run(() => Rasterise(path, size, codepoints));
+    }
+
+    Font Get(int style, int s)
+    {
+        if (made[style, s])
+            return fonts[style, s];
+        Begin(style, s);
+        var atlas = building[style, s]!.Result;
+        building[style, s] = null;
+        made[style, s] = true;
+        if (atlas == null)
         {
-            var path = Path.Combine(folder, Files[style]);
-            for (int s = 0; s < BaseSizes.Length; s++)
-            {
-                Font font = default;
-                if (File.Exists(path))
-                    font = Raylib.LoadFontEx(path, BaseSizes[s], codepoints, codepoints.Length);
-                if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
-                {
-                    log($"font not loaded: {path}");
-                    fonts[style, s] = Raylib.GetFontDefault();
-                    continue;
-                }
-                Premultiply(ref font);
-                fonts[style, s] = font;
-                owned[style, s] = true;
-            }
+            log($"font not loaded: {Path.Combine(folder, Files[style])} at {BaseSizes[s]}");
+            return fonts[style, s] = Raylib.GetFontDefault();
         }
+        var texture = Raylib.LoadTextureFromImage(atlas.Image);
+        Raylib.UnloadImage(atlas.Image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        owned[style, s] = true;
+        return fonts[style, s] = new Font
+        {
+            BaseSize = atlas.BaseSize, GlyphCount = atlas.Count, GlyphPadding = Padding,
+            Texture = texture, Recs = atlas.Recs, Glyphs = atlas.Glyphs,
+        };
     }
 
-    public Font Pick(FontStyle style, float size)
+    // Runs on a worker: reads and rasterises, no GPU.
+    static Atlas? Rasterise(string path, int size, int[] codepoints)
     {
-        int s = 0;
-        while (s < BaseSizes.Length - 1 && BaseSizes[s] < size)
-            s++;
-        return fonts[(int)style, s];
-    }
-
-    static void Premultiply(ref Font font)
-    {
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageAlphaPremultiply(ref image);
-        Raylib.UnloadTexture(font.Texture);
-        font.Texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        if (!File.Exists(path))
+            return null;
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (IOException) { return null; }
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* cp = codepoints)
+            glyphs = Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
+        if (glyphs == null)
+            return null;
+        Rectangle* recs;
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+        // The atlas holds every glyph; their own pictures only serve drawing into images, which the game never does.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        if (image.Format != PixelFormat.UncompressedGrayAlpha || image.Data == null)
+        {
+            Raylib.UnloadImage(image);
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+            Raylib.MemFree(recs);
+            return null;
+        }
+        // Premultiplied white: the grey takes the coverage too.
+        var px = (byte*)image.Data;
+        for (long i = 0, n = (long)image.Width * image.Height * 2; i < n; i += 2)
+            px[i] = px[i + 1];
+        return new Atlas { Glyphs = glyphs, Recs = recs, Image = image, Count = codepoints.Length, BaseSize = size };
     }
 
     static int[] Codepoints()
@@ -76,8 +146,18 @@ sealed class RaylibFonts : IDisposable
     public void Dispose()
     {
         for (int style = 0; style < Files.Length; style++)
+        {
             for (int s = 0; s < BaseSizes.Length; s++)
+            {
+                if (building[style, s] is { } pending && pending.Wait(TimeSpan.FromSeconds(5)) && pending.Result is { } atlas)
+                {
+                    Raylib.UnloadImage(atlas.Image);
+                    Raylib.UnloadFontData(atlas.Glyphs, atlas.Count);
+                    Raylib.MemFree(atlas.Recs);
+                }
                 if (owned[style, s])
                     Raylib.UnloadFont(fonts[style, s]);
+            }
+        }
     }
 }

@@ -14,15 +14,52 @@ namespace Hexroad.Desktop;
 sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
     readonly List<Texture2D> textures = new();
+    // The opaque screen-sized pictures by texture slot; their GPU texture is made at the size drawn.
+    readonly Dictionary<int, ScreenPicture> pictures = new();
     readonly List<RectF> clips = new();
+
+    enum Kind : byte { Clear, Texture, Rectangle, Text, PushClip, PopClip }
+
+    /// <summary>One drawing call as the engine gave it; a frame is their list, drawn at its end.</summary>
+    readonly record struct Command(Kind What, int Texture = 0, RectF Source = default, RectF Destination = default,
+        Vector2 Origin = default, float Rotation = 0, Color Color = default, string? Text = null, float Size = 0, FontStyle Style = default);
+
+    /// <summary>Even an unchanged screen is drawn this often, in case the window system lost its pixels.</summary>
+    const double MaxSkippedSeconds = 0.25;
+
+    List<Command> frame = new(), previous = new();
+    bool contentChanged = true;
+    bool lastSkipped;
+    double drawnAt = double.NegativeInfinity;
+    int drawnWidth, drawnHeight;
+
+    /// <summary>Off when every frame must reach the screen, as for the gallery's pictures.</summary>
+    public bool SkipUnchangedFrames { get; set; } = true;
     readonly RaylibFonts fonts;
 
-    public RaylibGraphics(string fontFolder, Action<string> log) => fonts = new RaylibFonts(fontFolder, log);
+    /// <summary>Textures with more pixels than this are the screen-sized pictures: drawn near their own
+    /// size, they need no mipmaps, and bilinear filtering costs a fraction of trilinear.</summary>
+    const int MipmappedMaxPixels = 256 * 256;
+
+    public RaylibGraphics(string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes) =>
+        fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
     public unsafe TextureId CreateTexture(PixelImage image)
+    {
+        if (image.Width * image.Height > MipmappedMaxPixels && ScreenPicture.IsOpaque(image))
+        {
+            textures.Add(default);
+            pictures[textures.Count] = new ScreenPicture(image);
+            return new TextureId(textures.Count);
+        }
+        textures.Add(Upload(image));
+        return new TextureId(textures.Count);
+    }
+
+    unsafe Texture2D Upload(PixelImage image)
     {
         var data = Premultiplied(image);
         Texture2D texture;
@@ -31,74 +68,200 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             var img = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(img);
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (image.Width * image.Height <= MipmappedMaxPixels)
+        {
+            // Small sprites are often drawn smaller than drawn: mipmaps keep them from shimmering.
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        }
         // Clamp, so a sprite's edge never picks up texels from the opposite side.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        textures.Add(texture);
-        return new TextureId(textures.Count);
+        return texture;
     }
 
     public unsafe void UpdateTexture(TextureId texture, PixelImage image)
     {
+        contentChanged = true;
+        if (pictures.TryGetValue(texture.Value, out var picture))
+        {
+            if (picture.Image.Width == image.Width && picture.Image.Height == image.Height)
+            {
+                picture.Image = image;
+                Forget(texture.Value);
+            }
+            return;
+        }
         if (!TryGet(texture, out var t) || t.Width != image.Width || t.Height != image.Height)
             return;
         var data = Premultiplied(image);
         fixed (byte* p = data)
             Raylib.UpdateTexture(t, p);
-        Raylib.GenTextureMipmaps(ref t);
+        if (t.Mipmaps > 1)
+            Raylib.GenTextureMipmaps(ref t);
         textures[texture.Value - 1] = t;
     }
 
     public void BeginFrame(Color clear)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RlColor(clear.R, clear.G, clear.B, (byte)255));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        (previous, frame) = (frame, previous);
+        frame.Clear();
+        frame.Add(new Command(Kind.Clear, Color: clear));
     }
 
+    /// <summary>Draws the frame, unless it is the very frame already on screen: an idle screen then
+    /// costs only its input, and is drawn again now and then in case the window system lost it.</summary>
     public void EndFrame()
     {
+        double now = Raylib.GetTime();
+        bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
+            && now - drawnAt < MaxSkippedSeconds && SameAsPrevious();
+        lastSkipped = same;
+        if (same)
+        {
+            Raylib.PollInputEvents();
+            // The list on screen stays the one to compare with.
+            (previous, frame) = (frame, previous);
+            return;
+        }
+        contentChanged = false;
+        drawnAt = now;
+        drawnWidth = Width;
+        drawnHeight = Height;
+        Replay(frame);
+        Raylib.EndDrawing();
+    }
+
+    bool SameAsPrevious()
+    {
+        if (frame.Count != previous.Count)
+            return false;
+        for (int i = 0; i < frame.Count; i++)
+            if (!frame[i].Equals(previous[i]))
+                return false;
+        return true;
+    }
+
+    /// <summary>Makes sure the back buffer holds what the screen shows, for a screenshot.</summary>
+    public void RestoreBackBuffer()
+    {
+        if (!lastSkipped)
+            return;
+        Replay(previous);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void Replay(List<Command> commands)
+    {
+        Raylib.BeginDrawing();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var c in commands)
+        {
+            switch (c.What)
+            {
+                case Kind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
+                case Kind.Texture: ExecuteTexture(c); break;
+                case Kind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
+                case Kind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
+                case Kind.PushClip: ExecutePushClip(c.Destination); break;
+                case Kind.PopClip: ExecutePopClip(); break;
+            }
+        }
         if (clips.Count > 0)
         {
             clips.Clear();
             Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();
-        Raylib.EndDrawing();
     }
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
-        if (tint.A == 0 || !TryGet(texture, out var t))
+        if (tint.A != 0)
+            frame.Add(new Command(Kind.Texture, texture.Value, source, destination, origin, rotationDegrees, tint));
+    }
+
+    void ExecuteTexture(Command c)
+    {
+        var texture = new TextureId(c.Texture);
+        RectF source = c.Source, destination = c.Destination;
+        Vector2 origin = c.Origin;
+        float rotationDegrees = c.Rotation;
+        var tint = c.Color;
+        // A screen picture is only ever drawn whole and upright, faded at most.
+        if (pictures.TryGetValue(texture.Value, out var picture))
+        {
+            DrawPicture(texture.Value, picture, destination, tint);
+            return;
+        }
+        if (!TryGet(texture, out var t))
             return;
         Raylib.DrawTexturePro(t, Rect(source), Rect(destination), origin, rotationDegrees, Premultiply(tint));
+    }
+
+    void DrawPicture(int slot, ScreenPicture picture, RectF destination, Color tint)
+    {
+        int x = (int)MathF.Round(destination.X), y = (int)MathF.Round(destination.Y);
+        int w = Math.Max(1, (int)MathF.Round(destination.Width)), h = Math.Max(1, (int)MathF.Round(destination.Height));
+        var t = textures[slot - 1];
+        if (t.Id == 0 || t.Width != w || t.Height != h)
+        {
+            Forget(slot);
+            t = Upload(ScreenPicture.Resized(picture.Image, w, h));
+            Raylib.SetTextureFilter(t, TextureFilter.Point);
+            textures[slot - 1] = t;
+        }
+        if (tint != Color.White)
+        {
+            Raylib.DrawTexture(t, x, y, Premultiply(tint));
+            return;
+        }
+        // Opaque and pixel for pixel: blending would only cost.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexture(t, x, y, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    void Forget(int slot)
+    {
+        var t = textures[slot - 1];
+        if (t.Id != 0)
+            Raylib.UnloadTexture(t);
+        textures[slot - 1] = default;
     }
 
     public void DrawRectangle(RectF rect, Color color)
     {
         if (color.A != 0)
-            Raylib.DrawRectangleRec(Rect(rect), Premultiply(color));
+            frame.Add(new Command(Kind.Rectangle, Destination: rect, Color: color));
     }
 
     public void DrawText(string text, Vector2 position, float size, FontStyle style, Color color)
     {
-        if (color.A == 0 || text.Length == 0)
-            return;
-        Raylib.DrawTextEx(fonts.Pick(style, size), text, position, size, 0f, Premultiply(color));
+        if (color.A != 0 && text.Length != 0)
+            frame.Add(new Command(Kind.Text, Origin: position, Color: color, Text: text, Size: size, Style: style));
     }
 
     public Vector2 MeasureText(string text, float size, FontStyle style) =>
-        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.Pick(style, size), text, size, 0f);
+        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.ForMeasuring(style), text, size, 0f);
 
-    public void PushClip(RectF rect)
+    public void PushClip(RectF rect) => frame.Add(new Command(Kind.PushClip, Destination: rect));
+
+    public void PopClip() => frame.Add(new Command(Kind.PopClip));
+
+    void ExecutePushClip(RectF rect)
     {
         var clip = clips.Count > 0 ? clips[^1].Intersect(rect) : rect;
         clips.Add(clip);
         Scissor(clip);
     }
 
-    public void PopClip()
+    void ExecutePopClip()
     {
         if (clips.Count == 0)
             return;
@@ -151,7 +314,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         foreach (var t in textures)
-            Raylib.UnloadTexture(t);
+            if (t.Id != 0)
+                Raylib.UnloadTexture(t);
         textures.Clear();
         fonts.Dispose();
     }

@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Hexroad.Desktop;
 
-/// <summary>The mouse as one finger, the keys the game reads, and typed text.</summary>
+/// <summary>
+/// The mouse as one finger, the keys the game reads, and typed text. The window is sampled several
+/// times a frame (<see cref="Sample"/>), so a click or a key that goes down and up again inside one
+/// frame is still told to the game as a tap.
+/// </summary>
 sealed class RaylibInput : IInputSource
 {
     static readonly (KeyboardKey From, Key To)[] Keys =
@@ -17,30 +21,61 @@ sealed class RaylibInput : IInputSource
         (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
     };
 
-    public void Poll(InputState state)
-    {
-        state.PointerPosition = Raylib.GetMousePosition();
-        state.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        state.TouchCount = state.PointerHeld ? 1 : 0;
-        state.Wheel = Raylib.GetMouseWheelMove();
+    readonly HashSet<Key> keysWentDown = new();
+    readonly List<char> typed = new();
+    bool sampledHeld;
+    bool pointerWentDown;
+    float wheel;
 
-        state.KeysDown.Clear();
-        foreach (var (from, to) in Keys)
-            if (Raylib.IsKeyDown(from))
-                state.KeysDown.Add(to);
+    /// <summary>Reads what the window's last event poll brought; Raylib forgets it at the next poll.</summary>
+    public void Sample()
+    {
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        pointerWentDown |= held && !sampledHeld;
+        sampledHeld = held;
+        wheel += Raylib.GetMouseWheelMove();
+
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+            foreach (var (from, to) in Keys)
+                if (from == k)
+                    keysWentDown.Add(to);
 
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (c < 0x10000)
             {
-                state.TypedText.Add((char)c);
+                typed.Add((char)c);
             }
             else
             {
                 c -= 0x10000;
-                state.TypedText.Add((char)(0xD800 + (c >> 10)));
-                state.TypedText.Add((char)(0xDC00 + (c & 0x3FF)));
+                typed.Add((char)(0xD800 + (c >> 10)));
+                typed.Add((char)(0xDC00 + (c & 0x3FF)));
             }
         }
+    }
+
+    public void Poll(InputState state)
+    {
+        Sample();
+        state.PointerPosition = Raylib.GetMousePosition();
+        state.PointerHeld = sampledHeld;
+        state.PointerTapped = pointerWentDown && !sampledHeld;
+        state.TouchCount = state.PointerHeld ? 1 : 0;
+        state.Wheel = wheel;
+        pointerWentDown = false;
+        wheel = 0;
+
+        state.KeysDown.Clear();
+        foreach (var (from, to) in Keys)
+            if (Raylib.IsKeyDown(from))
+                state.KeysDown.Add(to);
+        foreach (var key in keysWentDown)
+            if (!state.KeysDown.Contains(key))
+                state.KeysTapped.Add(key);
+        keysWentDown.Clear();
+
+        state.TypedText.AddRange(typed);
+        typed.Clear();
     }
 }

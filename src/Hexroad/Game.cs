@@ -102,7 +102,7 @@ public static class Game
     }
 
     /// <summary>What every host needs, so the headless game draws and mixes the same scene as the window.</summary>
-    static void InstallFacilities(Engine engine)
+    public static void InstallFacilities(Engine engine)
     {
         engine.WorldRenderer ??= new WorldRenderer();
         InterfaceRenderer.Of(engine);

@@ -7,16 +7,19 @@ namespace Hexroad.Gallery;
 /// Starts the game in a real window, lets it load, then shows every screen and pop-up dialog in
 /// turn and writes one PNG of each into the folder given on the command line:
 /// <c>dotnet run --project tools/Hexroad.Gallery -- /tmp/gallery</c> (under Xvfb on a server).
-/// A second argument WIDTHxHEIGHT sizes the window, to see the interface scaled.
+/// A second argument WIDTHxHEIGHT sizes the window, to see the interface scaled. The map's pictures
+/// follow on sheets of their own; <c>--art</c> takes only those.
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
         int width = 540, height = 960;
+        bool artOnly = args.Contains("--art");
+        args = args.Where(a => a != "--art").ToArray();
         if (args.Length is < 1 or > 2 || (args.Length == 2 && !TryParseSize(args[1], out width, out height)))
         {
-            Console.Error.WriteLine("usage: Hexroad.Gallery <output folder> [WIDTHxHEIGHT]");
+            Console.Error.WriteLine("usage: Hexroad.Gallery <output folder> [WIDTHxHEIGHT] [--art]");
             return 2;
         }
         string folder = Path.GetFullPath(args[0]);
@@ -24,7 +27,7 @@ static class Program
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(width, height, "Hexroad gallery");
+            backend = new RaylibBackend(width, height, "Hexroad gallery") { SkipUnchangedFrames = false };
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
@@ -34,11 +37,26 @@ static class Program
         using (backend)
         {
             var engine = new Engine(backend);
+            var sheets = new ArtSheets(engine, backend, folder);
+            if (artOnly)
+            {
+                Hexroad.Game.InstallFacilities(engine);
+                // How long drawing every map picture takes, for a loader that wants them ahead of play.
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                int count = Hexroad.Presentation.Views.Art.ArtCatalogue.All(engine).Count(p => p.Get() != null);
+                Console.WriteLine($"{count} map pictures drawn in {clock.ElapsedMilliseconds} ms");
+                sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
+                sheets.Take(GalleryArt.Families(engine));
+                Console.WriteLine($"{sheets.Written} pictures in {folder}");
+                return sheets.Failed ? 1 : 0;
+            }
             var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
             var run = new GalleryRun(engine, backend, scene, folder);
             int written = run.Run();
-            Console.WriteLine($"{written} pictures in {folder}");
-            return run.Failed ? 1 : 0;
+            sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
+            sheets.Take(GalleryArt.Families(engine));
+            Console.WriteLine($"{written + sheets.Written} pictures in {folder}");
+            return run.Failed || sheets.Failed ? 1 : 0;
         }
     }
 

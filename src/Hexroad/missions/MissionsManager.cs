@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Player;
 
 namespace Hexroad.Missions;
 
@@ -6,6 +7,12 @@ namespace Hexroad.Missions;
 public sealed class MissionsManager : Manager<MissionsManager>
 {
     public CurMission curMission = new();
+    /// <summary>The one market offer store, kept for the whole run.</summary>
+    public Market_SetupProcessor market_SetupProcessor = new();
 
-    protected override void Build() => curMission = new CurMission();
+    protected override void Build()
+    {
+        market_SetupProcessor = new Market_SetupProcessor();
+        curMission = new CurMission();
+    }
 }

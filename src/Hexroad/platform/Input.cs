@@ -22,6 +22,10 @@ public sealed class InputState
     public float Wheel;
     public readonly HashSet<Key> KeysDown = new();
     public readonly List<char> TypedText = new();
+    /// <summary>The button went down and up again since the last poll: a tap too quick to be seen held.</summary>
+    public bool PointerTapped;
+    /// <summary>Keys that went down and up again since the last poll.</summary>
+    public readonly HashSet<Key> KeysTapped = new();
 }
 
 public interface IInputSource
@@ -30,13 +34,20 @@ public interface IInputSource
     void Poll(InputState state);
 }
 
-/// <summary>The frame's input, with presses and releases worked out from two polls.</summary>
+/// <summary>
+/// The frame's input, with presses and releases worked out from two polls. A tap that went down and
+/// up between two polls is held for one frame and let go in the next, so it counts like any other.
+/// </summary>
 public sealed class Input
 {
     readonly IInputSource source;
     readonly InputState now = new();
     readonly HashSet<Key> previousKeys = new();
+    const int MaxQueuedTaps = 4;
+
+    readonly int[] keyTaps = new int[Enum.GetValues<Key>().Length];
     bool previousHeld;
+    int pointerTaps;
 
     public Input(IInputSource source) => this.source = source;
 
@@ -61,9 +72,45 @@ public sealed class Input
     {
         now.TypedText.Clear();
         now.Wheel = 0;
+        now.PointerTapped = false;
+        now.KeysTapped.Clear();
         source.Poll(now);
+        HoldTaps();
         if (!now.PointerHeld)
             PointerTakenByInterface = PointerTakenByInterface && PointerReleased;
+    }
+
+    // A tap right after a held frame waits a frame, so that a release comes between two presses;
+    // taps that come faster than that queue up, a few at most.
+    void HoldTaps()
+    {
+        if (now.PointerTapped && !now.PointerHeld)
+            pointerTaps = Math.Min(pointerTaps + 1, MaxQueuedTaps);
+        if (now.PointerHeld)
+            pointerTaps = 0;
+        else if (pointerTaps > 0 && !previousHeld)
+        {
+            now.PointerHeld = true;
+            now.TouchCount = Math.Max(now.TouchCount, 1);
+            pointerTaps--;
+        }
+
+        foreach (var key in now.KeysTapped)
+            if (!now.KeysDown.Contains(key))
+                keyTaps[(int)key] = Math.Min(keyTaps[(int)key] + 1, MaxQueuedTaps);
+        for (int k = 0; k < keyTaps.Length; k++)
+        {
+            if (keyTaps[k] == 0)
+                continue;
+            var key = (Key)k;
+            if (now.KeysDown.Contains(key))
+                keyTaps[k] = 0;
+            else if (!previousKeys.Contains(key))
+            {
+                now.KeysDown.Add(key);
+                keyTaps[k]--;
+            }
+        }
     }
 
     internal void EndFrame()

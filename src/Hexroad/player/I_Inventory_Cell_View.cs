@@ -1,5 +1,3 @@
-
-using Hexroad.Core;
 namespace Hexroad.Player;
 
 /// <summary>What the rules ask of the view bound to an inventory cell.</summary>
@@ -7,6 +5,6 @@ public interface I_Inventory_Cell_View
 {
     void UpdateView();
 
-    /// <summary>The view's animation component, or nothing when it has none.</summary>
-    IAnimPlayer? anims { get; }
+    /// <summary>The item-use flourish with [item kind] or [item kind, count]; a view without animations skips it.</summary>
+    void PlayItemUse(object[] pars);
 }

@@ -11,6 +11,9 @@ public sealed class ItemsManager : Manager<ItemsManager>
     public ItemTypesDict itemTypesDict = null!;
     public Items_Matter_Descr_Dict mattersDict = null!;
     public Items_AlertProcessor alertProcessor = null!;
+    public InventoryCells_Assets? inventoryCells_Assets;
+    /// <summary>The items-book window, set by the map screen; none headless.</summary>
+    public I_ItemsBook? itemsBook;
 
     protected override void Build()
     {
@@ -20,10 +23,11 @@ public sealed class ItemsManager : Manager<ItemsManager>
         alertProcessor = new Items_AlertProcessor();
     }
 
-    /// <summary>A new game forgets every known item and recipe; the warehouse is reset by the player side.</summary>
+    /// <summary>A new game forgets every known item and recipe and the book's pages; the warehouse is reset by the player side.</summary>
     public void OnStartNewGame()
     {
         itemsDict.OnStartNewGame();
         alertProcessor.OnStartNewGame();
+        ItemsBook_Commands.OnStartNewGame();
     }
 }

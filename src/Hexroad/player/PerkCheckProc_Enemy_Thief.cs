@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -54,6 +55,7 @@ public static class PerkCheckProc_Enemy_Thief
         Player_Warehouse_Commands.RemFromCell(itemCount.item, itemCount.count);
         Walker_Commands_Inventory.CheckEquipmentAfterRemoveItem(itemCount.item);
         enemy.Pars.Par_Energy.Remove(energyForSteal);
+        GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(LocalStrings.Label_Message_Thief_Theft_Message) + ItemsCommands.S(itemCount.item).descr.Name);
         if (FinishCor_Manager.I is { } delays)
             delays.FinishDifWithWait(ShowStealWithDelay, itemCount, stealMessageDelay);
     }

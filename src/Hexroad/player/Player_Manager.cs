@@ -11,6 +11,8 @@ public sealed class Player_Manager : Manager<Player_Manager>
     public Player_Inventory inventory = new();
     public Player_WalkersActivePerks walkersActivePerks = null!;
     public Player_Progress progress = new();
+    public Progress_Shop_Assets? progress_Shop_Assets;
+    public Progress_Shop_Dict progressShopDict = new(null);
 
     protected override void Build()
     {
@@ -18,5 +20,7 @@ public sealed class Player_Manager : Manager<Player_Manager>
         curWalker = new Player_CurWalker();
         actionPoints = new Player_ActionPoints();
         walkersActivePerks = new Player_WalkersActivePerks();
+        progress = new Player_Progress();
+        progressShopDict = new Progress_Shop_Dict(progress_Shop_Assets);
     }
 }

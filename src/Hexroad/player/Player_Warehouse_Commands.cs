@@ -50,7 +50,7 @@ public static class Player_Warehouse_Commands
     {
         if (!HasCellForItem(kind))
         {
-            ShowMessage(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
             return false;
         }
         var cell = GetCellForItem(kind)!;
@@ -154,16 +154,16 @@ public static class Player_Warehouse_Commands
             Walker_Commands_Inventory.AddToInv(item, walker);
         }
         else
-            ShowMessage(LocalStrings.Message_OnDoubleTouch_CantUse);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Message_OnDoubleTouch_CantUse);
     }
 
     public static void UseItem_Buy(Inventory_Cell cell)
     {
         var to = GetCellForItem(cell.item);
         if (to == null)
-            ShowMessage(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Message_Pathfinder_NoPlaceInInventory);
         else if (!Market_Commands.IsAvMoneyForPurchase(cell.item))
-            ShowMessage(LocalStrings.Label_Building_NoMoney);
+            Player_Message_Commands.ShowMessageUp(LocalStrings.Label_Building_NoMoney);
         else
             Market_Commands.ProcessBuy(cell, to);
     }
@@ -172,7 +172,7 @@ public static class Player_Warehouse_Commands
 
     /// <summary>The flourish is skipped for a cell without a view or a view without animations.</summary>
     public static void PlayItemUse(Inventory_Cell? cell, params object[] pars) =>
-        cell?.view?.anims?.Play(AnimationKinds.ItemUse, pars);
+        cell?.view?.PlayItemUse(pars);
 
     static void ShowMessage(LocalStrings text) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(text));
 }

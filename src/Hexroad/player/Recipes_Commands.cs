@@ -27,4 +27,14 @@ public static class Recipes_Commands
         item.M_Recipe.isKnown = true;
         item.descr.isKnown = true;
     }
+
+    public static bool IsRecipeKnown(ItemKinds kind)
+    {
+        var item = ItemsCommands.S(kind);
+        return item.HasRecipe() && item.M_Recipe.isKnown;
+    }
+
+    /// <summary>The catalogue items, in catalogue order, whose known recipe has a row of this kind.</summary>
+    public static List<sItem> GetKnowedRecipesFromItem(ItemKinds kind) =>
+        [.. ItemsManager.I.itemsDict.dict.Values.Where(i => i.M_Recipe.isKnown && i.M_Recipe.comps.Exists(c => c.item == kind))];
 }

@@ -63,13 +63,8 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
             var slot = items[i];
             if (slot == null || !slot.isActive)
                 continue;
-            var reason = checks.IsCell(slot.x, slot.y) ? slot.Check(checks) : $"no cell at ({slot.x}, {slot.y})";
-            if (reason != null)
-            {
-                checks.Skip(name, i, reason);
-                continue;
-            }
-            seam.LoadCell(slot);
+            if (checks.Pass(name, i, checks.IsCell(slot.x, slot.y) ? slot.Check(checks) : $"no cell at ({slot.x}, {slot.y})"))
+                seam.LoadCell(slot);
         }
     }
 

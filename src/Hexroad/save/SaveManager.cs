@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
+using Hexroad.Missions;
 
 namespace Hexroad.Save;
 
@@ -27,13 +28,18 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
         saveProcessorNotEncr = new SaveProcessorSimple(Engine.Storage, Engine.Log);
         saveProcessorMap = new SaveProc_MapConstructor(Engine.Storage, Engine.Log);
         live.settings ??= new Settings_Sound();
+        live.isConstructorMode ??= IsConstructorMode;
         lGameState = new l_GameState();
         lGameState.Initialize();
         Engine.ApplicationPause -= OnApplicationPause;
         Engine.ApplicationPause += OnApplicationPause;
+        Engine.ApplicationQuit -= SaveOffline;
+        Engine.ApplicationQuit += SaveOffline;
     }
 
     void OnApplicationPause(bool paused) => SaveOffline();
+
+    static bool IsConstructorMode() => GameManager.I is { isloaded: true } game && game.gameMode == GameModes.Constructor;
 
     public void Save() => SaveOffline();
 

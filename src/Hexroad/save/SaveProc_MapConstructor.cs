@@ -14,7 +14,8 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
 
     readonly Storage storage;
     readonly DebugLog log;
-    readonly Save_Xml<l_Constr_MapStructure> serializer = new();
+    // Made at the first map save: only the editor writes maps.
+    Save_Xml<l_Constr_MapStructure>? serializer;
     readonly MemoryStream buffer = new();
 
     public readonly Save_File file = new();
@@ -36,7 +37,7 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         }
         try
         {
-            serializer.Write(map, buffer);
+            (serializer ??= new()).Write(map, buffer);
         }
         catch (Exception e)
         {

@@ -28,6 +28,15 @@ public sealed class Save_Checks
 
     public void Skip(string section, int slot, string reason) => log.Write($"{LogPrefix}{section}[{slot}]: {reason}");
 
+    /// <summary>True when the slot passed; otherwise logs why it is skipped.</summary>
+    public bool Pass(string section, int slot, string? reason)
+    {
+        if (reason == null)
+            return true;
+        Skip(section, slot, reason);
+        return false;
+    }
+
     public void Log(string line) => log.Write(LogPrefix + line);
 
     /// <summary>Null when the kind passes its table check, else the reason to skip.</summary>

@@ -26,6 +26,6 @@ public sealed class Save_Live
 
     public Save_Tables tables = new();
 
-    /// <summary>True while the map editor runs; no save is written then. Set by the game flow's owner.</summary>
+    /// <summary>True while the map editor runs; no save is written then. The game manager's mode unless set.</summary>
     public Func<bool>? isConstructorMode;
 }

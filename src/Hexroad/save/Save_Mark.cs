@@ -28,4 +28,14 @@ public sealed class Save_Mark
         Max = Math.Max(Max, filled);
         return filled - 1;
     }
+
+    /// <summary>Puts the value into the next slot; false once all are used.</summary>
+    public bool Put(int[] slots, int value)
+    {
+        int i = Take(slots.Length);
+        if (i < 0)
+            return false;
+        slots[i] = value;
+        return true;
+    }
 }

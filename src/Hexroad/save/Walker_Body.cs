@@ -27,14 +27,7 @@ public static class Walker_Body
             w.FoodEffects[i].isActive = false;
     }
 
-    public static bool AddState(this I_Walker_Body w, int stateKind)
-    {
-        int i = w.Marks.states.Take(w.States.Length);
-        if (i < 0)
-            return false;
-        w.States[i] = stateKind;
-        return true;
-    }
+    public static bool AddState(this I_Walker_Body w, int stateKind) => w.Marks.states.Put(w.States, stateKind);
 
     /// <summary>The next grade slot, active with its kind; its perks and bonuses follow. Null when full.</summary>
     public static l_Walker_Grade? AddGrade(this I_Walker_Body w, int gradeKind)

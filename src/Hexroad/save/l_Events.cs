@@ -30,14 +30,7 @@ public sealed class l_Events : I_Save_Class
         live.events?.SaveEvents(this);
     }
 
-    public bool Add(int numInArray)
-    {
-        int i = maxChangedEl.Take(events.Length);
-        if (i < 0)
-            return false;
-        events[i] = numInArray;
-        return true;
-    }
+    public bool Add(int numInArray) => maxChangedEl.Put(events, numInArray);
 
     /// <summary>The stored positions in slot order; the restorer drops those past the rebuilt list.</summary>
     public override void Load(Save_Live live, Save_Checks checks)

@@ -44,11 +44,7 @@ public sealed class l_Perks : I_Save_Class
         for (int i = 0; i < perks.Length; i++)
         {
             var p = perks[i];
-            if (p is not { isActive: true })
-                continue;
-            if (Save_Checks.Kind(checks.Tables.perk, p.perkKind, "perk") is { } reason)
-                checks.Skip(nameof(l_Perks), i, reason);
-            else
+            if (p is { isActive: true } && checks.Pass(nameof(l_Perks), i, Save_Checks.Kind(checks.Tables.perk, p.perkKind, "perk")))
                 seam.SetCooldown(p.perkKind, Save_Checks.AtLeastZero(p.cooldown));
         }
     }

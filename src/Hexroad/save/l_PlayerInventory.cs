@@ -41,11 +41,7 @@ public sealed class l_PlayerInventory : I_Save_Class
         for (int i = 0; i < cells.Length; i++)
         {
             var c = cells[i];
-            if (c is not { isActive: true })
-                continue;
-            if (c.Check(checks) is { } reason)
-                checks.Skip(nameof(l_PlayerInventory), i, reason);
-            else
+            if (c is { isActive: true } && checks.Pass(nameof(l_PlayerInventory), i, c.Check(checks)))
                 seam.LoadCell(i, c.itemKind, c.count);
         }
     }

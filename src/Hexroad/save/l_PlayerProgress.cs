@@ -52,9 +52,9 @@ public sealed class l_PlayerProgress : I_Save_Class
         return true;
     }
 
-    public bool AddMission(int missionKind) => Put(missions, MaxChanged_Missions, missionKind);
+    public bool AddMission(int missionKind) => MaxChanged_Missions.Put(missions, missionKind);
 
-    public bool AddSkippedScene(int sceneKind) => Put(skippedScenes, MaxChanged_SkippedScenes, sceneKind);
+    public bool AddSkippedScene(int sceneKind) => MaxChanged_SkippedScenes.Put(skippedScenes, sceneKind);
 
     /// <summary>The next good of the progress-shop table, in table order.</summary>
     public bool AddGood(int goodKind, bool known, bool buyed)
@@ -63,15 +63,6 @@ public sealed class l_PlayerProgress : I_Save_Class
         if (i < 0)
             return false;
         goods[i].Save(goodKind, known, buyed);
-        return true;
-    }
-
-    static bool Put(int[] slots, Save_Mark mark, int value)
-    {
-        int i = mark.Take(slots.Length);
-        if (i < 0)
-            return false;
-        slots[i] = value;
         return true;
     }
 
@@ -93,11 +84,7 @@ public sealed class l_PlayerProgress : I_Save_Class
         for (int i = 0; goods != null && i < goods.Length; i++)
         {
             var g = goods[i];
-            if (g is not { isActive: true })
-                continue;
-            if (Save_Checks.Kind(t.good, g.kind, "good") is { } reason)
-                checks.Skip(nameof(l_PlayerProgress) + ".goods", i, reason);
-            else
+            if (g is { isActive: true } && checks.Pass(nameof(l_PlayerProgress) + ".goods", i, Save_Checks.Kind(t.good, g.kind, "good")))
                 seam.SetGood(g.kind, g.isKnown, g.isBuyed);
         }
     }
@@ -106,11 +93,7 @@ public sealed class l_PlayerProgress : I_Save_Class
     {
         for (int i = 0; slots != null && i < slots.Length; i++)
         {
-            if (slots[i] == 0)
-                continue;
-            if (Save_Checks.Kind(table, slots[i], what) is { } reason)
-                checks.Skip($"{nameof(l_PlayerProgress)}.{what}s", i, reason);
-            else
+            if (slots[i] != 0 && checks.Pass($"{nameof(l_PlayerProgress)}.{what}s", i, Save_Checks.Kind(table, slots[i], what)))
                 add(slots[i]);
         }
     }

@@ -53,11 +53,7 @@ public sealed class l_PlayerWalkers : I_Save_Class
         for (int i = 0; i < walkers.Length; i++)
         {
             var w = walkers[i];
-            if (w is not { isActive: true })
-                continue;
-            if (w.Check(checks) is { } reason)
-                checks.Skip(nameof(l_PlayerWalkers), i, reason);
-            else
+            if (w is { isActive: true } && checks.Pass(nameof(l_PlayerWalkers), i, w.Check(checks)))
                 seam.LoadWalker(w);
         }
         if (curWalker != 0)

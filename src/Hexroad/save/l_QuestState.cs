@@ -24,25 +24,14 @@ public sealed class l_QuestState : I_Save_Class
         live.questState?.SaveVars(this);
     }
 
-    public bool Add(int questVar)
-    {
-        int i = maxChangedElQuestEl.Take(vars.Length);
-        if (i < 0)
-            return false;
-        vars[i] = questVar;
-        return true;
-    }
+    public bool Add(int questVar) => maxChangedElQuestEl.Put(vars, questVar);
 
     public override void Load(Save_Live live, Save_Checks checks)
     {
         var seam = live.questState;
         for (int i = 0; seam != null && vars != null && i < vars.Length; i++)
         {
-            if (vars[i] == Quest_Vars_None)
-                continue;
-            if (Save_Checks.Kind(checks.Tables.questVar, vars[i], "quest variable") is { } reason)
-                checks.Skip(nameof(l_QuestState), i, reason);
-            else
+            if (vars[i] != Quest_Vars_None && checks.Pass(nameof(l_QuestState), i, Save_Checks.Kind(checks.Tables.questVar, vars[i], "quest variable")))
                 seam.AddVar(vars[i]);
         }
     }

@@ -36,14 +36,7 @@ public sealed class l_Walker_Grade
         kind = gradeKind;
     }
 
-    public bool AddPerk(int perkKind)
-    {
-        int i = maxChangedPerksEl.Take(perks.Length);
-        if (i < 0)
-            return false;
-        perks[i] = perkKind;
-        return true;
-    }
+    public bool AddPerk(int perkKind) => maxChangedPerksEl.Put(perks, perkKind);
 
     public bool AddBonus(int parKind, int bonus)
     {

@@ -1,3 +1,5 @@
+using Hexroad.Missions;
+
 namespace Hexroad.Save;
 
 /// <summary>
@@ -9,16 +11,6 @@ public sealed class l_WalkthroughState : I_Save_Class
 {
     public static int MaxMissionsCount = 20;
 
-    // The numbers of the flow's enumerations, which the checks need before any live state changes.
-    public const int TurnState_Player = 1;
-    public const int TurnState_Last = 3;
-    public const int GameMode_Last = 2;
-    public const int MissionState_None = 0;
-    public const int MissionState_Mission = 2;
-    public const int MissionState_Finished = 3;
-    public const int Dif_Easy = 1;
-    public const int Dif_Norm = 2;
-    public const int Dif_Hard = 3;
     public const int Target_None = -1;
 
     public int turnState;
@@ -77,7 +69,7 @@ public sealed class l_WalkthroughState : I_Save_Class
             gameMode = gameMode,
             turnState = turnState,
             curMissionState = curMissionState,
-            dif = dif is Dif_Easy or Dif_Norm or Dif_Hard ? dif : Dif_Norm,
+            dif = dif is (int)DifKinds.Easy or (int)DifKinds.Norm or (int)DifKinds.Hard ? dif : (int)DifKinds.Norm,
             curMissionDialog = curMissionDialog != 0 && t.mission?.Invoke(curMissionDialog) == true ? curMissionDialog : 0,
             isBeginnedGame = isBeginnedGame,
             curMissionKind = curMissionKind,
@@ -85,14 +77,14 @@ public sealed class l_WalkthroughState : I_Save_Class
             turnsTillEnd = Save_Checks.AtLeastZero(turnsTillEnd),
             zone = zone,
         };
-        bool flowKnown = gameMode is >= 0 and <= GameMode_Last && turnState is >= 0 and <= TurnState_Last
-            && curMissionState is >= MissionState_None and <= MissionState_Finished;
+        bool flowKnown = Save_Checks.IsDefined<GameModes>(gameMode) && Save_Checks.IsDefined<TurnStates>(turnState)
+            && Save_Checks.IsDefined<CurMissionState>(curMissionState);
         if (!flowKnown)
         {
             checks.Log($"{nameof(l_WalkthroughState)}: game mode {gameMode}, turn state {turnState} or mission state {curMissionState} is unknown; no mission is running");
             return Close(r);
         }
-        if (curMissionState == MissionState_None)
+        if (curMissionState == (int)CurMissionState.None)
             return r;
         if (t.mission?.Invoke(curMissionKind) != true)
         {
@@ -107,14 +99,14 @@ public sealed class l_WalkthroughState : I_Save_Class
         if (t.missionTarget?.Invoke(curMissionTarget) != true)
             r.curMissionTarget = Target_None;
         r.isRunning = true;
-        r.turnState = TurnState_Player;
+        r.turnState = (int)TurnStates.Player;
         return r;
     }
 
     static Walkthrough_Restore Close(Walkthrough_Restore r)
     {
-        r.curMissionState = MissionState_Finished;
-        r.turnState = TurnState_Player;
+        r.curMissionState = (int)CurMissionState.Finished;
+        r.turnState = (int)TurnStates.Player;
         r.isRunning = false;
         return r;
     }
@@ -133,11 +125,9 @@ public sealed class l_WalkthroughState : I_Save_Class
             var m = missionsStates[i];
             if (m is not { isActive: true })
                 continue;
-            if (Save_Checks.Kind(checks.Tables.mission, m.kind, "mission") is { } reason)
-                checks.Skip(nameof(l_WalkthroughState), i, reason);
-            else if (m.state is < MissionState_None or > MissionState_Finished)
-                checks.Skip(nameof(l_WalkthroughState), i, $"mission state {m.state} is unknown");
-            else
+            var reason = Save_Checks.Kind(checks.Tables.mission, m.kind, "mission")
+                ?? (Save_Checks.IsDefined<CurMissionState>(m.state) ? null : $"mission state {m.state} is unknown");
+            if (checks.Pass(nameof(l_WalkthroughState), i, reason))
                 seam.SetMissionState(m.kind, m.state, Save_Checks.AtLeastZero(m.finishedCount));
         }
     }

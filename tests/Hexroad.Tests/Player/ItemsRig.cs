@@ -49,6 +49,21 @@ sealed class ItemsRig
         ItemKinds.Cloth, ItemKinds.Reburn, ItemKinds.Gold, ItemKinds.Food_Health,
     ];
 
+    /// <summary>Learns the items without an alert, as a mission start does.</summary>
+    public static void Know(params ItemKinds[] kinds)
+    {
+        foreach (var k in kinds)
+            Recipes_Commands.KnowItem(k, false);
+    }
+
+    /// <summary>A market stock cell offering one of the kind.</summary>
+    public static Inventory_Cell Stock(ItemKinds kind)
+    {
+        var cell = new Inventory_Cell(Inventory_Cell_Types.Market_Sell, Inventory_Cell_Kinds.None);
+        cell.Setup(kind, 1);
+        return cell;
+    }
+
     public PopupDialog_Game_MessageUp MessageUp => Ui.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
 
     /// <summary>The text of the one-line message when it is open, else nothing.</summary>

@@ -11,13 +11,6 @@ namespace Hexroad.Tests.Player;
 
 public class WarehouseUseTests
 {
-    static Inventory_Cell Stock(ItemKinds kind)
-    {
-        var cell = new Inventory_Cell(Inventory_Cell_Types.Market_Sell, Inventory_Cell_Kinds.None);
-        cell.Setup(kind, 1);
-        return cell;
-    }
-
     [Fact]
     public void With_the_walker_window_open_a_double_touch_eats_a_food()
     {
@@ -93,7 +86,7 @@ public class WarehouseUseTests
     {
         var rig = new ItemsRig();
         W.AddMoney(6);
-        var stock = Stock(Steel);
+        var stock = ItemsRig.Stock(Steel);
         var buys = 0;
         Action<Inventory_Cell, Inventory_Cell> onBuy = (_, _) => buys++;
         Events.AddListener(MessageKinds.ON_ITEM_BUY, onBuy);
@@ -112,7 +105,7 @@ public class WarehouseUseTests
     {
         var rig = new ItemsRig();
         W.AddMoney(5);
-        W.UseItem(Stock(Steel));
+        W.UseItem(ItemsRig.Stock(Steel));
         Assert.Equal(LSM.S(LocalStrings.Label_Building_NoMoney), rig.Message);
         Assert.Equal(5, W.GetMoney());
         Assert.Equal(0, W.GetCount(Steel));
@@ -125,7 +118,7 @@ public class WarehouseUseTests
         var rig = new ItemsRig();
         rig.Fill(ItemsRig.SixteenKinds);
         W.AddMoney(50);
-        var stock = Stock(Boots);
+        var stock = ItemsRig.Stock(Boots);
 
         W.UseItem(stock);
 
@@ -139,7 +132,7 @@ public class WarehouseUseTests
     {
         var rig = new ItemsRig();
         rig.Fill(ItemsRig.SixteenKinds);
-        var stock = Stock(Boots);
+        var stock = ItemsRig.Stock(Boots);
 
         Market_Commands.ProcessBuy(stock, rig.Cells[3]);
 

@@ -294,3 +294,32 @@ public class AnimationFrameworkTests
         Assert.Equal(1, calls);
     }
 }
+
+public class AnimationPlayOrGoOnTests
+{
+    [Fact]
+    public void A_step_waiting_on_a_kind_the_player_lacks_or_on_no_player_goes_on_at_once()
+    {
+        var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
+        int done = 0;
+
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.Walker_AttackRange, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(null, AnimationKinds.Walker_Move, () => done++);
+
+        Assert.Equal(2, done);
+        Assert.Single(v.engine.Log.Recent, l => l.Contains("no animation Walker_AttackRange"));
+    }
+
+    [Fact]
+    public void A_step_waiting_on_a_held_kind_goes_on_only_when_it_ends()
+    {
+        var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
+        int done = 0;
+
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.LookTo, () => done++);
+        Assert.Equal(0, done);
+        v.hold.Stop();
+
+        Assert.Equal(1, done);
+    }
+}

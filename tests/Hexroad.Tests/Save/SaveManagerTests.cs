@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
@@ -50,7 +51,7 @@ public class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void After_the_load_every_pause_and_resume_writes_the_save()
+    public void After_the_load_every_pause_resume_and_the_quit_write_the_save()
     {
         var m = Manager(new FakeLive());
         int called = 0;
@@ -62,6 +63,9 @@ public class SaveManagerTests : IDisposable
         Assert.True(File.Exists(SavePath));
         File.Delete(SavePath);
         engine.SendPause(false);
+        Assert.True(File.Exists(SavePath));
+        File.Delete(SavePath);
+        engine.Quit();
         Assert.True(File.Exists(SavePath));
     }
 
@@ -80,6 +84,23 @@ public class SaveManagerTests : IDisposable
         editor = false;
         m.Save();
         Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void The_game_managers_editor_mode_stops_the_saves_and_its_return_lets_them_go_on()
+    {
+        var game = TestEngine.Manager<GameManager>();
+        var m = TestEngine.Manager<SaveManager>();
+        m.Load(null);
+
+        game.gameMode = GameModes.Constructor;
+        m.Save();
+        Assert.False(File.Exists(SavePath));
+
+        game.gameMode = GameModes.Mission;
+        m.Save();
+        Assert.True(File.Exists(SavePath));
+        game.gameMode = GameModes.None;
     }
 
     [Fact]

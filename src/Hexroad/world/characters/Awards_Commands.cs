@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Map;
@@ -52,6 +53,12 @@ public static class Awards_Commands
         Map_Effects.ShowCollectItemMessage(cell, award.item, award.count);
         return true;
     }
+
+    /// <summary>The award's description; the cell is not read.</summary>
+    public static void ShowAwardDescr(Cell cell) =>
+        GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(LocalStrings.Label_EnemyAward_MapObjDescr));
+
+    public static void OnClickAwardCell(Cell cell) => ShowAwardDescr(cell);
 
     /// <summary>The whole taking: the award leaves the cell only when it was taken.</summary>
     public static bool TakeAward(Walker walker, Cell cell)

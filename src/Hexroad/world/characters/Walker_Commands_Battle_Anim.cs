@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.World.Map;
 
@@ -26,8 +27,14 @@ public static class Walker_Commands_Battle_Anim
 
     static Target target;
 
+    /// <summary>A fight with a walker no longer on the map does nothing; the caller's step still runs, so a chain goes on.</summary>
     public static void ProcessBattle(Walker wA, Walker wD, Action? AfterBattle)
     {
+        if (!Walker_Commands_Battle.IsOnMap(wA) || !Walker_Commands_Battle.IsOnMap(wD))
+        {
+            AfterBattle?.Invoke();
+            return;
+        }
         Start(wA, wD.Cell.cell!, AfterBattle, Target.Walker);
         Walker_Commands_Battle_Anim.wD = wD;
         if (Walker_Commands_Battle.GetAttackKind(wA) == Walker_AttackKind.Range)
@@ -36,24 +43,22 @@ public static class Walker_Commands_Battle_Anim
             ProcessBattle_Melee();
     }
 
-    public static void ProcessBattle_Den(Walker wA, Cell cell, Action? AfterBattle)
-    {
-        Start(wA, cell, AfterBattle, Target.Den);
-        battle_Result = Walker_Commands_Battle.Get_Battle_Result_DenAttack(wA, cell);
-        if (battle_Result.attackKind == Walker_AttackKind.Range)
-            ProcessBattle_Den_Range();
-        else
-            ProcessBattle_Den_Melee();
-    }
+    public static void ProcessBattle_Den(Walker wA, Cell cell, Action? AfterBattle) =>
+        ProcessAgainst(wA, cell, AfterBattle, Target.Den, Walker_Commands_Battle.Get_Battle_Result_DenAttack(wA, cell),
+            ProcessBattle_Den_Range, ProcessBattle_Den_Melee);
 
-    public static void ProcessBattle_Building(Walker wA, Cell cell, Action? AfterBattle)
+    public static void ProcessBattle_Building(Walker wA, Cell cell, Action? AfterBattle) =>
+        ProcessAgainst(wA, cell, AfterBattle, Target.Building, Walker_Commands_Battle.Get_Battle_Result_BuildingAttack(wA, cell),
+            ProcessBattle_Building_Range, ProcessBattle_Building_Melee);
+
+    static void ProcessAgainst(Walker attacker, Cell cell, Action? after, Target kind, Battle_Result result, Action range, Action melee)
     {
-        Start(wA, cell, AfterBattle, Target.Building);
-        battle_Result = Walker_Commands_Battle.Get_Battle_Result_BuildingAttack(wA, cell);
-        if (battle_Result.attackKind == Walker_AttackKind.Range)
-            ProcessBattle_Building_Range();
+        Start(attacker, cell, after, kind);
+        battle_Result = result;
+        if (result.attackKind == Walker_AttackKind.Range)
+            range();
         else
-            ProcessBattle_Building_Melee();
+            melee();
     }
 
     static void Start(Walker attacker, Cell cell, Action? after, Target kind)
@@ -93,25 +98,14 @@ public static class Walker_Commands_Battle_Anim
     {
         var cell = attackedCell!;
         Map_Effects.ShowAtCell(cell, BattleCloudKinds.BattleRange);
-        if (wA!.LinkedView is IWalker_View view)
-            view.PlayAttackRange(cell, wA, after);
-        else
-            after();
+        AnimPlayer_Commands.PlayOrGoOn(wA!.LinkedView?.anims, AnimationKinds.Walker_AttackRange, after, cell, wA);
     }
 
     static void Lunge(Action after)
     {
         var cell = attackedCell!;
         Map_Effects.ShowAtCell(cell, BattleCloudKinds.Battle);
-        PlayMove(cell, true, after);
-    }
-
-    static void PlayMove(Cell cell, bool lookAtTarget, Action after)
-    {
-        if (wA!.LinkedView is IWalker_View view)
-            view.PlayMove(cell, wA, lookAtTarget, after);
-        else
-            after();
+        AnimPlayer_Commands.PlayOrGoOn(wA!.LinkedView?.anims, AnimationKinds.Walker_Move, after, cell, wA);
     }
 
     /// <summary>
@@ -142,8 +136,9 @@ public static class Walker_Commands_Battle_Anim
     // An attacker with no cell of its own (already taken off the map) has nowhere to walk to.
     static void GoBack()
     {
+        // The attacker keeps facing the target on the way back.
         if (wA!.Cell.cell is Cell own)
-            PlayMove(own, false, AfterAnimGoToOwnCell);
+            AnimPlayer_Commands.PlayOrGoOn(wA.LinkedView?.anims, AnimationKinds.Walker_Move, AfterAnimGoToOwnCell, own, wA, false);
         else
             AfterAnimGoToOwnCell();
     }

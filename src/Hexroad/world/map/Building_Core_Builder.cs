@@ -3,5 +3,14 @@ namespace Hexroad.World.Map;
 /// <summary>Makes the core of a building component for its kind.</summary>
 public static class Building_Core_Builder
 {
-    public static I_Building_Core Build(CellComp_Building comp) => new() { cellComp = comp };
+    public static I_Building_Core Build(CellComp_Building comp)
+    {
+        I_Building_Core core = comp.buildingKind switch
+        {
+            BuildingKinds.Market => new Building_Core_Market(),
+            _ => new I_Building_Core(),
+        };
+        core.cellComp = comp;
+        return core;
+    }
 }

@@ -1,3 +1,5 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.World.Characters;
 
@@ -106,6 +108,21 @@ public static class PollutionCommands
                 walker.Pollutions.Remove(kind);
         }
     }
+
+    /// <summary>On a long press of a polluted cell: its name and description.</summary>
+    public static void ShowDescr(Cell cell)
+    {
+        if (cell.comps.C_Pollution is not CellComp_Pollution pollution)
+            return;
+        var s = GetSPollution(pollution.pollutionKind);
+        ShowMessageUp(s.Name + "\n\n" + s.Descr);
+    }
+
+    /// <summary>The turns the walker's web still holds.</summary>
+    public static void ShowInfo(Walker walker) =>
+        ShowMessageUp(LSM.S(LocalStrings.Label_Cocoon_Map_Descr) + (walker.Pollutions.Get(PollutionKinds.Web)?.duration ?? 0));
+
+    static void ShowMessageUp(string text) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, text);
 
     /// <summary>The pairs of pollution and the parameter it acts on.</summary>
     public static bool IsPollution(PollutionKinds pollution, Walker_Pars_Kinds par) =>

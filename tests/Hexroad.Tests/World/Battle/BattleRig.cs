@@ -29,7 +29,8 @@ sealed class BattleRig
         if (withUi)
         {
             Ui = new Hexroad.Tests.Presentation.InterfaceRig();
-            Mission = StartMissionOnRunningEngine();
+            MapRig.AddMapManagers(new GameObject("map managers"));
+            Mission = MapRig.StartMissionOnMap();
         }
         else
         {
@@ -50,37 +51,6 @@ sealed class BattleRig
     }
 
     public static Cell At(int row, int i) => MapRig.At(row, i);
-
-    // The map rig's mission start, on the interface rig's engine.
-    static Mission StartMissionOnRunningEngine()
-    {
-        var managers = new GameObject("map managers");
-        var assets = managers.AddComponent<Hexroad.Core.Pools.PrefabsAssets>();
-        var pool = new GameObject("Pool", managers).AddComponent<Hexroad.Core.Pools.PrefabsPool>();
-        pool.assets = assets;
-        var prefabs = managers.AddComponent<Hexroad.Core.Pools.PrefabsManager>();
-        prefabs.assets = assets;
-        prefabs.prefabsPool = pool;
-        prefabs.Initialize();
-        TestEngine.Manager<DifManager>();
-        TestEngine.Manager<GameManager>();
-        TestEngine.Manager<MissionsManager>();
-        TestEngine.Manager<MapConstructorManager>();
-        TestEngine.Manager<MapManager>();
-        TestEngine.Manager<ItemsManager>();
-        TestEngine.Manager<Walkers_Manager>();
-        TestEngine.Manager<Player_Manager>();
-        MapConstructorCommands.ResetMap();
-        var mission = new Mission(Mission_Kinds.Mission_1_1);
-        MapConstructorCommands.SetupMission(mission);
-        MissionsManager.I.curMission.mission = mission;
-        MissionsManager.I.curMission.SetState(CurMissionState.Mission);
-        GameManager.I.turnState.state = TurnStates.Player;
-        GridRows_Constructor.SetupSurfacesForMap();
-        GridRows_Commands.MarkAvForActionCells();
-        GridRows_Constructor.SetupFogOnRowChanged();
-        return mission;
-    }
 
     public TurnStates TurnState
     {
@@ -167,13 +137,40 @@ sealed class AnimViews : IWalker_Constructor_View
 
 sealed class AnimView(AnimViews owner) : IWalker_View
 {
+    readonly FightAnims player = new(owner);
+
     public Walker? walker { get; set; }
-    public int poisoned, updates;
+    public int updates;
+    public int Poisoned => player.poisoned;
 
     public void UpdateView() => updates++;
     public void PlaceOnCell(Cell cell) { }
     public void PlayLookTo(Walker walker, Cell? target) { }
-    public void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim) => owner.pending.Add(($"move {target.coord}", afterAnim));
-    public void PlayAttackRange(Cell target, Walker walker, Action afterAnim) => owner.pending.Add(($"shoot {target.coord}", afterAnim));
-    public void PlayPoisoned() => poisoned++;
+    public IAnimPlayer? anims => player;
+}
+
+/// <summary>Holds the walk and the shot, as "move (x, y)" or "shoot (x, y)", until the test completes them.</summary>
+sealed class FightAnims(AnimViews owner) : IAnimPlayer
+{
+    public int poisoned;
+
+    public void Play(AnimationKinds kind, params object[] pars)
+    {
+        if (kind == AnimationKinds.Walker_Poisoned)
+            poisoned++;
+    }
+
+    public void Play(AnimationKinds kind, Action? AfterAnim, params object[] pars)
+    {
+        var what = kind == AnimationKinds.Walker_Move ? "move" : "shoot";
+        owner.pending.Add(($"{what} {((Cell)pars[0]).coord}", AfterAnim!));
+    }
+
+    public void Play(AnimationKinds kind, Action? Anim_0, Action? AfterAnim, params object[] pars) => Play(kind, AfterAnim, pars);
+    public void Stop() { }
+    public void Stop(AnimationKinds kind) { }
+    public bool Contains(AnimationKinds kind) =>
+        kind is AnimationKinds.Walker_Move or AnimationKinds.Walker_AttackRange or AnimationKinds.Walker_Poisoned;
+    public bool IsActive(AnimationKinds kind) => false;
+    public bool IsActive() => false;
 }

@@ -44,6 +44,22 @@ public class DeathTests
     }
 
     [Fact]
+    public void A_fight_against_a_walker_taken_off_the_map_does_nothing_but_hands_back()
+    {
+        var rig = new BattleRig();
+        var hero = rig.Hero(A);
+        var goblin = rig.On(D, Walker_Kinds.Enemy_Goblin);
+        Walker_Commands_Battle.Hurt(goblin, 3);
+        int after = 0;
+
+        Walker_Commands_Battle_Anim.ProcessBattle(hero, goblin, () => after++);
+
+        Assert.Equal((1, 5, 1), (after, Health(hero), hero.Exp.exp));
+        Assert.False(Walker_Commands_Battle_Anim.IsActiveFight);
+        Assert.DoesNotContain(rig.Effects.log, e => e.StartsWith("Battle"));
+    }
+
+    [Fact]
     public void A_walker_already_at_0_health_on_its_cell_is_hurt_without_a_second_death()
     {
         var rig = new BattleRig();

@@ -41,47 +41,51 @@ public class FightTests
         Assert.Equal([$"Battle@{D.coord}", $"hurt 2@{D.coord}", $"hurt 1@{A.coord}"], rig.Effects.log);
     }
 
-    [Theory]
-    // attacker, its armour, defender, health of attacker and defender after the fight
-    [InlineData(Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 1)]
-    [InlineData(Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 1)]        // Defence 1 against Attack 1: no counter-attack
-    [InlineData(Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Goblin, 5, 1)] // the shield's Defence 1 does the same
-    [InlineData(Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Knight, 4, 4)]  // Defence 1 against Attack 2: countered
-    [InlineData(Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 8)]  // Defence 3 against Attack 3
-    [InlineData(Male, ItemKinds.None, Walker_Kinds.Enemy_Bodyguard, 4, 4)]       // a counter-attack is 1, not the Attack
-    [InlineData(Male, ItemKinds.Sword, Walker_Kinds.Enemy_Troll, 4, 5)]          // Attack 2 + 3
-    public void A_hero_striking_in_melee(Walker_Kinds heroKind, ItemKinds gear, Walker_Kinds enemyKind, int heroAfter, int enemyAfter)
+    [Fact]
+    public void A_view_that_completes_inside_the_play_still_gives_the_defenders_share_before_the_attackers()
     {
         var rig = new BattleRig();
-        var hero = rig.Hero(A, heroKind);
-        if (gear != ItemKinds.None)
-            Equip(hero, gear);
-        var enemy = rig.On(D, enemyKind);
+        Walkers_Manager.I.walker_Constructor_View = new FakeViewBuilder(); // plays nothing, completes at once
+        var hero = rig.Hero(A);
+        var goblin = rig.On(D, Walker_Kinds.Enemy_Goblin);
+        var order = new List<string>();
+        rig.Engine.Messenger.AddListener<Walker, int>(MessageKinds.ON_WALKER_HURTED, (w, n) => order.Add($"{w.Descr!.walkerKind} {n}"));
 
-        Walker_Commands_Battle_Anim.ProcessBattle(hero, enemy, null);
+        Walker_Commands_Battle_Anim.ProcessBattle(hero, goblin, () => order.Add("after"));
 
-        Assert.Equal((heroAfter, enemyAfter), (Health(hero), Health(enemy)));
+        Assert.Equal(["Enemy_Goblin 2", "Player_Male_1 1", "after"], order);
         Assert.False(Walker_Commands_Battle_Anim.IsActiveFight);
     }
 
     [Theory]
-    // enemy, defender, defender's armour, health of enemy and hero after
-    [InlineData(Walker_Kinds.Enemy_Goblin, Male, ItemKinds.None, 2, 4)]
-    [InlineData(Walker_Kinds.Enemy_Goblin, Female, ItemKinds.None, 2, 5)]          // Attack 1 against Defence 1 deals 0
-    [InlineData(Walker_Kinds.Enemy_Knight, Female, ItemKinds.None, 5, 4)]
-    [InlineData(Walker_Kinds.Enemy_Bodyguard, Male, ItemKinds.Shield_Steel, 5, 3)] // Attack 4 less Defence 2
-    [InlineData(Walker_Kinds.Enemy_Troll, Female, ItemKinds.Shield_Steel, 9, 5)]    // Defence 3 takes the whole blow
-    public void An_enemy_striking_a_hero_in_melee(Walker_Kinds enemyKind, Walker_Kinds heroKind, ItemKinds gear, int enemyAfter, int heroAfter)
+    // who strikes, the hero, its gear, the enemy, health of hero and enemy after the fight
+    [InlineData(true, Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 1)]
+    [InlineData(true, Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 1)]        // Defence 1 against Attack 1: no counter-attack
+    [InlineData(true, Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Goblin, 5, 1)] // the shield's Defence 1 does the same
+    [InlineData(true, Male, ItemKinds.Shield_Wooden, Walker_Kinds.Enemy_Knight, 4, 4)]  // Defence 1 against Attack 2: countered
+    [InlineData(true, Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 8)]  // Defence 3 against Attack 3
+    [InlineData(true, Male, ItemKinds.None, Walker_Kinds.Enemy_Bodyguard, 4, 4)]       // a counter-attack is 1, not the Attack
+    [InlineData(true, Male, ItemKinds.Sword, Walker_Kinds.Enemy_Troll, 4, 5)]          // Attack 2 + 3
+    [InlineData(false, Male, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 4, 2)]
+    [InlineData(false, Female, ItemKinds.None, Walker_Kinds.Enemy_Goblin, 5, 2)]       // Attack 1 against Defence 1 deals 0
+    [InlineData(false, Female, ItemKinds.None, Walker_Kinds.Enemy_Knight, 4, 5)]
+    [InlineData(false, Male, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Bodyguard, 3, 5)] // Attack 4 less Defence 2
+    [InlineData(false, Female, ItemKinds.Shield_Steel, Walker_Kinds.Enemy_Troll, 5, 9)]   // Defence 3 takes the whole blow
+    public void Worked_melee_fights(bool heroStrikes, Walker_Kinds heroKind, ItemKinds gear, Walker_Kinds enemyKind, int heroAfter, int enemyAfter)
     {
         var rig = new BattleRig();
-        var hero = rig.Hero(D, heroKind);
+        var hero = rig.Hero(heroStrikes ? A : D, heroKind);
         if (gear != ItemKinds.None)
             Equip(hero, gear);
-        var enemy = rig.On(A, enemyKind);
+        var enemy = rig.On(heroStrikes ? D : A, enemyKind);
 
-        Walker_Commands_Battle_Anim.ProcessBattle(enemy, hero, null);
+        if (heroStrikes)
+            Walker_Commands_Battle_Anim.ProcessBattle(hero, enemy, null);
+        else
+            Walker_Commands_Battle_Anim.ProcessBattle(enemy, hero, null);
 
-        Assert.Equal((enemyAfter, heroAfter), (Health(enemy), Health(hero)));
+        Assert.Equal((heroAfter, enemyAfter), (Health(hero), Health(enemy)));
+        Assert.False(Walker_Commands_Battle_Anim.IsActiveFight);
     }
 
     [Theory]
@@ -229,6 +233,59 @@ public class FightTests
         Assert.Equal(Math.Max(0, 5 - damage - burn), Health(hero));
         Assert.Equal(caught && damage < 5, hero.Pollutions.Contains(PollutionKinds.Fire));
         Assert.Equal(4, Health(mage));
+        Assert.Equal(probe.Range(0, 1000), RandomCommands.Range(0, 1000));
+    }
+
+    [Theory]
+    // A fire mage (ranged, Attack 3, Enemy_Fire) shoots Pellori (Defence 0, Health 5). Its draws, in
+    // order: the pollution roll in [0, 100), caught at 50 or below, then the damage in [1, 4).
+    [InlineData(1, 3, true)]   // rolls 24 and 1: 1 damage, the fire burns 1 more
+    [InlineData(2, 3, false)]  // rolls 77 and 2
+    [InlineData(3, 1, true)]   // rolls 29 and 3
+    [InlineData(4, 2, false)]  // rolls 81 and 3
+    public void Worked_ranged_fire_blows(int seed, int heroAfter, bool burning)
+    {
+        var rig = new BattleRig(seed);
+        var hero = rig.Hero(D);
+        var mage = rig.On(At(5, 1), Walker_Kinds.Enemy_MageFire);
+
+        Walker_Commands_Battle_Anim.ProcessBattle(mage, hero, null);
+
+        Assert.Equal(heroAfter, Health(hero));
+        Assert.Equal(burning ? 2 : null, hero.Pollutions.Get(PollutionKinds.Fire)?.duration);
+        Assert.Equal(4, Health(mage));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_fight_draws_pollution_then_damage_then_the_theft_roll_then_the_stack_stolen(int seed)
+    {
+        var rig = new BattleRig(seed);
+        var hero = rig.Hero(D);                    // Defence 0, Health 5
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Rope, 2);
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Steel, 2);
+        var thief = rig.On(At(5, 1), Walker_Kinds.Enemy_Thief); // Attack 2, Enemy_Thief
+        thief.Perks.Add(Perks_Kinds.Enemy_Attack_Walker_Range);
+        thief.Perks.Add(Perks_Kinds.Enemy_Sting);
+        var probe = Probe(seed);
+        bool poisoned = probe.Range(0, 100) <= 50;
+        int damage = probe.Range(1, 3);
+        bool steals = probe.Range(0, 100) <= 50;
+        var stolen = steals ? (probe.Range(0, 2) == 0 ? ItemKinds.Rope : ItemKinds.Steel) : ItemKinds.None;
+
+        Walker_Commands_Battle_Anim.ProcessBattle(thief, hero, null);
+
+        Assert.Equal(5 - damage, Health(hero));
+        Assert.Equal(poisoned, hero.Pollutions.Contains(PollutionKinds.Poison));
+        Assert.Equal(stolen == ItemKinds.Rope ? 1 : 2, Player_Warehouse_Commands.GetCount(ItemKinds.Rope));
+        Assert.Equal(stolen == ItemKinds.Steel ? 1 : 2, Player_Warehouse_Commands.GetCount(ItemKinds.Steel));
         Assert.Equal(probe.Range(0, 1000), RandomCommands.Range(0, 1000));
     }
 }

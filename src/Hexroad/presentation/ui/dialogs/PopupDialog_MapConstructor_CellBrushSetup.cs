@@ -6,5 +6,5 @@ namespace Hexroad.Presentation.UI.Dialogs;
 public sealed class PopupDialog_MapConstructor_CellBrushSetup : PopupDialog_Titled
 {
     protected override LocalStrings? TitleKey => null;
-    protected override string TitleText => "Cell brush";
+    protected override string TitleText => "Кисть ячеек";
 }

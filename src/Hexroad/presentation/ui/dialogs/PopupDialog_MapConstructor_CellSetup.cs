@@ -6,5 +6,5 @@ namespace Hexroad.Presentation.UI.Dialogs;
 public sealed class PopupDialog_MapConstructor_CellSetup : PopupDialog_Titled
 {
     protected override LocalStrings? TitleKey => null;
-    protected override string TitleText => "Cell setup";
+    protected override string TitleText => "Настройка ячейки";
 }

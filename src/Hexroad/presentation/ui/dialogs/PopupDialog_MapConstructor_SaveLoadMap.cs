@@ -6,5 +6,5 @@ namespace Hexroad.Presentation.UI.Dialogs;
 public sealed class PopupDialog_MapConstructor_SaveLoadMap : PopupDialog_Titled
 {
     protected override LocalStrings? TitleKey => null;
-    protected override string TitleText => "Save map";
+    protected override string TitleText => "Сохранение карты";
 }

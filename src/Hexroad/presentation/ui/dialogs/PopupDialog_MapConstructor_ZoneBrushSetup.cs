@@ -6,5 +6,5 @@ namespace Hexroad.Presentation.UI.Dialogs;
 public sealed class PopupDialog_MapConstructor_ZoneBrushSetup : PopupDialog_Titled
 {
     protected override LocalStrings? TitleKey => null;
-    protected override string TitleText => "Zone brush";
+    protected override string TitleText => "Кисть зон";
 }

@@ -41,7 +41,7 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
     {
         var root = UIFactory.Create(this, "Content").Stretch();
         content = root.GameObject;
-        UiKit.Background(root, UiSprites.LoadingBackground);
+        UiKit.Background(root, "loading", UiSpriteBackgrounds.Loading);
         UiKit.GameTitle(root, GameName, UiStyle.GameTitleSize)
             .SetAnchor(0.5f, 0.5f).SetPosition(0, -110).SetSize(520, 140);
 
@@ -53,8 +53,8 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
         progressBar.energyValue = bar;
         progressBar.speed = 1.5f;
         progressBar.precision = 0.005f;
-        var caption = UiKit.Text(progressRoot, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Caption");
-        caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 164).SetSize(380, 30);
+        var caption = UiKit.Text(progressRoot, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Caption");
+        caption.RectTransform.SetAnchor(0.5f, 0.5f).SetPosition(0, 168).SetSize(380, 36);
         UiKit.Localize(caption, LocalStrings.Label_Loading);
 
         // Where the bar and its caption were.

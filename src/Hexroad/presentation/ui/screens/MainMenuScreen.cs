@@ -8,7 +8,7 @@ public sealed class MainMenuScreen : DialogScreen
 {
     public override void BuildView()
     {
-        UiKit.Background(this, UiSprites.MenuBackground);
+        UiKit.Background(this, "menu", UiSpriteBackgrounds.Menu);
         UiKit.GameTitle(this, LoadingScreen.GameName, UiStyle.GameTitleSize)
             .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, 150).SetSize(520, 140);
     }

@@ -10,7 +10,7 @@ static class SelectionScreenView
 {
     public static Label Build(Component screen, LocalStrings title)
     {
-        UiKit.Background(screen, UiSprites.LoadingBackground);
+        UiKit.Background(screen, "loading", UiSpriteBackgrounds.Loading);
         var label = UiKit.Text(screen, "", UiStyle.TitleSize, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Title");
         label.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 70).SetSize(480, 90);
         UiKit.Localize(label, title);

@@ -5,29 +5,39 @@ using Hexroad.Platform.UI;
 namespace Hexroad.Presentation.UI.Style;
 
 /// <summary>
-/// A full-screen picture: it covers its parent at its own proportions, centred and cropped, however
-/// the window is shaped, and it is drawn only when its screen is first shown, so start-up does not
-/// wait for pictures of screens nobody opened yet.
+/// A full-screen picture: painted for the shape of its parent (as wide as that shape needs at the
+/// picture's height, its motif in the middle), it covers the parent, centred. Painting runs on a
+/// worker from the moment the screen is built (see <see cref="BackgroundPictures"/>), and again
+/// when the window takes another shape; no frame waits for it.
 /// </summary>
 public sealed class UiBackground : Behaviour
 {
     public UIImage image = null!;
-    public Func<Sprite>? draw;
-    public float aspect = 540f / 960f;
+    /// <summary>The picture's name and its painter, which may run on any thread.</summary>
+    public string pictureName = "";
+    public Func<int, PixelImage>? paint;
+    int drawnWidth;
 
-    protected override void OnEnable()
-    {
-        if (image.Sprite == null && draw != null)
-            image.Sprite = draw();
-    }
+    protected override void OnEnable() => Fit();
 
-    protected internal override void Update()
+    protected internal override void Update() => Fit();
+
+    void Fit()
     {
         if (GameObject.Parent is not { } parent)
             return;
         RectTransform.ComputeFrame(parent, out var area, out _);
         if (area.Width <= 0 || area.Height <= 0)
             return;
+        int width = UiSpriteBackgrounds.WidthFor(area.Width / area.Height);
+        // Until the picture for a new shape is painted, the last one stands in.
+        if (paint != null && (image.Sprite == null || width != drawnWidth)
+            && BackgroundPictures.Of(Engine).TryGet(Engine, pictureName, width, paint) is { } sprite)
+        {
+            image.Sprite = sprite;
+            drawnWidth = width;
+        }
+        float aspect = image.Sprite is { } s ? s.Region.Width / s.Region.Height : area.Width / area.Height;
         float w = area.Width, h = w / aspect;
         if (h < area.Height)
         {

@@ -13,17 +13,20 @@ namespace Hexroad.Presentation.UI.Style;
 /// </summary>
 public static class UiKit
 {
-    /// <summary>A full-screen picture that keeps its proportions and covers the parent; it is drawn
-    /// when its screen is first shown.</summary>
-    public static UIImage Background(Component parent, Func<Engine, Sprite> draw, string name = "Background")
+    /// <summary>A full-screen picture painted as wide as the parent's shape needs, covering it; its
+    /// painting starts now, on a worker, for the window's present shape.</summary>
+    internal static UIImage Background(Component parent, string picture, Func<int, PixelImage> paint, string name = "Background")
     {
         var image = UIFactory.CreateImage(parent, name);
         image.Type = ImageType.Simple;
         var engine = parent.Engine;
         var bg = image.GameObject.AddComponent<UiBackground>();
         bg.image = image;
-        bg.draw = () => draw(engine);
-        image.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(540, 960);
+        bg.pictureName = picture;
+        bg.paint = paint;
+        var screen = engine.Backend.Graphics;
+        BackgroundPictures.Of(engine).PaintAhead(engine, picture, UiSpriteBackgrounds.WidthFor(screen.Width / (float)Math.Max(screen.Height, 1)), paint);
+        image.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(UiSpriteBackgrounds.ReferenceWidth, UiSpriteBackgrounds.Height);
         return image;
     }
 

@@ -61,14 +61,6 @@ public static class UiSprites
     public static Sprite PerkSlot(Engine engine, PerkSlotLooks look) =>
         Get(engine, "ui.perk." + look, () => UiSpriteMarks.PerkSlot(look), UiSpriteMarks.PerkSlotBorder);
 
-    /// <summary>The night sky over a road of hexes: the main menu's picture, 540 x 960.</summary>
-    public static Sprite MenuBackground(Engine engine) =>
-        SpriteFactory.Of(engine).Get("ui.bg.menu", UiSpriteBackgrounds.Menu);
-
-    /// <summary>A dark field of faint hexes: the loading screen's picture, 540 x 960.</summary>
-    public static Sprite LoadingBackground(Engine engine) =>
-        SpriteFactory.Of(engine).Get("ui.bg.loading", UiSpriteBackgrounds.Loading);
-
     static Sprite Get(Engine engine, string key, Func<PixelImage> draw, float border) =>
         SpriteFactory.Of(engine).Get(key, draw, Ppu, null, new Vector4(border));
 }

@@ -4,9 +4,12 @@ using Hexroad.Platform.UI;
 
 namespace Hexroad.Presentation.UI.Widgets;
 
-/// <summary>Picks once, at start-up, whether the interface fits the screen's width or its height.</summary>
+/// <summary>Picks at start-up whether the interface fits the screen's width or its height, and
+/// picks again by the same rule whenever the window changes size.</summary>
 public sealed class CanvasAutoScaleProcessor : Behaviour
 {
+    int scaledWidth = -1, scaledHeight = -1;
+
     /// <summary>The canvases to scale; each blends between fitting the reference width (0) and height (1).</summary>
     public readonly List<Canvas> scalers = new();
 
@@ -22,9 +25,20 @@ public sealed class CanvasAutoScaleProcessor : Behaviour
 
     public void Scale()
     {
+        var g = Engine.Backend.Graphics;
+        scaledWidth = g.Width;
+        scaledHeight = g.Height;
         float match = GetMatch();
         foreach (var canvas in scalers)
             canvas.Match = match;
+    }
+
+    /// <summary>Scales again after a resize; before the first <see cref="Scale"/> the canvases pick by aspect themselves.</summary>
+    protected internal override void Update()
+    {
+        var g = Engine.Backend.Graphics;
+        if (scaledWidth >= 0 && (g.Width != scaledWidth || g.Height != scaledHeight))
+            Scale();
     }
 
     float ScreenAspect()

@@ -1,0 +1,43 @@
+#!/usr/bin/env bash
+# Starts the game and a bare window of the same library, one after the other under one virtual
+# display, and prints for each the time from process start to the first frame and to the main menu
+# (the bare window is ready at its first frame), the longest frame until then, resident memory and
+# processor time at idle, then the game's figures over the bare window's.
+#   bash bench/startup.sh [WIDTHxHEIGHT]     (needs xvfb-run: apt-get install xvfb xauth)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+size="${1:-540x960}"
+command -v xvfb-run >/dev/null || { echo "startup.sh needs xvfb-run (apt-get install -y xvfb xauth)" >&2; exit 1; }
+
+dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
+dotnet build bench/Hexroad.BareWindow -c Release -nologo -v q >/dev/null
+game=src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll
+bare=bench/Hexroad.BareWindow/bin/Release/net10.0/Hexroad.BareWindow.dll
+
+run() {
+    # The data folder is a fresh one, so no earlier save or log changes the start.
+    local home; home="$(mktemp -d)"
+    HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_BENCH=1 timeout 90 \
+        dotnet "$1" 2>/dev/null | grep '^bench ' | tail -1
+    rm -rf "$home"
+}
+
+xvfb-run -a -s "-screen 0 ${size}x24" bash -c "$(declare -f run); run $bare; run $game" > /tmp/hexroad-startup-bench.$$
+awk '
+    function field(line, name,   i, n, kv) {
+        n = split(line, kv, /[ =]/)
+        for (i = 1; i < n; i++) if (kv[i] == name) return kv[i + 1]
+        return "?"
+    }
+    NR == 1 { bare = $0 } NR == 2 { game = $0 }
+    END {
+        if (game == "") { print "the game gave no figures" > "/dev/stderr"; exit 1 }
+        split("first_frame_s ready_s longest_frame_ms rss_mb idle_cores", names, " ")
+        printf "%-18s %12s %12s %8s\n", "", "bare window", "game", "ratio"
+        for (i = 1; i <= 5; i++) {
+            b = field(bare, names[i]); g = field(game, names[i])
+            label = names[i]; if (label == "ready_s") label = "main_menu_s"
+            printf "%-18s %12s %12s %8s\n", label, b, g, (b + 0 > 0 ? sprintf("%.2f", g / b) : "-")
+        }
+    }' /tmp/hexroad-startup-bench.$$
+rm -f /tmp/hexroad-startup-bench.$$

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Hexroad.Desktop;
+
+/// <summary>
+/// Start-up figures for bench/startup.sh, on when HEXROAD_BENCH=1: the time from the process start
+/// to the first frame and to the ready screen, the longest frame until then, and, after the ready
+/// screen has idled a while, resident memory and processor time. One line on stdout, then the
+/// program ends.
+/// </summary>
+sealed class StartupProbe
+{
+    const double SettleSeconds = 2, IdleSeconds = 5;
+
+    readonly Stopwatch sinceStart = new();
+    readonly double startOffset;
+    double firstFrame = -1, ready = -1, lastFrame = -1, longestFrame;
+    TimeSpan idleCpuStart;
+    bool measuring;
+
+    StartupProbe()
+    {
+        sinceStart.Start();
+        startOffset = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    }
+
+    public static StartupProbe? FromEnvironment() =>
+        Environment.GetEnvironmentVariable("HEXROAD_BENCH") == "1" ? new StartupProbe() : null;
+
+    double Now => startOffset + sinceStart.Elapsed.TotalSeconds;
+
+    /// <summary>Call after every frame; true once the figures are printed and the program may end.</summary>
+    public bool AfterFrame(bool isReady)
+    {
+        double now = Now;
+        if (firstFrame < 0)
+            firstFrame = now;
+        else if (ready < 0 || now - ready < 1)
+            longestFrame = Math.Max(longestFrame, now - lastFrame);
+        lastFrame = now;
+        if (ready < 0)
+        {
+            if (isReady)
+                ready = now;
+            return false;
+        }
+        if (!measuring && now - ready >= SettleSeconds)
+        {
+            measuring = true;
+            idleCpuStart = Process.GetCurrentProcess().TotalProcessorTime;
+        }
+        if (!measuring || now - ready < SettleSeconds + IdleSeconds)
+            return false;
+        var process = Process.GetCurrentProcess();
+        double cores = (process.TotalProcessorTime - idleCpuStart).TotalSeconds / IdleSeconds;
+        Console.WriteLine(FormattableString.Invariant(
+            $"bench first_frame_s={firstFrame:0.000} ready_s={ready:0.000} longest_frame_ms={longestFrame * 1000:0} rss_mb={process.WorkingSet64 / 1048576.0:0.0} idle_cores={cores:0.000}"));
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Presentation.Views.Art;
+
+/// <summary>The item pictures: on a map cell, in the bag, the book and the market.</summary>
+public static class ItemIcons
+{
+    public static readonly int Pixels = 128;
+
+    static readonly Color PotionHealth = new(214, 44, 52);
+    static readonly Color PotionAttack = new(246, 140, 36);
+    static readonly Color PotionDefence = new(150, 170, 196);
+    static readonly Color PotionEnergy = new(56, 132, 240);
+
+    static readonly Dictionary<ItemKinds, Action<ArtPen>> Table = new()
+    {
+        [ItemKinds.Dagger] = GlyphsArms.Dagger,
+        [ItemKinds.Axe] = GlyphsArms.Axe,
+        [ItemKinds.Sword] = GlyphsArms.Sword,
+        [ItemKinds.Bow] = GlyphsArms.Bow,
+        [ItemKinds.Shield_Wooden] = p => GlyphsArms.Shield(p, new Color(170, 112, 60), new Color(120, 78, 40), false),
+        [ItemKinds.Shield_Steel] = p => GlyphsArms.Shield(p, Palette.Steel, Palette.SteelDark, true),
+        [ItemKinds.Mace] = GlyphsArms.Mace,
+        [ItemKinds.Crossbow] = GlyphsArms.Crossbow,
+        [ItemKinds.Club] = GlyphsArms.Club,
+        [ItemKinds.Hammer] = GlyphsArms.Hammer,
+        [ItemKinds.Steel] = p => GlyphsGoods.Ingot(p, Palette.Steel),
+        [ItemKinds.Woods] = GlyphsGoods.Logs,
+        [ItemKinds.Gold_Coin] = GlyphsGoods.Coins,
+        [ItemKinds.Sapphire] = p => GlyphsGoods.Gem(p, new Color(48, 96, 220)),
+        [ItemKinds.Rope] = GlyphsGoods.Rope,
+        [ItemKinds.Stone] = GlyphsGoods.Stone,
+        [ItemKinds.Bottle] = GlyphsGoods.Bottle,
+        [ItemKinds.Cloth] = GlyphsGoods.Cloth,
+        [ItemKinds.Gold] = GlyphsGoods.Nugget,
+        [ItemKinds.CaterpillarEyeFalse] = p => GlyphsGoods.Eye(p, new Color(200, 60, 160)),
+        [ItemKinds.CaterpillarPaste] = p => GlyphsGoods.Jar(p, new Color(150, 200, 60)),
+        [ItemKinds.Fish] = GlyphsGoods.Fish,
+        [ItemKinds.Honey] = GlyphsGoods.HoneyPot,
+        [ItemKinds.Food_Health] = p => GlyphsGoods.Apple(p, new Color(210, 46, 40)),
+        [ItemKinds.Food_Attack] = GlyphsGoods.Meat,
+        [ItemKinds.Food_Defence] = GlyphsGoods.Cheese,
+        [ItemKinds.Food_Energy] = GlyphsGoods.Berries,
+        [ItemKinds.Potion_Health_0] = p => GlyphsGoods.Flask(p, PotionHealth, Color.Clear),
+        [ItemKinds.Potion_Attack_0] = p => GlyphsGoods.Flask(p, PotionAttack, Color.Clear),
+        [ItemKinds.Potion_Defence_0] = p => GlyphsGoods.Flask(p, PotionDefence, Color.Clear),
+        [ItemKinds.Potion_Energy_0] = p => GlyphsGoods.Flask(p, PotionEnergy, Color.Clear),
+        [ItemKinds.Reburn] = GlyphsGoods.Feather,
+        [ItemKinds.BarrelOfWater] = GlyphsGoods.Barrel,
+        [ItemKinds.Boots] = GlyphsArms.Boots,
+        [ItemKinds.Helmet] = GlyphsArms.Helmet,
+        [ItemKinds.NecklaceOfLuck] = GlyphsGoods.Amulet,
+        [ItemKinds.Gloves] = GlyphsArms.Gloves,
+        [ItemKinds.RingOfContrattack] = GlyphsGoods.Ring,
+        [ItemKinds.Compass] = GlyphsGoods.Compass,
+        [ItemKinds.FireCape] = p => GlyphsArms.Cape(p, new Color(214, 76, 36)),
+        [ItemKinds.Backpack] = GlyphsArms.Backpack,
+        [ItemKinds.Key] = GlyphsGoods.Key,
+    };
+
+    /// <summary>The tab pictures of the item types; None is the tab of all items.</summary>
+    static readonly Dictionary<ItemTypes, Action<ArtPen>> Types = new()
+    {
+        [ItemTypes.Weapon] = GlyphsArms.Sword,
+        [ItemTypes.Food] = p => GlyphsGoods.Apple(p, new Color(210, 46, 40)),
+        [ItemTypes.Artifact] = GlyphsGoods.Amulet,
+        [ItemTypes.Material] = p => GlyphsGoods.Ingot(p, Palette.Steel),
+        [ItemTypes.None] = GlyphsArms.Backpack,
+    };
+
+    public static bool HasType(ItemTypes type) => Types.ContainsKey(type);
+
+    /// <summary>A type's tab picture: bright when its tab is chosen, faded otherwise.</summary>
+    public static Sprite? TypeIcon(Engine engine, ItemTypes type, bool active) =>
+        Types.TryGetValue(type, out var draw)
+            ? ArtCache.Get(engine, "itemtype", (int)type, active ? 1 : 0, (draw, active), static s => ArtCache.Icon(Pixels, p =>
+            {
+                s.draw(p);
+                if (!s.active)
+                    p.Fade(0.7f, 0.35f);
+            }), Pixels, ArtStyle.ItemSize)
+            : null;
+
+    public static bool Has(ItemKinds kind) => Table.ContainsKey(kind);
+
+    /// <summary>The picture of an item kind; None and unknown kinds have none.</summary>
+    public static Sprite? Get(Engine engine, ItemKinds kind) => ArtCache.Of(engine, Table, kind, "item", Pixels, ArtStyle.ItemSize);
+
+    /// <summary>The routine that draws the kind into a pen's box, for pictures that show an item inside them.</summary>
+    public static void DrawInto(ArtPen pen, ItemKinds kind)
+    {
+        if (Table.TryGetValue(kind, out var draw))
+            draw(pen);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Hexroad.Tests.Desktop;
+
+public class NoDisplayTests
+{
+    static string DesktopProgram()
+    {
+        // tests/Hexroad.Tests/bin/<configuration>/<framework>/ → src/Hexroad.Desktop/bin/<configuration>/<framework>/
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = here.Name, configuration = here.Parent!.Name;
+        var repo = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+        return Path.Combine(repo, "src", "Hexroad.Desktop", "bin", configuration, framework, "Hexroad.Desktop.dll");
+    }
+
+    public static TheoryData<string?> Displays => new() { null, ":97" };
+
+    [Theory]
+    [MemberData(nameof(Displays))]
+    public async Task Without_a_display_the_window_program_says_so_in_one_line_and_ends_with_code_1(string? display)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var start = new ProcessStartInfo("dotnet", [DesktopProgram()])
+        {
+            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display == null)
+            start.Environment.Remove("DISPLAY");
+        else
+            start.Environment["DISPLAY"] = display;
+        using var p = Process.Start(start)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = await p.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        await p.WaitForExitAsync(timeout.Token);
+        var lines = (stdout + await stderr).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(1, p.ExitCode);
+        Assert.Contains("graphical display", Assert.Single(lines));
+    }
+}

@@ -1,0 +1,140 @@
+using Hexroad.Platform.Graphics;
+using Hexroad.Player;
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad.Tests.Presentation;
+
+public class MapArtTests
+{
+    static IEnumerable<T> AllBut<T>(params T[] left) where T : struct, Enum => Enum.GetValues<T>().Where(v => !left.Contains(v));
+
+    [Fact]
+    public void Every_kind_of_every_drawn_family_has_a_picture()
+    {
+        Assert.All(AllBut(ItemKinds.None), k => Assert.True(ItemIcons.Has(k), k.ToString()));
+        Assert.All(Enum.GetValues<ItemTypes>(), t => Assert.True(ItemIcons.HasType(t), t.ToString()));
+        Assert.All(AllBut(SurfaceKinds.None), k => Assert.True(SurfaceArt.Has(k), k.ToString()));
+        Assert.All(AllBut(Walker_Kinds.None), k => Assert.True(WalkerArt.Has(k), k.ToString()));
+        Assert.All(AllBut(BuildingKinds.None), k => Assert.True(BuildingArt.Has(k), k.ToString()));
+        Assert.All(AllBut(Den_Kinds.None), k => Assert.True(DenArt.Has(k), k.ToString()));
+        Assert.All(AllBut(Dungeon_Kinds.None), k => Assert.True(DungeonArt.Has(k), k.ToString()));
+        Assert.All(AllBut(Chest_Kinds.None), k => Assert.True(ChestArt.Has(k), k.ToString()));
+        Assert.All(AllBut(PollutionKinds.None), k => Assert.True(PollutionArt.Has(k) && PollutionArt.HasCocoon(k), k.ToString()));
+        // The walker's own cell is marked by a frame, never by a menu icon.
+        Assert.All(AllBut(WalkerAction_Kinds.None, WalkerAction_Kinds.PlayerUnit), k => Assert.True(ActionIcons.Has(k), k.ToString()));
+    }
+
+    [Fact]
+    public void Every_picture_draws_something_and_leaves_its_edge_clear()
+    {
+        var engine = TestEngine.Make();
+        var pictures = ArtCatalogue.All(engine).ToList();
+        Assert.Equal(pictures.Count, pictures.Select(p => p.Family + "/" + p.Name).Distinct().Count());
+        foreach (var picture in pictures)
+        {
+            var image = picture.Get().Image;
+            string name = picture.Family + " " + picture.Name;
+            Assert.True(image.Pixels.Count(c => c.A > 0) > image.Pixels.Length / 20, name + " is nearly empty");
+            // Corners are clear, so a picture never shows as a square on the map; a bust is cut
+            // off at its foot.
+            Assert.True(image[0, 0].A < 40, name + " fills its upper corner");
+            if (picture.Family != "walker icon")
+                Assert.True(image[image.Width - 1, image.Height - 1].A < 40, name + " fills its lower corner");
+        }
+    }
+
+    [Fact]
+    public void Pictures_are_drawn_once_and_then_shared()
+    {
+        var engine = TestEngine.Make();
+        var factory = SpriteFactory.Of(engine);
+        var first = ItemIcons.Get(engine, ItemKinds.Sword);
+        int drawn = factory.DrawnCount;
+        Assert.Same(first, ItemIcons.Get(engine, ItemKinds.Sword));
+        Assert.Equal(drawn, factory.DrawnCount);
+        // Kinds that share a picture share the sprite too.
+        Assert.Same(ActionIcons.Get(engine, WalkerAction_Kinds.Go, Action_Show_States.IsActive),
+            ActionIcons.Get(engine, WalkerAction_Kinds.TalkNPC, Action_Show_States.IsActive));
+        Assert.Same(ActionIcons.Get(engine, WalkerAction_Kinds.RemoveFog, Action_Show_States.IsNoEnergy),
+            ActionIcons.Get(engine, WalkerAction_Kinds.OpenDungeon, Action_Show_States.IsNoEnergy));
+    }
+
+    [Fact]
+    public void Asking_again_for_a_drawn_picture_allocates_nothing()
+    {
+        var e = TestEngine.Make();
+        void Ask()
+        {
+            ItemIcons.Get(e, ItemKinds.Sword);
+            SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
+            ActionIcons.Get(e, WalkerAction_Kinds.Go, Action_Show_States.IsNoEnergy);
+            CloudArt.Get(e, "Heal");
+            CloudArt.Get(e, "NoSuchCloud");
+            WalkerArt.Get(e, Walker_Kinds.Enemy_Troll);
+            WalkerArt.Icon(e, Walker_Kinds.NPC_Baron);
+            BuildingArt.Get(e, BuildingKinds.Mine, BuildingStates.Destroyed);
+            MarkArt.Par(e, Walker_Pars_Kinds.Attack, ranged: true);
+            MarkArt.MessageBackground(e, false);
+            PollutionArt.Cocoon(e, PollutionKinds.Web);
+            FrameArt.Get(e, FrameArt.Frames.Enemy);
+            TrapArt.Door(e, left: false);
+        }
+        Ask();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            Ask();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Kinds_without_a_picture_give_none_and_an_unknown_cloud_shows_the_blow()
+    {
+        var engine = TestEngine.Make();
+        Assert.Null(ItemIcons.Get(engine, ItemKinds.None));
+        Assert.Null(ItemIcons.Get(engine, (ItemKinds)1010));
+        Assert.Null(SurfaceArt.Get(engine, SurfaceKinds.None, 0));
+        Assert.Null(WalkerArt.Get(engine, Walker_Kinds.None));
+        Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.PlayerUnit, Action_Show_States.IsActive));
+        Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.Go, Action_Show_States.None));
+        Assert.Same(CloudArt.Get(engine, CloudArt.BattleName), CloudArt.Get(engine, "NoSuchCloud"));
+        Assert.Same(ChestArt.Get(engine, Chest_Kinds.Item), ChestArt.Get(engine, Chest_Kinds.None));
+        // A variant out of range falls back to the nearest one.
+        Assert.Same(SurfaceArt.Get(engine, SurfaceKinds.Forest, SurfaceArt.Variants - 1), SurfaceArt.Get(engine, SurfaceKinds.Forest, 99));
+    }
+
+    [Fact]
+    public void The_three_marker_states_look_different()
+    {
+        var engine = TestEngine.Make();
+        var states = new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv }
+            .Select(s => ActionIcons.Get(engine, WalkerAction_Kinds.Attack_Melee, s)!.Image.Pixels).ToList();
+        Assert.False(states[0].SequenceEqual(states[1]));
+        Assert.False(states[0].SequenceEqual(states[2]));
+        Assert.False(states[1].SequenceEqual(states[2]));
+    }
+
+    [Fact]
+    public void A_cell_ground_meets_its_neighbours_and_leaves_the_corners_between_them_clear()
+    {
+        var engine = TestEngine.Make();
+        var ground = SurfaceArt.Get(engine, SurfaceKinds.Field, 0)!;
+        var img = ground.Image;
+        // As wide as the cell and its overlap; the flat sides reach the overlap on both sides.
+        Assert.Equal(ArtStyle.CellWidth + ArtStyle.CellBorder, ground.WorldSize.X, 2);
+        float half = (ArtStyle.CellWidth / 2 + 0.02f) * ground.PixelsPerUnit;
+        int mid = img.Height / 2;
+        Assert.True(img[(int)(img.Width / 2f - half), mid].A > 200);
+        Assert.True(img[(int)(img.Width / 2f + half) - 1, mid].A > 200);
+        Assert.Equal(0, img[2, 2].A);
+    }
+
+    [Fact]
+    public void Trap_doors_turn_about_their_outer_hinges()
+    {
+        var engine = TestEngine.Make();
+        Assert.Equal(0f, TrapArt.Door(engine, left: true).Pivot.X);
+        Assert.Equal(1f, TrapArt.Door(engine, left: false).Pivot.X);
+    }
+}

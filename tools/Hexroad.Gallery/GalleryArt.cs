@@ -1,0 +1,98 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+using Hexroad.Player;
+using Hexroad.Presentation.Views.Art;
+using static Hexroad.Gallery.ArtSheets;
+
+namespace Hexroad.Gallery;
+
+/// <summary>The families of map pictures the art sheets show, each at its size on the map and larger.</summary>
+static class GalleryArt
+{
+    static float OnMap(Sprite s) => s.WorldSize.X * ArtStyle.ScreenPixelsPerUnit;
+
+    static Entry Sized(string label, Sprite s, float zoom) => new(label, s, zoom * OnMap(s));
+
+    public static IEnumerable<Family> Families(Engine engine)
+    {
+        yield return new("Surfaces", Enum.GetValues<SurfaceKinds>().Where(SurfaceArt.Has)
+            .SelectMany(g => Enumerable.Range(0, SurfaceArt.Variants).Select(v => Sized(g + " " + v, SurfaceArt.Get(engine, g, v)!, 1))).ToList());
+        var actions = new List<Entry>();
+        var shown = new HashSet<Sprite>();
+        foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
+            foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
+            {
+                var s = ActionIcons.Get(engine, k, state)!;
+                if (shown.Add(s))
+                    actions.Add(Sized(state == Action_Show_States.IsActive ? k.ToString().Replace("Attack_", "").Replace("State_", "") : state.ToString(), s, state == Action_Show_States.IsActive ? 1.6f : 1));
+            }
+        yield return new("Action markers (x1.6; states x1)", actions);
+
+        yield return new("Effect clouds", CloudArt.Names.Select(n => Sized(n, CloudArt.Get(engine, n), 1)).Append(Sized("raised", CloudArt.Raised(engine), 1)).ToList());
+
+        var field = SurfaceArt.Get(engine, SurfaceKinds.Field, 0);
+        var forest = SurfaceArt.Get(engine, SurfaceKinds.Forest, 1);
+        var contents = new List<Entry>();
+        foreach (var b in Enum.GetValues<BuildingKinds>().Where(BuildingArt.Has))
+            foreach (var st in Enum.GetValues<BuildingStates>())
+                contents.Add(Sized(b + " " + st, BuildingArt.Get(engine, b, st)!, 1) with { Under = field });
+        foreach (var d in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
+            contents.Add(Sized("Den " + d, DenArt.Get(engine, d)!, 1) with { Under = forest });
+        foreach (var d in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
+            contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), DungeonArt.Get(engine, d)!, 1) with { Under = field });
+        yield return new("Buildings, dens, dungeons", contents);
+
+        var small = new List<Entry>();
+        foreach (var c in Enum.GetValues<Chest_Kinds>().Where(ChestArt.Has))
+            small.Add(Sized("Chest " + c, ChestArt.Get(engine, c), 1) with { Under = field });
+        small.Add(Sized("Quest", MarkArt.Quest(engine), 1) with { Under = field });
+        small.Add(Sized("Loot", MarkArt.Loot(engine), 1) with { Under = field });
+        small.Add(Sized("Trap pit", TrapArt.Pit(engine), 1) with { Under = field });
+        small.Add(Sized("door L", TrapArt.Door(engine, true), 1));
+        small.Add(Sized("door R", TrapArt.Door(engine, false), 1));
+        foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))
+            small.Add(Sized(k.ToString(), PollutionArt.Get(engine, k)!, 1) with { Under = field });
+        var hero = WalkerArt.Get(engine, Walker_Kinds.Player_Male_1)!;
+        foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.HasCocoon))
+            small.Add(Sized("cocoon " + k, PollutionArt.Cocoon(engine, k)!, 1) with { Under = hero });
+        foreach (var f in Enum.GetValues<FrameArt.Frames>())
+            small.Add(Sized("frame " + f, FrameArt.Get(engine, f), 1) with { Under = field });
+        foreach (var c in Enum.GetValues<DungeonArt.Cards>())
+            small.Add(new("card " + c, DungeonArt.Card(engine, c), 70));
+        yield return new("Chests, marks, pollutions, frames", small);
+
+        var marks = new List<Entry>();
+        foreach (var k in new[] { Walker_Pars_Kinds.Health, Walker_Pars_Kinds.Energy, Walker_Pars_Kinds.Attack, Walker_Pars_Kinds.Defence, Walker_Pars_Kinds.Duration })
+            marks.Add(Sized(k.ToString(), MarkArt.Par(engine, k), 1));
+        marks.Add(Sized("Ranged", MarkArt.Par(engine, Walker_Pars_Kinds.Attack, true), 1));
+        marks.Add(Sized("up", MarkArt.Effect(engine, true), 1));
+        marks.Add(Sized("down", MarkArt.Effect(engine, false), 1));
+        marks.Add(Sized("state", MarkArt.State(engine), 1) with { Under = hero });
+        marks.Add(Sized("energy", MarkArt.EnergyPip(engine), 1));
+        marks.Add(Sized("gain", MarkArt.Money(engine, true), 1));
+        marks.Add(Sized("loss", MarkArt.Money(engine, false), 1));
+        marks.Add(new("plate", MarkArt.Plate(engine), 40));
+        marks.Add(new("message", MarkArt.MessageBackground(engine, true), 60));
+        marks.Add(new("message", MarkArt.MessageBackground(engine, false), 60));
+        marks.AddRange(marks.Take(8).Select(e => e with { Width = e.Width * 3 }).ToList());
+        yield return new("Parameter and state marks", marks);
+
+        var kinds = Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has).ToList();
+        static string Short(Walker_Kinds k) => k.ToString().Replace("Enemy_", "").Replace("Player_", "");
+        var walkers = kinds.Select(k => Sized(Short(k), WalkerArt.Get(engine, k)!, 1)).ToList();
+        walkers.Add(Sized("Skull", WalkerArt.Skull(engine), 1));
+        walkers.AddRange(kinds.Select(k => Sized(Short(k) + " x2", WalkerArt.Get(engine, k)!, 2)));
+        walkers.AddRange(kinds.Select(k => new Entry(Short(k), WalkerArt.Icon(engine, k)!, 60)));
+        yield return new("Walkers", walkers);
+        var items = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => ItemIcons.Get(engine, k)!).ToList();
+        var names = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => k.ToString()).ToList();
+        yield return new("Items on the map", items.Select((s, i) => new Entry(names[i], s, OnMap(s))).ToList());
+        var bag = items.Select((s, i) => new Entry(names[i], s, 2 * OnMap(s))).ToList();
+        foreach (var t in Enum.GetValues<ItemTypes>().Where(ItemIcons.HasType))
+            foreach (bool on in new[] { true, false })
+                bag.Add(Sized("tab " + t, ItemIcons.TypeIcon(engine, t, on)!, 1.4f));
+        yield return new("Items in the bag (x2), type tabs", bag);
+    }
+}
