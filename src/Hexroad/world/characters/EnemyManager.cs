@@ -9,6 +9,9 @@ public sealed class EnemyManager : Manager<EnemyManager>
 {
     /// <summary>Lives for the whole run; missions replace the lists they name.</summary>
     public Awards_Enemies awards_Enemies = new();
+    public Den_Dict densDict = new(null);
+    /// <summary>The map screen's den panel, installed by the interface; none headless.</summary>
+    public IDenInfo_Panel? denInfo;
     /// <summary>The map screen's enemy panel, set by it; none headless.</summary>
     public IEnemyInfo_Panel? enemyInfo;
 
@@ -18,6 +21,8 @@ public sealed class EnemyManager : Manager<EnemyManager>
         if (Walkers_Manager.I == null || !Walkers_Manager.I.isloaded)
             throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
         awards_Enemies = new Awards_Enemies();
+        densDict = new Den_Dict(Walkers_Manager.I.assets);
+        Den_EnemySide.Register(Engine, new Enemy_DenSide());
     }
 
     public void ProcessTurn() => AI_Commands.ProcessTurn();
@@ -26,12 +31,9 @@ public sealed class EnemyManager : Manager<EnemyManager>
     public void AfterAiTurn()
     {
         PollutionCommands.ProcessTurn_AI();
-        ProcessDensTurn();
+        Den_Commands.ProcessTurn();
     }
 
     /// <summary>The dens have acted: the enemy turn is over.</summary>
     public void AfterDenTurn() => GameManager.I.FinishEnemyTurn();
-
-    // The dens' turn ends in AfterDenTurn. Until the den rules stand, no den spawns and it ends at once.
-    void ProcessDensTurn() => AfterDenTurn();
 }
