@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Player;
 
 namespace Hexroad.Missions;
@@ -12,11 +13,23 @@ public class CurMission
     public int zone;
     public int turnsTillEnd;
     public List<ItemKinds> avItems = new();
+    public MissionTarget_Kinds target = MissionTarget_Kinds.None;
 
     public void SetState(CurMissionState state)
     {
         this.state = state;
         if (mission != null)
             mission.state = state;
+    }
+
+    /// <summary>Setting it tells the target panel to redraw; a restore writes <see cref="target"/> directly.</summary>
+    public MissionTarget_Kinds Target
+    {
+        get => target;
+        set
+        {
+            target = value;
+            Events.Broadcast(MessageKinds.MISSION_ON_TARGET_CHANGED);
+        }
     }
 }
