@@ -1,13 +1,16 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Save;
 
 namespace Hexroad.Missions;
 
 /// <summary>The running mission's state.</summary>
 public class CurMission
 {
+    /// <summary>The mission shown for choice on the mission-select screen.</summary>
     public Mission_Kinds curMissionKindDialog = Mission_Kinds.Mission_1_1;
     public Mission? mission;
+    public Scenario_Point? point;
     public CurMissionState state;
     /// <summary>A fogged cell counts as known when this is at least its walk-place zone.</summary>
     public int zone;
@@ -31,5 +34,12 @@ public class CurMission
             target = value;
             Events.Broadcast(MessageKinds.MISSION_ON_TARGET_CHANGED);
         }
+    }
+
+    /// <summary>None selects the first mission. The choice is saved at once.</summary>
+    public void SetupCurMissionDialog(Mission_Kinds kind)
+    {
+        curMissionKindDialog = kind == Mission_Kinds.None ? Mission_Kinds.Mission_1_1 : kind;
+        SaveManager.I?.Save();
     }
 }

@@ -11,9 +11,9 @@ namespace Hexroad.Tests.World;
 /// <summary>A headless map: the managers the map rules reach, a seeded source, and a cell-view spy.</summary>
 static class MapRig
 {
-    public static Engine Make(int seed = 1, bool build = true)
+    public static Engine Make(int seed = 1, bool build = true, Hexroad.Platform.Headless.HeadlessBackend? backend = null)
     {
-        var engine = TestEngine.Make();
+        var engine = backend == null ? TestEngine.Make() : new Engine(backend);
         engine.Random.Reseed(seed);
         var managers = new GameObject("managers");
         var localizator = managers.AddComponent<LangManagerViewLocalizator>();
@@ -61,6 +61,8 @@ static class MapRig
     {
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
+        // The rigs' fixtures fill the warehouse themselves; the start items stay out of it.
+        Player_Manager.I.inventory.Reset();
         MissionsManager.I.curMission.mission = mission;
         MissionsManager.I.curMission.SetState(CurMissionState.Mission);
         GameManager.I.turnState.state = TurnStates.Player;
