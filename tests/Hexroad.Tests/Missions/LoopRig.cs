@@ -15,7 +15,7 @@ namespace Hexroad.Tests.Missions;
 /// A small mission built through the hooks: its turns, a playable card, its hero, and surfaces
 /// without mountains so that nothing of the map decides where the hero may walk.
 /// </summary>
-sealed class LoopMission : Mission
+class LoopMission : Mission
 {
     readonly int missionTurns;
 
