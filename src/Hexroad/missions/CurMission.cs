@@ -16,6 +16,8 @@ public class CurMission
     public int zone;
     public int turnsTillEnd;
     public List<ItemKinds> avItems = new();
+    /// <summary>The game events still to come; the mission events draw from it and it only shrinks.</summary>
+    public List<I_MissionEvent> gameEvents = new();
     public MissionTarget_Kinds target = MissionTarget_Kinds.None;
 
     public void SetState(CurMissionState state)

@@ -29,6 +29,11 @@ public class Mission
     public List<I_Mission_Setup> setups = new();
     public List<Mission_Bonus_Walker> bonuses_Enemies = new();
     public MissionTarget_Kinds targetBase = MissionTarget_Kinds.None;
+    public List<I_MissionEvent> eventsStart = new();
+    public List<I_MissionEvent> eventsGame = new();
+    public List<MissionEvent_Quest> eventsQuests = new();
+    /// <summary>Only the first is used.</summary>
+    public List<I_MissionEvent> eventsFinal = new();
     /// <summary>
     /// True while a saved mission is rebuilt: the warehouse then comes back from the save alone, so
     /// the chain gives no start inventory and no start items.
@@ -66,6 +71,10 @@ public class Mission
     public virtual void SetupBaseSettingsBeforeLoadMission()
     {
         setups = new List<I_Mission_Setup>();
+        eventsStart = new List<I_MissionEvent>();
+        eventsGame = new List<I_MissionEvent>();
+        eventsQuests = new List<MissionEvent_Quest>();
+        eventsFinal = new List<I_MissionEvent>();
         bonuses_Enemies = new List<Mission_Bonus_Walker>();
         SetupMissionItems();
         SetupQuests();
@@ -80,6 +89,7 @@ public class Mission
         SetupPolluttions();
         SetupQuestsOrder();
         SetupDungeons();
+        SetupNumsForMainEnents();
         SetupTargetBase();
         SetupMarket();
         SetupNPC();
@@ -159,6 +169,13 @@ public class Mission
         points.points.Add(new Scenario_Point());
         for (var i = 0; i < points.points.Count; i++)
             points.points[i].num = i;
+    }
+
+    /// <summary>Game events added by a later hook keep number 0.</summary>
+    public void SetupNumsForMainEnents()
+    {
+        for (var i = 0; i < eventsGame.Count; i++)
+            eventsGame[i].numInArray = i;
     }
 
     public void OnResetProgress() => finishedCount = 0;

@@ -152,6 +152,31 @@ public class TurnLoopTests
         Assert.Equal(TurnStates.Player, State);
     }
 
+    [Fact]
+    public void An_enemy_that_waits_on_its_animation_holds_the_loop_until_it_ends()
+    {
+        var rig = new LoopRig().With(new LoopMission(5));
+        var views = new AnimViews();
+        Walkers_Manager.I.walker_Constructor_View = views;
+        rig.Start();
+        var hero = Hero.Cell.cell!;
+        var near = GridGeometry.GetNeighbours(hero, 1).First(c => c.comps.C_WalkPlace.row == hero.comps.C_WalkPlace.row - 1 && !c.comps.C_WalkPlace.HasWalker);
+        Enemy_Commands.CreateWalker(near, Walker_Kinds.Enemy_Goblin);
+        rig.log.Clear();
+
+        EndTurn();
+
+        Assert.Equal(["save", "player end", "enemy start"], rig.Loop());
+        Assert.Equal(TurnStates.Enemy, State);
+        Assert.NotEmpty(views.pending);
+
+        rig.log.Clear();
+        while (views.CompleteNext()) { }
+
+        Assert.Equal(["save", "player start", "ai end"], rig.Loop());
+        Assert.Equal(TurnStates.Player, State);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]
