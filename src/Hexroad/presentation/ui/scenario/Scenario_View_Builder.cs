@@ -16,9 +16,9 @@ public static class Scenario_View_Builder
     public static float PortraitSize = 150f;
     public static float FadeSpeed = 4f;
 
-    // In hundreds of layout units from the bottom centre: the first speaker above, the second below.
-    public static Vector3 Left_Show = new(0f, 4.2f, 0f), Left_Hide = new(-7f, 4.2f, 0f);
-    public static Vector3 Right_Show = new(0f, 1.7f, 0f), Right_Hide = new(7f, 1.7f, 0f);
+    // In hundreds of layout units down from the top centre: the first speaker above, the second below.
+    public static Vector3 Left_Show = new(0f, 1.7f, 0f), Left_Hide = new(-7f, 1.7f, 0f);
+    public static Vector3 Right_Show = new(0f, 4.2f, 0f), Right_Hide = new(7f, 4.2f, 0f);
 
     public static Scenario_View_Processor Build(Component parent)
     {

@@ -84,6 +84,8 @@ public sealed class Scenario_View_Replic : Behaviour
         isTextShowed = true;
         var who = replic!.S_Char;
         image.Sprite = who.GetEmotionImage(replic.emotion);
+        // A character without portraits shows its name and line only.
+        image.GameObject.SetActive(image.Sprite != null);
         message.Text = replic.Message;
         charName.Text = who.Name;
         message.Color = who.textColor;
