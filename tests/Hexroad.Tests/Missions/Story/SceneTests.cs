@@ -1,5 +1,7 @@
 using Hexroad.Missions;
 using Hexroad.Player;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
 using static Hexroad.Missions.Char_Kinds;
 
 namespace Hexroad.Tests.Missions.Story;
@@ -124,6 +126,32 @@ public class SceneTests
         r.Tap();
         r.Tap();
         Assert.Equal(["win", "save", "save"], r.log);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "win", "save" })]
+    [InlineData(true, new[] { "win" })]
+    public void Talking_to_the_last_character_plays_the_finish_scene_or_when_skipped_before_wins_at_once(bool skipped, string[] log)
+    {
+        var r = new SceneRig();
+        r.Start(() => r.Scene(Pellory));
+        r.Tap();
+        r.StepSeconds(3f);
+        r.log.Clear();
+        if (skipped)
+            Player_Progress_Commands.OnSkipScene(Scenario_Scene_Kinds.M_1_1_Finish);
+        var cell = GridGeometry.GetNeighbours(LoopRig.Hero.Cell.cell!, 1)
+            .First(AI_AvCell_Commands.IsCellFreeForMove);
+        var npc = NPC_Commands.CreateWalker(cell, Walker_Kinds.NPC_Baron,
+            NPC_Interaction_Kinds.ShowFinishDialog);
+
+        NPC_Commands.ProcessInteraction(npc);
+        Assert.Equal(!skipped, r.player.isPlay);
+        r.Tap();
+        r.Tap();
+
+        Assert.Equal(log, r.log);
+        Assert.Null(cell.comps.C_WalkPlace.Walker);
     }
 
     [Fact]
