@@ -180,4 +180,24 @@ public class TutorialTests
         }
         Assert.Equal(17, r.Opened().Count);
     }
+
+    [Fact]
+    public void The_finished_lessons_go_into_the_progress_section_by_kind_and_come_back()
+    {
+        var r = new TutorialRig();
+        Tutorial_Commands.CloseLesson(Tutorial_Commands.GetLesson(Chest));
+        Tutorial_Commands.CloseLesson(Tutorial_Commands.GetLesson(SecondMissionStart));
+        var section = new Hexroad.Save.l_PlayerProgress();
+        section.Initialize();
+        TutorialRig.M.SaveLessons(section);
+        Assert.Equal([(int)Chest, (int)SecondMissionStart], Enumerable.Range(0, section.tutorial.Length).Where(i => section.tutorial[i]));
+
+        Tutorial_Commands.Reset();
+        for (int i = 0; i < section.tutorial.Length; i++)
+            TutorialRig.M.SetLessonFinished(i, section.tutorial[i]);
+        Tutorial_Commands.SetupLessonsListeners();
+        Tutorial_Commands.CheckLessonBroadcast(Chest);
+        Tutorial_Commands.CheckLessonBroadcast(Enemy);
+        Assert.Equal(["Enemy"], r.Opened());
+    }
 }
