@@ -22,6 +22,8 @@ public class Mission
     public int progressPoints = 5;
     public int finishedCount;
     public int eventsProb = 80;
+    /// <summary>The start and finish scenes; null when the definition sets none.</summary>
+    public Scenario_Scene? sceneOnStart, sceneOnFinish;
     /// <summary>The base drop chance until the mission's drop step stands.</summary>
     public int dropProb = 40;
     public List<I_Mission_Setup> setups = new();
@@ -60,7 +62,10 @@ public class Mission
 
     public virtual void SetupStartInventory() => Player_Progress_Commands.AddStartItemsToPlayerInventory();
 
-    public virtual void SetupQuests() { }
+    /// <summary>The quest table holds the running mission's quests only; a definition adds its own after this.</summary>
+    public virtual void SetupQuests() => Quest_Manager.I?.dict.Clear();
+
+    public void AddQuest(S_Quest quest) => Quest_Manager.I?.dict.Add(quest);
 
     /// <summary>The hook chain: fresh lists, then every hook in its fixed order.</summary>
     public virtual void SetupBaseSettingsBeforeLoadMission()
@@ -154,7 +159,13 @@ public class Mission
     public virtual void SetupScenes()
     {
         points = new Mission_Points();
-        points.points.Add(new Scenario_Point { descr = LocalStrings.Mission_Point_1_d });
+        points.points.Add(new Scenario_Point
+        {
+            scriptOnStart = new ScenarioScript_Prologue_P1_OnStart(),
+            condition = new Scenario_Point_Mission_Prologue_P1_Condition(),
+            scene = new Scenario_Scene(Scenario_Scene_Kinds.None),
+            descr = LocalStrings.Mission_Point_1_d,
+        });
         points.points.Add(new Scenario_Point());
         for (var i = 0; i < points.points.Count; i++)
             points.points[i].num = i;
