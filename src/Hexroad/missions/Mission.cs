@@ -19,10 +19,18 @@ public class Mission
     public int progressPoints = 5;
     public int finishedCount;
     public int eventsProb = 80;
+    /// <summary>The base drop chance until the mission's drop step stands.</summary>
+    public int dropProb = 40;
     public List<I_Mission_Setup> setups = new();
     public List<Mission_Bonus_Walker> bonuses_Enemies = new();
 
     public Mission(Mission_Kinds kind) => this.kind = kind;
+
+    /// <summary>The enemy-award drop chance in percent now. The drop step's turn bonuses come with the mission rules.</summary>
+    public int DropProb => dropProb;
+
+    /// <summary>The chest-trap setting a chest opening reads; the mission's chest-trap step fills it in, and without one no chest is trapped.</summary>
+    public virtual I_Mission_ChestTraps? ChestTraps => null;
 
     public virtual void SetupMissionItems() { }
     public virtual void AddStartItems() { }

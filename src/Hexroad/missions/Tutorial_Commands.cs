@@ -4,4 +4,10 @@ public static class Tutorial_Commands
 {
     /// <summary>After a hero is placed: the top-row lesson. The tutorial's lessons fill this in.</summary>
     public static void CheckTopRow() { }
+
+    /// <summary>Asks for a lesson after a delay. The tutorial's lessons fill this in.</summary>
+    public static void CheckLessonBroadcast(Tutorial_Lesson_Kinds lesson, float delay) { }
+
+    /// <summary>Asks for a lesson at once. The tutorial's lessons fill this in.</summary>
+    public static void CheckLessonBroadcast(Tutorial_Lesson_Kinds lesson) { }
 }

@@ -294,3 +294,31 @@ public class AnimationFrameworkTests
         Assert.Equal(1, calls);
     }
 }
+
+public class AnimationPlayOrCompleteTests
+{
+    [Fact]
+    public void A_step_waiting_on_a_kind_the_player_lacks_goes_on_at_once_and_the_gap_is_logged()
+    {
+        var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
+        int done = 0;
+
+        v.controller.PlayOrComplete(AnimationKinds.Walker_AttackRange, () => done++);
+
+        Assert.Equal(1, done);
+        Assert.Contains(v.engine.Log.Recent, l => l.Contains(nameof(AnimationKinds.Walker_AttackRange)));
+    }
+
+    [Fact]
+    public void A_step_waiting_on_a_held_kind_goes_on_only_when_it_ends()
+    {
+        var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
+        int done = 0;
+
+        v.controller.PlayOrComplete(AnimationKinds.LookTo, () => done++);
+        Assert.Equal(0, done);
+        v.hold.Stop();
+
+        Assert.Equal(1, done);
+    }
+}

@@ -21,6 +21,13 @@ static class MapRig
         var lang = managers.AddComponent<LangManager>();
         lang.viewLocalizator = localizator;
         lang.Initialize();
+        AddMapManagers(managers, build);
+        return engine;
+    }
+
+    /// <summary>The pools and the managers the map rules reach, on the running engine.</summary>
+    public static void AddMapManagers(GameObject managers, bool build = true)
+    {
         var assets = managers.AddComponent<PrefabsAssets>();
         var pool = new GameObject("Pool", managers).AddComponent<PrefabsPool>();
         pool.assets = assets;
@@ -36,15 +43,22 @@ static class MapRig
         TestEngine.Manager<ItemsManager>();
         TestEngine.Manager<Walkers_Manager>();
         TestEngine.Manager<Player_Manager>();
+        TestEngine.Manager<EnemyManager>();
+        TestEngine.Manager<BuildingsManager>();
         if (build)
             MapConstructorCommands.ResetMap();
-        return engine;
     }
 
     /// <summary>A running mission with the base surface step, as a mission start leaves the map.</summary>
     public static Mission StartMission(int seed = 1)
     {
         Make(seed);
+        return StartMissionOnMap();
+    }
+
+    /// <summary>The same on a map already built.</summary>
+    public static Mission StartMissionOnMap()
+    {
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
         MissionsManager.I.curMission.mission = mission;

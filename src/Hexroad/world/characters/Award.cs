@@ -13,4 +13,9 @@ public struct Award
         this.item = item;
         this.count = count;
     }
+
+    public Award(ItemCount itemCount) : this(itemCount.item, itemCount.count) { }
+
+    /// <summary>The drop when no list applies.</summary>
+    public static Award EmptyAward() => new(ItemKinds.Gold_Coin, 1);
 }

@@ -7,7 +7,9 @@ public sealed class Walker_PollutionEffects(Walker walker) : I_Walker_Comp(walke
 {
     public readonly Dictionary<PollutionKinds, Walker_PollutionEffect> dict = [];
 
-    /// <summary>A fresh effect of the kind, replacing a held one. The pollution table gives the duration.</summary>
+    /// <summary>A fresh effect of the kind with the pollution table's duration, replacing a held one.</summary>
+    public void Add(PollutionKinds kind) => Add(kind, PollutionsManager.I.pollutionsDict.GetSPollution(kind).duration);
+
     public void Add(PollutionKinds kind, int duration)
     {
         dict[kind] = new Walker_PollutionEffect(kind, duration);

@@ -78,26 +78,22 @@ public static class Actions_Cell_Commands
     public static bool IsCocoon(Cell cell) =>
         WalkerOn(cell) is Walker w && TypeOf(w) == Walker_Types.Player && w.Pollutions.Contains(PollutionKinds.Web);
 
-    /// <summary>Only a player walker and an enemy walker are enemies of each other.</summary>
-    static bool IsFriend(Walker a, Walker b)
-    {
-        var (ta, tb) = (TypeOf(a), TypeOf(b));
-        return !((ta == Walker_Types.Player && tb == Walker_Types.Enemy) || (ta == Walker_Types.Enemy && tb == Walker_Types.Player));
-    }
-
     /// <summary>Never on fog; a living walker who is no friend, else a living den for a player walker.</summary>
     public static bool HasAliveOpponent(Cell cell, Walker walker)
     {
         if (IsFog(cell))
             return false;
-        if (WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other) && !IsFriend(walker, other))
+        if (WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other) && !Walker_Commands_Battle.IsFriend(walker, other))
             return true;
         return cell.comps.C_Den is CellComp_Den den && den.health > 0 && TypeOf(walker) == Walker_Types.Player;
     }
 
     public static bool HasWoundedFriend(Cell cell, Walker walker) =>
         !IsFog(cell) && WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other)
-        && IsFriend(walker, other) && Walker_Commands_Battle.IsWounded(other);
+        && Walker_Commands_Battle.IsFriend(walker, other) && Walker_Commands_Battle.IsWounded(other);
+
+    public static bool HasWoundedBuilding(Cell cell) =>
+        !IsFog(cell) && cell.comps.C_Building is CellComp_Building b && b.health < b.HealthMax;
 
     public static bool IsSurfaceAvForMove(Walker walker, Cell cell) =>
         !IsSurfaceBlockedByDefault(cell.surface.surfaceKind) || walker.State.Contains(Walker_State_Kinds.MountainsMove);

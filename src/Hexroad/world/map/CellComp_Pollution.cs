@@ -12,5 +12,8 @@ public class CellComp_Pollution : ICellComp
         set => pollutionKind = value;
     }
 
+    /// <summary>The pollution's definition.</summary>
+    public sPollution SPollution => PollutionsManager.I.pollutionsDict.GetSPollution(pollutionKind);
+
     public override void Free() => ReturnToPool(this);
 }

@@ -6,6 +6,8 @@ namespace Hexroad.World.Map;
 public sealed class MapManager : Manager<MapManager>
 {
     public GridStructure grid = new();
+    /// <summary>The clouds and floating messages over cells, set by the presentation; none headless.</summary>
+    public IMap_Effects? effects;
 
     protected override bool SetsInstanceAfterBuild => true;
 
