@@ -61,6 +61,8 @@ static class MapRig
     {
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
+        // The rigs' fixtures fill the warehouse themselves; the start items stay out of it.
+        Player_Manager.I.inventory.Reset();
         MissionsManager.I.curMission.mission = mission;
         MissionsManager.I.curMission.SetState(CurMissionState.Mission);
         GameManager.I.turnState.state = TurnStates.Player;
