@@ -22,6 +22,8 @@ public class Mission
     public int progressPoints = 5;
     public int finishedCount;
     public int eventsProb = 80;
+    /// <summary>The start and finish scenes; null when the definition sets none.</summary>
+    public Scenario_Scene? sceneOnStart, sceneOnFinish;
     /// <summary>The base drop chance until the mission's drop step stands.</summary>
     public int dropProb = 40;
     public List<I_Mission_Setup> setups = new();

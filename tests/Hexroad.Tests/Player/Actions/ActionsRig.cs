@@ -25,6 +25,7 @@ sealed class ActionsRig
         Battle = new BattleRig(seed, views);
         TestEngine.Manager<Actions_Manager>();
         TestEngine.Manager<Dungeon_Manager>();
+        TestEngine.Manager<Quest_Manager>();
         foreach (var cell in GridGeometry.Cells)
             SurfaceCommands.Setup(cell, SurfaceKinds.Field);
         Player_Manager.I.reburnPanel = Panels;
