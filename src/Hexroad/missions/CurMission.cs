@@ -17,6 +17,9 @@ public class CurMission
     public int turnsTillEnd;
     public List<ItemKinds> avItems = new();
     public MissionTarget_Kinds target = MissionTarget_Kinds.None;
+    /// <summary>The game events not yet placed; only shrinks during a mission.</summary>
+    public List<I_MissionEvent> gameEvents = new();
+    public CurMissionCooldownCounter eventsCounter = new();
 
     public void SetState(CurMissionState state)
     {
