@@ -29,6 +29,9 @@ public sealed class MissionsManager : Manager<MissionsManager>
         targets_Dict = new MissionTargets_Dict();
         checkPoint_Dict = new Mission_CheckPoint_Dict();
         if (SaveManager.I is { } save)
+        {
             Mission_Walkthrough.ConnectTo(save);
+            Mission_Events_Save.ConnectTo(save);
+        }
     }
 }
