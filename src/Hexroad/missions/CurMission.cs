@@ -16,9 +16,9 @@ public class CurMission
     public int zone;
     public int turnsTillEnd;
     public List<ItemKinds> avItems = new();
-    public MissionTarget_Kinds target = MissionTarget_Kinds.None;
-    /// <summary>The game events not yet placed; only shrinks during a mission.</summary>
+    /// <summary>The game events still to come; the mission events draw from it and it only shrinks.</summary>
     public List<I_MissionEvent> gameEvents = new();
+    public MissionTarget_Kinds target = MissionTarget_Kinds.None;
     public CurMissionCooldownCounter eventsCounter = new();
 
     public void SetState(CurMissionState state)

@@ -72,8 +72,8 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>
     /// Every enemy and den has acted. The map scrolls when it may; the perk step and the sound come
-    /// only with a scroll. Without row views the model scrolls once they are done, so the order of the
-    /// steps stays the same as when the rows animate.
+    /// only with a scroll, and before the rows start, so that row views which arrive at once (or no
+    /// row views at all) still leave them ahead of the next player turn.
     /// </summary>
     public void FinishEnemyTurn()
     {
@@ -83,11 +83,11 @@ public sealed class GameManager : Manager<GameManager>
             return;
         }
         GridRows_Constructor.SetupFogOnStartRowMove();
-        var view = MapManager.I?.gridRows_View;
-        view?.MoveRowsToNextPos(AfterMoveRows);
         Walkers_Manager.I?.ProcessTurn();
         SoundCommands.Play(Sounds.MapScroll);
-        if (view == null)
+        if (MapManager.I?.gridRows_View is { } view)
+            view.MoveRowsToNextPos(AfterMoveRows);
+        else
             AfterMoveRows();
     }
 

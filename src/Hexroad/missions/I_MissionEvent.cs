@@ -28,6 +28,9 @@ public class I_MissionEvent
         this.cond_Vars = cond_Vars;
     }
 
+    /// <summary>No window and no condition: an event that places nothing of its own.</summary>
+    public I_MissionEvent() : this(0, 0, 0, new Quest_Cond_Vars([], [])) { }
+
     protected static int TurnsTillEnd => MissionsManager.I.curMission.turnsTillEnd;
 
     public virtual bool IsAv() =>

@@ -26,12 +26,12 @@ public class Mission
     public Scenario_Scene? sceneOnStart, sceneOnFinish;
     public List<I_Mission_Setup> setups = new();
     public List<Mission_Bonus_Walker> bonuses_Enemies = new();
+    public MissionTarget_Kinds targetBase = MissionTarget_Kinds.None;
     public List<I_MissionEvent> eventsStart = new();
     public List<I_MissionEvent> eventsGame = new();
     public List<MissionEvent_Quest> eventsQuests = new();
-    /// <summary>Only the first is placed.</summary>
+    /// <summary>Only the first is used.</summary>
     public List<I_MissionEvent> eventsFinal = new();
-    public MissionTarget_Kinds targetBase = MissionTarget_Kinds.None;
     /// <summary>
     /// True while a saved mission is rebuilt: the warehouse then comes back from the save alone, so
     /// the chain gives no start inventory and no start items.
@@ -211,14 +211,14 @@ public class Mission
             points.points[i].num = i;
     }
 
-    public void OnResetProgress() => finishedCount = 0;
-
-    /// <summary>A save names the pool's events by these numbers; events added after the numbering keep 0.</summary>
+    /// <summary>Game events added by a later hook keep number 0.</summary>
     public void SetupNumsForMainEnents()
     {
         for (var i = 0; i < eventsGame.Count; i++)
             eventsGame[i].numInArray = i;
     }
+
+    public void OnResetProgress() => finishedCount = 0;
 
     /// <summary>The first step of a kind in list order, or none.</summary>
     public I_Mission_Setup? FirstSetup(Mission_Setup_Kinds kind) => setups.FirstOrDefault(s => s.kind == kind);

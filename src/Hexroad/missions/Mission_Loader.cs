@@ -62,7 +62,6 @@ public class Mission_Loader
     /// </summary>
     public void RestoreMission(Mission mission, int turnsTillEnd, int zone, MissionTarget_Kinds target)
     {
-        Cur.turnsTillEnd = Math.Min(turnsTillEnd, mission.turns);
         Cur.zone = zone;
         Cur.mission = mission;
         mission.isRestoring = true;
@@ -74,6 +73,8 @@ public class Mission_Loader
         {
             mission.isRestoring = false;
         }
+        // The definition's turns are known only once its hooks have run.
+        Cur.turnsTillEnd = Math.Min(turnsTillEnd, mission.turns);
         mission.SetupQuests();
         mission.FirstSetup(Mission_Setup_Kinds.EnemyAwards)?.Setup();
         mission.FirstSetup(Mission_Setup_Kinds.Market)?.Setup();

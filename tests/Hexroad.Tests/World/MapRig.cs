@@ -11,9 +11,9 @@ namespace Hexroad.Tests.World;
 /// <summary>A headless map: the managers the map rules reach, a seeded source, and a cell-view spy.</summary>
 static class MapRig
 {
-    public static Engine Make(int seed = 1, bool build = true)
+    public static Engine Make(int seed = 1, bool build = true, Hexroad.Platform.Headless.HeadlessBackend? backend = null)
     {
-        var engine = TestEngine.Make();
+        var engine = backend == null ? TestEngine.Make() : new Engine(backend);
         engine.Random.Reseed(seed);
         var managers = new GameObject("managers");
         var localizator = managers.AddComponent<LangManagerViewLocalizator>();
