@@ -60,7 +60,10 @@ public class Mission
 
     public virtual void SetupStartInventory() => Player_Progress_Commands.AddStartItemsToPlayerInventory();
 
-    public virtual void SetupQuests() { }
+    /// <summary>The quest table holds the running mission's quests only; a definition adds its own after this.</summary>
+    public virtual void SetupQuests() => Quest_Manager.I?.dict.Clear();
+
+    public void AddQuest(S_Quest quest) => Quest_Manager.I?.dict.Add(quest);
 
     /// <summary>The hook chain: fresh lists, then every hook in its fixed order.</summary>
     public virtual void SetupBaseSettingsBeforeLoadMission()
@@ -205,7 +208,13 @@ public class Mission
     public virtual void SetupScenes()
     {
         points = new Mission_Points();
-        points.points.Add(new Scenario_Point { descr = LocalStrings.Mission_Point_1_d });
+        points.points.Add(new Scenario_Point
+        {
+            scriptOnStart = new ScenarioScript_Prologue_P1_OnStart(),
+            condition = new Scenario_Point_Mission_Prologue_P1_Condition(),
+            scene = new Scenario_Scene(Scenario_Scene_Kinds.None),
+            descr = LocalStrings.Mission_Point_1_d,
+        });
         points.points.Add(new Scenario_Point());
         for (var i = 0; i < points.points.Count; i++)
             points.points[i].num = i;

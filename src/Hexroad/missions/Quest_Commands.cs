@@ -18,15 +18,14 @@ public static class Quest_Commands
     /// </summary>
     public static void OpenQuest(Cell cell)
     {
-        var manager = Quest_Manager.I;
-        if (!manager.answer.Show(cell))
+        if (Quest_Manager.I is not Quest_Manager manager || !manager.answer.Show(cell))
             return;
         manager.questView?.Show(cell);
     }
 
     public static void ShowQuestDescr(Cell cell)
     {
-        if (cell.comps.C_Quest is CellComp_Quest comp && Quest_Manager.I.dict.S(comp.quest) is S_Quest quest)
+        if (cell.comps.C_Quest is CellComp_Quest comp && Quest_Manager.I?.dict.S(comp.quest) is S_Quest quest)
             GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, quest.DescrForMap);
     }
 
