@@ -99,3 +99,23 @@ public class SetupStepsTests
         Assert.Equal(trapped, Chest_Commands.IsNeedToTrapOnOpenChest(cell));
     }
 }
+
+public class UnusedSetupStepsTests
+{
+    [Fact]
+    public void The_way_check_takes_the_surface_of_a_cell_cut_off_from_the_centre_and_leaves_the_rest()
+    {
+        Hexroad.Tests.World.MapRig.StartMission();
+        var center = GridGeometry.GetCentralSector();
+        Assert.NotNull(center);
+        var far = GridGeometry.Cells.OrderByDescending(c => GridGeometry.GetDistance(c, center)).First();
+        foreach (var n in GridGeometry.GetNeighbours(far, 1))
+            SurfaceCommands.Setup(n, SurfaceKinds.None);
+        var cut = GridGeometry.Cells.Count(c => c.surface.surfaceKind == SurfaceKinds.None);
+
+        new Mission_Setup_CheckNoWaySectors().Setup();
+
+        Assert.Equal(SurfaceKinds.None, far.surface.surfaceKind);
+        Assert.Equal(cut + 1, GridGeometry.Cells.Count(c => c.surface.surfaceKind == SurfaceKinds.None));
+    }
+}
