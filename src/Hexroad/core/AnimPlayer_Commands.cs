@@ -1,17 +1,23 @@
+using Hexroad.Platform;
+
 namespace Hexroad.Core;
 
-/// <summary>Playing an animation that a rule's next step waits for.</summary>
 public static class AnimPlayer_Commands
 {
     /// <summary>
-    /// Plays the kind with the step as its completion. With no player, or no animation of that kind,
-    /// the step runs at once: a player that lacks the kind would never call back, and the rule would stall.
+    /// Plays for a step that waits on the animation: with no player, or a player without the kind, the
+    /// step goes on at once, so a chain never waits for a call that will not come.
     /// </summary>
-    public static void PlayOrGoOn(IAnimPlayer? anims, AnimationKinds kind, Action after, params object[] pars)
+    public static void PlayOrGoOn(IAnimPlayer? player, AnimationKinds kind, Action AfterAnim, params object[] pars)
     {
-        if (anims == null || !anims.Contains(kind))
-            after();
-        else
-            anims.Play(kind, after, pars);
+        if (player == null || !player.Contains(kind))
+        {
+            // A view without the kind is a template fault; say so, but never stall on it.
+            if (player != null)
+                Engine.Current?.Log.Write($"AnimPlayer_Commands: no animation {kind}; the step goes on");
+            AfterAnim();
+            return;
+        }
+        player.Play(kind, AfterAnim, pars);
     }
 }

@@ -85,16 +85,20 @@ public sealed class GameManager : Manager<GameManager>
         GridRows_Constructor.SetupFogOnStartRowMove();
         Walkers_Manager.I?.ProcessTurn();
         SoundCommands.Play(Sounds.MapScroll);
+        // The row views rotate their rows and the model's together when the bottom row arrives;
+        // without views the model scrolls at once.
         if (MapManager.I?.gridRows_View is { } view)
             view.MoveRowsToNextPos(AfterMoveRows);
         else
+        {
+            GridRows_Constructor.SwapOuterRaws();
             AfterMoveRows();
+        }
     }
 
-    /// <summary>The rows have arrived: the model scrolls, the new top row is emptied, the loop goes on.</summary>
+    /// <summary>The rows have scrolled: the new top row is emptied, the loop goes on.</summary>
     public static void AfterMoveRows()
     {
-        GridRows_Constructor.SwapOuterRaws();
         Mission_Commands_NewCellsGenerator.SetupFirstRow();
         I.OnFinishMoveRows();
     }

@@ -13,8 +13,7 @@ public sealed class ActionProc_OpenChest() : I_Action_Processor(WalkerAction_Kin
     public override void Do(S_Action_Show action)
     {
         base.Do(action);
-        Play(Sounds.PlayerSteps);
-        PlayMove(AfterAnim);
+        StepTo(AfterAnim);
     }
 
     void AfterAnim()

@@ -13,8 +13,7 @@ public sealed class ActionProc_OpenDungeon() : I_Action_Processor(WalkerAction_K
     public override void Do(S_Action_Show action)
     {
         base.Do(action);
-        Play(Sounds.PlayerSteps);
-        PlayMove(AfterAnim);
+        StepTo(AfterAnim);
     }
 
     void AfterAnim()

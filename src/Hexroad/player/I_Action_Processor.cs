@@ -55,13 +55,15 @@ public abstract class I_Action_Processor
 
     protected static bool IsSelected(Walker walker, Perks_Kinds perk) => Perks_Commands.IsPerkSelected(walker, perk);
 
-    /// <summary>The walker's view walks to the target and turns to it; with no view the walk is over at once.</summary>
-    protected void PlayMove(Action afterAnim)
+    /// <summary>The walker's view walks to the target and turns to it; with no view or no walk the walk is over at once.</summary>
+    protected void PlayMove(Action afterAnim) =>
+        AnimPlayer_Commands.PlayOrGoOn(Actor.LinkedView?.anims, AnimationKinds.Walker_Move, afterAnim, Target, Actor);
+
+    /// <summary>Footsteps, then the walk.</summary>
+    protected void StepTo(Action afterAnim)
     {
-        if (Actor.LinkedView is IWalker_View view)
-            view.PlayMove(Target, Actor, true, afterAnim);
-        else
-            afterAnim();
+        Play(Sounds.PlayerSteps);
+        PlayMove(afterAnim);
     }
 
     protected void PlaceOnTarget() => Walker_Commands.PlaceWalker(Actor, Target);

@@ -205,10 +205,12 @@ sealed class GroundOnly : I_Save_Cells<l_MapCell>
     }
 }
 
-/// <summary>Row views whose scroll waits until the test lets the rows arrive.</summary>
+/// <summary>Row views whose scroll waits until the test lets the rows arrive; like the real views they scroll the model on arrival.</summary>
 sealed class RowsViewSpy(List<string> log) : IGridRows_View
 {
     Action? pending;
+
+    public void ConnectViewsToCells() { }
 
     public void MoveRowsToNextPos(Action afterMove)
     {
@@ -221,6 +223,7 @@ sealed class RowsViewSpy(List<string> log) : IGridRows_View
         var done = pending!;
         pending = null;
         log.Add("rows arrived");
+        GridRows_Constructor.SwapOuterRaws();
         done();
     }
 

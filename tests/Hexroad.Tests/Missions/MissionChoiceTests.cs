@@ -139,6 +139,12 @@ public class MissionChoiceTests
 
     sealed class RowsArriveAtOnce : Hexroad.World.Map.IGridRows_View
     {
-        public void MoveRowsToNextPos(Action afterMove) => afterMove();
+        public void ConnectViewsToCells() { }
+
+        public void MoveRowsToNextPos(Action afterMove)
+        {
+            Hexroad.World.Map.GridRows_Constructor.SwapOuterRaws();
+            afterMove();
+        }
     }
 }

@@ -257,7 +257,7 @@ public class AnimationFrameworkTests
         var view = new GameObject("card view");
         var card = new GameObject("card", view) { LocalPosition = new Vector3(2, 0, 0) };
         var controller = view.AddComponent<AnimationController>();
-        var anim = AnimTemplates.AddAnimation<TestCardTurn>(view, AnimationKinds.Card_Turn);
+        var anim = AnimTemplates.AddAnimation<Animation_Card_Turn>(view, AnimationKinds.Card_Turn);
         var turn = AnimTemplates.AddScript<AnimScr_CardTurn>(anim, AnimScr_Kinds.Card_Turn);
         turn.cardTransform = card;
         turn.targetPlace = view;
@@ -295,18 +295,19 @@ public class AnimationFrameworkTests
     }
 }
 
-public class AnimationPlayOrCompleteTests
+public class AnimationPlayOrGoOnTests
 {
     [Fact]
-    public void A_step_waiting_on_a_kind_the_player_lacks_goes_on_at_once_and_the_gap_is_logged()
+    public void A_step_waiting_on_a_kind_the_player_lacks_or_on_no_player_goes_on_at_once()
     {
         var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
         int done = 0;
 
-        v.controller.PlayOrComplete(AnimationKinds.Walker_AttackRange, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.Walker_AttackRange, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(null, AnimationKinds.Walker_Move, () => done++);
 
-        Assert.Equal(1, done);
-        Assert.Contains(v.engine.Log.Recent, l => l.Contains(nameof(AnimationKinds.Walker_AttackRange)));
+        Assert.Equal(2, done);
+        Assert.Single(v.engine.Log.Recent, l => l.Contains("no animation Walker_AttackRange"));
     }
 
     [Fact]
@@ -315,7 +316,7 @@ public class AnimationPlayOrCompleteTests
         var v = new TestWalkerView(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
         int done = 0;
 
-        v.controller.PlayOrComplete(AnimationKinds.LookTo, () => done++);
+        AnimPlayer_Commands.PlayOrGoOn(v.controller, AnimationKinds.LookTo, () => done++);
         Assert.Equal(0, done);
         v.hold.Stop();
 

@@ -52,20 +52,6 @@ public class AnimationController : Behaviour, IAnimPlayer
         animation.Play();
     }
 
-    /// <summary>
-    /// Play for a step that waits on the animation: a kind this player does not hold completes at once
-    /// (after the log line), so the chain goes on instead of waiting for a call that never comes.
-    /// </summary>
-    public virtual void PlayOrComplete(AnimationKinds kind, Action AfterAnim, params object[] pars)
-    {
-        if (Find(kind) == null)
-        {
-            AfterAnim();
-            return;
-        }
-        Play(kind, AfterAnim, pars);
-    }
-
     public virtual void Stop()
     {
         foreach (var animation in animations.Values)

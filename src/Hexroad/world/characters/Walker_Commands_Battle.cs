@@ -142,7 +142,7 @@ public static class Walker_Commands_Battle
             Hurt(walker, hurt);
         if (pollution != PollutionKinds.None && IsAlive(walker))
         {
-            walker.LinkedView?.PlayPoisoned();
+            walker.LinkedView?.anims?.Play(AnimationKinds.Walker_Poisoned);
             PollutionCommands.AddPollutionEffect(walker, pollution);
         }
     }

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.World.Map;
 
@@ -97,25 +98,14 @@ public static class Walker_Commands_Battle_Anim
     {
         var cell = attackedCell!;
         Map_Effects.ShowAtCell(cell, BattleCloudKinds.BattleRange);
-        if (wA!.LinkedView is IWalker_View view)
-            view.PlayAttackRange(cell, wA, after);
-        else
-            after();
+        AnimPlayer_Commands.PlayOrGoOn(wA!.LinkedView?.anims, AnimationKinds.Walker_AttackRange, after, cell, wA);
     }
 
     static void Lunge(Action after)
     {
         var cell = attackedCell!;
         Map_Effects.ShowAtCell(cell, BattleCloudKinds.Battle);
-        PlayMove(cell, true, after);
-    }
-
-    static void PlayMove(Cell cell, bool lookAtTarget, Action after)
-    {
-        if (wA!.LinkedView is IWalker_View view)
-            view.PlayMove(cell, wA, lookAtTarget, after);
-        else
-            after();
+        AnimPlayer_Commands.PlayOrGoOn(wA!.LinkedView?.anims, AnimationKinds.Walker_Move, after, cell, wA);
     }
 
     /// <summary>
@@ -146,8 +136,9 @@ public static class Walker_Commands_Battle_Anim
     // An attacker with no cell of its own (already taken off the map) has nowhere to walk to.
     static void GoBack()
     {
+        // The attacker keeps facing the target on the way back.
         if (wA!.Cell.cell is Cell own)
-            PlayMove(own, false, AfterAnimGoToOwnCell);
+            AnimPlayer_Commands.PlayOrGoOn(wA.LinkedView?.anims, AnimationKinds.Walker_Move, AfterAnimGoToOwnCell, own, wA, false);
         else
             AfterAnimGoToOwnCell();
     }

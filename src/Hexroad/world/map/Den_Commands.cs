@@ -163,9 +163,8 @@ public static class Den_Commands
     /// <summary>A free neighbour of the den on the playable rows, drawn uniformly; or none.</summary>
     public static Cell? GetCellForNewWalker(CellComp_Den den)
     {
-        var cells = GridGeometry.GetNeighboursWithSurface(den.cell, 1).Where(c =>
-            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c) && Den_EnemySide.I?.IsCellFreeForMove(c) == true).ToList();
-        return cells.Count == 0 ? null : cells[RandomCommands.Range(0, cells.Count)];
+        return RandomCommands.Pick(GridGeometry.GetNeighboursWithSurface(den.cell, 1).Where(c =>
+            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c) && Den_EnemySide.I?.IsCellFreeForMove(c) == true).ToList());
     }
 
     /// <summary>The enemy appears on the den's own cell and walks out; its role waits for the next enemy turn.</summary>
@@ -175,10 +174,7 @@ public static class Den_Commands
         curNewCell = cell;
         curNewWalker = walker;
         (walker.Core as WalkerCore_Enemy)?.SetupDen(den);
-        if (walker.LinkedView is IWalker_View view)
-            view.PlayMove(cell, walker, false, AfterWalkerGoToCell);
-        else
-            AfterWalkerGoToCell();
+        AnimPlayer_Commands.PlayOrGoOn(walker.LinkedView?.anims, AnimationKinds.Walker_Move, AfterWalkerGoToCell, cell, walker, false);
     }
 
     public static void AfterWalkerGoToCell()

@@ -1,12 +1,14 @@
 namespace Hexroad.World.Map;
 
-/// <summary>
-/// The row views as the turn loop sees them. <see cref="MoveRowsToNextPos"/> slides every row one
-/// step; when the bottom row arrives the view stops the others, rotates its own rows, sets them on
-/// the grid and calls <c>afterMove</c> once, which scrolls the model and goes on with the turn.
-/// The presentation fills it in; headless there is none and the model scrolls at once.
-/// </summary>
+/// <summary>What the map rules ask of the rows' views. Headless there are none.</summary>
 public interface IGridRows_View
 {
-    void MoveRowsToNextPos(Action afterMove);
+    /// <summary>Links every model cell with the cell view at its row and place, both ways, and puts the rows in place.</summary>
+    void ConnectViewsToCells();
+
+    /// <summary>
+    /// Slides every row one row step; when the bottom row arrives the views and the model rows rotate
+    /// alike (<see cref="GridRows_Constructor.SwapOuterRaws"/>) and <paramref name="afterRowsMoved"/> runs.
+    /// </summary>
+    void MoveRowsToNextPos(Action afterRowsMoved);
 }

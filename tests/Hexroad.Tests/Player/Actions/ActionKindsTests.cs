@@ -79,6 +79,26 @@ public class ActionKindsTests
     }
 
     [Fact]
+    public void A_kill_that_gives_a_level_opens_the_panel_only_once_the_fight_is_over_and_the_turn_is_back()
+    {
+        Walker goblin = null!;
+        var s = new Scene(r => goblin = r.On(At(3, 2), Walker_Kinds.Enemy_Goblin));
+        s.hero.Exp.exp = 4;
+        goblin.Pars.Par_Health.value = 1;
+        var panel = s.rig.Battle.Panel;
+
+        ActionCommands.OnClickAction(At(3, 2));
+        s.rig.Battle.Views.CompleteNext();
+        Assert.False(Walker_Commands_Battle.IsAlive(goblin));
+        Assert.Equal(1, s.hero.Exp.level);
+        Assert.Empty(panel.shown);
+
+        s.rig.Complete();
+        Assert.Single(panel.shown);
+        Assert.Equal(TurnStates.Player, s.rig.TurnState);
+    }
+
+    [Fact]
     public void A_ranged_attack_two_cells_away_draws_no_counter_attack()
     {
         Walker goblin = null!;
@@ -111,26 +131,32 @@ public class ActionKindsTests
         Assert.Equal(TurnStates.Player, s.rig.TurnState);
     }
 
-    [Theory]
-    [InlineData("chest")]
-    [InlineData("dungeon")]
-    public void Opening_a_chest_or_a_dungeon_walks_onto_it_and_hands_the_turn_back(string what)
+    [Fact]
+    public void Opening_a_chest_walks_onto_it_gives_its_reward_removes_it_and_hands_the_turn_back()
     {
-        var s = new Scene(r =>
-        {
-            if (what == "chest")
-                Constructor.Setup_CellComp_Chest(At(5, 0), Chest_Kinds.Item, ItemKinds.Gold_Coin, 3);
-            else
-                Constructor.Setup_CellComp_Dungeon(At(5, 0), Dungeon_Kinds.Cave);
-        });
+        var s = new Scene(r => Constructor.Setup_CellComp_Chest(At(5, 0), Chest_Kinds.Item, ItemKinds.Gold_Coin, 3));
 
         s.Tap(At(5, 0));
 
         s.AssertSpentOne();
         Assert.Same(s.hero, At(5, 0).comps.C_WalkPlace.Walker);
-        // The chest's gold reaches the warehouse before the menu comes back.
-        string[] opened = what == "chest" ? ["added Gold_Coin"] : [];
-        Assert.Equal([.. Spent, .. opened, .. Menu], s.rig.log);
+        Assert.Null(At(5, 0).comps.C_Chest);
+        Assert.Equal(3, Player_Warehouse_Commands.GetCount(ItemKinds.Gold_Coin));
+        Assert.Equal([.. Spent, "added Gold_Coin", .. Menu], s.rig.log);
+        Assert.Equal(TurnStates.Player, s.rig.TurnState);
+    }
+
+    [Fact]
+    public void Opening_a_dungeon_draws_its_cards_walks_onto_it_and_hands_the_turn_back()
+    {
+        var s = new Scene(r => Constructor.Setup_CellComp_Dungeon(At(5, 0), Dungeon_Kinds.Cave));
+
+        s.Tap(At(5, 0));
+
+        s.AssertSpentOne();
+        Assert.Same(s.hero, At(5, 0).comps.C_WalkPlace.Walker);
+        Assert.NotEmpty(At(5, 0).comps.C_Dungeon!.cards);
+        Assert.Equal([.. Spent, .. Menu], s.rig.log);
         Assert.Equal(TurnStates.Player, s.rig.TurnState);
     }
 

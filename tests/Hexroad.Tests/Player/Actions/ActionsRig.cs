@@ -23,6 +23,7 @@ sealed class ActionsRig
     public ActionsRig(int seed = 1, bool views = false)
     {
         Battle = new BattleRig(seed, views);
+        TestEngine.Manager<Dungeon_Manager>();
         TestEngine.Manager<Actions_Manager>();
         TestEngine.Manager<Dungeon_Manager>();
         TestEngine.Manager<Quest_Manager>();

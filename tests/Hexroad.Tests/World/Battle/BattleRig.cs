@@ -137,13 +137,40 @@ sealed class AnimViews : IWalker_Constructor_View
 
 sealed class AnimView(AnimViews owner) : IWalker_View
 {
+    readonly FightAnims player = new(owner);
+
     public Walker? walker { get; set; }
-    public int poisoned, updates;
+    public int updates;
+    public int Poisoned => player.poisoned;
 
     public void UpdateView() => updates++;
     public void PlaceOnCell(Cell cell) { }
     public void PlayLookTo(Walker walker, Cell? target) { }
-    public void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim) => owner.pending.Add(($"move {target.coord}", afterAnim));
-    public void PlayAttackRange(Cell target, Walker walker, Action afterAnim) => owner.pending.Add(($"shoot {target.coord}", afterAnim));
-    public void PlayPoisoned() => poisoned++;
+    public IAnimPlayer? anims => player;
+}
+
+/// <summary>Holds the walk and the shot, as "move (x, y)" or "shoot (x, y)", until the test completes them.</summary>
+sealed class FightAnims(AnimViews owner) : IAnimPlayer
+{
+    public int poisoned;
+
+    public void Play(AnimationKinds kind, params object[] pars)
+    {
+        if (kind == AnimationKinds.Walker_Poisoned)
+            poisoned++;
+    }
+
+    public void Play(AnimationKinds kind, Action? AfterAnim, params object[] pars)
+    {
+        var what = kind == AnimationKinds.Walker_Move ? "move" : "shoot";
+        owner.pending.Add(($"{what} {((Cell)pars[0]).coord}", AfterAnim!));
+    }
+
+    public void Play(AnimationKinds kind, Action? Anim_0, Action? AfterAnim, params object[] pars) => Play(kind, AfterAnim, pars);
+    public void Stop() { }
+    public void Stop(AnimationKinds kind) { }
+    public bool Contains(AnimationKinds kind) =>
+        kind is AnimationKinds.Walker_Move or AnimationKinds.Walker_AttackRange or AnimationKinds.Walker_Poisoned;
+    public bool IsActive(AnimationKinds kind) => false;
+    public bool IsActive() => false;
 }

@@ -1,5 +1,4 @@
 using Hexroad.Core;
-using Hexroad.Platform;
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
@@ -134,7 +133,7 @@ public class BlowTests
 
         Assert.Equal(heroHealth - 2, Health(hero));
         Assert.Equal(poisoned, hero.Pollutions.Contains(PollutionKinds.Poison));
-        Assert.Equal(poisoned ? 1 : 0, ((AnimView)hero.View!).poisoned);
+        Assert.Equal(poisoned ? 1 : 0, ((AnimView)hero.View!).Poisoned);
     }
 
     [Fact]
@@ -158,7 +157,7 @@ public class BlowTests
         int seed = Enumerable.Range(1, 50).First(s => Probe(s).Range(0, 100) <= 50);
         var rig = new BattleRig(seed);
         var messages = new MessagesSpy();
-        GameDialogs.Register(Engine.Current!, messages);
+        GameDialogs.Register(rig.Engine, messages);
         var hero = rig.Hero(D);
         Player_Warehouse_Commands.AddToCell(ItemKinds.Rope, 3);
         var thief = rig.On(A, Walker_Kinds.Enemy_Thief);
@@ -193,7 +192,7 @@ public class BlowTests
     {
         var rig = new BattleRig();
         var messages = new MessagesSpy();
-        GameDialogs.Register(Engine.Current!, messages);
+        GameDialogs.Register(rig.Engine, messages);
         var hero = rig.Hero(A);
         PollutionCommands.SetupPollution(D, PollutionKinds.Fire);
         PollutionCommands.AddPollutionEffect(hero, PollutionKinds.Web);
@@ -211,7 +210,7 @@ public class BlowTests
     }
 }
 
-/// <summary>Keeps the texts of the upper message pop-ups the rules open.</summary>
+/// <summary>Records the one-line messages the rules open.</summary>
 sealed class MessagesSpy : IDialogs
 {
     public readonly List<string> up = [];
@@ -222,7 +221,6 @@ sealed class MessagesSpy : IDialogs
             up.Add((string)pars[0]);
     }
 
-    public void OpenDialog(PopUpDialogKinds kind, Action<object[]>? action0, Action<object[]>? action1, params object[] pars) => OpenDialog(kind, pars);
-
+    public void OpenDialog(PopUpDialogKinds kind, Action<object[]>? action0, Action<object[]>? action1, params object[] pars) { }
     public bool IsOpenedDialog(PopUpDialogKinds kind) => false;
 }
