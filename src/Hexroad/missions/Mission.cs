@@ -29,6 +29,9 @@ public class Mission
     /// <summary>The enemy-award drop chance in percent now. The drop step's turn bonuses come with the mission rules.</summary>
     public int DropProb => dropProb;
 
+    /// <summary>The chest-trap setting a chest opening reads; the mission's chest-trap step fills it in, and without one no chest is trapped.</summary>
+    public virtual I_Mission_ChestTraps? ChestTraps => null;
+
     public virtual void SetupMissionItems() { }
     public virtual void AddStartItems() { }
     public virtual void SetupStartInventory() { }

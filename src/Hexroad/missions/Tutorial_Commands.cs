@@ -7,4 +7,7 @@ public static class Tutorial_Commands
 
     /// <summary>Asks for a lesson after a delay. The tutorial's lessons fill this in.</summary>
     public static void CheckLessonBroadcast(Tutorial_Lesson_Kinds lesson, float delay) { }
+
+    /// <summary>Asks for a lesson at once. The tutorial's lessons fill this in.</summary>
+    public static void CheckLessonBroadcast(Tutorial_Lesson_Kinds lesson) { }
 }

@@ -3,7 +3,7 @@ using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
 
-/// <summary>The action points are the current walker's Energy.</summary>
+/// <summary>The action points are the current walker's Energy; without a current walker they are 0 and only the broadcasts happen.</summary>
 public sealed class Player_ActionPoints
 {
     static Walker? Cur => Player_Commands.GetCurWalker();
@@ -23,6 +23,8 @@ public sealed class Player_ActionPoints
         Cur?.Pars.Par_Energy.Restore();
         Changed();
     }
+
+    public void OnAction(S_Action_Show action) => Spend(action.cost);
 
     static void Changed()
     {

@@ -15,4 +15,20 @@ public sealed class Player_CurWalker
         this.walker = walker;
         Events.Broadcast(MessageKinds.ON_PLAYER_UNIT_SELECT);
     }
+
+    /// <summary>The first of the player's walkers; with none, nothing is selected.</summary>
+    public void SetFirstWalker()
+    {
+        var list = Player_Manager.I.walkers.collection.list;
+        if (list.Count > 0)
+            Set(list[0]);
+    }
+
+    /// <summary>The selected walker leaves the map (keeping its cell link, which the revival reads), then nothing is selected.</summary>
+    public void Reset()
+    {
+        if (walker?.Cell.cell is { } cell && cell.comps.C_WalkPlace?.Walker == walker)
+            Walker_Commands.FreeWalker(cell);
+        walker = null;
+    }
 }

@@ -14,4 +14,9 @@ public struct S_Action_Show
     public Walker? walker;
 
     public static readonly S_Action_Show NONE = default;
+
+    public readonly S_WalkerAction S => Actions_Manager.I.dict.S_Action(kind);
+
+    /// <summary>Hands a copy to the kind's processor.</summary>
+    public readonly void Do() => S.processor.Do(this);
 }

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;

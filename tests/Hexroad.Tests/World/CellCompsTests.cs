@@ -138,10 +138,12 @@ public class CellCompsTests
         building.health = 150;
         c.Setup_CellComp_Building(cell, BuildingKinds.None, BuildingStates.Working);
 
+        // A cap above every health shows the carried-over value: the set-up heals by 100 from it.
+        BuildingsManager.I.buildingsDict.GetSBuilding(BuildingKinds.Mine).maxHealth = 1000;
         c.Setup_CellComp_Building(other, BuildingKinds.Mine, BuildingStates.Working);
         Assert.Same(building, other.comps.C_Building);
         Assert.Same(other, building.cell);
-        Assert.Equal(150, building.health);
+        Assert.Equal(250, building.health);
 
         var place = cell.comps.C_WalkPlace;
         place.zone = 3;

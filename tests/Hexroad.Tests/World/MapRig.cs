@@ -43,6 +43,8 @@ static class MapRig
         TestEngine.Manager<ItemsManager>();
         TestEngine.Manager<Walkers_Manager>();
         TestEngine.Manager<Player_Manager>();
+        TestEngine.Manager<EnemyManager>();
+        TestEngine.Manager<BuildingsManager>();
         if (build)
             MapConstructorCommands.ResetMap();
     }

@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.World.Map;
 
 namespace Hexroad.World.Characters;
 
@@ -7,6 +8,9 @@ public sealed class EnemyManager : Manager<EnemyManager>
 {
     /// <summary>Lives for the whole run; missions replace the lists they name.</summary>
     public Awards_Enemies awards_Enemies = new();
+    public Den_Dict densDict = new(null);
+    /// <summary>The map screen's den panel, installed by the interface; none headless.</summary>
+    public IDenInfo_Panel? denInfo;
 
     protected override void Build()
     {
@@ -14,5 +18,6 @@ public sealed class EnemyManager : Manager<EnemyManager>
         if (Walkers_Manager.I == null || !Walkers_Manager.I.isloaded)
             throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
         awards_Enemies = new Awards_Enemies();
+        densDict = new Den_Dict(Walkers_Manager.I.assets);
     }
 }

@@ -92,6 +92,9 @@ public static class Actions_Cell_Commands
         !IsFog(cell) && WalkerOn(cell) is Walker other && Walker_Commands_Battle.IsAlive(other)
         && Walker_Commands_Battle.IsFriend(walker, other) && Walker_Commands_Battle.IsWounded(other);
 
+    public static bool HasWoundedBuilding(Cell cell) =>
+        !IsFog(cell) && cell.comps.C_Building is CellComp_Building b && b.health < b.HealthMax;
+
     public static bool IsSurfaceAvForMove(Walker walker, Cell cell) =>
         !IsSurfaceBlockedByDefault(cell.surface.surfaceKind) || walker.State.Contains(Walker_State_Kinds.MountainsMove);
 

@@ -7,7 +7,12 @@ public static class Building_Core_Builder
     {
         I_Building_Core core = comp.buildingKind switch
         {
+            BuildingKinds.Farm => new Building_Core_Farm(),
             BuildingKinds.Market => new Building_Core_Market(),
+            BuildingKinds.Mine => new Building_Core_Mine(),
+            BuildingKinds.Well => new Building_Core_Well(),
+            BuildingKinds.CabinPar => new Building_Core_CabinPar(),
+            BuildingKinds.University => new Building_Core_University(),
             _ => new I_Building_Core(),
         };
         core.cellComp = comp;

@@ -2,6 +2,14 @@ using Hexroad.Core;
 
 namespace Hexroad.World.Map;
 
-/// <summary>Owns the building table.</summary>
+/// <summary>Owns the building table and the building side panels.</summary>
 public sealed class BuildingsManager : Manager<BuildingsManager>
-{}
+{
+    /// <summary>Set by the scene; without it the records have no sprites.</summary>
+    public BuildingsAssets? buildingsAssets;
+    public BuildingsDict buildingsDict = new(null);
+    /// <summary>The workshop, airship and restore side panels, installed by the interface; none headless.</summary>
+    public IBuilding_Panels? panels;
+
+    protected override void Build() => buildingsDict = new BuildingsDict(buildingsAssets);
+}

@@ -1,3 +1,5 @@
+using Hexroad.Platform.Graphics;
+
 namespace Hexroad.World.Map;
 
 public class CellComp_Building : ICellComp
@@ -15,6 +17,19 @@ public class CellComp_Building : ICellComp
         get => buildingKind;
         set => buildingKind = value;
     }
+
+    public sBuilding SBuilding => BuildingCommands.GetSBuilding(buildingKind);
+
+    public Sprite? Image => SBuilding.GetImage((int)state);
+
+    public int HealthMax => SBuilding.maxHealth;
+
+    public Building_Core_Market? Core_Market => core as Building_Core_Market;
+    public Building_Core_CabinPar? Core_CabinPar => core as Building_Core_CabinPar;
+    public Building_Core_University? Core_University => core as Building_Core_University;
+    public Building_Core_Well? Core_Well => core as Building_Core_Well;
+    public Building_Core_Mine? Core_Mine => core as Building_Core_Mine;
+    public Building_Core_Farm? Core_Farm => core as Building_Core_Farm;
 
     public override void Free() => ReturnToPool(this);
 }

@@ -38,6 +38,7 @@ public class CellComp_Constructor
                 c.buildingKind = a.kind;
                 c.core = Building_Core_Builder.Build(c);
                 c.state = a.state;
+                BuildingCommands.RestoreHealth(c.cell);
             });
 
     public void Setup_CellComp_Den(Cell cell, Den_Kinds kind, Den_EnemyProb[] probs) =>
@@ -46,6 +47,9 @@ public class CellComp_Constructor
             {
                 c.probs = new List<Den_EnemyProb>(a.probs);
                 c.denKind = a.kind;
+                // A new den's health rises from nothing, whatever the pooled one last held.
+                c.health = 0;
+                Den_Commands.SetupParsForNewDen(c.cell);
             });
 
     public void Setup_CellComp_Chest(Cell cell, Chest_Kinds chestKind, ItemKinds item, int count) =>

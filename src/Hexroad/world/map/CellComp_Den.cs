@@ -20,6 +20,10 @@ public class CellComp_Den : ICellComp
         set => denKind = value;
     }
 
+    public sDen SDen => Den_Commands.GetSDen(denKind);
+
+    public Platform.Graphics.Sprite? Image => SDen.image;
+
     public bool IsDenFor(Walker_Kinds walkerKind) => probs.Exists(p => p.kind == walkerKind);
 
     public override void Free() => ReturnToPool(this);

@@ -13,6 +13,17 @@ public class CellComp_Dungeon : ICellComp
 
     public void Setup(Dungeon_Kinds dungeon) => this.dungeon = dungeon;
 
+    public sDungeon S_Dungeon => Dungeon_Commands.S(dungeon);
+
+    /// <summary>Draws the cards uniformly with repetition from those the deck allows now; every deck has one always allowed.</summary>
+    public void OnOpen()
+    {
+        var av = S_Dungeon.GetCards();
+        cards = new List<I_Dungeon_Card>(maxCount);
+        for (int i = 0; i < maxCount; i++)
+            cards.Add(av[Core.RandomCommands.Range(0, av.Count)]);
+    }
+
     public bool HasCards() => cards.Count > 0;
 
     public void Rem(I_Dungeon_Card card) => cards.Remove(card);

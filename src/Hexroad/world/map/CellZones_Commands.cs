@@ -18,7 +18,8 @@ public static class CellZones_Commands
 
     /// <summary>
     /// A tap or a long press on fog ends the player's turn; at any other time nothing. With the current
-    /// walker dead the turn does not end, so the rows cannot carry the dead hero off the map.
+    /// walker dead it does what the end-turn button does then, reopening the revival decision, so the
+    /// rows cannot carry the dead hero off the map.
     /// </summary>
     public static void OnClickFog(Cell cell)
     {
@@ -26,7 +27,10 @@ public static class CellZones_Commands
         if (game?.turnState.state != TurnStates.Player)
             return;
         if (Player_Commands.GetCurWalker() is Walker cur && !Walker_Commands_Battle.IsAlive(cur))
+        {
+            Player_Reburn_Commands.CheckNeedForReburn();
             return;
+        }
         game.FinishPlayerTurn();
     }
 }

@@ -14,4 +14,7 @@ public interface ICellView
 
     /// <summary>Shows the content only on a cell with a surface whose zone is known.</summary>
     void UpdateVisibility();
+
+    /// <summary>The animations of the view of one of the cell's components, or none.</summary>
+    Core.IAnimPlayer? CompAnims(CellComp_Kinds kind) => null;
 }

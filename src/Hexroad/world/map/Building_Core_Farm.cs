@@ -1,0 +1,12 @@
+using Hexroad.Player;
+using Hexroad.World.Characters;
+
+namespace Hexroad.World.Map;
+
+/// <summary>Hands out one seed from the fallback loot list.</summary>
+public sealed class Building_Core_Farm : I_Building_Core
+{
+    public int harvestMin = 1;
+
+    public Award GetAward() => Building_Harvest.GetAward(ItemMatters.Ceed, ItemKinds.Food_Health, harvestMin);
+}
