@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Tests.World.Battle;
@@ -90,9 +91,11 @@ sealed class LogViews : IWalker_Constructor_View
 
     public void FreeView(Walker walker) => walker.View!.walker = null;
 
-    public void Played(string what, Action done)
+    public void Played(string what, Action? done)
     {
         log.Add(what);
+        if (done == null)
+            return;
         if (hold)
             pending.Enqueue(done);
         else
@@ -108,17 +111,34 @@ sealed class LogViews : IWalker_Constructor_View
     }
 }
 
-sealed class LogView(LogViews owner) : IWalker_View
+sealed class LogView(LogViews owner) : IWalker_View, IAnimPlayer
 {
-    public Walker? walker { get; set; }
+    static readonly Dictionary<AnimationKinds, string> Logged = new()
+    {
+        [AnimationKinds.Walker_Move] = "move",
+        [AnimationKinds.Walker_AttackRange] = "shoot",
+    };
 
-    static string KindOf(Walker w) => w.Descr!.walkerKind.ToString().Replace("Enemy_", "");
+    public Walker? walker { get; set; }
+    public IAnimPlayer? anims => this;
 
     public void UpdateView() { }
     public void PlaceOnCell(Cell cell) { }
     public void PlayLookTo(Walker walker, Cell? target) { }
-    public void PlayMove(Cell target, Walker walker, bool lookAtTarget, Action afterAnim) =>
-        owner.Played($"{KindOf(walker)} move {EnemyRig.Name(target)}", afterAnim);
-    public void PlayAttackRange(Cell target, Walker walker, Action afterAnim) =>
-        owner.Played($"{KindOf(walker)} shoot {EnemyRig.Name(target)}", afterAnim);
+
+    public void Play(AnimationKinds kind, params object[] pars) => Play(kind, null, null, pars);
+    public void Play(AnimationKinds kind, Action? AfterAnim, params object[] pars) => Play(kind, null, AfterAnim, pars);
+    public void Play(AnimationKinds kind, Action? Anim_0, Action? AfterAnim, params object[] pars)
+    {
+        if (Logged.TryGetValue(kind, out var what))
+            owner.Played($"{KindOf((Walker)pars[1])} {what} {EnemyRig.Name((Cell)pars[0])}", AfterAnim);
+    }
+
+    public void Stop() { }
+    public void Stop(AnimationKinds kind) { }
+    public bool Contains(AnimationKinds kind) => Logged.ContainsKey(kind);
+    public bool IsActive(AnimationKinds kind) => false;
+    public bool IsActive() => false;
+
+    static string KindOf(Walker w) => w.Descr!.walkerKind.ToString().Replace("Enemy_", "");
 }
