@@ -46,13 +46,14 @@ sealed class EnemyRig
         return hero;
     }
 
+    /// <summary>A spawn chance no draw and no crowd discount can fail.</summary>
+    public const int SureSpawn = 200;
+
+    /// <summary>A den whose every row spawns for sure while fewer than four enemies are ready.</summary>
     public static CellComp_Den Den(int row, int i, params Walker_Kinds[] kinds)
     {
-        var cell = At(row, i);
-        Constructor.Setup_CellComp_Den(cell, Den_Kinds.Cave1, [.. kinds.Select(k => new Den_EnemyProb(k, 50, 4))]);
-        var den = cell.comps.C_Den!;
-        den.health = den.healthMax = 6;
-        return den;
+        Den_Commands.CreateDen(At(row, i), Den_Kinds.Cave1, [.. kinds.Select(k => new Den_EnemyProb(k, SureSpawn, 4))]);
+        return At(row, i).comps.C_Den!;
     }
 
     public static int Energy(Walker w) => w.Pars.Par_Energy.value;

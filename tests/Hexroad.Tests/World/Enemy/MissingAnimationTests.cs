@@ -45,6 +45,8 @@ public class MissingAnimationTests
         var hero = rig.Hero(5, 1);
         var robber = rig.Enemy(3, 1, Walker_Kinds.Enemy_Robber);
         var knight = rig.Enemy(3, 2, Walker_Kinds.Enemy_Knight);
+        // And a den whose new enemy walks out at the end.
+        Den(2, 0, Walker_Kinds.Enemy_Goblin);
         return (rig, hero, robber, knight);
     }
 
@@ -65,6 +67,7 @@ public class MissingAnimationTests
 
         Assert.Equal(1, Finished);
         Assert.Equal("r4c2", Name(knight.Cell.cell));
+        Assert.Contains(GridGeometry.GetNeighbours(At(2, 0)), c => c.comps.C_WalkPlace.Walker?.Descr?.walkerKind == Walker_Kinds.Enemy_Goblin);
         Assert.InRange(hero.Pars.Par_Health.value, 30 - 2 - 4, 30 - 2 - 2);
     }
 

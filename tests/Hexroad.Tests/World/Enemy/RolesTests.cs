@@ -85,8 +85,7 @@ public class RolesTests
         Assert.Same(first, HomeDen(goblin));
         Assert.Equal(AI_Roles.Defender, Role(goblin));
 
-        AI_Commands_Roles.FreeWalkers(first);
-        Constructor.Setup_CellComp_Den(At(2, 0), Den_Kinds.None, []);
+        Den_Commands.Destroy(At(2, 0));
         Assert.Null(HomeDen(goblin));
         Assert.Equal(AI_Roles.Defender, Role(goblin));
         rig.EnemyTurn();
