@@ -79,6 +79,26 @@ public class ActionKindsTests
     }
 
     [Fact]
+    public void A_kill_that_gives_a_level_opens_the_panel_only_once_the_fight_is_over_and_the_turn_is_back()
+    {
+        Walker goblin = null!;
+        var s = new Scene(r => goblin = r.On(At(3, 2), Walker_Kinds.Enemy_Goblin));
+        s.hero.Exp.exp = 4;
+        goblin.Pars.Par_Health.value = 1;
+        var panel = s.rig.Battle.Panel;
+
+        ActionCommands.OnClickAction(At(3, 2));
+        s.rig.Battle.Views.CompleteNext();
+        Assert.False(Walker_Commands_Battle.IsAlive(goblin));
+        Assert.Equal(1, s.hero.Exp.level);
+        Assert.Empty(panel.shown);
+
+        s.rig.Complete();
+        Assert.Single(panel.shown);
+        Assert.Equal(TurnStates.Player, s.rig.TurnState);
+    }
+
+    [Fact]
     public void A_ranged_attack_two_cells_away_draws_no_counter_attack()
     {
         Walker goblin = null!;

@@ -247,4 +247,27 @@ public class ActionMenuTests
         Assert.Equal(0, dict[WalkerAction_Kinds.RestoreBuilding].basePrice);
         Assert.DoesNotContain(WalkerAction_Kinds.PlayerUnit, dict.Keys);
     }
+
+    [Theory]
+    [InlineData(WalkerAction_Kinds.Go, Action_Show_States.IsActive, "S_Go_Active")]
+    [InlineData(WalkerAction_Kinds.TalkNPC, Action_Show_States.IsNoEnergy, "S_Go_NoEnergy")]
+    [InlineData(WalkerAction_Kinds.OpenDungeon, Action_Show_States.IsActive, "S_RemoveFog_Active")]
+    [InlineData(WalkerAction_Kinds.Heal, Action_Show_States.IsNotAv, "S_Healer_NotAv")]
+    [InlineData(WalkerAction_Kinds.Attack_Range, Action_Show_States.None, null)]
+    public void An_icon_draws_its_family_sprite_for_its_state(WalkerAction_Kinds kind, Action_Show_States state, string? sprite)
+    {
+        new ActionsRig();
+        var assets = new Hexroad.Platform.GameObject("icons").AddComponent<WalkerActions_Assets>();
+        var image = new Hexroad.Platform.PixelImage(1, 1);
+        assets.S_Go_Active = new("S_Go_Active", image);
+        assets.S_Go_NoEnergy = new("S_Go_NoEnergy", image);
+        assets.S_RemoveFog_Active = new("S_RemoveFog_Active", image);
+        assets.S_Healer_NotAv = new("S_Healer_NotAv", image);
+        assets.S_Attack_Range_Active = new("S_Attack_Range_Active", image);
+        var manager = new Hexroad.Platform.GameObject("actions").AddComponent<Actions_Manager>();
+        manager.assets = assets;
+        manager.Initialize();
+
+        Assert.Equal(sprite, Actions_Show_Processor.I!.GetImage(kind, state)?.Name);
+    }
 }

@@ -133,6 +133,22 @@ public class RevivalTests
     }
 
     [Fact]
+    public void A_level_gained_while_dead_opens_its_panel_once_the_revival_hands_the_turn_back()
+    {
+        var rig = new ActionsRig();
+        var hero = rig.Hero();
+        Reburns(1);
+        hero.Pars.Par_Health.value = 0;
+        hero.Exp.exp = 4;
+        Walker_Commands_Exp.ProcessExpAdd(hero, 1);
+        Assert.Empty(rig.Battle.Panel.shown);
+
+        Player_Reburn_Commands.ProcessReburn(hero);
+
+        Assert.Single(rig.Battle.Panel.shown);
+    }
+
+    [Fact]
     public void A_hero_that_died_on_a_playable_row_comes_back_where_it_fell()
     {
         var rig = new ActionsRig();
