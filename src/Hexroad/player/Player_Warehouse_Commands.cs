@@ -173,6 +173,4 @@ public static class Player_Warehouse_Commands
     /// <summary>The flourish is skipped for a cell without a view or a view without animations.</summary>
     public static void PlayItemUse(Inventory_Cell? cell, params object[] pars) =>
         cell?.view?.PlayItemUse(pars);
-
-    static void ShowMessage(LocalStrings text) => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(text));
 }
