@@ -32,6 +32,11 @@ public static class PerkCheckProc_Registry
         [Perks_Kinds.Player_WallOfPain] = () => new PerkCheckProc_WallOfPain(),
         [Perks_Kinds.Player_Flash] = () => new PerkCheckProc_Flash(),
         [Perks_Kinds.Enemy_Healer] = () => new PerkCheckProc_Enemy_Healer(),
+        // Kinds without a table entry: never made while the table stays as it is.
+        [Perks_Kinds.Player_RemovePollution] = () => new PerkCheckProc_RemovePollution(),
+        [Perks_Kinds.Player_FindUniversity] = () => new PerkCheckProc_FindUniversity(),
+        [Perks_Kinds.Player_FindCabinPar] = () => new PerkCheckProc_FindCabinPar(),
+        [Perks_Kinds.Player_Zinger] = () => new PerkCheckProc_Zinger(),
     };
 
     public static bool IsRegistered(Perks_Kinds kind) => procs.ContainsKey(kind);

@@ -188,7 +188,7 @@ public class PlayTests
         {
             if (turn == 1)
                 p.Craft();
-            // A goblin's experience is short of a level: the rest comes as the items book's experience would.
+            // A goblin's experience is short of a level: the rest comes through the experience rule.
             if (turn == 2 && !p.done.Contains("level up"))
                 Walker_Commands_Exp.ProcessExpAdd(p.hero, Walker_Commands_Exp.GetNextLevelCup(p.hero) - p.hero.Exp.exp);
             p.UsePerk();
