@@ -20,12 +20,13 @@ namespace Hexroad.Bench;
 [MemoryDiagnoser]
 public class EnemyTurnBench
 {
+    // The free cell lies in the middle of the pack, so each turn a few enemies walk as well as fight.
     static readonly (int row, int i, Walker_Kinds kind)[] Crowd =
     [
         (2, 0, Walker_Kinds.Enemy_Ogre), (2, 1, Walker_Kinds.Enemy_Knight), (2, 2, Walker_Kinds.Enemy_Troll),
-        (3, 0, Walker_Kinds.Enemy_Farmer), (3, 1, Walker_Kinds.Enemy_Paladin), (3, 2, Walker_Kinds.Enemy_Robber),
+        (3, 0, Walker_Kinds.Enemy_Farmer), (3, 2, Walker_Kinds.Enemy_Robber),
         (4, 0, Walker_Kinds.Enemy_Goblin), (4, 1, Walker_Kinds.Enemy_Thief), (4, 2, Walker_Kinds.Enemy_MageFire),
-        (5, 0, Walker_Kinds.Enemy_Bodyguard),
+        (5, 0, Walker_Kinds.Enemy_Bodyguard), (5, 2, Walker_Kinds.Enemy_Paladin),
     ];
 
     readonly List<(Walker walker, Cell cell)> placed = [];

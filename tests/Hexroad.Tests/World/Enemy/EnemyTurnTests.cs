@@ -138,4 +138,23 @@ public class EnemyTurnTests
         Assert.Equal(29, hero.Pars.Par_Health.value);
         Assert.Equal(1, Finished);
     }
+
+    [Fact]
+    public void After_the_enemies_have_acted_pollution_acts_on_every_enemy_of_the_map()
+    {
+        var rig = new EnemyRig();
+        var hero = rig.Hero(5, 1);
+        var goblin = rig.Enemy(4, 1, Walker_Kinds.Enemy_Goblin);
+        var leaving = rig.Enemy(6, 0, Walker_Kinds.Enemy_Knight);
+        goblin.Pollutions.Add(PollutionKinds.Poison, 3);
+        leaving.Pollutions.Add(PollutionKinds.Poison, 3);
+
+        rig.EnemyTurn();
+
+        // The goblin took the hero's counter-blow first, then the poison.
+        Assert.Equal(29, hero.Pars.Par_Health.value);
+        Assert.Equal(3 - 1 - 1, goblin.Pars.Par_Health.value);
+        Assert.Equal(6 - 1, leaving.Pars.Par_Health.value);
+        Assert.Equal(2, leaving.Pollutions.Get(PollutionKinds.Poison)!.duration);
+    }
 }
