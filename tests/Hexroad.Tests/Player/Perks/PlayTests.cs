@@ -11,8 +11,7 @@ namespace Hexroad.Tests.Player.Perks;
 /// <summary>
 /// The rules of the world and the player together on a seeded map, headless: the hero plays its
 /// action icons as a simple player would, crafts, shops at a market, levels up and uses its perks,
-/// and the enemies take their turns, for several turns. The steps of the turn loop that the game flow
-/// owns (the turn start, the cooldowns' count, the row scroll) are run in their order by the test.
+/// and the enemies take their turns, for several turns, through the game's own turn loop.
 /// </summary>
 public class PlayTests
 {
@@ -136,23 +135,16 @@ public class PlayTests
             journal.Add($"craft {item.descr.itemKind}");
         }
 
-        /// <summary>The end-turn button, the enemies' turn, then what the game flow does before the next player turn.</summary>
+        /// <summary>The end-turn button; the loop runs the enemies' turn, the scroll and the next turn start.</summary>
         public void EndTurn()
         {
             Assert.Equal(TurnStates.Player, State);
             journal.Add($"end turn: Health {hero.Pars.Par_Health.value}, perks {string.Join(" ", Perks_Commands.GetCashedActivePerks(hero))}");
             int finished = GameManager.I.enemyTurnsFinished;
             GameManager.I.FinishPlayerTurn();
-            rig.Engine.StepUntil(() => GameManager.I.enemyTurnsFinished > finished, 10f);
+            rig.Engine.StepUntil(() => GameManager.I.enemyTurnsFinished > finished && State == TurnStates.Player, 10f);
             Assert.Equal(finished + 1, GameManager.I.enemyTurnsFinished);
             done.Add("enemy turn");
-            Walkers_Manager.I.ProcessTurn();
-            MapRig.Scroll();
-            Player_Commands.CheckDeathOnRowsMoving();
-            rig.TurnState = TurnStates.Player;
-            PollutionCommands.ProcessTurn_Player();
-            Player_Manager.I.ProcessStartPlayerTurn();
-            Events.Broadcast(MessageKinds.ON_PLAYER_START_TURN);
             rig.Engine.Step(120);
             Choose();
         }
