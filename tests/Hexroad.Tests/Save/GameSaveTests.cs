@@ -151,4 +151,87 @@ public class GameSaveTests : IDisposable
         var axe = Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.Recipe_Axe)!;
         Assert.True(axe.isKnown && axe.isBuyed);
     }
+
+    /// <summary>The slot of a per-cell section that holds the cell.</summary>
+    static T On<T>(I_Save_Container<T> section, Cell cell) where T : I_Save_Container_Element, new() =>
+        section.items.First(s => s.isActive && s.x == cell.coord.x && s.y == cell.coord.y);
+
+    static l_PlayerWalker HeroOf(l_GameState g) => g.playerWalkers.walkers[0];
+
+    public static TheoryData<string, Action<l_GameState>, string> BadRecords => new()
+    {
+        { "an unknown surface", g => On(g.cells, At(2, 2)).surface = 99, "surface 99" },
+        { "an unknown cell pollution", g => On(g.cells, At(3, 1)).pollution = 55, "pollution 55" },
+        { "a chest off the map", g => On(g.chests, At(1, 0)).y = 40, "no cell at" },
+        { "an unknown dungeon", g => On(g.dungeons, At(1, 1)).dungeonKind = 77, "dungeon 77" },
+        { "no building", g => On(g.buildings, At(1, 2)).buildingKind = 0, "building 0" },
+        { "an award of no item", g => On(g.enemyAwards, At(2, 0)).item = 0, "item 0" },
+        { "a den spawning a hero", g => On(g.dens, At(2, 1)).probs[1].kind = (int)Walker_Kinds.Player_Male_1, "spawned enemy 1" },
+        { "an unknown enemy", g => On(g.enemyWalkers, At(4, 0)).walkerKind = 999, "enemy 999" },
+        { "a character that is an enemy", g => On(g.NPCs, At(5, 0)).walkerKind = (int)Walker_Kinds.Enemy_Ogre, "character" },
+        { "an enemy without its states", g => On(g.enemyWalkers, At(4, 0)).states = null!, "a part of the walker is missing" },
+        { "a hero that is an enemy", g => HeroOf(g).walkerKind = (int)Walker_Kinds.Enemy_Goblin, "player walker" },
+        { "a hero off the map", g => HeroOf(g).cell_Y = -1, "no cell at" },
+        { "a grade bonus to no parameter", g => HeroOf(g).grades[1].bonuses[0].par = 0, "parameter 0" },
+        { "an unknown grade perk", g => HeroOf(g).grades[2].perks[0] = 4444, "perk 4444" },
+        { "an unknown state", g => HeroOf(g).states[0] = 77, "state 77" },
+        { "a walker pollution of none", g => HeroOf(g).pollutions[0].pollutionKind = 0, "pollution 0" },
+        { "an unknown food effect", g => HeroOf(g).foodEffects[0].effectKind = 7, "food effect 7" },
+        { "unknown equipment", g => HeroOf(g).invCell_Weapon.itemKind = 31337, "item 31337" },
+        { "an unknown warehouse item", g => g.playerInventory.cells[5].itemKind = 31337, "l_PlayerInventory[5]: item 31337" },
+        { "an unknown perk", g => g.perks.perks.First(p => p.perkKind == (int)Perks_Kinds.Player_Jump).perkKind = 999, "perk 999" },
+        { "an unknown good", g => g.playerProgress.goods[0].kind = 77, "good 77" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRecords))]
+    public void A_bad_record_is_skipped_with_one_line_and_the_rest_of_the_game_loads(string what, Action<l_GameState> spoil, string reason)
+    {
+        var second = Game(Played(), spoil);
+        second.Save.Load(null);
+
+        var line = Assert.Single(second.SaveErrors);
+        Assert.True(line.Contains(reason, StringComparison.Ordinal), $"{what}: {line}");
+        // What the other records hold is back.
+        int contents = new[] { At(1, 0).comps.C_Chest != null, At(1, 1).comps.C_Dungeon != null, At(1, 2).comps.C_Building != null,
+            At(2, 0).comps.C_EnemyAward != null, At(2, 1).comps.C_Den != null }.Count(b => b);
+        int walkers = GridGeometry.Cells.Count(c => c.comps.C_WalkPlace.HasWalker);
+        Assert.True(contents >= 4 && walkers >= 3, $"{what}: {contents} contents, {walkers} walkers");
+        Assert.Equal(17, Player_Manager.I.progress.progressScores);
+        Assert.Equal(ItemKinds.Gold_Coin, Player_Manager.I.inventory.cells[0].item);
+    }
+
+    [Fact]
+    public void Counts_health_energy_level_and_cooldowns_come_back_within_their_bounds()
+    {
+        var second = Game(Played(), g =>
+        {
+            var hero = HeroOf(g);
+            (hero.health, hero.energy, hero.level, hero.exp) = (1_000_000, -5, 99, -3);
+            On(g.enemyWalkers, At(4, 0)).health = int.MaxValue;
+            On(g.NPCs, At(5, 0)).health = -8;
+            On(g.enemyWalkers, At(4, 0)).pollutions[0].duration = -4;
+            g.perks.perks.First(p => p.perkKind == (int)Perks_Kinds.Player_Jump).cooldown = 1000;
+            On(g.buildings, At(1, 2)).health = 999;
+            (On(g.dens, At(2, 1)).health, On(g.dens, At(2, 1)).healthMax) = (50, 9);
+            On(g.chests, At(1, 0)).count = -5;
+            g.playerInventory.cells[5].count = -2;
+        });
+        second.Save.Load(null);
+
+        Assert.Empty(second.SaveErrors);
+        var hero = Player_Manager.I.walkers.collection.list[0];
+        Assert.Equal((hero.Pars.Par_Health.maxValue, 0), (hero.Pars.Par_Health.value, hero.Pars.Par_Energy.value));
+        Assert.Equal((Walker_Commands_Exp.MaxLevel, 0), (hero.Exp.level, hero.Exp.exp));
+        var ogre = At(4, 0).comps.C_WalkPlace.Walker!;
+        Assert.Equal(ogre.Pars.Par_Health.maxValue, ogre.Pars.Par_Health.value);
+        Assert.Equal(0, ogre.Pollutions.Get(PollutionKinds.Poison)!.duration);
+        Assert.Equal(0, At(5, 0).comps.C_WalkPlace.Walker!.Pars.Par_Health.value);
+        var jump = Perks_Commands.S(Perks_Kinds.Player_Jump)!;
+        Assert.Equal(jump.cooldown, jump.checkProc.cooldown);
+        Assert.Equal(FarmHealth, At(1, 2).comps.C_Building!.health);
+        Assert.Equal(9, At(2, 1).comps.C_Den!.health);
+        Assert.Equal(0, At(1, 0).comps.C_Chest!.count);
+        Assert.Equal(0, Player_Manager.I.inventory.cells[5].count);
+    }
 }
