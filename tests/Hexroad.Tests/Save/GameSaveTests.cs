@@ -234,4 +234,79 @@ public class GameSaveTests : IDisposable
         Assert.Equal(0, At(1, 0).comps.C_Chest!.count);
         Assert.Equal(0, Player_Manager.I.inventory.cells[5].count);
     }
+
+    [Fact]
+    public void More_contents_walkers_and_grades_than_the_old_slot_counts_all_come_back()
+    {
+        var first = Game();
+        first.Save.Load(null);
+        for (int row = 0; row < 4; row++)
+            for (int i = 0; i < 3; i++)
+            {
+                Walker_Commands.CreateWalkerWithView(Walker_Kinds.Enemy_Goblin, At(row, i));
+                Chest_Commands.AddChest(At(row, i), Chest_Kinds.Item, ItemKinds.Steel, row + 1);
+            }
+        foreach (var cell in (Cell[])[At(4, 0), At(4, 1), At(4, 2), At(5, 0)])
+            NPC_Commands.CreateWalker(cell, Walker_Kinds.NPC_Princess, NPC_Interaction_Kinds.None);
+        foreach (var cell in (Cell[])[At(6, 0), At(6, 1), At(6, 2), At(7, 0)])
+            Den_Commands.CreateDen(cell, Den_Kinds.Cave1, [new(Walker_Kinds.Enemy_Ogre, 40, 2)]);
+        var hero = Player_Commands.CreateWalker(Walker_Kinds.Player_Female_1, At(7, 1));
+        for (int i = 0; i < 20; i++)
+            hero.Grades.grades[0].bonuses.Add(new(Walker_Pars_Kinds.Attack, 1));
+        for (int i = 0; i < 11; i++)
+            hero.Grades.Add(new S_WalkerGrade(Walker_Grade_Kinds.None, [], [new(Walker_Pars_Kinds.Health, 1)]));
+        Walker_Commands.CalcPars(hero);
+        int attack = hero.Pars.Par_Attack.maxValue;
+        foreach (var state in (Walker_State_Kinds[])[Walker_State_Kinds.FullContrattack, Walker_State_Kinds.DropGarantee, Walker_State_Kinds.MountainsMove, Walker_State_Kinds.NoDeathOnBorder])
+            Walker_State_Commands.Add(hero, state);
+        first.Save.Save();
+
+        var second = Game(first);
+        second.Save.Load(null);
+
+        Assert.Empty(second.SaveErrors);
+        Assert.Equal(12, GridGeometry.Cells.Count(c => Walker_Body_Live.WalkerOf(c, Walker_Types.Enemy) != null));
+        Assert.Equal(12, GridGeometry.Cells.Count(c => c.comps.C_Chest != null));
+        Assert.Equal(4, GridGeometry.Cells.Count(c => Walker_Body_Live.WalkerOf(c, Walker_Types.NPC) != null));
+        Assert.Equal(4, GridGeometry.Cells.Count(c => c.comps.C_Den != null));
+        var back = Player_Manager.I.walkers.collection.list[0];
+        Assert.Equal(12, back.Grades.grades.Count);
+        Assert.Equal(attack, back.Pars.Par_Attack.maxValue);
+        // Three state slots: the fourth protection is gone.
+        Assert.Equal([Walker_State_Kinds.FullContrattack, Walker_State_Kinds.DropGarantee, Walker_State_Kinds.MountainsMove], back.State.states);
+    }
+
+    [Fact]
+    public void The_current_walker_is_stored_only_while_a_mission_runs()
+    {
+        var first = Game();
+        first.Save.Load(null);
+        Player_Commands.CreateWalker(Walker_Kinds.Player_Male_1, At(6, 1));
+        first.Save.Save();
+        var running = new Save_Xml<l_GameState>().Read(File.ReadAllBytes(first.SavePath));
+        MissionsManager.I.curMission.SetState(CurMissionState.Finished);
+        first.Save.Save();
+        var finished = new Save_Xml<l_GameState>().Read(File.ReadAllBytes(first.SavePath));
+
+        Assert.Equal((int)Walker_Kinds.Player_Male_1, running.playerWalkers.curWalker);
+        Assert.Equal(0, finished.playerWalkers.curWalker);
+    }
+
+    [Fact]
+    public void Equipment_of_no_count_a_mission_won_twice_and_the_goods_owned_from_the_start_come_back_sound()
+    {
+        var second = Game(Played(), g =>
+        {
+            HeroOf(g).invCell_Armor.count = 0;
+            g.playerProgress.missions[1] = g.playerProgress.missions[0];
+            var reburns = g.playerProgress.goods.First(x => x.kind == (int)Progress_Shop_Good_Kinds.StartItem_Reburns);
+            reburns.isBuyed = false;
+        });
+        second.Save.Load(null);
+
+        Assert.Empty(second.SaveErrors);
+        Assert.False(Player_Manager.I.walkers.collection.list[0].Inventory.cell_Armor.HasItem());
+        Assert.Equal([Mission_Kinds.Mission_1_1], Player_Manager.I.progress.missions);
+        Assert.True(Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.StartItem_Reburns)!.isBuyed);
+    }
 }
