@@ -11,24 +11,27 @@ public sealed class Save_MapCells : Save_Map_Content<l_MapCell>
 
     protected override void Save(Cell cell, l_MapCell slot)
     {
-        var place = cell.comps.C_WalkPlace;
+        // Every cell of a built map has a walk place; a save never fails on one that has not.
+        var place = cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace);
         slot.surface = (int)cell.surface.surfaceKind;
-        slot.zone = place.zone;
+        slot.zone = place?.zone ?? 0;
         slot.isFog = cell.comps.Contains(CellComp_Kinds.Fog);
         slot.itemKind = (int)(cell.comps.C_Item?.itemKind ?? ItemKinds.None);
         slot.pollution = (int)(cell.comps.C_Pollution?.pollutionKind ?? PollutionKinds.None);
         slot.quest = (int)(cell.comps.C_Quest?.quest ?? Quest_Kinds.None);
-        slot.row = place.row;
-        slot.walkPlace_Kind = (int)place.walkPlace_Kind;
+        slot.row = place?.row ?? 0;
+        slot.walkPlace_Kind = (int)(place?.walkPlace_Kind ?? WalkPlace_Kinds.New);
     }
 
     protected override void Load(Cell cell, l_MapCell slot)
     {
         SurfaceCommands.Setup(cell, (SurfaceKinds)slot.surface);
-        var place = cell.comps.C_WalkPlace;
-        place.zone = slot.zone;
-        place.row = slot.row;
-        place.walkPlace_Kind = (WalkPlace_Kinds)slot.walkPlace_Kind;
+        if (cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace) is CellComp_WalkPlace place)
+        {
+            place.zone = slot.zone;
+            place.row = slot.row;
+            place.walkPlace_Kind = (WalkPlace_Kinds)slot.walkPlace_Kind;
+        }
         Cell_Commands.SetupFog(cell, slot.isFog);
         if (slot.itemKind != 0)
             ItemsCommands.CreateAtCell(cell, (ItemKinds)slot.itemKind);
