@@ -10,13 +10,13 @@ namespace Hexroad.Save;
 /// </summary>
 public static class Walker_Body_Live
 {
-    /// <summary>Each part in its live order while slots remain.</summary>
+    /// <summary>Each part in its live order while slots remain; a save allocates nothing.</summary>
     public static void Save(I_Walker_Body body, Walker walker)
     {
-        // None only marks a set for the next recomputation; it would take a slot and come back as nothing.
-        foreach (var state in walker.State.states.Where(s => s != Walker_State_Kinds.None))
+        foreach (var state in walker.State.states)
         {
-            if (!body.AddState((int)state))
+            // None only marks a set for the next recomputation; it would take a slot and come back as nothing.
+            if (state != Walker_State_Kinds.None && !body.AddState((int)state))
                 break;
         }
         foreach (var grade in walker.Grades.grades)

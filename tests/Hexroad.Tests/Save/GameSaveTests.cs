@@ -309,4 +309,19 @@ public class GameSaveTests : IDisposable
         Assert.Equal([Mission_Kinds.Mission_1_1], Player_Manager.I.progress.missions);
         Assert.True(Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.StartItem_Reburns)!.isBuyed);
     }
+
+    [Fact]
+    public void Copying_the_live_game_into_the_record_allocates_nothing_once_warm()
+    {
+        var first = Played();
+        var root = new l_GameState();
+        root.Initialize();
+        for (int i = 0; i < 3; i++)
+            root.SetupFromCurrentState(first.Save.live);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        root.SetupFromCurrentState(first.Save.live);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
