@@ -21,5 +21,6 @@ public sealed class Save_NPCs : Save_Map_Content<l_NPC>
     {
         var walker = NPC_Commands.CreateWalker(cell, (Walker_Kinds)slot.walkerKind, (NPC_Interaction_Kinds)slot.interactionKind);
         Walker_Body_Live.Load(slot, walker, slot.health);
+        walker.LinkedView?.UpdateView();
     }
 }
