@@ -30,7 +30,7 @@ static class GalleryArt
             }
         yield return new("Action markers (x1.6; states x1)", actions);
 
-        yield return new("Effect clouds", CloudArt.Names.Select(n => Sized(n, CloudArt.Get(engine, n), 1)).Append(Sized("raised", CloudArt.Raised(engine), 1)).ToList());
+        yield return new("Effect clouds", CloudArt.Kinds.Select(k => Sized(k.ToString(), CloudArt.Get(engine, k), 1)).Append(Sized("raised", CloudArt.Raised(engine), 1)).ToList());
 
         var field = SurfaceArt.Get(engine, SurfaceKinds.Field, 0);
         var forest = SurfaceArt.Get(engine, SurfaceKinds.Forest, 1);

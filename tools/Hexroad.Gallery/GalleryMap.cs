@@ -54,7 +54,7 @@ static class GalleryMap
         Marker(e, c, WalkerAction_Kinds.CollectItem, Action_Show_States.IsActive, X(4, 2), Y(4));
         Marker(e, c, WalkerAction_Kinds.RemovePollution, Action_Show_States.IsNoEnergy, X(4, 1), Y(4));
         Marker(e, c, WalkerAction_Kinds.OpenQuest, Action_Show_States.IsActive, X(6, 2), Y(6));
-        Put(c, CloudArt.Get(e, "Battle"), X(4, 0) + 10, Y(4) - 10, 0.8f);
+        Put(c, CloudArt.Get(e, BattleCloudKinds.Battle), X(4, 0) + 10, Y(4) - 10, 0.8f);
         Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Knight)!, X(3, 0), Y(3));
         Badge(e, c, X(3, 0), Y(3));
     }

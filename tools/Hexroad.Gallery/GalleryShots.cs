@@ -30,6 +30,7 @@ static class GalleryShots
         g.Shot("screen_select_char");
         g.OpenScreen(DialogScreenKinds.Map);
         g.Shot("screen_map");
+        GalleryMission.Take(g);
         g.OpenScreen(DialogScreenKinds.MainMenu);
 
         var samples = new GallerySamples();

@@ -1,18 +1,30 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Save;
 
 namespace Hexroad.Missions;
 
 /// <summary>Owns the built-in missions, the running mission and its loader.</summary>
 public sealed class MissionsManager : Manager<MissionsManager>
 {
+    public Missions_Dict dict = new();
+    public Mission_Processor processor = new();
+    public Mission_Loader loader = new();
     public CurMission curMission = new();
     /// <summary>The one market offer store, kept for the whole run.</summary>
     public Market_SetupProcessor market_SetupProcessor = new();
+    /// <summary>Installed by the interface; none headless.</summary>
+    public IMission_Panels? panels;
 
+    /// <summary>The definitions are built in table order; the built-in definitions register here.</summary>
     protected override void Build()
     {
         market_SetupProcessor = new Market_SetupProcessor();
+        dict = new Missions_Dict();
+        processor = new Mission_Processor();
+        loader = new Mission_Loader();
         curMission = new CurMission();
+        if (SaveManager.I is { } save)
+            Mission_Walkthrough.ConnectTo(save);
     }
 }

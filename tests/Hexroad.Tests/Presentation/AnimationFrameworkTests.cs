@@ -257,7 +257,7 @@ public class AnimationFrameworkTests
         var view = new GameObject("card view");
         var card = new GameObject("card", view) { LocalPosition = new Vector3(2, 0, 0) };
         var controller = view.AddComponent<AnimationController>();
-        var anim = AnimTemplates.AddAnimation<TestCardTurn>(view, AnimationKinds.Card_Turn);
+        var anim = AnimTemplates.AddAnimation<Animation_Card_Turn>(view, AnimationKinds.Card_Turn);
         var turn = AnimTemplates.AddScript<AnimScr_CardTurn>(anim, AnimScr_Kinds.Card_Turn);
         turn.cardTransform = card;
         turn.targetPlace = view;

@@ -34,22 +34,6 @@ sealed class TestWag : I_Animation
     }
 }
 
-/// <summary>A card turn played with a middle callback.</summary>
-sealed class TestCardTurn : I_Animation
-{
-    public override void Setup(Action? Action_0, Action? AfterAction, params object[] pars)
-    {
-        Script(AnimScr_Kinds.Card_Turn).Setup(Action_0, stopCallback, pars);
-        base.Setup(Action_0, AfterAction, pars);
-    }
-
-    public override void Play()
-    {
-        Script(AnimScr_Kinds.Card_Turn).Play();
-        base.Play();
-    }
-}
-
 /// <summary>A view with a controller, a walk (move and wobble scripts), a hold, and the objects they move.</summary>
 sealed class TestWalkerView : AnimationController_Owner
 {

@@ -70,8 +70,8 @@ public class MapArtTests
             ItemIcons.Get(e, ItemKinds.Sword);
             SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
             ActionIcons.Get(e, WalkerAction_Kinds.Go, Action_Show_States.IsNoEnergy);
-            CloudArt.Get(e, "Heal");
-            CloudArt.Get(e, "NoSuchCloud");
+            CloudArt.Get(e, BattleCloudKinds.Heal);
+            CloudArt.Get(e, (BattleCloudKinds)99);
             WalkerArt.Get(e, Walker_Kinds.Enemy_Troll);
             WalkerArt.Icon(e, Walker_Kinds.NPC_Baron);
             BuildingArt.Get(e, BuildingKinds.Mine, BuildingStates.Destroyed);
@@ -98,7 +98,7 @@ public class MapArtTests
         Assert.Null(WalkerArt.Get(engine, Walker_Kinds.None));
         Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.PlayerUnit, Action_Show_States.IsActive));
         Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.Go, Action_Show_States.None));
-        Assert.Same(CloudArt.Get(engine, CloudArt.BattleName), CloudArt.Get(engine, "NoSuchCloud"));
+        Assert.Same(CloudArt.Get(engine, BattleCloudKinds.Battle), CloudArt.Get(engine, (BattleCloudKinds)99));
         Assert.Same(ChestArt.Get(engine, Chest_Kinds.Item), ChestArt.Get(engine, Chest_Kinds.None));
         // A variant out of range falls back to the nearest one.
         Assert.Same(SurfaceArt.Get(engine, SurfaceKinds.Forest, SurfaceArt.Variants - 1), SurfaceArt.Get(engine, SurfaceKinds.Forest, 99));

@@ -147,7 +147,8 @@ public class CellPredicatesTests
         Events.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEnd);
         CellZones_Commands.OnClickFog(MapRig.At(0, 0));
         Assert.Equal(ends ? 1 : 0, endings);
-        Assert.Equal(ends ? TurnStates.Enemy : state, GameManager.I.turnState.state);
+        // With nothing to animate an ended turn runs the whole loop back to the player.
+        Assert.Equal(ends ? TurnStates.Player : state, GameManager.I.turnState.state);
     }
 
     [Fact]

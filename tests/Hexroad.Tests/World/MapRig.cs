@@ -11,9 +11,10 @@ namespace Hexroad.Tests.World;
 /// <summary>A headless map: the managers the map rules reach, a seeded source, and a cell-view spy.</summary>
 static class MapRig
 {
-    public static Engine Make(int seed = 1, bool build = true)
+    /// <param name="beforeBuild">Runs before the map is built: where views that the map links to are made.</param>
+    public static Engine Make(int seed = 1, bool build = true, Hexroad.Platform.Headless.HeadlessBackend? backend = null, Action? beforeBuild = null)
     {
-        var engine = TestEngine.Make();
+        var engine = backend == null ? TestEngine.Make() : new Engine(backend);
         engine.Random.Reseed(seed);
         var managers = new GameObject("managers");
         var localizator = managers.AddComponent<LangManagerViewLocalizator>();
@@ -21,12 +22,12 @@ static class MapRig
         var lang = managers.AddComponent<LangManager>();
         lang.viewLocalizator = localizator;
         lang.Initialize();
-        AddMapManagers(managers, build);
+        AddMapManagers(managers, build, beforeBuild);
         return engine;
     }
 
     /// <summary>The pools and the managers the map rules reach, on the running engine.</summary>
-    public static void AddMapManagers(GameObject managers, bool build = true)
+    public static void AddMapManagers(GameObject managers, bool build = true, Action? beforeBuild = null)
     {
         var assets = managers.AddComponent<PrefabsAssets>();
         var pool = new GameObject("Pool", managers).AddComponent<PrefabsPool>();
@@ -45,14 +46,15 @@ static class MapRig
         TestEngine.Manager<Player_Manager>();
         TestEngine.Manager<EnemyManager>();
         TestEngine.Manager<BuildingsManager>();
+        beforeBuild?.Invoke();
         if (build)
             MapConstructorCommands.ResetMap();
     }
 
     /// <summary>A running mission with the base surface step, as a mission start leaves the map.</summary>
-    public static Mission StartMission(int seed = 1)
+    public static Mission StartMission(int seed = 1, Action? beforeBuild = null)
     {
-        Make(seed);
+        Make(seed, beforeBuild: beforeBuild);
         return StartMissionOnMap();
     }
 
@@ -61,6 +63,8 @@ static class MapRig
     {
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
+        // The rigs' fixtures fill the warehouse themselves; the start items stay out of it.
+        Player_Manager.I.inventory.Reset();
         MissionsManager.I.curMission.mission = mission;
         MissionsManager.I.curMission.SetState(CurMissionState.Mission);
         GameManager.I.turnState.state = TurnStates.Player;

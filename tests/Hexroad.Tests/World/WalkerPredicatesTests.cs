@@ -126,7 +126,7 @@ public class WalkerPredicatesTests
         Assert.Equal((0, TurnStates.Player), (endings, GameManager.I.turnState.state));
         hero.Pars.Par_Health.value = 5;
         CellZones_Commands.OnClickFog(MapRig.At(0, 0));
-        Assert.Equal((1, TurnStates.Enemy), (endings, GameManager.I.turnState.state));
+        Assert.Equal((1, TurnStates.Player), (endings, GameManager.I.turnState.state));
     }
 
     [Fact]

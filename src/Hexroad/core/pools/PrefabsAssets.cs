@@ -16,6 +16,9 @@ public sealed class PrefabsAssets : Behaviour
     {
         foreach (var (kind, build) in prefabsKinds)
         {
+            // A template entered before the table was first read is already known.
+            if (dictionaryKinds.TryGetValue(kind, out var known) && known == build)
+                continue;
             if (!dictionaryKinds.TryAdd(kind, build))
                 throw new InvalidOperationException($"Two templates for the view kind {kind}.");
         }

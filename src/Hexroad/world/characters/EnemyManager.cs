@@ -1,14 +1,17 @@
 using Hexroad.Core;
+using Hexroad.Missions;
 using Hexroad.World.Map;
 
 namespace Hexroad.World.Characters;
 
-/// <summary>Owns the enemy awards and the den table, which is built from the walker assets.</summary>
+/// <summary>Owns the enemy awards and the den table, which is built from the walker assets, and starts the enemy side's turn.</summary>
 public sealed class EnemyManager : Manager<EnemyManager>
 {
     /// <summary>Lives for the whole run; missions replace the lists they name.</summary>
     public Awards_Enemies awards_Enemies = new();
     public Den_Dict densDict = new(null);
+    /// <summary>The map screen's enemy panel, set by it; none headless.</summary>
+    public IEnemyInfo_Panel? enemyInfo;
     /// <summary>The map screen's den panel, installed by the interface; none headless.</summary>
     public IDenInfo_Panel? denInfo;
 
@@ -20,4 +23,19 @@ public sealed class EnemyManager : Manager<EnemyManager>
         awards_Enemies = new Awards_Enemies();
         densDict = new Den_Dict(Walkers_Manager.I.assets);
     }
+
+    public void ProcessTurn() => AI_Commands.ProcessTurn();
+
+    /// <summary>The last enemy has acted: pollution acts on the enemies, then the dens' turn.</summary>
+    public void AfterAiTurn()
+    {
+        PollutionCommands.ProcessTurn_AI();
+        ProcessDensTurn();
+    }
+
+    /// <summary>The dens have acted: the enemy turn is over.</summary>
+    public void AfterDenTurn() => GameManager.I.FinishEnemyTurn();
+
+    // The dens' turn ends in AfterDenTurn. Until the den rules stand, no den spawns and it ends at once.
+    void ProcessDensTurn() => AfterDenTurn();
 }

@@ -12,7 +12,8 @@ public static class Building_Commands_Airship
     {
         get
         {
-            if (cell_AirShip != null && HasAirship(cell_AirShip))
+            // The cache must also be a cell of the running map, not one left from an earlier game.
+            if (cell_AirShip != null && HasAirship(cell_AirShip) && GridGeometry.Cells.Contains(cell_AirShip))
                 return cell_AirShip;
             cell_AirShip = GridGeometry.Cells.FirstOrDefault(HasAirship);
             return cell_AirShip;

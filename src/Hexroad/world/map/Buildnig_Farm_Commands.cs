@@ -7,4 +7,9 @@ public static class Buildnig_Farm_Commands
     public static bool isOpenedByWalker;
 
     public static bool IsAvCeedPlaceInFarm() => isOpenedByWalker;
+
+    public static void TakeHarvest(Cell cell) => cell.view?.UpdateView();
+
+    /// <summary>Beds do not grow: nothing calls this.</summary>
+    public static void ProcessTurn() { }
 }

@@ -104,11 +104,8 @@ public static class Chest_Commands
     {
         if (walker.Cell.cell is not Cell centre)
             return null;
-        var cells = GridGeometry.GetNeighbours(centre, RadiusForChest).Where(c =>
-            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c)
-            && Actions_Cell_Commands.IsCellFreeForMove(c)
-            && c.comps.C_WalkPlace.row < GridRows_Commands.Row_Aw_Max).ToList();
-        return cells.Count == 0 ? null : cells[RandomCommands.Range(0, cells.Count)];
+        return RandomCommands.Pick(GridGeometry.GetNeighbours(centre, RadiusForChest).Where(c =>
+            Actions_Cell_Commands.IsCellFreeForMove(c) && c.comps.C_WalkPlace.row < GridRows_Commands.Row_Aw_Max).ToList());
     }
 
     public static void ShowDescr() => GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, LSM.S(LocalStrings.Label_Chest_Map_Descr));

@@ -163,9 +163,8 @@ public static class Den_Commands
     /// <summary>A free neighbour of the den on the playable rows, drawn uniformly; or none.</summary>
     public static Cell? GetCellForNewWalker(CellComp_Den den)
     {
-        var cells = GridGeometry.GetNeighboursWithSurface(den.cell, 1).Where(c =>
-            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c) && Den_EnemySide.I?.IsCellFreeForMove(c) == true).ToList();
-        return cells.Count == 0 ? null : cells[RandomCommands.Range(0, cells.Count)];
+        return RandomCommands.Pick(GridGeometry.GetNeighboursWithSurface(den.cell, 1).Where(c =>
+            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c) && Den_EnemySide.I?.IsCellFreeForMove(c) == true).ToList());
     }
 
     /// <summary>The enemy appears on the den's own cell and walks out; its role waits for the next enemy turn.</summary>

@@ -32,8 +32,6 @@ public sealed class Dungeon_Card_Enemy(Dungeon_Card_Kinds kind, Mission_Kinds mi
     {
         if (walker.Cell.cell is not Cell centre)
             return null;
-        var cells = GridGeometry.GetNeighbours(centre, 1).Where(c =>
-            Actions_Cell_Commands.IsWalkplaceAvForGameAction(c) && Actions_Cell_Commands.IsCellFreeForMove(c)).ToList();
-        return cells.Count == 0 ? null : cells[RandomCommands.Range(0, cells.Count)];
+        return RandomCommands.Pick(GridGeometry.GetNeighbours(centre, 1).Where(Actions_Cell_Commands.IsCellFreeForMove).ToList());
     }
 }

@@ -19,4 +19,7 @@ public interface IMap_Effects
     void ShowCollectItemMessage(Cell cell, ItemKinds item, int count);
 
     void ShowStealItemMessage(Cell cell, ItemKinds item, int count);
+
+    /// <summary>The flash over a cell where an enemy rose from loot.</summary>
+    void ShowEnemyReburned(Cell cell) { }
 }

@@ -16,6 +16,7 @@ public class MapConstructorBuilder : IGridBuilder
         gridStructure.cellsArray = new Cell?[GridGeometry.Dimension, GridGeometry.Dimension];
         gridStructure.gridRows.Initialize();
         GridRows_Constructor.PlaceRowsToGrid();
+        MapManager.I.gridRows_View?.ConnectViewsToCells();
         isMapStructureBuilded = true;
     }
 }

@@ -8,6 +8,8 @@ public sealed class MapManager : Manager<MapManager>
     public GridStructure grid = new();
     /// <summary>The clouds and floating messages over cells, set by the presentation; none headless.</summary>
     public IMap_Effects? effects;
+    /// <summary>The row views that animate the scroll, set by the presentation; none headless.</summary>
+    public IGridRows_View? gridRows_View;
 
     protected override bool SetsInstanceAfterBuild => true;
 

@@ -29,4 +29,6 @@ public static class Map_Effects
     public static void ShowCollectItemMessage(Cell cell, ItemKinds item, int count) => Fx?.ShowCollectItemMessage(cell, item, count);
 
     public static void ShowStealItemMessage(Cell cell, ItemKinds item, int count) => Fx?.ShowStealItemMessage(cell, item, count);
+
+    public static void ShowEnemyReburned(Cell cell) => Fx?.ShowEnemyReburned(cell);
 }

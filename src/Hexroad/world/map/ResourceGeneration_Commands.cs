@@ -30,11 +30,7 @@ public static class ResourceGeneration_Commands
         GridGeometry.GetNeighbours(cell, cell.comps.C_ResourceGenerator!.radius)
             .Where(c => c.surface.surfaceKind == cell.surface.surfaceKind && CellComp_Commands.IsAvForBlockingComp(c)).ToList();
 
-    public static Cell? GetNeibhForResource(Cell cell)
-    {
-        var cells = GetNeibhsForResources(cell);
-        return cells.Count == 0 ? null : cells[RandomCommands.Range(0, cells.Count)];
-    }
+    public static Cell? GetNeibhForResource(Cell cell) => RandomCommands.Pick(GetNeibhsForResources(cell));
 
     public static void ProcessTurn()
     {

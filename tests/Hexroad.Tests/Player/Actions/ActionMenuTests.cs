@@ -117,9 +117,10 @@ public class ActionMenuTests
         Assert.All(IconsOnCells(), i => Assert.EndsWith(":IsNoEnergy", i));
 
         ActionCommands.OnClickAction(At(3, 2));
-        Assert.Equal(TurnStates.Enemy, rig.TurnState);
-        Assert.Contains("end turn", rig.log);
-        Assert.Empty(IconsOnCells());
+        // With nothing to animate the ended turn runs the whole loop: the icons close, the next turn shows them again.
+        Assert.Equal(TurnStates.Player, rig.TurnState);
+        var ended = rig.log.IndexOf("end turn");
+        Assert.Equal(["end turn", "close", "show"], rig.log.Skip(ended).Where(e => e is "end turn" or "close" or "show").Take(3));
         Assert.NotNull(At(3, 2).comps.C_WalkPlace.Walker);
     }
 
@@ -130,9 +131,13 @@ public class ActionMenuTests
         rig.Hero();
         ActionCommands.ShowActionsForCur();
 
+        var endings = 0;
+        Action onEnd = () => endings++;
+        rig.Engine.Messenger.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEnd);
+
         ActionCommands.OnClickAction(At(2, 2));
 
-        Assert.Equal(TurnStates.Enemy, rig.TurnState);
+        Assert.Equal((1, TurnStates.Player), (endings, rig.TurnState));
     }
 
     [Theory]

@@ -115,7 +115,7 @@ public class ChestTests
     {
         var rig = new ContentsRig();
         rig.Hero(ChestCell);
-        var item = ItemsManager.I.itemsDict.dict.Values.First(i => i.HasRecipe()).descr.itemKind;
+        var item = ItemsManager.I.itemsDict.dict.Values.First(i => i.HasRecipe() && !Recipes_Commands.IsRecipeKnown(i.descr.itemKind)).descr.itemKind;
 
         Chest_Commands.AddChest(ChestCell, Chest_Kinds.Recipe, item, 1);
         Chest_Commands.OnActionOpenCell(ChestCell);

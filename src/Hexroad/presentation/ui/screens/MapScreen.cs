@@ -1,8 +1,40 @@
+using Hexroad.Presentation.Views;
+using Hexroad.World.Map;
+
 namespace Hexroad.Presentation.UI.Screens;
 
 /// <summary>The map screen: the map is drawn in the world below it; its interface parts come with
 /// the map screen's own work. The back key does nothing here.</summary>
 public sealed class MapScreen : DialogScreen
 {
+    /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
+    public MapWorld? world;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (world == null && MapManager.I != null && camera != null)
+        {
+            world = MapWorld.Build(Engine, camera);
+            world.Show(false);
+        }
+    }
+
+    public override void Open(DialogScreen? from)
+    {
+        if (world != null)
+        {
+            world.Show(true);
+            world.FitCamera();
+        }
+        base.Open(from);
+    }
+
+    public override void Close()
+    {
+        world?.Show(false);
+        base.Close();
+    }
+
     public override void ProcessBackButton() { }
 }

@@ -28,8 +28,8 @@ public static class ArtCatalogue
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
             foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
                 yield return new("action", $"{k} {state}", () => ActionIcons.Get(e, k, state)!);
-        foreach (var n in CloudArt.Names)
-            yield return new("cloud", n, () => CloudArt.Get(e, n));
+        foreach (var k in CloudArt.Kinds)
+            yield return new("cloud", k.ToString(), () => CloudArt.Get(e, k));
         yield return new("cloud", "raised", () => CloudArt.Raised(e));
         foreach (var k in Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has))
         {

@@ -1,18 +1,18 @@
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views.Art;
 
 /// <summary>
-/// The effect clouds over a cell, found by the cloud kind's name: a jagged burst behind blows and
+/// The effect clouds over a cell, by cloud kind: a jagged burst behind blows and
 /// blasts, a soft puff behind perks and protections, and the picture of what happened in the
 /// middle. A name not in the table shows the blow.
 /// </summary>
 public static class CloudArt
 {
     public static readonly int Pixels = 128;
-    public const string BattleName = "Battle";
 
     static readonly Color Orange = new(255, 160, 60);
     static readonly Color Green = new(140, 220, 110);
@@ -25,61 +25,61 @@ public static class CloudArt
 
     readonly record struct Cloud(bool Burst, Color Tint, Action<ArtPen> Draw);
 
-    /// <summary>One row a cloud kind, in the kinds' order.</summary>
-    static readonly (string Name, Cloud Cloud)[] Table =
+    /// <summary>One row a cloud kind, in the kinds' order; found by kind, never by position.</summary>
+    static readonly (BattleCloudKinds Kind, Cloud Cloud)[] Table =
     {
-        ("Battle", new(true, Orange, CrossedBlades)),
-        ("BattleRange", new(true, Orange, p => GlyphsArms.Arrow(p, 16, 84, 80, 20))),
-        ("Jump", new(false, Blue, p => { GlyphsArms.Boots(p.Sub(8, 20, 70)); GlyphsSigns.ArrowUp(p.Sub(58, 4, 40), Palette.Good); })),
-        ("Castling", new(false, Violet, Swap)),
-        ("Vampire", new(false, Red, p => { GlyphsSigns.Drop(p.Sub(6, 10, 60), Tone.Blood); GlyphsSigns.Heart(p.Sub(46, 44, 50), new Color(220, 50, 56)); })),
-        ("Fireballs", new(true, Orange, p => GlyphsSigns.Flame(p))),
-        ("ArtShelling", new(true, Orange, GlyphsSigns.Cannonball)),
-        ("HeavyArmor", new(false, Palette.Steel, p => GlyphsArms.Shield(p, Palette.Steel, Palette.SteelDark, true))),
-        ("OpenMarket", new(false, Gold, GlyphsGoods.Coins)),
-        ("Poison", new(false, Green, p => { GlyphsSigns.Drop(p, Tone.Poison); GlyphsSigns.Skull(p.Sub(30, 38, 40)); })),
-        ("Recovery", new(false, Green, p => { GlyphsSigns.Heart(p, new Color(220, 50, 56)); GlyphsSigns.ArrowUp(p.Sub(56, 50, 44), Palette.Good); })),
-        ("RemovePollution", new(false, White, GlyphsSigns.Broom)),
-        ("SuperAttack", new(true, Red, p => { GlyphsSigns.Star(p, Palette.GoldLight); GlyphsArms.Sword(p.Sub(14, 14, 72)); })),
-        ("Web", new(false, White, WebKnot)),
-        ("WirlwindOfSwords", new(false, Blue, p => { GlyphsSigns.Swirl(p, Tone.Sky); GlyphsArms.Sword(p.Sub(14, 14, 72)); })),
-        ("Heal", new(false, Green, p => { GlyphsSigns.Heart(p, new Color(220, 50, 56)); GlyphsSigns.Plus(p.Sub(32, 28, 36), Color.White); })),
-        ("ClearFog", new(false, White, p => GlyphsGoods.Eye(p, Tone.Sky))),
-        ("Compass", new(false, Gold, GlyphsGoods.Compass)),
-        ("Gloves", new(false, Green, GlyphsArms.Gloves)),
-        ("Helmet", new(false, Palette.Steel, GlyphsArms.Helmet)),
-        ("Ring", new(false, Red, GlyphsGoods.Ring)),
-        ("Boots", new(false, Blue, GlyphsArms.Boots)),
-        ("Amulet", new(false, Gold, GlyphsGoods.Amulet)),
-        ("MagicFire", new(false, Orange, p => GlyphsArms.Cape(p, new Color(214, 76, 36)))),
-        ("RechargeEnergy", new(false, Blue, p => GlyphsSigns.Bolt(p, Tone.Energy))),
-        ("PutOutFires", new(false, Blue, p => GlyphsSigns.Drop(p, Tone.Water))),
-        ("FindChest", new(false, Gold, p => GlyphsGoods.Chest(p, new Color(150, 96, 50), Palette.SteelDark))),
-        ("ExplosionOfPain", new(true, Violet, p => { GlyphsSigns.Star(p, Red); GlyphsSigns.Skull(p.Sub(28, 28, 46)); })),
-        ("CallWorm", new(false, Brown, Worm)),
-        ("FindTreasures", new(false, Gold, p => GlyphsGoods.Gem(p, new Color(48, 96, 220)))),
-        ("FindUniversity", new(false, Blue, GlyphsGoods.Scroll)),
-        ("FindCabinPar", new(false, Green, p => GlyphsSigns.ArrowUp(p, Palette.Good))),
-        ("WallOfPain", new(true, Red, p => { GlyphsArms.Shield(p, Palette.Bad, Palette.SteelDark, false); GlyphsSigns.Cross(p.Sub(30, 22, 40), Palette.GoldLight); })),
-        ("Flash", new(true, White, p => GlyphsSigns.Bolt(p, Palette.GoldLight))),
-        ("Backpack", new(false, Brown, GlyphsArms.Backpack)),
-        ("Key", new(false, Gold, GlyphsGoods.Key)),
-        ("Effect_ChestExplosion", new(true, Orange, p => { GlyphsGoods.Chest(p.Sub(10, 20, 80), new Color(150, 96, 50), Palette.SteelDark); GlyphsSigns.Flame(p, 50, 40, 40); })),
-        ("TimeTravel", new(false, Violet, p => { GlyphsSigns.Swirl(p, new Color(200, 170, 255)); GlyphsSigns.Hourglass(p.Sub(22, 22, 56)); })),
-        ("GoHere", new(false, Gold, p => GlyphsSigns.ArrowDown(p, Palette.Gold))),
+        (BattleCloudKinds.Battle, new(true, Orange, CrossedBlades)),
+        (BattleCloudKinds.BattleRange, new(true, Orange, p => GlyphsArms.Arrow(p, 16, 84, 80, 20))),
+        (BattleCloudKinds.Jump, new(false, Blue, p => { GlyphsArms.Boots(p.Sub(8, 20, 70)); GlyphsSigns.ArrowUp(p.Sub(58, 4, 40), Palette.Good); })),
+        (BattleCloudKinds.Castling, new(false, Violet, Swap)),
+        (BattleCloudKinds.Vampire, new(false, Red, p => { GlyphsSigns.Drop(p.Sub(6, 10, 60), Tone.Blood); GlyphsSigns.Heart(p.Sub(46, 44, 50), new Color(220, 50, 56)); })),
+        (BattleCloudKinds.Fireballs, new(true, Orange, p => GlyphsSigns.Flame(p))),
+        (BattleCloudKinds.ArtShelling, new(true, Orange, GlyphsSigns.Cannonball)),
+        (BattleCloudKinds.HeavyArmor, new(false, Palette.Steel, p => GlyphsArms.Shield(p, Palette.Steel, Palette.SteelDark, true))),
+        (BattleCloudKinds.OpenMarket, new(false, Gold, GlyphsGoods.Coins)),
+        (BattleCloudKinds.Poison, new(false, Green, p => { GlyphsSigns.Drop(p, Tone.Poison); GlyphsSigns.Skull(p.Sub(30, 38, 40)); })),
+        (BattleCloudKinds.Recovery, new(false, Green, p => { GlyphsSigns.Heart(p, new Color(220, 50, 56)); GlyphsSigns.ArrowUp(p.Sub(56, 50, 44), Palette.Good); })),
+        (BattleCloudKinds.RemovePollution, new(false, White, GlyphsSigns.Broom)),
+        (BattleCloudKinds.SuperAttack, new(true, Red, p => { GlyphsSigns.Star(p, Palette.GoldLight); GlyphsArms.Sword(p.Sub(14, 14, 72)); })),
+        (BattleCloudKinds.Web, new(false, White, WebKnot)),
+        (BattleCloudKinds.WirlwindOfSwords, new(false, Blue, p => { GlyphsSigns.Swirl(p, Tone.Sky); GlyphsArms.Sword(p.Sub(14, 14, 72)); })),
+        (BattleCloudKinds.Heal, new(false, Green, p => { GlyphsSigns.Heart(p, new Color(220, 50, 56)); GlyphsSigns.Plus(p.Sub(32, 28, 36), Color.White); })),
+        (BattleCloudKinds.ClearFog, new(false, White, p => GlyphsGoods.Eye(p, Tone.Sky))),
+        (BattleCloudKinds.Compass, new(false, Gold, GlyphsGoods.Compass)),
+        (BattleCloudKinds.Gloves, new(false, Green, GlyphsArms.Gloves)),
+        (BattleCloudKinds.Helmet, new(false, Palette.Steel, GlyphsArms.Helmet)),
+        (BattleCloudKinds.Ring, new(false, Red, GlyphsGoods.Ring)),
+        (BattleCloudKinds.Boots, new(false, Blue, GlyphsArms.Boots)),
+        (BattleCloudKinds.Amulet, new(false, Gold, GlyphsGoods.Amulet)),
+        (BattleCloudKinds.MagicFire, new(false, Orange, p => GlyphsArms.Cape(p, new Color(214, 76, 36)))),
+        (BattleCloudKinds.RechargeEnergy, new(false, Blue, p => GlyphsSigns.Bolt(p, Tone.Energy))),
+        (BattleCloudKinds.PutOutFires, new(false, Blue, p => GlyphsSigns.Drop(p, Tone.Water))),
+        (BattleCloudKinds.FindChest, new(false, Gold, p => GlyphsGoods.Chest(p, new Color(150, 96, 50), Palette.SteelDark))),
+        (BattleCloudKinds.ExplosionOfPain, new(true, Violet, p => { GlyphsSigns.Star(p, Red); GlyphsSigns.Skull(p.Sub(28, 28, 46)); })),
+        (BattleCloudKinds.CallWorm, new(false, Brown, Worm)),
+        (BattleCloudKinds.FindTreasures, new(false, Gold, p => GlyphsGoods.Gem(p, new Color(48, 96, 220)))),
+        (BattleCloudKinds.FindUniversity, new(false, Blue, GlyphsGoods.Scroll)),
+        (BattleCloudKinds.FindCabinPar, new(false, Green, p => GlyphsSigns.ArrowUp(p, Palette.Good))),
+        (BattleCloudKinds.WallOfPain, new(true, Red, p => { GlyphsArms.Shield(p, Palette.Bad, Palette.SteelDark, false); GlyphsSigns.Cross(p.Sub(30, 22, 40), Palette.GoldLight); })),
+        (BattleCloudKinds.Flash, new(true, White, p => GlyphsSigns.Bolt(p, Palette.GoldLight))),
+        (BattleCloudKinds.Backpack, new(false, Brown, GlyphsArms.Backpack)),
+        (BattleCloudKinds.Key, new(false, Gold, GlyphsGoods.Key)),
+        (BattleCloudKinds.Effect_ChestExplosion, new(true, Orange, p => { GlyphsGoods.Chest(p.Sub(10, 20, 80), new Color(150, 96, 50), Palette.SteelDark); GlyphsSigns.Flame(p, 50, 40, 40); })),
+        (BattleCloudKinds.TimeTravel, new(false, Violet, p => { GlyphsSigns.Swirl(p, new Color(200, 170, 255)); GlyphsSigns.Hourglass(p.Sub(22, 22, 56)); })),
+        (BattleCloudKinds.GoHere, new(false, Gold, p => GlyphsSigns.ArrowDown(p, Palette.Gold))),
     };
 
-    static readonly Dictionary<string, int> Rows = Table.Select((t, i) => (t.Name, i)).ToDictionary(t => t.Name, t => t.i, StringComparer.Ordinal);
+    static readonly Dictionary<BattleCloudKinds, int> Rows = Table.Select((t, i) => (t.Kind, i)).ToDictionary(t => t.Kind, t => t.i);
 
-    public static IEnumerable<string> Names => Table.Select(t => t.Name);
+    public static IEnumerable<BattleCloudKinds> Kinds => Table.Select(t => t.Kind);
 
-    public static bool Has(string name) => Rows.ContainsKey(name);
+    public static bool Has(BattleCloudKinds kind) => Rows.ContainsKey(kind);
 
-    /// <summary>The cloud of the kind named; an unknown name shows the blow.</summary>
-    public static Sprite Get(Engine engine, string name)
+    /// <summary>The cloud of the kind; a kind outside the table shows the blow.</summary>
+    public static Sprite Get(Engine engine, BattleCloudKinds kind)
     {
-        if (!Rows.TryGetValue(name, out int row))
-            row = Rows[BattleName];
+        if (!Rows.TryGetValue(kind, out int row))
+            row = Rows[BattleCloudKinds.Battle];
         return ArtCache.Get(engine, "cloud", row, 0, Table[row].Cloud, static c => Draw(c), Pixels, ArtStyle.CloudSize);
     }
 

@@ -1,0 +1,66 @@
+using Hexroad.Save;
+
+namespace Hexroad.Missions;
+
+/// <summary>
+/// The game and mission flow as the save sees it. The save has already checked every stored value,
+/// so a load here only applies it: a clean game first, then the flow, then the running mission
+/// rebuilt from its definition.
+/// </summary>
+public sealed class Mission_Walkthrough : I_Live_Walkthrough
+{
+    static MissionsManager Missions => MissionsManager.I;
+    static CurMission Cur => MissionsManager.I.curMission;
+    static GameManager Game => GameManager.I;
+
+    /// <summary>Plugs this seam and the table checks it answers into the save, unless already plugged.</summary>
+    public static void ConnectTo(SaveManager save)
+    {
+        save.live.walkthrough ??= new Mission_Walkthrough();
+        save.live.tables.mission ??= Save_Checks.Kind<Mission_Kinds>(k => MissionsManager.I?.dict.GetMission(k) != null);
+        save.live.tables.missionTarget ??= Save_Checks.Kind<MissionTarget_Kinds>(k => k != MissionTarget_Kinds.None);
+    }
+
+    public void SaveWalkthrough(l_WalkthroughState section)
+    {
+        section.dif = (int)DifManager.I.curDifKnid;
+        section.turnState = (int)Game.turnState.state;
+        section.gameMode = (int)Game.gameMode;
+        section.curMissionState = (int)Cur.state;
+        section.curMissionDialog = (int)Cur.curMissionKindDialog;
+        section.isBeginnedGame = Game.turnState.isBeginnedGame;
+        if (Cur.state != CurMissionState.None && Cur.mission != null)
+        {
+            section.zone = Cur.zone;
+            section.turnsTillEnd = Cur.turnsTillEnd;
+            section.curMissionKind = (int)Cur.mission.kind;
+            section.curMissionTarget = (int)Cur.target;
+        }
+        foreach (var m in Missions.dict.Missions)
+            if (!section.AddMissionState((int)m.kind, (int)m.state, m.finishedCount))
+                break;
+    }
+
+    public void LoadWalkthrough(Walkthrough_Restore flow)
+    {
+        Missions.loader.PrepareForLoadMission();
+        Game.gameMode = (GameModes)flow.gameMode;
+        Game.turnState.state = (TurnStates)flow.turnState;
+        DifManager.I.Setup((DifKinds)flow.dif);
+        Game.turnState.isBeginnedGame = flow.isBeginnedGame;
+        if (flow.curMissionDialog != 0)
+            Cur.curMissionKindDialog = (Mission_Kinds)flow.curMissionDialog;
+        Cur.mission = null;
+        if (flow.isRunning && Missions.dict.GetMission((Mission_Kinds)flow.curMissionKind) is Mission mission)
+            Missions.loader.RestoreMission(mission, flow.turnsTillEnd, flow.zone, (MissionTarget_Kinds)flow.curMissionTarget);
+        Cur.SetState((CurMissionState)flow.curMissionState);
+    }
+
+    public void SetMissionState(int missionKind, int state, int finishedCount)
+    {
+        if (Missions.dict.GetMission((Mission_Kinds)missionKind) is not Mission m)
+            return;
+        m.state = (CurMissionState)state;
+        m.finishedCount = finishedCount;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Hexroad.Missions;
+
+/// <summary>The registered missions, in the order they were added; the selection screens list them so.</summary>
+public class Missions_Dict
+{
+    public readonly Dictionary<Mission_Kinds, Mission> dict = new();
+    readonly List<Mission> order = new();
+
+    /// <summary>A second mission of a kind is a fault of the table.</summary>
+    public void Add(Mission mission)
+    {
+        dict.Add(mission.kind, mission);
+        order.Add(mission);
+    }
+
+    public Mission? GetMission(Mission_Kinds kind) => dict.GetValueOrDefault(kind);
+
+    /// <summary>Table order, for every walk that must follow the listed order.</summary>
+    public IReadOnlyList<Mission> Missions => order;
+
+    public void OnResetProgress()
+    {
+        foreach (var m in order)
+            m.OnResetProgress();
+    }
+}

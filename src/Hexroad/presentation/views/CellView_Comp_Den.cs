@@ -1,0 +1,41 @@
+using Hexroad.Core;
+using Hexroad.Platform;
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>An enemy den with its health badge, shown while the den lives.</summary>
+public sealed class CellView_Comp_Den : CellView_Comp_Faded
+{
+    public SpriteText tHealth = null!;
+    public GameObject goHealth = null!;
+    readonly Action<Cell> onParsChanged;
+
+    public CellView_Comp_Den() => onParsChanged = OnDenParsChanged;
+
+    public override void UpdateView()
+    {
+        if (cell?.comps.C_Den is CellComp_Den den)
+            image.Sprite = DenArt.Get(Engine, den.denKind);
+        UpdateHealth();
+    }
+
+    void UpdateHealth()
+    {
+        bool alive = cell != null && cell.comps.C_Den is CellComp_Den && Den_Commands.IsAlive(cell);
+        goHealth.SetActive(alive);
+        if (alive)
+            tHealth.Text = cell!.comps.C_Den!.health.ToString();
+    }
+
+    protected override void OnEnable() => Events.AddListener(MessageKinds.ON_DEN_PARS_CHANGED, onParsChanged);
+
+    protected override void OnDisable() => Events.RemoveListener(MessageKinds.ON_DEN_PARS_CHANGED, onParsChanged);
+
+    void OnDenParsChanged(Cell changed)
+    {
+        if (changed == cell)
+            UpdateHealth();
+    }
+}

@@ -1,0 +1,14 @@
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>A dungeon's entrance.</summary>
+public sealed class CellView_Comp_Dungeon : CellView_Comp_Faded
+{
+    public override void UpdateView()
+    {
+        if (cell?.comps.C_Dungeon is CellComp_Dungeon d)
+            image.Sprite = DungeonArt.Get(Engine, d.dungeon);
+    }
+}

@@ -1,0 +1,27 @@
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>
+/// The fog over an unexplored cell: a fog picture drawn anew at every redraw. It lies over the view
+/// port, so it hides a cell outside the known zone; its fade-out ends in <see cref="AfterHide"/>.
+/// </summary>
+public sealed class CellView_Comp_Fog : CellView_Comp_Faded
+{
+    /// <summary>The fog's own draws: only the look differs, so the rules' seeded source is left alone.</summary>
+    static readonly Random Looks = new(7);
+
+    public override bool OutsideViewPort => true;
+
+    public override void UpdateView() =>
+        image.Sprite = SurfaceArt.Get(Engine, SurfaceKinds.Fog, Looks.Next(SurfaceArt.Variants));
+
+    public override void FreeAfterHide() => AfterHide();
+
+    public void AfterHide()
+    {
+        animationController.Stop();
+        Free();
+    }
+}

@@ -1,0 +1,18 @@
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>An item lying on the ground; hidden under enemy loot, which is drawn instead.</summary>
+public sealed class CellView_Comp_Item : CellView_Comp_Faded
+{
+    public override void UpdateView()
+    {
+        if (cell?.comps.C_Item is not CellComp_Item item)
+            return;
+        image.Sprite = ItemIcons.Get(Engine, item.itemKind);
+        bool shown = !cell.comps.Contains(CellComp_Kinds.Enemy_Award);
+        if (image.GameObject.ActiveSelf != shown)
+            image.GameObject.SetActive(shown);
+    }
+}

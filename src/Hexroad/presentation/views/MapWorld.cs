@@ -1,0 +1,106 @@
+using System.Numerics;
+using Hexroad.Core.Pools;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.Physics;
+using Hexroad.Presentation.Input;
+using Hexroad.Presentation.Views.Art;
+using Hexroad.Presentation.Views.Templates;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>
+/// The map's world: the 8 row views with their 24 cell views, the map's touch surface and the camera's
+/// borders. Building it installs the view seams the rules reach (rows, cell effects, walker views).
+/// </summary>
+public sealed class MapWorld : Behaviour
+{
+    /// <summary>The middle of the strip of rows in the rows' space; the world puts it at its origin, where the borders are centred.</summary>
+    public static Vector2 StripCentre = new(2.77f, -0.9f);
+    /// <summary>The box the camera may show: the strip's width, and room for the map screen's bars above and below.</summary>
+    public static Vector2 BorderSize = new(8.5f, 15.2f);
+    /// <summary>Shows the whole width of the strip on a tall screen.</summary>
+    public static float CameraSize = 7.5f;
+
+    public GridRows_View gridRows_View = null!;
+    public SwipeController swipeController = null!;
+    public Camera camera = null!;
+
+    public static Vector3 CameraPosition = new(0f, 0f, -10f);
+
+    public static MapWorld Build(Engine engine, Camera camera)
+    {
+        ViewTemplates.Register(PrefabsManager.I.assets, engine);
+        var root = new GameObject("Map World") { KeepAlive = true };
+        var world = root.AddComponent<MapWorld>();
+        world.camera = camera;
+        var rowsObject = new GameObject("Rows", root) { LocalPosition = new Vector3(-StripCentre.X, -StripCentre.Y, 0f) };
+        var rows = rowsObject.AddComponent<GridRows_View>();
+        for (int k = 0; k < 8; k++)
+        {
+            var row = CellTemplates.Row(engine, k);
+            row.GameObject.SetParent(rowsObject);
+            rows.rows.Add(row);
+        }
+        rows.Initialize();
+        GridRows_Constructor_View.FixAtGrid(rows);
+        world.gridRows_View = rows;
+        world.swipeController = BuildTouch(root, camera);
+
+        MapManager.I.gridRows_View = rows;
+        MapManager.I.effects = new Map_Effects_View();
+        if (Walkers_Manager.I != null)
+            Walkers_Manager.I.walker_Constructor_View = new Walker_Constructor_View();
+        if (MapConstructorManager.I?.builder.isMapStructureBuilded == true)
+            world.ShowModel();
+        return world;
+    }
+
+    /// <summary>Links the views to a map built before them and draws it.</summary>
+    public void ShowModel()
+    {
+        gridRows_View.ConnectViewsToCells();
+        foreach (var cell in GridGeometry.Cells)
+        {
+            cell.view?.UpdateBG();
+            cell.view?.CheckComps();
+        }
+    }
+
+    static SwipeController BuildTouch(GameObject root, Camera camera)
+    {
+        var go = new GameObject("Touch", root);
+        var swipe = go.AddComponent<SwipeController>();
+        swipe.camera = camera;
+        var surface = new GameObject("surface", go) { Layer = MapLayers.TouchSurface };
+        surface.AddComponent<BoxCollider2D>().Size = BorderSize * 3f;
+        swipe.touchController = surface.AddComponent<TouchController>();
+        swipe.touchController.swipeController = swipe;
+        swipe.oneTouchController = go.AddComponent<OneTouchController>();
+        var borders = new GameObject("borders", go).AddComponent<CameraBordersController>();
+        var box = borders.GameObject.AddComponent<BoxCollider2D>();
+        box.Size = BorderSize;
+        // The box only sizes the camera's area; it takes no touches.
+        box.Enabled = false;
+        borders.borderCollider = box;
+        borders.camera = camera;
+        swipe.cameraBordersController = borders;
+        swipe.arrowsController = go.AddComponent<ArrowsController>();
+        swipe.arrowsController.swipeController = swipe;
+        if (camera.GameObject.GetComponent<WorldPointer>() is { } pointer)
+            pointer.LayerMask = Physics2D.LayerBit(MapLayers.TouchSurface);
+        return swipe;
+    }
+
+    /// <summary>The map screen's camera: the strip centred, then held inside its borders.</summary>
+    public void FitCamera()
+    {
+        camera.OrthographicSize = CameraSize;
+        camera.GameObject.LocalPosition = CameraPosition;
+        swipeController.Initialize();
+    }
+
+    public void Show(bool on) => GameObject.SetActive(on);
+}

@@ -1,0 +1,18 @@
+using Hexroad.Platform.Graphics;
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Characters;
+
+namespace Hexroad.Presentation.Views;
+
+/// <summary>The walker's picture while it lives, the skull when it is dead.</summary>
+public sealed class Walker_View_Image : I_Walker_View_Comp
+{
+    public SpriteRenderer image = null!;
+
+    public override void UpdateView()
+    {
+        if (view?.walker is not { Descr: { } descr } walker)
+            return;
+        image.Sprite = Walker_Commands_Battle.IsAlive(walker) ? WalkerArt.Get(Engine, descr.walkerKind) : WalkerArt.Skull(Engine);
+    }
+}
