@@ -1,4 +1,5 @@
 using Hexroad.Missions;
+using Hexroad.Platform.Headless;
 using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.Tests.Missions;
@@ -9,23 +10,8 @@ using static Hexroad.Tests.Missions.LoopRig;
 namespace Hexroad.Tests.Save;
 
 /// <summary>A mission played through the turn loop, with every section the game plugs in.</summary>
-public class MissionSaveTests : IDisposable
+public class MissionSaveTests
 {
-    readonly List<string> folders = [];
-
-    public void Dispose()
-    {
-        foreach (var f in folders.Where(Directory.Exists))
-            Directory.Delete(f, recursive: true);
-    }
-
-    string Folder()
-    {
-        var f = Path.Combine(Path.GetTempPath(), "hexroad-sections-" + Guid.NewGuid().ToString("N"));
-        folders.Add(f);
-        return f;
-    }
-
     static string SavePath => SaveManager.I.saveProcessorNotEncr.GetDataPath();
 
     /// <summary>Contents on the free cells of the rows in play, in map order.</summary>
@@ -45,15 +31,14 @@ public class MissionSaveTests : IDisposable
     [Fact]
     public void A_mission_played_some_turns_saved_loaded_into_a_fresh_game_and_saved_again_gives_the_same_file()
     {
-        var a = new LoopRig(seed: 5, Folder()).With(new LoopMission(10));
+        var a = new LoopRig(seed: 5).With(new LoopMission(10));
         a.Start();
         EndTurn();
         EndTurn();
         PutContents();
         SaveManager.I.Save();
         string saved = File.ReadAllText(SavePath);
-        var folder = Folder();
-        Directory.CreateDirectory(folder);
+        var folder = Directory.CreateDirectory(TemporaryFolders.OfProcess.Make()).FullName;
         File.WriteAllText(Path.Combine(folder, SaveManager.FileName), saved);
         string played = PlayNextTurn(a);
 
