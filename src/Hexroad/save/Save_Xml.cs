@@ -25,14 +25,18 @@ public sealed class Save_Xml<T> where T : class
         IgnoreWhitespace = true,
     };
 
-    readonly XmlSerializer serializer = new(typeof(T));
+    // Making a serializer generates its code, a quarter of a second: it is made on a worker from
+    // the start, so the frame that first reads or writes a record seldom waits for it.
+    readonly Task<XmlSerializer> making = Task.Run(() => new XmlSerializer(typeof(T)));
+
+    XmlSerializer Serializer => making.GetAwaiter().GetResult();
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)
     {
         buffer.SetLength(0);
         using var writer = XmlWriter.Create(buffer, WriteSettings);
-        serializer.Serialize(writer, record);
+        Serializer.Serialize(writer, record);
     }
 
     /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
@@ -40,6 +44,7 @@ public sealed class Save_Xml<T> where T : class
     {
         using var stream = new MemoryStream(bytes, writable: false);
         using var reader = XmlReader.Create(stream, ReadSettings);
+        var serializer = Serializer;
         if (!serializer.CanDeserialize(reader))
             throw new InvalidDataException($"the root element is not {typeof(T).Name}");
         return serializer.Deserialize(reader) as T ?? throw new InvalidDataException("the file holds no record");
