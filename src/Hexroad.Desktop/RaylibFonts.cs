@@ -8,8 +8,9 @@ namespace Hexroad.Desktop;
 /// rasterised at a few base sizes, each only once some text needs it; a size draws from the smallest
 /// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
 /// threads, entirely on the CPU and premultiplied there (white glyphs, coverage in every channel),
-/// and only the finished picture is handed to the GPU. The sizes the interface shows at the window's
-/// start-up scale are begun at once, so the first frame seldom waits for them.
+/// and only the finished picture is handed to the GPU, its CPU copy then freed. The styles and sizes
+/// the first screens show at the window's start-up scale are begun at once, so the first frame
+/// seldom waits for them; the others wait for their first text.
 /// </summary>
 sealed unsafe class RaylibFonts : IDisposable
 {
@@ -42,10 +43,12 @@ sealed unsafe class RaylibFonts : IDisposable
     {
         this.folder = folder;
         this.log = log;
-        for (int style = 0; style < Files.Length; style++)
-            Begin(style, MeasureBase);
+        // Only the styles the first screens show: an atlas begun is held until it is drawn.
         foreach (var (style, size) in expectedSizes)
+        {
+            Begin((int)style, MeasureBase);
             Begin((int)style, BaseFor(size));
+        }
     }
 
     public Font Pick(FontStyle style, float size) => Get((int)style, BaseFor(size));

@@ -25,11 +25,16 @@ public sealed class Save_Xml<T> where T : class
         IgnoreWhitespace = true,
     };
 
-    // Making a serializer generates its code, a quarter of a second: it is made on a worker from
-    // the start, so the frame that first reads or writes a record seldom waits for it.
-    readonly Task<XmlSerializer> making = Task.Run(() => new XmlSerializer(typeof(T)));
+    // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
+    // once a record is read or written, and on a worker when the need is known ahead.
+    Task<XmlSerializer>? making;
 
-    XmlSerializer Serializer => making.GetAwaiter().GetResult();
+    /// <summary>Starts making the serializer on a worker, so the first read or write seldom waits for it.</summary>
+    public void Prepare() => making ??= Task.Run(Make);
+
+    XmlSerializer Serializer => (making ??= Task.FromResult(Make())).GetAwaiter().GetResult();
+
+    static XmlSerializer Make() => new(typeof(T));
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)
