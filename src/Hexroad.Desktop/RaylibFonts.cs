@@ -19,7 +19,7 @@ sealed unsafe class RaylibFonts : IDisposable
     /// <summary>Layout measures every size from this base, so a text wraps alike whatever atlases exist.</summary>
     const int MeasureBase = 1;   // 32
     static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf" };
-    const int Padding = 4;
+    const int Padding = 2;
 
     sealed class Atlas
     {

@@ -26,6 +26,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Even an unchanged screen is drawn this often, in case the window system lost its pixels.</summary>
     const double MaxSkippedSeconds = 0.25;
+    /// <summary>A screen picture not drawn this long gives back its GPU copy (a closed screen's
+    /// picture is a full window of texels); it is made again if the picture shows again.</summary>
+    const double UnshownPictureSeconds = 0.25;
 
     List<Command> frame = new(), previous = new();
     bool contentChanged = true;
@@ -133,6 +136,14 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnHeight = Height;
         Replay(frame);
         Raylib.EndDrawing();
+        ForgetUnshownPictures(now);
+    }
+
+    void ForgetUnshownPictures(double now)
+    {
+        foreach (var (slot, picture) in pictures)
+            if (now - picture.DrawnAt > UnshownPictureSeconds && textures[slot - 1].Id != 0)
+                Forget(slot);
     }
 
     bool SameAsPrevious()
@@ -214,6 +225,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
         }
+        picture.DrawnAt = Raylib.GetTime();
         if (tint != Color.White)
         {
             Raylib.DrawTexture(t, x, y, Premultiply(tint));
