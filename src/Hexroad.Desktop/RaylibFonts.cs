@@ -125,6 +125,13 @@ sealed unsafe class RaylibFonts : IDisposable
             Raylib.MemFree(recs);
             return null;
         }
+        // The packer rounds the atlas up to a power of two; the rows below the last glyph are empty.
+        float used = 0;
+        for (int i = 0; i < codepoints.Length; i++)
+            used = Math.Max(used, recs[i].Y + recs[i].Height);
+        int height = Math.Min(image.Height, (int)MathF.Ceiling(used) + Padding);
+        if (height < image.Height)
+            Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
         // Premultiplied white: the grey takes the coverage too.
         var px = (byte*)image.Data;
         for (long i = 0, n = (long)image.Width * image.Height * 2; i < n; i += 2)
