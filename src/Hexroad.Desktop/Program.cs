@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
