@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.Missions.Definitions.Mission_Defs;
 using static Hexroad.Missions.Quest_Vars;
 using static Hexroad.World.Characters.Walker_Kinds;
@@ -31,30 +32,30 @@ public class Mission_1_2 : Mission
     public override void SetupQuests()
     {
         base.SetupQuests();
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q1_Bar, LocalStrings.M_1_2_Q1_Name, LocalStrings.M_1_2_Q1_Descr_ForMap, LocalStrings.M_1_2_Q1_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q1_Repl_1_Cont, LocalStrings.M_1_2_Q1_Repl_1_Res_Suc, LocalStrings.M_1_2_Q1_Repl_1_Det_Suc, Vars(M_1_2_1_Bar_AnswerTrue, Q2_START), Exp(1)),
-            Answer(Cond(Always), LocalStrings.M_1_2_Q1_Repl_2_Cont, LocalStrings.M_1_2_Q1_Repl_2_Res_Suc, LocalStrings.M_1_2_Q1_Repl_2_Det_Suc, Vars(M_1_2_1_Bar_AnswerWantToBeRobber, Q3_START), Enemy(Enemy_Thief), Exp(2)),
-            Answer(Cond(Always), LocalStrings.M_1_2_Q1_Repl_3_Cont, LocalStrings.M_1_2_Q1_Repl_3_Res_Suc, LocalStrings.M_1_2_Q1_Repl_3_Det_Suc, Vars(M_1_2_1_Bar_AnswerGoblin, Q3_START), Give(Reward(1, 1, ItemTypes.Food), Reward(1, 2, ItemTypes.Food)))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q2_Ogr, LocalStrings.M_1_2_Q2_Name, LocalStrings.M_1_2_Q2_Descr_ForMap, LocalStrings.M_1_2_Q2_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q2_Repl_1_Cont, LocalStrings.M_1_2_Q2_Repl_1_Res_Suc, LocalStrings.M_1_2_Q2_Repl_1_Det_Suc, Vars(M_1_2_2_Ogr_AnswerNo, Q4_START), Enemy(Enemy_Ogre), Exp(2)),
-            Answer(Has(3, ItemKinds.Gold_Coin), LocalStrings.M_1_2_Q2_Repl_2_Cont, LocalStrings.M_1_2_Q2_Repl_2_Res_Suc, LocalStrings.M_1_2_Q2_Repl_2_Det_Suc, Vars(M_1_2_2_Ogr_AnswerYes, Q5_START), Take(ItemKinds.Gold_Coin, 3), new Quest_Result_Buff(Walker_Pars_Kinds.Attack, 2, 7))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q3_Gold, LocalStrings.M_1_2_Q3_Name, LocalStrings.M_1_2_Q3_Descr_ForMap, LocalStrings.M_1_2_Q3_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q3_Repl_1_Cont, LocalStrings.M_1_2_Q3_Repl_1_Res_Suc, LocalStrings.M_1_2_Q3_Repl_1_Det_Suc, Vars(M_1_2_3_Gold_Ask, Q4_START)),
-            Answer(Free, LocalStrings.M_1_2_Q3_Repl_2_Cont, LocalStrings.M_1_2_Q3_Repl_2_Res_Suc, LocalStrings.M_1_2_Q3_Repl_2_Det_Suc, Vars(M_1_2_3_Gold_Expose, Q5_START), Enemy(Enemy_Ogre), Enemy(Enemy_Thief), Exp(2))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q4_Farm, LocalStrings.M_1_2_Q4_Name, LocalStrings.M_1_2_Q4_Descr_ForMap, LocalStrings.M_1_2_Q4_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q4_Repl_1_Cont, LocalStrings.M_1_2_Q4_Repl_1_Res_Suc, LocalStrings.M_1_2_Q4_Repl_1_Det_Suc, Vars(M_1_2_4_Farm_Goose, Q7_START), Give(Item(ItemKinds.Fish))),
-            Answer(Has(5, ItemKinds.Gold_Coin), LocalStrings.M_1_2_Q4_Repl_2_Cont, LocalStrings.M_1_2_Q4_Repl_2_Res_Suc, LocalStrings.M_1_2_Q4_Repl_2_Det_Suc, Vars(M_1_2_4_Farm_Money, Q7_START), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(3)),
-            Answer(Free, LocalStrings.M_1_2_Q4_Repl_3_Cont, LocalStrings.M_1_2_Q4_Repl_3_Res_Suc, LocalStrings.M_1_2_Q4_Repl_3_Det_Suc, Vars(M_1_2_4_Farm_GoAway, Q7_START))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q5_Knight, LocalStrings.M_1_2_Q5_Name, LocalStrings.M_1_2_Q5_Descr_ForMap, LocalStrings.M_1_2_Q5_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q5_Repl_1_Cont, LocalStrings.M_1_2_Q5_Repl_1_Res_Suc, LocalStrings.M_1_2_Q5_Repl_1_Det_Suc, Vars(M_1_2_5_Knight_Camp, Q7_START), Target(MissionTarget_Kinds.M_1_2_FindCamp)),
-            Answer(Cond(Always), LocalStrings.M_1_2_Q5_Repl_2_Cont, LocalStrings.M_1_2_Q5_Repl_2_Res_Suc, LocalStrings.M_1_2_Q5_Repl_2_Det_Suc, Vars(M_1_2_5_Knight_Casino, Q6_START), Target(MissionTarget_Kinds.M_1_2_FindCasino))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q6_Casino, LocalStrings.M_1_2_Q6_Name, LocalStrings.M_1_2_Q6_Descr_ForMap, LocalStrings.M_1_2_Q6_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q6_Repl_1_Cont, LocalStrings.M_1_2_Q6_Repl_1_Res_Suc, LocalStrings.M_1_2_Q6_Repl_1_Det_Suc, Vars(M_1_2_6_Casino_Help, Q7_START), Target(MissionTarget_Kinds.M_1_2_FindBaronDaughter), Give(Item(ItemKinds.Gold_Coin, 20))),
-            Answer(Cond(Always), LocalStrings.M_1_2_Q6_Repl_2_Cont, LocalStrings.M_1_2_Q6_Repl_2_Res_Suc, LocalStrings.M_1_2_Q6_Repl_2_Det_Suc, Vars(M_1_2_6_Casino_Follow), Target(MissionTarget_Kinds.M_1_2_FindBaronDaughter), Enemy(Enemy_Bodyguard), Enemy(Enemy_Bodyguard), Exp(4))));
-        AddQuest(Quest(Quest_Kinds.M_1_2_Q7_Camp, LocalStrings.M_1_2_Q7_Name, LocalStrings.M_1_2_Q7_Descr_ForMap, LocalStrings.M_1_2_Q7_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_2_Q7_Repl_1_Cont, LocalStrings.M_1_2_Q7_Repl_1_Res_Suc, LocalStrings.M_1_2_Q7_Repl_1_Det_Suc, Vars(M_1_2_7_Camp_Attack), Enemy(Enemy_Robber), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(3)),
-            Answer(Cond(Always), LocalStrings.M_1_2_Q7_Repl_2_Cont, LocalStrings.M_1_2_Q7_Repl_2_Res_Suc, LocalStrings.M_1_2_Q7_Repl_2_Det_Suc, Vars(M_1_2_7_Camp_Festival)),
-            Answer(Has(1, ItemKinds.Fish), LocalStrings.M_1_2_Q7_Repl_3_Cont, LocalStrings.M_1_2_Q7_Repl_3_Res_Suc, LocalStrings.M_1_2_Q7_Repl_3_Det_Suc, Vars(M_1_2_7_Camp_Fish), Take(ItemKinds.Fish, 1))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q1_Bar, "M_1_2_Q1",
+            Answer("M_1_2_Q1", 1, [Always], Vars(M_1_2_1_Bar_AnswerTrue, Q2_START), Exp(1)),
+            Answer("M_1_2_Q1", 2, [Always], Vars(M_1_2_1_Bar_AnswerWantToBeRobber, Q3_START), Enemy(Enemy_Thief), Exp(2)),
+            Answer("M_1_2_Q1", 3, [Always], Vars(M_1_2_1_Bar_AnswerGoblin, Q3_START), Give(Reward(1, 1, ItemTypes.Food), Reward(1, 2, ItemTypes.Food)))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q2_Ogr, "M_1_2_Q2",
+            Answer("M_1_2_Q2", 1, [Always], Vars(M_1_2_2_Ogr_AnswerNo, Q4_START), Enemy(Enemy_Ogre), Exp(2)),
+            Answer("M_1_2_Q2", 2, [Has(ItemKinds.Gold_Coin, 3)], Vars(M_1_2_2_Ogr_AnswerYes, Q5_START), Take(ItemKinds.Gold_Coin, 3), new Quest_Result_Buff(Walker_Pars_Kinds.Attack, 2, 7))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q3_Gold, "M_1_2_Q3",
+            Answer("M_1_2_Q3", 1, [Always], Vars(M_1_2_3_Gold_Ask, Q4_START)),
+            Answer("M_1_2_Q3", 2, [], Vars(M_1_2_3_Gold_Expose, Q5_START), Enemy(Enemy_Ogre), Enemy(Enemy_Thief), Exp(2))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q4_Farm, "M_1_2_Q4",
+            Answer("M_1_2_Q4", 1, [Always], Vars(M_1_2_4_Farm_Goose, Q7_START), Give(Item(ItemKinds.Fish))),
+            Answer("M_1_2_Q4", 2, [Has(ItemKinds.Gold_Coin, 5)], Vars(M_1_2_4_Farm_Money, Q7_START), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(3)),
+            Answer("M_1_2_Q4", 3, [], Vars(M_1_2_4_Farm_GoAway, Q7_START))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q5_Knight, "M_1_2_Q5",
+            Answer("M_1_2_Q5", 1, [Always], Vars(M_1_2_5_Knight_Camp, Q7_START), Target(MissionTarget_Kinds.M_1_2_FindCamp)),
+            Answer("M_1_2_Q5", 2, [Always], Vars(M_1_2_5_Knight_Casino, Q6_START), Target(MissionTarget_Kinds.M_1_2_FindCasino))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q6_Casino, "M_1_2_Q6",
+            Answer("M_1_2_Q6", 1, [Always], Vars(M_1_2_6_Casino_Help, Q7_START), Target(MissionTarget_Kinds.M_1_2_FindBaronDaughter), Give(Item(ItemKinds.Gold_Coin, 20))),
+            Answer("M_1_2_Q6", 2, [Always], Vars(M_1_2_6_Casino_Follow), Target(MissionTarget_Kinds.M_1_2_FindBaronDaughter), Enemy(Enemy_Bodyguard), Enemy(Enemy_Bodyguard), Exp(4))));
+        AddQuest(Quest(Quest_Kinds.M_1_2_Q7_Camp, "M_1_2_Q7",
+            Answer("M_1_2_Q7", 1, [Always], Vars(M_1_2_7_Camp_Attack), Enemy(Enemy_Robber), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(3)),
+            Answer("M_1_2_Q7", 2, [Always], Vars(M_1_2_7_Camp_Festival)),
+            Answer("M_1_2_Q7", 3, [Has(ItemKinds.Fish, 1)], Vars(M_1_2_7_Camp_Fish), Take(ItemKinds.Fish, 1))));
 
     }
 
@@ -135,34 +136,34 @@ public class Mission_1_2 : Mission
 
     public override void SetupDialogs()
     {
-        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_2_Open, new Scr_OpenMap_Tutorial_SecondMap(),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D1_R1, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Robin, LocalStrings.Dialog_M_1_2_D1_R2, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_2_D1_R3, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D1_R4, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_2_D1_R5, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Robin, LocalStrings.Dialog_M_1_2_D1_R6, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D1_R7, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_2_D1_R8, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Robin, LocalStrings.Dialog_M_1_2_D1_R9, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_2_D1_R10, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Robin, LocalStrings.Dialog_M_1_2_D1_R11, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D1_R12, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Robin, LocalStrings.Dialog_M_1_2_D1_R13, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_2_D1_R14, Char_Emotion_Kinds.Sad));
-        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_2_Finish, new Scr_FinishMission(),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R1, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R2, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R3, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R4, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R5, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R6, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R7, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R8, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R9, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R10, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R11, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_2_D2_R12, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Princess, LocalStrings.Dialog_M_1_2_D2_R13, Char_Emotion_Kinds.Angry));
+        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_2_Open, "Dialog_M_1_2_D1_", new Scr_OpenMap_Tutorial_SecondMap(),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Robin, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Robin, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Robin, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Robin, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Robin, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Sad));
+        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_2_Finish, "Dialog_M_1_2_D2_", new Scr_FinishMission(),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Princess, Char_Emotion_Kinds.Angry));
     }
 }

@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.Missions.Definitions.Mission_Defs;
 using static Hexroad.Missions.Quest_Vars;
 using static Hexroad.World.Characters.Walker_Kinds;
@@ -37,29 +38,29 @@ public class Mission_1_3 : Mission
     public override void SetupQuests()
     {
         base.SetupQuests();
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q1_Ogr, LocalStrings.M_1_3_Q1_Name, LocalStrings.M_1_3_Q1_Descr_ForMap, LocalStrings.M_1_3_Q1_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q1_Repl_1_Cont, LocalStrings.M_1_3_Q1_Repl_1_Res_Suc, LocalStrings.M_1_3_Q1_Repl_1_Det_Suc, Vars(M_1_3_1_Ogr_Paste, Q2_START), Give(Item(ItemKinds.Dagger))),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q1_Repl_2_Cont, LocalStrings.M_1_3_Q1_Repl_2_Res_Suc, LocalStrings.M_1_3_Q1_Repl_2_Det_Suc, Vars(M_1_3_1_Ogr_Ask, Q3_START), Exp(1))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q2_Warehouse, LocalStrings.M_1_3_Q2_Name, LocalStrings.M_1_3_Q2_Descr_ForMap, LocalStrings.M_1_3_Q2_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q2_Repl_1_Cont, LocalStrings.M_1_3_Q2_Repl_1_Res_Suc, LocalStrings.M_1_3_Q2_Repl_1_Det_Suc, Vars(M_1_3_2_Warehouse_QuestionWhere, Q4_START), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(2)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q2_Repl_2_Cont, LocalStrings.M_1_3_Q2_Repl_2_Res_Suc, LocalStrings.M_1_3_Q2_Repl_2_Det_Suc, Vars(M_1_3_2_Warehouse_Conscience, Q4_START), Give(Reward(0, 2, ItemTypes.Food), Reward(0, 2, ItemTypes.Material)))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q3_Worm, LocalStrings.M_1_3_Q3_Name, LocalStrings.M_1_3_Q3_Descr_ForMap, LocalStrings.M_1_3_Q3_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q3_Repl_1_Cont, LocalStrings.M_1_3_Q3_Repl_1_Res_Suc, LocalStrings.M_1_3_Q3_Repl_1_Det_Suc, Vars(M_1_3_3_Worm_Look, Q4_START), Exp(1)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q3_Repl_2_Cont, LocalStrings.M_1_3_Q3_Repl_2_Res_Suc, LocalStrings.M_1_3_Q3_Repl_2_Det_Suc, Vars(M_1_3_3_Worm_Ride, Q4_START), Exp(2))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q4_King, LocalStrings.M_1_3_Q4_Name, LocalStrings.M_1_3_Q4_Descr_ForMap, LocalStrings.M_1_3_Q4_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q4_Repl_1_Cont, LocalStrings.M_1_3_Q4_Repl_1_Res_Suc, LocalStrings.M_1_3_Q4_Repl_1_Det_Suc, Vars(M_1_3_4_King_Question, Q6_START, M_1_3_4_OgrEnemy), Exp(2)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q4_Repl_2_Cont, LocalStrings.M_1_3_Q4_Repl_2_Res_Suc, LocalStrings.M_1_3_Q4_Repl_2_Det_Suc, Vars(M_1_3_4_King_Joke, Q6_START, M_1_3_4_OgrEnemy), Enemy(Enemy_Ogre), Enemy(Enemy_MageFire), Exp(3)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q4_Repl_3_Cont, LocalStrings.M_1_3_Q4_Repl_3_Res_Suc, LocalStrings.M_1_3_Q4_Repl_3_Det_Suc, Vars(M_1_3_4_King_Give, Q5_START, M_1_3_4_OgrFriend))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q5_Honey, LocalStrings.M_1_3_Q5_Name, LocalStrings.M_1_3_Q5_Descr_ForMap, LocalStrings.M_1_3_Q5_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q5_Repl_1_Cont, LocalStrings.M_1_3_Q5_Repl_1_Res_Suc, LocalStrings.M_1_3_Q5_Repl_1_Det_Suc, Vars(M_1_3_5_Honey_Join, Q7_START), Give(Item(ItemKinds.Honey))),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q5_Repl_2_Cont, LocalStrings.M_1_3_Q5_Repl_2_Res_Suc, LocalStrings.M_1_3_Q5_Repl_2_Det_Suc, Vars(M_1_3_5_Honey_Lecture, Q7_START), Exp(4))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q6_School, LocalStrings.M_1_3_Q6_Name, LocalStrings.M_1_3_Q6_Descr_ForMap, LocalStrings.M_1_3_Q6_Descr_1,
-            Answer(Cond(Always), LocalStrings.M_1_3_Q6_Repl_1_Cont, LocalStrings.M_1_3_Q6_Repl_1_Res_Suc, LocalStrings.M_1_3_Q6_Repl_1_Det_Suc, Vars(M_1_3_6_School_Cudgel, Q7_START), Enemy(Enemy_Ogre), Enemy(Enemy_MageFire), Exp(4)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q6_Repl_2_Cont, LocalStrings.M_1_3_Q6_Repl_2_Res_Suc, LocalStrings.M_1_3_Q6_Repl_2_Det_Suc, Vars(M_1_3_6_School_MasterClass, Q7_START), Give(Item(ItemKinds.Key)))));
-        AddQuest(Quest(Quest_Kinds.M_1_3_Q7_Tavern, LocalStrings.M_1_3_Q7_Name, LocalStrings.M_1_3_Q7_Descr_ForMap, LocalStrings.M_1_3_Q7_Descr_1,
-            Answer(Has(1, ItemKinds.Honey), LocalStrings.M_1_3_Q7_Repl_1_Cont, LocalStrings.M_1_3_Q7_Repl_1_Res_Suc, LocalStrings.M_1_3_Q7_Repl_1_Det_Suc, Vars(M_1_3_7_Tavern_Honey), Npc(NPC_Rshavuy), Take(ItemKinds.Honey, 1)),
-            Answer(Cond(Always), LocalStrings.M_1_3_Q7_Repl_2_Cont, LocalStrings.M_1_3_Q7_Repl_2_Res_Suc, LocalStrings.M_1_3_Q7_Repl_2_Det_Suc, Vars(M_1_3_7_Tavern_Break), Target(MissionTarget_Kinds.M_1_3_CatchGoblin), Exp(2)),
-            Answer(Has(1, ItemKinds.Key), LocalStrings.M_1_3_Q7_Repl_3_Cont, LocalStrings.M_1_3_Q7_Repl_3_Res_Suc, LocalStrings.M_1_3_Q7_Repl_3_Det_Suc, Vars(M_1_3_7_Tavern_Key), Npc(NPC_Rshavuy))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q1_Ogr, "M_1_3_Q1",
+            Answer("M_1_3_Q1", 1, [Always], Vars(M_1_3_1_Ogr_Paste, Q2_START), Give(Item(ItemKinds.Dagger))),
+            Answer("M_1_3_Q1", 2, [Always], Vars(M_1_3_1_Ogr_Ask, Q3_START), Exp(1))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q2_Warehouse, "M_1_3_Q2",
+            Answer("M_1_3_Q2", 1, [Always], Vars(M_1_3_2_Warehouse_QuestionWhere, Q4_START), Enemy(Enemy_Robber), Enemy(Enemy_Thief), Exp(2)),
+            Answer("M_1_3_Q2", 2, [Always], Vars(M_1_3_2_Warehouse_Conscience, Q4_START), Give(Reward(0, 2, ItemTypes.Food), Reward(0, 2, ItemTypes.Material)))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q3_Worm, "M_1_3_Q3",
+            Answer("M_1_3_Q3", 1, [Always], Vars(M_1_3_3_Worm_Look, Q4_START), Exp(1)),
+            Answer("M_1_3_Q3", 2, [Always], Vars(M_1_3_3_Worm_Ride, Q4_START), Exp(2))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q4_King, "M_1_3_Q4",
+            Answer("M_1_3_Q4", 1, [Always], Vars(M_1_3_4_King_Question, Q6_START, M_1_3_4_OgrEnemy), Exp(2)),
+            Answer("M_1_3_Q4", 2, [Always], Vars(M_1_3_4_King_Joke, Q6_START, M_1_3_4_OgrEnemy), Enemy(Enemy_Ogre), Enemy(Enemy_MageFire), Exp(3)),
+            Answer("M_1_3_Q4", 3, [Always], Vars(M_1_3_4_King_Give, Q5_START, M_1_3_4_OgrFriend))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q5_Honey, "M_1_3_Q5",
+            Answer("M_1_3_Q5", 1, [Always], Vars(M_1_3_5_Honey_Join, Q7_START), Give(Item(ItemKinds.Honey))),
+            Answer("M_1_3_Q5", 2, [Always], Vars(M_1_3_5_Honey_Lecture, Q7_START), Exp(4))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q6_School, "M_1_3_Q6",
+            Answer("M_1_3_Q6", 1, [Always], Vars(M_1_3_6_School_Cudgel, Q7_START), Enemy(Enemy_Ogre), Enemy(Enemy_MageFire), Exp(4)),
+            Answer("M_1_3_Q6", 2, [Always], Vars(M_1_3_6_School_MasterClass, Q7_START), Give(Item(ItemKinds.Key)))));
+        AddQuest(Quest(Quest_Kinds.M_1_3_Q7_Tavern, "M_1_3_Q7",
+            Answer("M_1_3_Q7", 1, [Has(ItemKinds.Honey, 1)], Vars(M_1_3_7_Tavern_Honey), Npc(NPC_Rshavuy), Take(ItemKinds.Honey, 1)),
+            Answer("M_1_3_Q7", 2, [Always], Vars(M_1_3_7_Tavern_Break), Target(MissionTarget_Kinds.M_1_3_CatchGoblin), Exp(2)),
+            Answer("M_1_3_Q7", 3, [Has(ItemKinds.Key, 1)], Vars(M_1_3_7_Tavern_Key), Npc(NPC_Rshavuy))));
 
     }
 
@@ -159,34 +160,34 @@ public class Mission_1_3 : Mission
     public override void SetupDialogs()
     {
         base.SetupDialogs();
-        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_3_Open, new Scr_OpenMap(),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R1, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R2, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R3, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R4, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R5, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R6, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R7, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R8, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R9, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R10, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Shaluy, LocalStrings.Dialog_M_1_3_D1_R11, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D1_R12, Char_Emotion_Kinds.Norm));
-        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_3_Finish, new Scr_FinishMission(),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R1, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R2, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R3, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R4, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R5, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R6, Char_Emotion_Kinds.Laugh),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R7, Char_Emotion_Kinds.Sad),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R8, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R9, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R10, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R11, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R12, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R13, Char_Emotion_Kinds.Angry),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_3_D2_R14, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Rzhavuy, LocalStrings.Dialog_M_1_3_D2_R15, Char_Emotion_Kinds.Norm));
+        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_3_Open, "Dialog_M_1_3_D1_", new Scr_OpenMap(),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Shaluy, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm));
+        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_3_Finish, "Dialog_M_1_3_D2_", new Scr_FinishMission(),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Laugh),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Sad),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Angry),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Rzhavuy, Char_Emotion_Kinds.Norm));
     }
 }

@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.Missions.Definitions.Mission_Defs;
 using static Hexroad.Missions.Quest_Vars;
 using static Hexroad.World.Characters.Walker_Kinds;
@@ -170,24 +171,24 @@ public class Mission_2_1 : Mission
 
     void AddScenes()
     {
-        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_5_Open, new Scr_OpenMap(),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_5_D1_R1, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D1_R2, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Female_1, LocalStrings.Dialog_M_1_5_D1_R3, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D1_R4, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Female_1, LocalStrings.Dialog_M_1_5_D1_R5, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D1_R6, Char_Emotion_Kinds.Norm));
-        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_5_Finish, new Scr_FinishMission(),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_5_D2_R1, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D2_R2, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Female_1, LocalStrings.Dialog_M_1_5_D2_R3, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D2_R4, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_5_D2_R5, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D2_R6, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Female_1, LocalStrings.Dialog_M_1_5_D2_R7, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D2_R8, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Pellory, LocalStrings.Dialog_M_1_5_D2_R9, Char_Emotion_Kinds.Norm),
-            (Char_Kinds.Thill, LocalStrings.Dialog_M_1_5_D2_R10, Char_Emotion_Kinds.Norm));
+        sceneOnStart = Scene(Scenario_Scene_Kinds.M_1_5_Open, "Dialog_M_1_5_D1_", new Scr_OpenMap(),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Female_1, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Female_1, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm));
+        sceneOnFinish = Scene(Scenario_Scene_Kinds.M_1_5_Finish, "Dialog_M_1_5_D2_", new Scr_FinishMission(),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Female_1, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Female_1, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Pellory, Char_Emotion_Kinds.Norm),
+            (Char_Kinds.Thill, Char_Emotion_Kinds.Norm));
     }
 
     /// <summary>The base's two scenario points again, in a plan of their own.</summary>

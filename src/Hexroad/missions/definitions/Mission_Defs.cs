@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.World.Characters.Walker_Pars_Kinds;
 
 namespace Hexroad.Missions.Definitions;
@@ -12,44 +13,17 @@ namespace Hexroad.Missions.Definitions;
 /// </summary>
 public static class Mission_Defs
 {
-    public static Quest_Cond_Vars Always => new([], []);
-
-    public static Quest_Cond_Vars Set(Quest_Vars v) => new([v], []);
-
     public static Quest_Cond_Vars Not(Quest_Vars v) => new([], [v]);
-
-    /// <summary>An answer offered whatever the story so far.</summary>
-    public static List<I_Quest_Cond> Free => [];
-
-    public static List<I_Quest_Cond> Cond(Quest_Cond_Vars vars) => [vars];
-
-    public static List<I_Quest_Cond> Has(int count, ItemKinds item) => [new Quest_Cond_Items([new Quest_Cond_ItemsCount(item, count)], [])];
-
-    public static Quest_Result_Var Vars(params Quest_Vars[] add) => new([.. add], []);
 
     public static Quest_Result_Items Give(params ItemCount[] add) => new([.. add], []);
 
     public static Quest_Result_Items Take(ItemKinds item, int count) => new([], [new ItemCount(item, count)]);
-
-    public static Quest_Result_Exp Exp(int exp) => new(exp);
-
-    public static Quest_Result_CreateEnemies Enemy(Walker_Kinds kind) => new(kind);
 
     public static Quest_Result_Target Target(MissionTarget_Kinds kind) => new(kind);
 
     public static Quest_Result_CreateNPC Npc(Walker_Kinds kind) => new(kind, NPC_Interaction_Kinds.ShowFinishDialog);
 
     public static ItemCount Item(ItemKinds item, int count = 1) => new(item, count);
-
-    public static ItemCount Reward(int minLevel, int maxLevel, ItemTypes type) => Item_Commands_Reward.GetReward(minLevel, maxLevel, type);
-
-    /// <summary>The short answer form: it always succeeds and closes the quest.</summary>
-    public static I_Quest_Replic Answer(List<I_Quest_Cond> cond, LocalStrings content, LocalStrings result, LocalStrings details, params I_Quest_Result[] results) =>
-        new(cond, content, result, details, [.. results]);
-
-    /// <summary>A quest of the built-in form: no surface, no conditions, one description.</summary>
-    public static S_Quest Quest(Quest_Kinds kind, LocalStrings name, LocalStrings descrForMap, LocalStrings descr, params I_Quest_Replic[] answers) =>
-        new(kind, name, SurfaceKinds.None, Always, descrForMap, [new I_Quest_Descr(descr, [])], [.. answers]);
 
     /// <summary>A run of enemy events sharing one window; each entry is one event, a group when it names several kinds.</summary>
     public static void AddEnemies(this Mission m, int start, int end, Quest_Cond_Vars cond, int prob, params Walker_Kinds[][] events)
@@ -103,11 +77,4 @@ public static class Mission_Defs
     public static Mission_Bonus_Walker Bonus(int turnsTillEndStart, Walker_Pars_Kinds par1, int value1, Walker_Pars_Kinds par2, int value2) =>
         new(turnsTillEndStart, new WalkerParPair(par1, value1), new WalkerParPair(par2, value2));
 
-    public static Scenario_Scene Scene(Scenario_Scene_Kinds kind, I_Scenario_Scene_Script onFinish, params (Char_Kinds who, LocalStrings message, Char_Emotion_Kinds emotion)[] lines)
-    {
-        var scene = new Scenario_Scene(kind) { scriptOnFinish = onFinish };
-        foreach (var (who, message, emotion) in lines)
-            scene.Add(who, message, emotion);
-        return scene;
-    }
 }
