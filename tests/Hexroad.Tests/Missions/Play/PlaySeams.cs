@@ -49,7 +49,14 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
 
     public bool isPlay => scene != null;
 
-    public void Show(Scenario_Scene scene) => this.scene = scene;
+    /// <summary>The line each scene was shown from, in order.</summary>
+    public readonly List<int> sceneStartLines = [];
+
+    public void Show(Scenario_Scene scene)
+    {
+        this.scene = scene;
+        sceneStartLines.Add(scene.curReplica);
+    }
 
     /// <summary>The scene's lines one by one, as taps on the dialogue player go through them, then its end.</summary>
     public void PlayScene()

@@ -35,6 +35,8 @@ public sealed class ScriptedPlayer(PlayRig rig)
     public readonly List<(Quest_Kinds quest, int answer)> answered = [];
     public readonly List<Scenario_Scene_Kinds> scenes = [];
     public int revivals, restarts;
+    /// <summary>Every tap, answer and decision in order, by turn: two plays with one seed give the same trace.</summary>
+    public readonly List<string> trace = [];
 
     PlaySeams Seams => rig.Seams;
 
@@ -71,6 +73,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
     /// <summary>A tap on the cell's icon; an icon that is not there, or not active, ends the turn.</summary>
     public bool Tap(Cell cell)
     {
+        trace.Add($"{turns} {cell.comps.C_Action?.S_Action.kind} {cell.coord.x},{cell.coord.y}");
         ActionCommands.OnClickAction(cell);
         return Settle();
     }
@@ -111,6 +114,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
                 if (Revive(dead))
                 {
                     revivals++;
+                    trace.Add($"{turns} revive");
                     Player_Reburn_Commands.OnClick_Reburn(dead);
                 }
             }
@@ -121,6 +125,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
                 if (grant > 0)
                 {
                     revivals++;
+                    trace.Add($"{turns} grant {grant}");
                     Player_Reburn_Commands.OnClick_Grant(grant);
                 }
                 else
@@ -137,7 +142,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
     bool Stall(string reason)
     {
         stalled = true;
-        stallReason = reason;
+        stallReason = reason + "\n" + PlayDump.Map();
         return false;
     }
 
@@ -174,6 +179,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
         if (details != LocalStrings.None)
             Seams.texts.Add(LSM.S(details));
         answered.Add((quest.kind, quest.replics.IndexOf(chosen) + 1));
+        trace.Add($"{turns} {quest.kind} {quest.replics.IndexOf(chosen) + 1}");
         answer.Next();
     }
 
@@ -195,8 +201,8 @@ public sealed class ScriptedPlayer(PlayRig rig)
             return null;
         var active = menu.curActions.Where(a => a.state == Action_Show_States.IsActive && a.cell != null).ToList();
         foreach (var kind in FirstKinds)
-            if (active.FirstOrDefault(a => a.kind == kind) is { } first)
-                return first.cell;
+            if (active.Where(a => a.kind == kind).Select(a => a.cell).FirstOrDefault() is Cell first)
+                return first;
         var steps = active.Where(a => a.kind == WalkerAction_Kinds.Go).Select(a => a.cell!).ToList();
         if (steps.Count == 0)
             return null;
