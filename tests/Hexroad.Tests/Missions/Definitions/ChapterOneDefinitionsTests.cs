@@ -100,4 +100,38 @@ public class ChapterOneDefinitionsTests
         Assert.DoesNotContain(texts, t => string.IsNullOrEmpty(t.text) || t.text == "N_T");
         Assert.Equal(7, Quest_Manager.I.dict.dict.Count);
     }
+
+    /// <summary>The coronation's answer leaves only one of the two late groups: 16 events while the ogres are friends of no one, 17 for the other.</summary>
+    [Theory]
+    [InlineData(null, 33)]
+    [InlineData(Quest_Vars.M_1_3_4_OgrFriend, 17)]
+    [InlineData(Quest_Vars.M_1_3_4_OgrEnemy, 16)]
+    public void The_ogres_made_friends_or_enemies_choose_the_late_enemy_group_of_mission_1_3(Quest_Vars? set, int available)
+    {
+        var m = Built(Mission_Kinds.Mission_1_3);
+        if (set is Quest_Vars v)
+            Quest_Manager.I.state.Add(v);
+
+        var late = m.eventsGame.OfType<MissionEvent_Enemy>().Where(e => e.turnsTillEnd_Start == 50 && e.turnsTillEnd_End == 0).ToList();
+
+        Assert.Equal(33, late.Count);
+        Assert.Equal(available, late.Count(e => e.cond_Vars.IsCond()));
+    }
+
+    [Theory]
+    [InlineData(Mission_Kinds.Mission_1_2, Walker_Kinds.Enemy_Ogre, 8, true)]
+    [InlineData(Mission_Kinds.Mission_1_2, Walker_Kinds.Enemy_Troll, 3, false)]
+    [InlineData(Mission_Kinds.Mission_1_3, Walker_Kinds.Enemy_MageFire, 6, true)]
+    [InlineData(Mission_Kinds.Mission_1_3, Walker_Kinds.Enemy_Troll, 3, false)]
+    public void At_a_start_the_missions_award_lists_win_for_the_kinds_they_name(Mission_Kinds kind, Walker_Kinds enemy, int count, bool own)
+    {
+        var m = Built(kind);
+        MissionsManager.I.curMission.mission = m;
+
+        m.OnStart();
+
+        var list = EnemyManager.I.awards_Enemies.dict[enemy];
+        Assert.Equal(count, list.Count);
+        Assert.Equal(own, m.setups.Skip(11).OfType<Mission_Setup_EnemyAwards>().Any(s => s.enemy == enemy));
+    }
 }
