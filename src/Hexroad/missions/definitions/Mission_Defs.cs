@@ -43,23 +43,10 @@ public static class Mission_Defs
 
     /// <summary>The base market's fourteen offers, then a backpack, boots and a wooden shield.</summary>
     public static Mission_Setup_Market MarketOfChapterOne() => new(
-        new Market_Offer(ItemKinds.Woods, 30),
-        new Market_Offer(ItemKinds.Reburn, 30),
-        new Market_Offer(ItemKinds.BarrelOfWater, 50),
-        new Market_Offer(ItemKinds.Woods, 50),
-        new Market_Offer(ItemKinds.Steel, 50),
-        new Market_Offer(ItemKinds.Gold, 50),
-        new Market_Offer(ItemKinds.Cloth, 50),
-        new Market_Offer(ItemKinds.Sapphire, 50),
-        new Market_Offer(ItemKinds.Food_Defence, 50),
-        new Market_Offer(ItemKinds.Food_Attack, 50),
-        new Market_Offer(ItemKinds.Food_Energy, 50),
-        new Market_Offer(ItemKinds.Food_Health, 50),
-        new Market_Offer(ItemKinds.Dagger, 50),
-        new Market_Offer(ItemKinds.Rope, 50),
+        [.. Mission.MarketOffers_Base,
         new Market_Offer(ItemKinds.Backpack, 50),
         new Market_Offer(ItemKinds.Boots, 50),
-        new Market_Offer(ItemKinds.Shield_Wooden, 50));
+        new Market_Offer(ItemKinds.Shield_Wooden, 50)]);
 
     /// <summary>The eight enemy-bonus rows the later missions of the first chapter share.</summary>
     public static void AddChapterOneBonuses(this Mission m)

@@ -21,17 +21,17 @@ public class ChapterOneDefinitionsTests
     static Mission_Setup_Kinds[] Steps(params (Mission_Setup_Kinds kind, int count)[] runs) =>
         [.. runs.SelectMany(r => Enumerable.Repeat(r.kind, r.count))];
 
-    public static TheoryData<Mission_Kinds, int, int, int, int, int, Mission_Setup_Kinds[]> Shapes => new()
+    public static TheoryData<Mission_Kinds, int, int, int, int, int, int, Mission_Setup_Kinds[]> Shapes => new()
     {
-        { Mission_Kinds.Mission_1_2, 69, 7, 1, 1, 8, Steps((Market, 1), (EnemyAwards, 19), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1)) },
-        { Mission_Kinds.Mission_1_3, 78, 7, 2, 1, 8, Steps((Market, 1), (EnemyAwards, 20), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1)) },
-        { Mission_Kinds.Mission_2_1, 61, 8, 2, 0, 7, Steps((Market, 1), (EnemyAwards, 10), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1), (Market, 1), (EnemyAwards, 10), (SurfacesSetup, 1)) },
+        { Mission_Kinds.Mission_1_2, 69, 7, 1, 1, 8, 17, Steps((Market, 1), (EnemyAwards, 19), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1)) },
+        { Mission_Kinds.Mission_1_3, 78, 7, 2, 1, 8, 17, Steps((Market, 1), (EnemyAwards, 20), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1)) },
+        { Mission_Kinds.Mission_2_1, 61, 8, 2, 0, 7, 14, Steps((Market, 1), (EnemyAwards, 10), (SurfacesSetup, 1), (ChestTraps, 1), (Drop, 1), (Market, 1), (EnemyAwards, 10), (SurfacesSetup, 1)) },
     };
 
     [Theory]
     [MemberData(nameof(Shapes))]
     public void A_definition_builds_its_lists_once_per_rebuild_with_the_game_events_numbered_in_order(
-        Mission_Kinds kind, int game, int quests, int start, int final, int bonuses, Mission_Setup_Kinds[] steps)
+        Mission_Kinds kind, int game, int quests, int start, int final, int bonuses, int offers, Mission_Setup_Kinds[] steps)
     {
         var m = Built(kind);
         m.SetupBaseSettingsBeforeLoadMission();
@@ -43,6 +43,7 @@ public class ChapterOneDefinitionsTests
         Assert.Equal(final, m.eventsFinal.Count);
         Assert.Equal(bonuses, m.bonuses_Enemies.Count);
         Assert.Equal(steps, m.setups.Select(s => s.kind));
+        Assert.Equal(offers, m.Setup_Market.offers.Length);
         Assert.Equal(2, m.points!.points.Count);
     }
 
