@@ -13,12 +13,12 @@ public class Mission_1_1_PlayTests
 
     /// <summary>
     /// The goose's first answer leads by the father and the thieves to the castle; its second by the
-    /// trader, whose coin buys the eye, and the ogres, who trade it for the paste.
+    /// trader, whose coin buys the eye, and the ogres, who trade it for the paste that the castle is shown.
     /// </summary>
     [Theory]
-    [InlineData(1, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q2_Father, Quest_Kinds.M_1_1_Q6_Thiefs, Quest_Kinds.M_1_1_Q7_Castle })]
-    [InlineData(2, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q3_Trader, Quest_Kinds.M_1_1_Q5_Ogres, Quest_Kinds.M_1_1_Q7_Castle })]
-    public void A_scripted_player_answers_every_quest_reaches_the_baron_and_wins_once(int gooseAnswer, Quest_Kinds[] path)
+    [InlineData(1, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q2_Father, Quest_Kinds.M_1_1_Q6_Thiefs, Quest_Kinds.M_1_1_Q7_Castle }, new[] { 1, 1, 1, 5 }, 0)]
+    [InlineData(2, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q3_Trader, Quest_Kinds.M_1_1_Q5_Ogres, Quest_Kinds.M_1_1_Q7_Castle }, new[] { 2, 1, 1, 2 }, 1)]
+    public void A_scripted_player_answers_every_quest_reaches_the_baron_and_wins_once(int gooseAnswer, Quest_Kinds[] path, int[] answers, int paste)
     {
         var rig = new PlayRig(seed: 7);
         rig.Start(Mission_Kinds.Mission_1_1);
@@ -29,6 +29,9 @@ public class Mission_1_1_PlayTests
 
         Assert.False(player.stalled, player.stallReason);
         Assert.Equal(path, player.answered.Select(a => a.quest));
+        Assert.Equal(answers, player.answered.Select(a => a.answer));
+        Assert.Equal(0, rig.Engine.FaultCount);
+        Assert.Equal((0, paste), (Player_Warehouse_Commands.GetCount(ItemKinds.CaterpillarEyeFalse), Player_Warehouse_Commands.GetCount(ItemKinds.CaterpillarPaste)));
         Assert.Equal(0, rig.Seams.questLost);
         Assert.Equal([Scenario_Scene_Kinds.M_1_1_Open, Scenario_Scene_Kinds.M_1_1_Finish], player.scenes);
         // The win panel's points, counted before the award, are the mission's and the difficulty's, awarded once.
