@@ -22,6 +22,7 @@ public class ChapterOnePlayTests(ITestOutputHelper output)
         output.WriteLine(string.Join(" ", player.answered));
         output.WriteLine(string.Join(" ", player.scenes));
         Assert.False(player.stalled, player.stallReason);
+        Assert.Equal(0, rig.Engine.FaultCount);
         Assert.True(player.Won);
         Assert.Equal(0, rig.Seams.questLost);
         Assert.Equal(5 + DifManager.I.CurDif.progressPointsForDif, points);
@@ -34,12 +35,18 @@ public class ChapterOnePlayTests(ITestOutputHelper output)
         return player;
     }
 
-    [Fact]
-    public void Mission_1_2_is_won_once_at_the_princess_after_every_quest_that_came_was_answered()
+    /// <summary>
+    /// The truth at the bar leads by the ogre and the farm to the camp; the wish to be a robber by the
+    /// gold giveaway, the knight and the casino, whose help brings the target back and twenty coins.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, new[] { Quest_Kinds.M_1_2_Q1_Bar, Quest_Kinds.M_1_2_Q2_Ogr, Quest_Kinds.M_1_2_Q4_Farm, Quest_Kinds.M_1_2_Q7_Camp })]
+    [InlineData(2, 2, new[] { Quest_Kinds.M_1_2_Q1_Bar, Quest_Kinds.M_1_2_Q3_Gold, Quest_Kinds.M_1_2_Q5_Knight, Quest_Kinds.M_1_2_Q6_Casino, Quest_Kinds.M_1_2_Q7_Camp })]
+    public void Mission_1_2_is_won_once_at_the_princess_after_every_quest_that_came_was_answered(int bar, int then, Quest_Kinds[] path)
     {
-        var player = Play(Mission_Kinds.Mission_1_2, 7);
-        Assert.Equal(Quest_Kinds.M_1_2_Q1_Bar, player.answered[0].quest);
-        Assert.Equal(Quest_Kinds.M_1_2_Q7_Camp, player.answered[^1].quest);
+        var player = Play(Mission_Kinds.Mission_1_2, 7, (Quest_Kinds.M_1_2_Q1_Bar, bar), (Quest_Kinds.M_1_2_Q3_Gold, then), (Quest_Kinds.M_1_2_Q5_Knight, then));
+        Assert.Equal(path, player.answered.Select(a => a.quest));
+        Assert.Equal(MissionTarget_Kinds.M_1_2_FindBaronDaughter, PlayRig.Cur.Target);
     }
 
     [Fact]
