@@ -41,6 +41,9 @@ class LoopMission : Mission
         new Mission_Setup_Surfaces_Surface(SurfaceKinds.Hills, 15, 15)));
 
     public override void SetupTargetBase() => targetBase = MissionTarget_Kinds.M_1_1_FindOssiwen;
+
+    /// <summary>No base market events: a new top row stays empty unless a test gives the mission events.</summary>
+    public override void SetupBuildings() { }
 }
 
 /// <summary>
