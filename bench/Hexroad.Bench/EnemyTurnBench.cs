@@ -62,8 +62,9 @@ public class EnemyTurnBench
         Init<EnemyManager>();
 
         MapConstructorCommands.ResetMap();
-        var mission = new Mission(Mission_Kinds.Mission_1_1) { dropProb = 0 };
+        var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
+        mission.setups.RemoveAll(s => s.kind == Mission_Setup_Kinds.Drop);
         MissionsManager.I.curMission.mission = mission;
         MissionsManager.I.curMission.SetState(CurMissionState.Mission);
         MissionsManager.I.curMission.turnsTillEnd = 200;
