@@ -41,6 +41,14 @@ sealed class PanelsRig
         Engine.Step(2);
     }
 
+    /// <summary>A tap on the panel's darkened background, away from its content.</summary>
+    public void TapBackground(MapPanel panel)
+    {
+        var rect = InterfaceRig.Find(panel.GameObject, "Dim").GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect;
+        Backend.ScriptedInput.Tap(new System.Numerics.Vector2(rect.X + 12, rect.Y + 12));
+        Engine.Step(2);
+    }
+
     public void Tap(MapPanel panel, string name) => Tap(InterfaceRig.Find(panel.GameObject, name));
 
     /// <summary>Effects of that kind sounding now.</summary>
