@@ -34,9 +34,10 @@ public class Mission_1_1_PlayTests
         Assert.Equal((0, paste), (Player_Warehouse_Commands.GetCount(ItemKinds.CaterpillarEyeFalse), Player_Warehouse_Commands.GetCount(ItemKinds.CaterpillarPaste)));
         Assert.Equal(0, rig.Seams.questLost);
         Assert.Equal([Scenario_Scene_Kinds.M_1_1_Open, Scenario_Scene_Kinds.M_1_1_Finish], player.scenes);
-        // The win panel's points, counted before the award, are the mission's and the difficulty's, awarded once.
+        // The win panel's points, counted before its award, are the mission's and the difficulty's, awarded once.
         Assert.Equal(5 + DifManager.I.CurDif.progressPointsForDif, points);
         Assert.Equal([points], rig.Seams.wins);
+        Assert.Equal("+" + points, rig.Seams.winPanel.tProgressCount.Text);
         Assert.Equal(points, Player_Progress_Commands.GetProgress().progressScores);
         Assert.Equal(CurMissionState.Finished, PlayRig.Cur.state);
         Assert.Equal(1, PlayRig.Cur.mission!.finishedCount);

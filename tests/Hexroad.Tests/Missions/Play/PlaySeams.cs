@@ -1,6 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Panels;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 
@@ -8,8 +11,9 @@ namespace Hexroad.Tests.Missions.Play;
 
 /// <summary>
 /// Stands in for the interface wherever the rules hand over to it: the dialogue player, the revival
-/// and out-of-revivals panels, the quest-lost panel, the pop-up dialogs and the win panel. Each holds
-/// what was asked of it until the scripted player answers; every text it was given is kept.
+/// and out-of-revivals panels, the quest-lost panel and the pop-up dialogs. Each holds what was asked
+/// of it until the scripted player answers; every text it was given is kept. The win is the real win
+/// panel's, on a canvas of its own.
 /// </summary>
 public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, IDonation_Stock_Panel, IMission_Panels, IDialogs
 {
@@ -20,8 +24,9 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
     public Walker? reburn;
     public bool outOfReburns;
     public int questLost;
-    /// <summary>Each win the win panel took, with the points it awarded.</summary>
+    /// <summary>Each win the win panel took, with the points it showed and awarded.</summary>
     public readonly List<int> wins = [];
+    public readonly intComp_FinishMission winPanel;
 
     public PlaySeams(Engine engine)
     {
@@ -30,21 +35,23 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
         Player_Manager.I.donationStockPanel = this;
         MissionsManager.I.panels = this;
         GameDialogs.Register(engine, this);
-        engine.Messenger.AddListener(MessageKinds.MISSION_ON_WIN_CONDITIONS, OnWin);
+        // Heard around the panel's own listener: a win it took has finished the mission being played.
+        engine.Messenger.AddListener(MessageKinds.MISSION_ON_WIN_CONDITIONS, BeforeWin);
+        winPanel = MapPanel.Add<intComp_FinishMission>(UIFactory.CreateCanvas(engine, "Canvas", 0), InterfaceComp_Kinds.FinishMission);
+        winPanel.Initialize();
+        engine.Messenger.AddListener(MessageKinds.MISSION_ON_WIN_CONDITIONS, AfterWin);
     }
 
-    /// <summary>
-    /// The win panel's rules: the points it shows are counted before the award, then the award, then
-    /// the mission's finish. A mission no longer being played is not won again.
-    /// </summary>
-    void OnWin()
+    bool wasPlaying;
+
+    void BeforeWin() => wasPlaying = Scr_FinishMission.IsAvWin();
+
+    void AfterWin()
     {
-        if (!Scr_FinishMission.IsAvWin())
+        if (!wasPlaying || Scr_FinishMission.IsAvWin())
             return;
-        var points = Player_Progress_Commands.GetProgressScoresForCurMission();
-        Player_Progress_Commands.ProcessFinishMission();
-        Mission_Commands.ProcessWin();
-        wins.Add(points);
+        wins.Add(winPanel.progressPointsFromCurMission);
+        texts.AddRange([winPanel.tProgressCount.Text, winPanel.tProgressDescr.Text]);
     }
 
     public bool isPlay => scene != null;
