@@ -72,6 +72,8 @@ sealed class LoopRig
         Mission_Walkthrough.ConnectTo(save);
         save.live.walkthrough = new SavePoints(save.live.walkthrough!, log);
         MissionsManager.I.panels = Panels;
+        // The rig's own missions stand in for the built-in ones.
+        MissionsManager.I.dict = new Missions_Dict([]);
         Record();
     }
 

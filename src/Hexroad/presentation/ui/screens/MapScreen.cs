@@ -1,3 +1,4 @@
+using Hexroad.Presentation.UI.Panels;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
 
@@ -9,10 +10,15 @@ public sealed class MapScreen : DialogScreen
 {
     /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
     public MapWorld? world;
+    /// <summary>The information and decision panels over the map.</summary>
+    public MapPanels panels = null!;
+
+    public override void BuildView() => panels = MapPanels.Build(this);
 
     public override void Initialize()
     {
         base.Initialize();
+        panels.Initialize();
         if (world == null && MapManager.I != null && camera != null)
         {
             world = MapWorld.Build(Engine, camera);
