@@ -52,7 +52,7 @@ public class ChapterOnePlayTests(ITestOutputHelper output)
     [Fact]
     public void Mission_1_3_is_won_once_at_the_goblin_of_the_final_event_when_the_tavern_only_changes_the_target()
     {
-        var player = Play(Mission_Kinds.Mission_1_3, 7);
+        var player = Play(Mission_Kinds.Mission_1_3, 1);
         Assert.Equal((Quest_Kinds.M_1_3_Q7_Tavern, 2), player.answered[^1]);
         Assert.Equal(MissionTarget_Kinds.M_1_3_CatchGoblin, PlayRig.Cur.Target);
     }
