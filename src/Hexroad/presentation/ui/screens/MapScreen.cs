@@ -9,6 +9,12 @@ public sealed class MapScreen : DialogScreen
 {
     /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
     public MapWorld? world;
+    public MapScreenInterface interfaceView = null!;
+
+    public override void BuildView()
+    {
+        interfaceView = GameObject.AddComponent<MapScreenInterface>();
+    }
 
     public override void Initialize()
     {
@@ -18,6 +24,7 @@ public sealed class MapScreen : DialogScreen
             world = MapWorld.Build(Engine, camera);
             world.Show(false);
         }
+        interfaceView.Initialize();
     }
 
     public override void Open(DialogScreen? from)
@@ -28,6 +35,12 @@ public sealed class MapScreen : DialogScreen
             world.FitCamera();
         }
         base.Open(from);
+    }
+
+    public override void UpdateView()
+    {
+        base.UpdateView();
+        interfaceView.UpdateView();
     }
 
     public override void Close()
