@@ -11,7 +11,13 @@ namespace Hexroad.Presentation.UI.Screens;
 public sealed class MapScreenInterface : Behaviour
 {
     /// <summary>The map screen's interface once it is built; none headless without a map screen.</summary>
-    public static MapScreenInterface? I;
+    public static MapScreenInterface? I
+    {
+        get => instance != null && instance.IsAttached && instance.Engine == Engine.Current ? instance : null;
+        private set => instance = value;
+    }
+
+    static MapScreenInterface? instance;
 
     public readonly List<InterfaceComp> comps = new();
 
