@@ -49,6 +49,14 @@ public static class MapScreenHud
         return part;
     }
 
+    /// <summary>An invisible place that takes taps: an empty text, since fades make every image opaque.</summary>
+    static Label TapZone(Component parent, string name)
+    {
+        var zone = UIFactory.CreateLabel(parent, name, "");
+        zone.RaycastTarget = true;
+        return zone;
+    }
+
     static Button TapArea(Component on, Action onClick)
     {
         var b = on.GameObject.AddComponent<Button>();
@@ -62,8 +70,8 @@ public static class MapScreenHud
         var button = fog.GameObject.AddComponent<Side_Fog_Button>();
         foreach (bool left in new[] { true, false })
         {
-            var strip = UIFactory.CreateImage(fog, left ? "Left" : "Right", null, Palette.SteelDark.WithAlpha(0.35f));
-            strip.RectTransform.SetAnchors(left ? 0 : 1, 0.5f, left ? 0 : 1, 0.5f).SetPivot(left ? 0 : 1, 0.5f).SetSize(26, 300);
+            var strip = TapZone(fog, left ? "Left" : "Right");
+            strip.RectTransform.SetAnchors(left ? 0 : 1, 0.5f, left ? 0 : 1, 0.5f).SetPivot(left ? 0 : 1, 0.5f).SetSize(30, 300);
             TapArea(strip, left ? button.OnClick_Left : button.OnClick_Right);
         }
     }
@@ -75,12 +83,12 @@ public static class MapScreenHud
 
         var menu = Add(ui, Part<IntComp_MainMenuButton>(plank, "MainMenu", InterfaceComp_Kinds.MainMenuButton));
         menu.GetComponent<RectTransform>()!.Place(12, 16, 64, 60);
-        UiKit.Button(menu, "≡", ButtonKinds.Secondary, menu.OnClick, "Button").RectTransform.Stretch();
+        UiKit.Button(menu, "←", ButtonKinds.Secondary, menu.OnClick, "Button").RectTransform.Stretch();
 
         var exp = Add(ui, Part<IntComp_Exp>(plank, "Exp", InterfaceComp_Kinds.Exp));
         var expRt = exp.GetComponent<RectTransform>()!;
         expRt.SetAnchors(0, 0, 1, 0).SetPivot(0, 0).SetPosition(86, 14).SetSize(-86 - 150, 64);
-        TapArea(UIFactory.CreateImage(exp, "Tap", null, Color.Clear).RectTransform.Stretch(), exp.OnClick);
+        TapArea(TapZone(exp, "Tap").RectTransform.Stretch(), exp.OnClick);
         exp.tName = UiKit.Text(exp, "", 22, Palette.Title, TextAnchor.MiddleLeft, FontStyle.Bold, "Name");
         exp.tName.RectTransform.SetAnchors(0, 0, 0.6f, 0).SetPivot(0, 0).SetSize(0, 28);
         exp.tLevel = UiKit.Text(exp, "", 18, Palette.Text, TextAnchor.MiddleRight, FontStyle.Regular, "Level");
@@ -105,7 +113,7 @@ public static class MapScreenHud
 
         var target = Add(ui, Part<IntComp_Target>(root, "Target", InterfaceComp_Kinds.Target));
         target.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPosition(0, TopHeight - 4).SetSize(360, 38);
-        var targetPlate = UiKit.Panel(target, PanelKinds.Inset, "Plate");
+        var targetPlate = TapZone(target, "Plate");
         targetPlate.RectTransform.Stretch();
         TapArea(targetPlate, target.OnClick);
         target.tName = UiKit.Text(targetPlate, "", 18, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
@@ -136,7 +144,7 @@ public static class MapScreenHud
 
         var character = Add(ui, Part<IntComp_CharButton>(plank, "Char", InterfaceComp_Kinds.CharButton));
         character.GetComponent<RectTransform>()!.SetAnchor(1, 1).SetPosition(-150, -12).SetSize(64, 110);
-        UiKit.Button(character, "☺", ButtonKinds.Secondary, character.OnClick, "Button").RectTransform.Stretch();
+        UiKit.Button(character, "★", ButtonKinds.Secondary, character.OnClick, "Button").RectTransform.Stretch();
 
         var turn = Add(ui, Part<IntComp_PlayerTurn>(plank, "EndTurn", InterfaceComp_Kinds.PlayerTurn));
         turn.GetComponent<RectTransform>()!.SetAnchor(1, 1).SetPosition(-12, -12).SetSize(130, 110);
@@ -176,7 +184,8 @@ public static class MapScreenHud
         perk.tName = UiKit.Text(bg, "", 15, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
         perk.tName.RectTransform.Stretch(4, 4, 4, 4);
         perk.tName.BestFit = true;
-        perk.tName.MinFontSize = 9f;
+        perk.tName.WordWrap = false;
+        perk.tName.MinFontSize = 8f;
         var cooldown = UIFactory.Create(bg, "Cooldown").Stretch();
         perk.goCooldown = cooldown.GameObject;
         perk.cooldownImage = UIFactory.CreateImage(cooldown, "Fill", UiSprites.Dim(bar.Engine));
@@ -197,15 +206,15 @@ public static class MapScreenHud
         var portrait = frame.GameObject.AddComponent<IntComp_PlayerWalkers_Panel_Walker>();
         TapArea(frame, portrait.OnClick);
         portrait.figure = UIFactory.CreateImage(frame, "Figure");
-        portrait.figure.RectTransform.SetAnchor(0.5f, 0).SetPosition(0, 2).SetSize(78, 78);
+        portrait.figure.RectTransform.SetAnchor(0, 0).SetPosition(4, 4).SetSize(62, 62);
         portrait.figure.PreserveAspect = true;
         portrait.figure.RaycastTarget = false;
 
-        var pars = UIFactory.Create(frame, "Pars").SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -4).SetSize(-8, 30);
+        var pars = UIFactory.Create(frame, "Pars").SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -4).SetSize(-12, 44);
         portrait.pars = pars.GameObject.AddComponent<Walker_Pars_View>();
         portrait.pars.pars = [Par(pars, Walker_Pars_Kinds.Health, 0), Par(pars, Walker_Pars_Kinds.Energy, 1)];
 
-        var effects = UIFactory.Create(frame, "Effects").SetAnchor(1, 0).SetPosition(-2, 2).SetSize(26, 78);
+        var effects = UIFactory.Create(frame, "Effects").SetAnchor(1, 0).SetPosition(-3, 3).SetSize(26, 66);
         portrait.effects = effects.GameObject.AddComponent<IntComp_PlayerWalkers_Panel_Walker_Effects>();
         portrait.effects.effect_Pollution_Poison = Effect(effects, PollutionKinds.Poison, 0);
         portrait.effects.effect_Pollution_Web = Effect(effects, PollutionKinds.Web, 1);
@@ -219,22 +228,23 @@ public static class MapScreenHud
 
     static Walker_Par_View Par(RectTransform pars, Walker_Pars_Kinds kind, int slot)
     {
-        var rt = UIFactory.Create(pars, kind.ToString()).SetAnchors(slot * 0.5f, 0, slot * 0.5f + 0.5f, 1).SetPivot(0.5f, 0.5f).SetSize(0, 0);
+        var rt = UIFactory.Create(pars, kind.ToString()).SetAnchors(0, slot * 0.5f, 1, slot * 0.5f + 0.5f).SetPivot(0.5f, 0.5f).SetSize(0, 0);
         var view = rt.GameObject.AddComponent<Walker_Par_View>();
         view.parKind = kind;
         view.icon = UIFactory.CreateImage(rt, "Icon", MarkArt.Par(pars.Engine, kind));
-        view.icon.RectTransform.SetAnchors(0, 0.5f, 0, 0.5f).SetPivot(0, 0.5f).SetSize(22, 22);
+        view.icon.RectTransform.SetAnchors(0, 0.5f, 0, 0.5f).SetPivot(0, 0.5f).SetSize(20, 20);
         view.icon.PreserveAspect = true;
         view.icon.RaycastTarget = false;
         view.value = UiKit.Text(rt, "", 17, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Bold, "Value");
-        view.value.RectTransform.Stretch(22, 0, 0, 0);
+        view.value.RectTransform.Stretch(24, 0, 0, 0);
+        view.value.WordWrap = false;
         return view;
     }
 
     static GameObject Effect(RectTransform effects, PollutionKinds kind, int slot)
     {
         var icon = UIFactory.CreateImage(effects, kind.ToString(), PollutionArt.Get(effects.Engine, kind));
-        icon.RectTransform.SetAnchor(0.5f, 0).SetPosition(0, slot * 26).SetSize(26, 26);
+        icon.RectTransform.SetAnchor(0.5f, 0).SetPosition(0, slot * 22).SetSize(24, 24);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         return icon.GameObject;
@@ -265,7 +275,7 @@ public static class MapScreenHud
         var dim = UiKit.Dim(rt);
         TapArea(dim, tasks.Close);
         var panel = UiKit.Panel(rt, PanelKinds.Dark, "Panel");
-        panel.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(UiStyle.DialogWidth, 560);
+        panel.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(UiStyle.DialogWidth, 600);
         float pad = UiStyle.DialogPadding, inner = UiStyle.DialogWidth - 2 * pad;
 
         var main = panel.GameObject.AddComponent<IntComp_Tasks_MainTask>();
@@ -283,9 +293,9 @@ public static class MapScreenHud
         second.tTaskDescr = UiKit.Body(panel, "");
         second.tTaskDescr.RectTransform.Place(pad + 56, pad + 276, inner - 112, 110);
         second.tTaskDescr.BestFit = true;
-        second.bLeft = Arrow(panel, "‹", second.OnCliclLeft, pad, "Left").GameObject;
-        second.bRight = Arrow(panel, "›", second.OnClickRight, UiStyle.DialogWidth - pad - 50, "Right").GameObject;
-        second.bGo = GoButton(panel, second.OnClickGo, pad + 396, "GoSecond").GameObject;
+        second.bLeft = Arrow(panel, "←", second.OnCliclLeft, pad, "Left").GameObject;
+        second.bRight = Arrow(panel, "→", second.OnClickRight, UiStyle.DialogWidth - pad - 50, "Right").GameObject;
+        second.bGo = GoButton(panel, second.OnClickGo, pad + 392, "GoSecond").GameObject;
         tasks.pageMainTask = main;
         tasks.pageSecondTasks = second;
 
