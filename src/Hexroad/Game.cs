@@ -10,6 +10,7 @@ using Hexroad.Platform.Physics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Scenario;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Save;
@@ -56,7 +57,7 @@ public static class Game
         Add<GameManager>(managers);
         Add<MissionsManager>(managers);
         Add<Quest_Manager>(managers);
-        Add<Scenario_Manager>(managers);
+        var scenario = Add<Scenario_Manager>(managers);
         Add<Tutorial_Manager>(managers);
         Add<MapConstructorManager>(managers);
         Add<MapManager>(managers);
@@ -83,6 +84,8 @@ public static class Game
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
         lang.viewLocalizator.parents = [ui];
         var iface = InterfaceScene.Build(ui, camera, screens, dialogs);
+        scenario.scenario_View_Processor = iface.ScenarioPlayer;
+        scenario.screens = new ScenarioScreens(screens);
 
         var loadingObject = iface.Loading.GameObject;
         var loader = loadingObject.AddComponent<StartLoader>();

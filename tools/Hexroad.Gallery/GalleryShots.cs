@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
+using Hexroad.Missions;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 
@@ -56,6 +57,24 @@ static class GalleryShots
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
         g.Shot("dialog_Game_Message_Reward_recipe");
         GalleryRun.CloseAllNow();
+        Scenes(g);
+    }
+
+    /// <summary>The dialogue player over the main menu: the first speaker, then the second beside it.</summary>
+    static void Scenes(GalleryRun g)
+    {
+        var player = g.Scene.Ui.ScenarioPlayer;
+        var scene = new Scenario_Scene(Scenario_Scene_Kinds.None)
+            .Add(Char_Kinds.Thill, LocalStrings.Dialog_M_1_1_D1_R1)
+            .Add(Char_Kinds.Pellory, LocalStrings.Dialog_M_1_1_D1_R2, Char_Emotion_Kinds.Sad);
+        Scenario_Manager.I.Play(scene);
+        g.StepUntil(() => !player.replics.replic_Left.movingScript.isPlay);
+        g.Shot("scenario_first_line");
+        player.replics.OnClickReplica();
+        g.StepUntil(() => !player.replics.replic_Right.movingScript.isPlay);
+        g.Shot("scenario_second_line");
+        player.replics.OnClickReplica();
+        g.StepUntil(() => !player.GameObject.ActiveSelf);
     }
 
     static void Open(PopUpDialogKinds kind, GallerySamples samples)

@@ -19,6 +19,7 @@ public class CurMission
     /// <summary>The game events still to come; the mission events draw from it and it only shrinks.</summary>
     public List<I_MissionEvent> gameEvents = new();
     public MissionTarget_Kinds target = MissionTarget_Kinds.None;
+    public CurMissionCooldownCounter eventsCounter = new();
 
     public void SetState(CurMissionState state)
     {

@@ -16,6 +16,8 @@ public sealed class GameManager : Manager<GameManager>
 {
     public GameModes gameMode = GameModes.None;
     public TurnState turnState = new();
+    /// <summary>How many enemy turns have handed back since the start.</summary>
+    public int enemyTurnsFinished;
 
     protected override void Build() => turnState = new TurnState();
 
@@ -77,6 +79,7 @@ public sealed class GameManager : Manager<GameManager>
     /// </summary>
     public void FinishEnemyTurn()
     {
+        enemyTurnsFinished++;
         if (!Mission_Commands.IsAvNextMapMoveOnTurn())
         {
             OnFinishEnemyTurn();

@@ -127,4 +127,11 @@ public static class Mission_Commands
     public static void ShowTasksDialog() => MissionsManager.I.panels?.ShowTasks();
 
     public static void ShowScenarioPointTargetCell() => _ = GetCurScenarioPoint();
+
+    /// <summary>The mission's main checkpoints.</summary>
+    public static int GetTargetsCount(Mission_Kinds mission) => Mission_CheckPoint_Commands.GetCheckPointsMain(mission).Count;
+
+    /// <summary>The main checkpoints in the player's lasting list.</summary>
+    public static int GetAchievedTargetCount(Mission_Kinds mission) =>
+        Mission_CheckPoint_Commands.GetCheckPointsMain(mission).Count(Player_Progress_Commands.GetProgress().checkPoints.Contains);
 }

@@ -18,7 +18,7 @@ public sealed class Mission_Walkthrough : I_Live_Walkthrough
     {
         save.live.walkthrough ??= new Mission_Walkthrough();
         save.live.tables.mission ??= Save_Checks.Kind<Mission_Kinds>(k => MissionsManager.I?.dict.GetMission(k) != null);
-        save.live.tables.missionTarget ??= Save_Checks.Kind<MissionTarget_Kinds>(k => k != MissionTarget_Kinds.None);
+        save.live.tables.missionTarget ??= Save_Checks.Kind<MissionTarget_Kinds>(k => MissionsManager.I?.targets_Dict.Contains(k) == true);
     }
 
     public void SaveWalkthrough(l_WalkthroughState section)

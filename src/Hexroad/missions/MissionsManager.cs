@@ -13,6 +13,8 @@ public sealed class MissionsManager : Manager<MissionsManager>
     public CurMission curMission = new();
     /// <summary>The one market offer store, kept for the whole run.</summary>
     public Market_SetupProcessor market_SetupProcessor = new();
+    public MissionTargets_Dict targets_Dict = new();
+    public Mission_CheckPoint_Dict checkPoint_Dict = new();
     /// <summary>Installed by the interface; none headless.</summary>
     public IMission_Panels? panels;
 
@@ -24,7 +26,12 @@ public sealed class MissionsManager : Manager<MissionsManager>
         processor = new Mission_Processor();
         loader = new Mission_Loader();
         curMission = new CurMission();
+        targets_Dict = new MissionTargets_Dict();
+        checkPoint_Dict = new Mission_CheckPoint_Dict();
         if (SaveManager.I is { } save)
+        {
             Mission_Walkthrough.ConnectTo(save);
+            Mission_Events_Save.ConnectTo(save);
+        }
     }
 }

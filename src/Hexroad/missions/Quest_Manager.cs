@@ -1,14 +1,46 @@
 using Hexroad.Core;
+using Hexroad.Save;
+using Hexroad.World.Map;
 
 namespace Hexroad.Missions;
 
 /// <summary>Owns the quests and the quest state.</summary>
-public sealed class Quest_Manager : Manager<Quest_Manager>
+public sealed class Quest_Manager : Manager<Quest_Manager>, I_Live_QuestState
 {
     public Quest_State state = new();
+    public Quest_Dict dict = new();
+    public Quest_Processor processor = new();
+    /// <summary>Never set or read.</summary>
+    public Cell? curQuestCell;
+    /// <summary>The quest being answered in the dialog.</summary>
+    public Quest_Answer answer = new();
+    /// <summary>The map screen's quest dialog; none headless.</summary>
+    public IQuest_View? questView;
 
-    protected override void Build() => state = new Quest_State();
+    protected override void Build()
+    {
+        dict = new Quest_Dict();
+        processor = new Quest_Processor();
+        state = new Quest_State();
+        answer = new Quest_Answer();
+        if (SaveManager.I is SaveManager save)
+        {
+            save.live.questState = this;
+            save.live.tables.quest = k => dict.dict.ContainsKey((Quest_Kinds)k);
+            save.live.tables.questVar = v => v != 0 && Enum.IsDefined((Quest_Vars)v);
+        }
+    }
 
     /// <summary>Every new mission and every restore starts with no flag set; a restore then adds the saved ones.</summary>
     public void OnStartNewGame() => state.Reset();
+
+    public void OnStartNewMap() => state.Reset();
+
+    public void SaveVars(l_QuestState section)
+    {
+        foreach (var v in state.vars.Take(Quest_Commands.MaxCount))
+            section.Add((int)v);
+    }
+
+    public void AddVar(int questVar) => state.Add((Quest_Vars)questVar);
 }

@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
+using Hexroad.Missions;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Player;
@@ -57,6 +58,7 @@ public static class Player_Warehouse_Commands
         Recipes_Commands.KnowItem(kind, true);
         cell.Add(count);
         cell.UpdateView();
+        Tutorial_Commands.CheckItemAdd();
         Events.Broadcast(MessageKinds.ON_ITEM_ADDED, kind);
         return true;
     }

@@ -57,4 +57,24 @@ public class DifManagerTests
         dif.Setup(DifKinds.None);
         Assert.Equal((DifKinds.Norm, DifKinds.Norm), (dif.curDifKnid, dif.curDifKnid_PreSelection));
     }
+
+    [Theory]
+    // level, turns left, the den's lowest and highest maximum health over the seeds
+    [InlineData(DifKinds.Norm, 150, 6, 6)]
+    [InlineData(DifKinds.Hard, 150, 7, 8)]
+    [InlineData(DifKinds.Hard, 20, 7, 8)]
+    [InlineData(DifKinds.Easy, 150, 5, 5)]
+    public void A_new_den_takes_the_levels_health_bonus_at_any_turn(DifKinds kind, int turnsTillEnd, int min, int max)
+    {
+        var healths = new HashSet<int>();
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            var rig = new EventsRig(seed, turnsTillEnd);
+            DifManager.I.Setup(kind);
+            var cell = EventsRig.Row(3)[1];
+            Hexroad.World.Map.Den_Commands.CreateDen(cell, Hexroad.World.Map.Den_Kinds.Cave1, []);
+            healths.Add(cell.comps.C_Den!.healthMax);
+        }
+        Assert.Equal((min, max), (healths.Min(), healths.Max()));
+    }
 }

@@ -142,7 +142,11 @@ public class MapSetupTests
         mission.mapDescr.name = Hexroad.Core.Texts.LocalStrings.Mission_1_1_n;
         MapConstructorCommands.SetupMission(mission);
         MapConstructorCommands.SetupMission(mission);
-        Assert.Single(mission.setups);
+        // The base steps once each, in the order of their hooks: set up twice, nothing doubles.
+        Mission_Setup_Kinds[] steps = [Mission_Setup_Kinds.Market, .. Enumerable.Repeat(Mission_Setup_Kinds.EnemyAwards, 10),
+            Mission_Setup_Kinds.SurfacesSetup, Mission_Setup_Kinds.ChestTraps, Mission_Setup_Kinds.Drop];
+        Assert.Equal(steps, mission.setups.Select(s => s.kind));
+        Assert.Equal(4, mission.eventsGame.Count);
         Assert.Equal(CurMissionState.None, mission.state);
         Assert.Equal(mission.mapDescr.Name, MapConstructorManager.I.curMapSettings.name);
         Assert.NotEqual("Map_0", MapConstructorManager.I.curMapSettings.name);

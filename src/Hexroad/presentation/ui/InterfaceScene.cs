@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Scenario;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
@@ -28,6 +29,8 @@ public sealed class InterfaceScene
     readonly ScreenManager screenManager;
 
     public LoadingScreen Loading { get; private set; } = null!;
+    /// <summary>The dialogue player, over the screens and under every dialog.</summary>
+    public Scenario_View_Processor ScenarioPlayer { get; private set; } = null!;
     public MainMenuScreen MainMenu { get; private set; } = null!;
 
     InterfaceScene(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
@@ -56,6 +59,7 @@ public sealed class InterfaceScene
         scene.AddScreen<MapScreen>(DialogScreenKinds.Map);
         scene.AddScreen<SelectMapScreen>(DialogScreenKinds.SelectMap);
         scene.AddScreen<SelectCharScreen>(DialogScreenKinds.SelectChar);
+        scene.ScenarioPlayer = Scenario_View_Builder.Build(scene.DialogsCanvas);
         scene.BuildDialogs();
         return scene;
     }
@@ -83,7 +87,7 @@ public sealed class InterfaceScene
         AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo);
         AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
         AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
-        AddDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial);
+        AddDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial).host = new TutorialWindowHost();
         AddDialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
         AddDialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
         AddDialog<PopupDialog_Game_Loader>(PopUpDialogKinds.Game_Loader);

@@ -67,33 +67,14 @@ public static class AI_Commands
     public static void FinishAITurn() => EnemyManager.I.AfterAiTurn();
 
     /// <summary>Every enemy standing on the map, in map order.</summary>
-    public static List<Walker> GetAIWalkers()
-    {
-        var list = new List<Walker>();
-        foreach (var cell in GridGeometry.Cells)
-            if (EnemyOn(cell) is Walker w)
-                list.Add(w);
-        return list;
-    }
+    public static List<Walker> GetAIWalkers() => Enemies(static (_, _) => true);
 
-    public static List<Walker> GetAIWalkersReadyForActions()
-    {
-        var list = new List<Walker>();
-        foreach (var cell in GridGeometry.Cells)
-            if (EnemyOn(cell) is Walker w && Actions_Cell_Commands.IsWalkplaceAvForGameAction(cell) && !w.Pollutions.Contains(PollutionKinds.Web))
-                list.Add(w);
-        return list;
-    }
+    public static List<Walker> GetAIWalkersReadyForActions() =>
+        Enemies(static (cell, w) => Actions_Cell_Commands.IsWalkplaceAvForGameAction(cell) && !w.Pollutions.Contains(PollutionKinds.Web));
 
     /// <summary>Webbed enemies too: they still stand between the player and a win.</summary>
-    public static List<Walker> GetAIWalkersInGameActionZone()
-    {
-        var list = new List<Walker>();
-        foreach (var cell in GridGeometry.Cells)
-            if (EnemyOn(cell) is Walker w && Actions_Cell_Commands.IsWalkplaceAvForGameAction(cell))
-                list.Add(w);
-        return list;
-    }
+    public static List<Walker> GetAIWalkersInGameActionZone() =>
+        Enemies(static (cell, _) => Actions_Cell_Commands.IsWalkplaceAvForGameAction(cell));
 
     /// <summary>The cells on the playable rows with an enemy or a den, whatever its health.</summary>
     public static List<Cell> GetActiveEnemiesAndDenCells()
@@ -119,6 +100,15 @@ public static class AI_Commands
     }
 
     public static List<AI_Target> GetTargets(Walker walker) => [];
+
+    static List<Walker> Enemies(Func<Cell, Walker, bool> keep)
+    {
+        var list = new List<Walker>();
+        foreach (var cell in GridGeometry.Cells)
+            if (EnemyOn(cell) is Walker w && keep(cell, w))
+                list.Add(w);
+        return list;
+    }
 
     static Walker? EnemyOn(Cell cell) =>
         cell.comps.C_WalkPlace?.Walker is Walker w && w.Descr?.S.walkerType == Walker_Types.Enemy ? w : null;

@@ -23,7 +23,7 @@ public static class AI_Commands_Roles
             if (!(core.role == AI_Roles.Defender && core.HasDen()))
                 core.role = AI_Roles.Explorer;
         }
-        foreach (var den in DensInGameZone())
+        foreach (var den in Den_Commands.GetDensInGameZone())
             if (!DenHasDefender(den))
                 SetupDefenderOfDen(den, walkers);
     }
@@ -90,15 +90,5 @@ public static class AI_Commands_Roles
     {
         foreach (var walker in GetWalkersOfDen(den))
             walker.Core!.Enemy!.FreeFromDen();
-    }
-
-    // The dens on the playable rows, in map order; the den rules take this over when they come.
-    static List<CellComp_Den> DensInGameZone()
-    {
-        var list = new List<CellComp_Den>();
-        foreach (var cell in GridGeometry.Cells)
-            if (cell.comps.C_Den is CellComp_Den den && Actions_Cell_Commands.IsWalkplaceAvForGameAction(cell))
-                list.Add(den);
-        return list;
     }
 }

@@ -1,3 +1,5 @@
+using Hexroad.World.Map;
+
 namespace Hexroad.World.Characters;
 
 /// <summary>Gives up the rest of the turn. Not registered; its target lies outside the pool.</summary>
@@ -7,7 +9,7 @@ public sealed class AI_Target_Proc_None : I_AI_Target_Proc
 
     public AI_Target_Proc_None() : base(AI_Target_Kinds.None) { }
 
-    public override bool IsAv(Walker walker, Map.Cell cell) => true;
+    public override bool IsAv(Walker walker, Cell cell) => true;
 
     public override AI_Target GetTarget(Walker walker) => new(walker, null, AI_Target_Kinds.None);
 

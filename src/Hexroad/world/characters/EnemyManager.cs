@@ -22,6 +22,7 @@ public sealed class EnemyManager : Manager<EnemyManager>
             throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
         awards_Enemies = new Awards_Enemies();
         densDict = new Den_Dict(Walkers_Manager.I.assets);
+        Den_EnemySide.Register(Engine, new Enemy_DenSide());
     }
 
     public void ProcessTurn() => AI_Commands.ProcessTurn();
@@ -30,12 +31,9 @@ public sealed class EnemyManager : Manager<EnemyManager>
     public void AfterAiTurn()
     {
         PollutionCommands.ProcessTurn_AI();
-        ProcessDensTurn();
+        Den_Commands.ProcessTurn();
     }
 
     /// <summary>The dens have acted: the enemy turn is over.</summary>
     public void AfterDenTurn() => GameManager.I.FinishEnemyTurn();
-
-    // The dens' turn ends in AfterDenTurn. Until the den rules stand, no den spawns and it ends at once.
-    void ProcessDensTurn() => AfterDenTurn();
 }

@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.World.Map;
 
 namespace Hexroad.World.Characters;
@@ -54,7 +55,7 @@ public abstract class I_AI_Target_Proc
         foreach (var cell in cells)
             if (AI_MapView_Mark_Commands.GetStepsCount(cell) == least)
                 nearest.Add(cell);
-        var chosen = nearest[Core.RandomCommands.Range(0, nearest.Count)];
+        var chosen = nearest[RandomCommands.Range(0, nearest.Count)];
         return AI_Target.Create_New_Target(walker, chosen, kind);
     }
 

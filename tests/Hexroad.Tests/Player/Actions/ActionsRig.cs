@@ -25,6 +25,10 @@ sealed class ActionsRig
         Battle = new BattleRig(seed, views);
         TestEngine.Manager<Dungeon_Manager>();
         TestEngine.Manager<Actions_Manager>();
+        TestEngine.Manager<Dungeon_Manager>();
+        TestEngine.Manager<Quest_Manager>();
+        // Chests open untrapped here; the trap draw has tests of its own.
+        Battle.Mission.Setup_ChestTraps.pollutions.Clear();
         foreach (var cell in GridGeometry.Cells)
             SurfaceCommands.Setup(cell, SurfaceKinds.Field);
         Player_Manager.I.reburnPanel = Panels;

@@ -42,7 +42,7 @@ sealed class BattleRig
         TestEngine.Manager<PollutionsManager>();
         TestEngine.Manager<EnemyManager>();
         MissionsManager.I.curMission.turnsTillEnd = 200;
-        Mission.dropProb = 0;
+        Mission.Setup_Drop.dropBase = 0;
         MapManager.I.effects = Effects;
         Walkers_Manager.I.walkerUpgrade = Panel;
         if (views)

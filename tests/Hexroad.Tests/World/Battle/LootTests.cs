@@ -76,7 +76,7 @@ public class LootTests
     public void A_killed_enemy_leaves_loot_by_the_drop_roll_or_the_guarantee(int dropProb, bool guarantee, bool drops)
     {
         var rig = new BattleRig();
-        rig.Mission.dropProb = dropProb;
+        rig.Mission.Setup_Drop.dropBase = dropProb;
         var hero = rig.Hero(A);
         if (guarantee)
             hero.State.Add(Walker_State_Kinds.DropGarantee);
@@ -158,7 +158,7 @@ public class LootTests
     public void A_trap_hurts_the_first_enemy_once_and_its_kill_rolls_the_drop_on_the_traps_cell()
     {
         var rig = new BattleRig();
-        rig.Mission.dropProb = 100;
+        rig.Mission.Setup_Drop.dropBase = 100;
         var hero = rig.Hero(A);
         var ogre = rig.On(D, Walker_Kinds.Enemy_Ogre);
         ogre.Pars.Par_Health.value = 2;

@@ -1,0 +1,21 @@
+using Hexroad.World.Map;
+
+namespace Hexroad.Missions;
+
+/// <summary>A dungeon entrance; its cards are drawn only when it is opened.</summary>
+public class MissionEvent_Dungeon : I_MissionEvent
+{
+    public static int PauseBetweenEvents = 8;
+
+    public Dungeon_Kinds dungeonKind;
+
+    public MissionEvent_Dungeon(int prob, int turnsTillEnd_Start, int turnsTillEnd_End, Quest_Cond_Vars cond_Vars, Dungeon_Kinds dungeonKind)
+        : base(prob, turnsTillEnd_Start, turnsTillEnd_End, cond_Vars)
+    {
+        eventKind = MissionEvent_Kinds.Dungeon;
+        pauseBetweenEvents = PauseBetweenEvents;
+        this.dungeonKind = dungeonKind;
+    }
+
+    public override void Do(Cell cell) => Dungeon_Commands.AddDungeon(cell, dungeonKind);
+}

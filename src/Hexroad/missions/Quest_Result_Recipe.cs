@@ -1,0 +1,12 @@
+using Hexroad.Player;
+
+namespace Hexroad.Missions;
+
+public class Quest_Result_Recipe : I_Quest_Result
+{
+    public ItemKinds item;
+
+    public Quest_Result_Recipe(ItemKinds item) => this.item = item;
+
+    public override void ProcessResult() => Recipes_Commands.KnowItem(item, false);
+}

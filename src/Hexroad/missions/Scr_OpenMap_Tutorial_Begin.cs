@@ -1,0 +1,11 @@
+namespace Hexroad.Missions;
+
+/// <summary>The map opening, with the first lesson asked for before the map screen opens.</summary>
+public class Scr_OpenMap_Tutorial_Begin : Scr_OpenMap
+{
+    public override void Do()
+    {
+        base.Do();
+        Tutorial_Commands.CheckLessonBroadcast(Tutorial_Lesson_Kinds.Begin);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.Animation;
+using Hexroad.Presentation.UI.Widgets;
+
+namespace Hexroad.Presentation.UI.Scenario;
+
+/// <summary>
+/// One line view: a portrait, the speaker's name and the line, sliding in from the side. The slide
+/// moves a stand-in object, whose position in hundreds of layout units the view copies each frame.
+/// </summary>
+public sealed class Scenario_View_Replic : Behaviour
+{
+    public static float PixelsPerUnit = 100f;
+
+    public UIImage image = null!;
+    public Label message = null!;
+    public Label charName = null!;
+    public SmoothlyShowControl smoothlyText = null!;
+    public AnimScr_MoveTransformTo_LP movingScript = null!;
+    public Vector3 pos_Hide;
+    public Vector3 pos_Show;
+    public bool isShowed;
+    public bool isTextShowed;
+    public Action? AfterShow;
+    public Char_Kinds lastChar;
+    public Scenario_Replica? replic;
+
+    public RectTransform rect = null!;
+
+    public void Initialize() => smoothlyText.Initialize();
+
+    protected internal override void Update() => SyncPosition();
+
+    void SyncPosition()
+    {
+        var p = movingScript.movingTransform!.LocalPosition;
+        rect.AnchoredPosition = new Vector2(p.X, p.Y) * PixelsPerUnit;
+    }
+
+    public void ResetPosition()
+    {
+        replic = null;
+        lastChar = Char_Kinds.None;
+        movingScript.isPlay = false;
+        movingScript.GameObject.SetActive(false);
+        movingScript.MoveNow(pos_Hide.X, pos_Hide.Y, pos_Hide.Z);
+        SyncPosition();
+        smoothlyText.HideNow();
+        isShowed = false;
+        isTextShowed = false;
+    }
+
+    public void Show(Scenario_Replica line, Action callback)
+    {
+        if (replic != null)
+            lastChar = replic.charKind;
+        AfterShow = callback;
+        replic = line;
+        line.action_OnStart?.Invoke();
+        if (!isShowed)
+            Show_Ahead();
+        else if (line.charKind == lastChar)
+            ShowText();
+        else
+        {
+            HideText();
+            Slide(pos_Hide, Show_Ahead);
+        }
+    }
+
+    void Show_Ahead()
+    {
+        isShowed = true;
+        ShowText();
+        Slide(pos_Show, null);
+    }
+
+    /// <summary>The callback runs as soon as the text is set, so a tap is taken while the view still slides in.</summary>
+    void ShowText()
+    {
+        isTextShowed = true;
+        var who = replic!.S_Char;
+        image.Sprite = who.GetEmotionImage(replic.emotion);
+        // A character without portraits shows its name and line only.
+        image.GameObject.SetActive(image.Sprite != null);
+        message.Text = replic.Message;
+        charName.Text = who.Name;
+        message.Color = who.textColor;
+        charName.Color = who.textColor;
+        smoothlyText.Show();
+        AfterShow?.Invoke();
+    }
+
+    /// <summary>The line stays readable, dimmed, until the next replaces it.</summary>
+    public void HideText()
+    {
+        if (!isTextShowed)
+            return;
+        isTextShowed = false;
+        smoothlyText.HidePartivulary();
+    }
+
+    /// <summary>Slides out with the completion when out; in every case the text fades out.</summary>
+    public void HideFinally(Action? completion)
+    {
+        if (isShowed)
+        {
+            Slide(pos_Hide, completion);
+            replic?.action_OnFinish?.Invoke();
+        }
+        isShowed = false;
+        smoothlyText.Hide();
+    }
+
+    void Slide(Vector3 to, Action? completion)
+    {
+        movingScript.Setup(completion, to);
+        movingScript.Play();
+    }
+}
