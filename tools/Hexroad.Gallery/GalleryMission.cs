@@ -25,6 +25,8 @@ static class GalleryMission
         Player.Player_Manager.I.ProcessChangeActiveWalkersList();
         Core.Events.Broadcast(Core.MessageKinds.UPDATE_INTERFACE);
         g.Step(90);
+        GalleryRun.CloseAllNow();
+        g.Step(10);
         g.Shot("screen_map_hud");
         Mission_Commands.ShowTasksDialog();
         g.Step(40);
