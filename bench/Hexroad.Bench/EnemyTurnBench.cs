@@ -64,7 +64,7 @@ public class EnemyTurnBench
         MapConstructorCommands.ResetMap();
         var mission = new Mission(Mission_Kinds.Mission_1_1);
         MapConstructorCommands.SetupMission(mission);
-        mission.setups.RemoveAll(s => s.kind == Mission_Setup_Kinds.Drop);
+        mission.Setup_Drop.dropBase = 0;
         MissionsManager.I.curMission.mission = mission;
         MissionsManager.I.curMission.SetState(CurMissionState.Mission);
         MissionsManager.I.curMission.turnsTillEnd = 200;
