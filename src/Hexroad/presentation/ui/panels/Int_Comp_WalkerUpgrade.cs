@@ -34,7 +34,7 @@ public sealed class Int_Comp_WalkerUpgrade : MapPanel, IWalkerUpgrade_Panel
         UiKit.Localize(layout.Title!, LocalStrings.Label_NewLevel);
         layout.Fit();
         var panel = layout.Panel.RectTransform;
-        float y = panel.SizeDelta.Y - UiStyle.DialogPadding + UiStyle.Gap;
+        float y = UiStyle.DialogPadding - 4 + UiStyle.TitleSize * 1.35f + UiStyle.DividerHeight + UiStyle.Gap;
         for (int i = 0; i < Walker_Commands_Grade.MaxCountVarsPerGrade; i++)
         {
             var v = Int_Comp_WalkerUpgrade_Var.Build(layout.Panel, this, layout.InnerWidth, "Var" + i);

@@ -16,6 +16,8 @@ public sealed class Int_Comp_WalkerUpgrade_Var : Behaviour
     public UIImage iPerk = null!;
     public UIImage iPar = null!;
     public Label tPar = null!;
+    /// <summary>The parameter's name beside its bonus.</summary>
+    public Label tParName = null!;
     public Label tPerkName = null!;
     public Label tPerkDescr = null!;
     public Int_Comp_WalkerUpgrade owner = null!;
@@ -47,13 +49,17 @@ public sealed class Int_Comp_WalkerUpgrade_Var : Behaviour
         v.tPerkDescr.MinFontSize = 12f;
         v.goBonus = UIFactory.Create(block, "Bonus").GameObject;
         var bonus = v.goBonus.GetComponent<RectTransform>()!;
-        bonus.Place(pad, Height - UiStyle.ButtonHeight - pad, PerkSize + 60, UiStyle.ButtonHeight);
+        bonus.Place(pad, Height - UiStyle.ButtonHeight - pad, width - 3 * pad - 170, UiStyle.ButtonHeight);
         v.iPar = UIFactory.CreateImage(bonus, "ParIcon");
         v.iPar.PreserveAspect = true;
         v.iPar.RaycastTarget = false;
         v.iPar.RectTransform.Place(0, 8, 46, 46);
         v.tPar = UiKit.Text(bonus, "", UiStyle.HeadingSize, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Bold, "ParValue");
-        v.tPar.RectTransform.Place(52, 0, 90, UiStyle.ButtonHeight);
+        v.tPar.RectTransform.Place(52, 0, 44, UiStyle.ButtonHeight);
+        v.tParName = UiKit.Text(bonus, "", UiStyle.SmallSize, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Regular, "ParName");
+        v.tParName.RectTransform.Place(100, 0, width - 3 * pad - 170 - 100, UiStyle.ButtonHeight);
+        v.tParName.BestFit = true;
+        v.tParName.MinFontSize = 12f;
         var choose = UiKit.Button(block, LocalStrings.Label_Button_Ok, ButtonKinds.Good, v.OnClick_Select, "Select");
         choose.RectTransform.Place(width - pad - 170, Height - UiStyle.ButtonHeight - pad, 170, UiStyle.ButtonHeight);
         block.RectTransform.SetSize(width, Height);
@@ -80,6 +86,7 @@ public sealed class Int_Comp_WalkerUpgrade_Var : Behaviour
         iPar.GameObject.SetActive(s.icon != null);
         tPar.Text = "+" + parBonus.value;
         tPar.Color = ParColors.GetParColor(parBonus.kind).WithAlpha(tPar.Color.Alpha);
+        tParName.Text = s.Name;
     }
 
     public void UpdatePerk()

@@ -43,6 +43,9 @@ public abstract class MapPanel : InterfaceComp
 
     public virtual void AfterHide() => GameObject.SetActive(false);
 
+    /// <summary>Gone at once, without the end-of-fade work.</summary>
+    public void HideNow() => GameObject.SetActive(false);
+
     /// <summary>A panel over the whole screen, inactive, with its fade and input switch.</summary>
     public static T Add<T>(Component screen, InterfaceComp_Kinds kind) where T : MapPanel, new()
     {

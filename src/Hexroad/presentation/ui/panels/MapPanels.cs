@@ -1,16 +1,17 @@
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.UI.Panels;
 
 /// <summary>
-/// The map screen's information and decision panels, built once under the screen in drawing order,
-/// and handed to the rules that open them.
+/// The map screen's information and decision panels, built once under the screen in drawing order
+/// as parts of its interface, and handed to the rules that open them.
 /// </summary>
-public sealed class MapPanels : IMission_Panels
+public sealed class MapPanels
 {
     public Int_Comp_DenInfo DenInfo { get; private set; } = null!;
     public Int_Comp_EnemyInfo EnemyInfo { get; private set; } = null!;
@@ -23,10 +24,12 @@ public sealed class MapPanels : IMission_Panels
     public IntComp_Quest_Lost QuestLost { get; private set; } = null!;
 
     public readonly List<MapPanel> comps = new();
+    MapScreenInterface ui = null!;
 
-    public static MapPanels Build(Component screen)
+    /// <summary>The interface initialises and refreshes them with its other parts.</summary>
+    public static MapPanels Build(Component screen, MapScreenInterface ui)
     {
-        var p = new MapPanels();
+        var p = new MapPanels { ui = ui };
         p.DenInfo = p.Add<Int_Comp_DenInfo>(screen, InterfaceComp_Kinds.DenInfo);
         p.EnemyInfo = p.Add<Int_Comp_EnemyInfo>(screen, InterfaceComp_Kinds.EnemyInfo);
         p.Dungeon = p.Add<IntComp_Dungeon>(screen, InterfaceComp_Kinds.Dungeon);
@@ -44,17 +47,11 @@ public sealed class MapPanels : IMission_Panels
     {
         var panel = MapPanel.Add<T>(screen, kind);
         comps.Add(panel);
+        ui.comps.Add(panel);
         return panel;
     }
 
-    /// <summary>Once, when the map screen starts: every panel, then the rules' seams.</summary>
-    public void Initialize()
-    {
-        foreach (var c in comps)
-            c.Initialize();
-        Install();
-    }
-
+    /// <summary>Once the managers run: the rules' seams.</summary>
     public void Install()
     {
         if (EnemyManager.I is { } enemies)
@@ -73,12 +70,5 @@ public sealed class MapPanels : IMission_Panels
         }
         if (Walkers_Manager.I is { } walkers)
             walkers.walkerUpgrade = WalkerUpgrade;
-        if (MissionsManager.I is { } missions)
-            missions.panels = this;
     }
-
-    public void ShowQuestLost() => QuestLost.Show();
-
-    /// <summary>The tasks window belongs to the HUD.</summary>
-    public void ShowTasks() { }
 }

@@ -1,3 +1,5 @@
+using Hexroad.Missions;
+using Hexroad.Player;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
@@ -10,20 +12,29 @@ public sealed class MapScreen : DialogScreen
 {
     /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
     public MapWorld? world;
-    /// <summary>The information and decision panels over the map.</summary>
+    public MapScreenInterface interfaceView = null!;
+    /// <summary>The information and decision panels, over the HUD.</summary>
     public MapPanels panels = null!;
 
-    public override void BuildView() => panels = MapPanels.Build(this);
+    public override void BuildView()
+    {
+        interfaceView = GameObject.AddComponent<MapScreenInterface>();
+        Hud.MapScreenHud.Build(interfaceView);
+        panels = MapPanels.Build(this, interfaceView);
+    }
 
     public override void Initialize()
     {
-        base.Initialize();
-        panels.Initialize();
         if (world == null && MapManager.I != null && camera != null)
         {
             world = MapWorld.Build(Engine, camera);
             world.Show(false);
         }
+        interfaceView.Initialize();
+        panels.Install();
+        if (MissionsManager.I != null)
+            MissionsManager.I.panels ??= new MapScreen_MissionPanels { showQuestLost = panels.QuestLost.Show };
+        base.Initialize();
     }
 
     public override void Open(DialogScreen? from)
@@ -34,6 +45,13 @@ public sealed class MapScreen : DialogScreen
             world.FitCamera();
         }
         base.Open(from);
+        ActionCommands.ShowActionsForCur();
+    }
+
+    public override void UpdateView()
+    {
+        base.UpdateView();
+        interfaceView.UpdateView();
     }
 
     public override void Close()
