@@ -188,8 +188,8 @@ public class MapHudTests
     public void Item_messages_rise_at_the_backpack_one_after_another_at_their_delays()
     {
         var rig = new HudRig();
-        var place = Part<IntComp_BackPackButton>().message_Place!;
-        int Shown() => place.Children.Count(c => c.ActiveSelf && c.GetComponent<ItemChangeMessage>() != null);
+        var back = Part<IntComp_BackPackButton>();
+        int Shown() => back.worldPlace?.Children.Count(c => c.ActiveSelf && c.GetComponent<ItemChangeMessage>() != null) ?? 0;
         float d = IntComp_BackPackButton.MESSAGE_DELAY;
         Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Gold_Coin, 2, 0f);
         Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Sword, 1, d);
@@ -200,6 +200,9 @@ public class MapHudTests
         Assert.Equal(2, Shown());
         rig.Engine.Step((int)(d * 60));
         Assert.Equal(3, Shown());
+        // They rise where the backpack is on the screen.
+        var at = Hexroad.Platform.Graphics.Camera.Main(rig.Engine)!.WorldToScreen(new System.Numerics.Vector2(back.worldPlace!.WorldPosition.X, back.worldPlace.WorldPosition.Y));
+        Assert.True(System.Numerics.Vector2.Distance(at, back.message_Place!.GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect.Center) < 2f);
     }
 
     [Fact]
