@@ -28,6 +28,7 @@ public class Mission_1_1_PlayTests
         var player = Player(rig, gooseAnswer).Play();
 
         Assert.False(player.stalled, player.stallReason);
+        Assert.True(player.Won, PlayDump.Map() + " turns " + player.turns);
         Assert.Equal(path, player.answered.Select(a => a.quest));
         Assert.Equal(answers, player.answered.Select(a => a.answer));
         Assert.Equal(0, rig.Engine.FaultCount);
