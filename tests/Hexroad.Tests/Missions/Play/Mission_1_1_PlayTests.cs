@@ -20,7 +20,7 @@ public class Mission_1_1_PlayTests
     [InlineData(2, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q3_Trader, Quest_Kinds.M_1_1_Q5_Ogres, Quest_Kinds.M_1_1_Q7_Castle }, new[] { 2, 1, 1, 2 }, 1)]
     public void A_scripted_player_answers_every_quest_reaches_the_baron_and_wins_once(int gooseAnswer, Quest_Kinds[] path, int[] answers, int paste)
     {
-        var rig = new PlayRig(seed: 7);
+        using var rig = new PlayRig(seed: 7);
         rig.Start(Mission_Kinds.Mission_1_1);
         var points = Player_Progress_Commands.GetProgressScoresForCurMission();
         Assert.False(Player_Progress_Commands.IsAvProgressShop());
@@ -65,7 +65,7 @@ public class Mission_1_1_PlayTests
     {
         static List<string> Trace()
         {
-            var rig = new PlayRig(seed: 11);
+            using var rig = new PlayRig(seed: 11);
             rig.Start(Mission_Kinds.Mission_1_1);
             var player = new ScriptedPlayer(rig).Play(40);
             Assert.False(player.stalled, player.stallReason);
