@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
@@ -28,9 +29,10 @@ static class Program
                 engine.Tick(backend.NextFrameTime());
                 if (!settled && MenuShown(scene))
                 {
-                    // Start-up made a lot of short-lived garbage; hand its memory back while the menu idles.
+                    // Start-up made a lot of short-lived garbage, managed and native; hand its memory back while the menu idles.
                     settled = true;
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    NativeHeap.Trim();
                 }
                 if (probe != null && probe.AfterFrame(MenuShown(scene)))
                     break;

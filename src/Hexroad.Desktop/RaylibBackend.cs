@@ -54,11 +54,11 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Audio = new RaylibAudio();
     }
 
-    /// <summary>The text sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
+    /// <summary>The text styles and sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
     static IEnumerable<(FontStyle, float)> FirstTextSizes(int width, int height)
     {
         float scale = Canvas.AutoScale(new Vector2(width, height), new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        foreach (var style in Enum.GetValues<FontStyle>())
+        foreach (var style in new[] { FontStyle.Regular, FontStyle.Bold })
             foreach (var size in new[] { UiStyle.SmallSize, UiStyle.BodySize, UiStyle.TitleSize })
                 yield return (style, size * scale);
         yield return (FontStyle.Bold, UiStyle.GameTitleSize * scale);

@@ -8,8 +8,9 @@ namespace Hexroad.Desktop;
 /// rasterised at a few base sizes, each only once some text needs it; a size draws from the smallest
 /// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
 /// threads, entirely on the CPU and premultiplied there (white glyphs, coverage in every channel),
-/// and only the finished picture is handed to the GPU. The sizes the interface shows at the window's
-/// start-up scale are begun at once, so the first frame seldom waits for them.
+/// and only the finished picture is handed to the GPU, its CPU copy then freed. The styles and sizes
+/// the first screens show at the window's start-up scale are begun at once, so the first frame
+/// seldom waits for them; the others wait for their first text.
 /// </summary>
 sealed unsafe class RaylibFonts : IDisposable
 {
@@ -18,7 +19,7 @@ sealed unsafe class RaylibFonts : IDisposable
     /// <summary>Layout measures every size from this base, so a text wraps alike whatever atlases exist.</summary>
     const int MeasureBase = 1;   // 32
     static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf" };
-    const int Padding = 4;
+    const int Padding = 2;
 
     sealed class Atlas
     {
@@ -42,10 +43,12 @@ sealed unsafe class RaylibFonts : IDisposable
     {
         this.folder = folder;
         this.log = log;
-        for (int style = 0; style < Files.Length; style++)
-            Begin(style, MeasureBase);
+        // Only the styles the first screens show: an atlas begun is held until it is drawn.
         foreach (var (style, size) in expectedSizes)
+        {
+            Begin((int)style, MeasureBase);
             Begin((int)style, BaseFor(size));
+        }
     }
 
     public Font Pick(FontStyle style, float size) => Get((int)style, BaseFor(size));
@@ -122,6 +125,13 @@ sealed unsafe class RaylibFonts : IDisposable
             Raylib.MemFree(recs);
             return null;
         }
+        // The packer rounds the atlas up to a power of two; the rows below the last glyph are empty.
+        float used = 0;
+        for (int i = 0; i < codepoints.Length; i++)
+            used = Math.Max(used, recs[i].Y + recs[i].Height);
+        int height = Math.Min(image.Height, (int)MathF.Ceiling(used) + Padding);
+        if (height < image.Height)
+            Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
         // Premultiplied white: the grey takes the coverage too.
         var px = (byte*)image.Data;
         for (long i = 0, n = (long)image.Width * image.Height * 2; i < n; i += 2)

@@ -26,6 +26,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Even an unchanged screen is drawn this often, in case the window system lost its pixels.</summary>
     const double MaxSkippedSeconds = 0.25;
+    /// <summary>A screen picture not drawn this long gives back its GPU copy (a closed screen's
+    /// picture is a full window of texels); it is made again if the picture shows again.</summary>
+    const double UnshownPictureSeconds = 0.25;
 
     List<Command> frame = new(), previous = new();
     bool contentChanged = true;
@@ -62,22 +65,18 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     unsafe Texture2D Upload(PixelImage image)
     {
         var data = Premultiplied(image);
+        // Small sprites are often drawn smaller than drawn: mipmaps keep them from shimmering.
+        bool mipmapped = image.Width * image.Height <= MipmappedMaxPixels;
+        int levels = mipmapped ? MipChain.Levels(image.Width, image.Height) : 1;
+        if (mipmapped)
+            data = MipChain.Build(data, image.Width, image.Height);
         Texture2D texture;
         fixed (byte* p = data)
         {
-            var img = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(img);
         }
-        if (image.Width * image.Height <= MipmappedMaxPixels)
-        {
-            // Small sprites are often drawn smaller than drawn: mipmaps keep them from shimmering.
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else
-        {
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        }
+        Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         // Clamp, so a sprite's edge never picks up texels from the opposite side.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
@@ -97,12 +96,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         if (!TryGet(texture, out var t) || t.Width != image.Width || t.Height != image.Height)
             return;
+        if (t.Mipmaps > 1)
+        {
+            // The upload takes every level at once, and only a new texture takes them all.
+            Raylib.UnloadTexture(t);
+            textures[texture.Value - 1] = Upload(image);
+            return;
+        }
         var data = Premultiplied(image);
         fixed (byte* p = data)
             Raylib.UpdateTexture(t, p);
-        if (t.Mipmaps > 1)
-            Raylib.GenTextureMipmaps(ref t);
-        textures[texture.Value - 1] = t;
     }
 
     public void BeginFrame(Color clear)
@@ -133,6 +136,14 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnHeight = Height;
         Replay(frame);
         Raylib.EndDrawing();
+        ForgetUnshownPictures(now);
+    }
+
+    void ForgetUnshownPictures(double now)
+    {
+        foreach (var (slot, picture) in pictures)
+            if (now - picture.DrawnAt > UnshownPictureSeconds && textures[slot - 1].Id != 0)
+                Forget(slot);
     }
 
     bool SameAsPrevious()
@@ -214,6 +225,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
         }
+        picture.DrawnAt = Raylib.GetTime();
         if (tint != Color.White)
         {
             Raylib.DrawTexture(t, x, y, Premultiply(tint));

@@ -13,6 +13,9 @@ sealed class ScreenPicture
 
     public PixelImage Image { get; set; }
 
+    /// <summary>When its GPU copy was last drawn, in seconds of the window's clock.</summary>
+    public double DrawnAt { get; set; }
+
     public static bool IsOpaque(PixelImage image)
     {
         foreach (var c in image.Pixels)

@@ -131,7 +131,9 @@ public class Mission
     public virtual void SetupChestTraps() =>
         setups.Add(new Mission_Setup_ChestTraps(30, PollutionKinds.Fire, PollutionKinds.Poison, PollutionKinds.Web));
 
-    public virtual void SetupMarket() => setups.Add(new Mission_Setup_Market(
+    /// <summary>The default market's offers; later missions extend them.</summary>
+    public static Market_Offer[] MarketOffers_Base =>
+    [
         new Market_Offer(ItemKinds.Woods, 30),
         new Market_Offer(ItemKinds.Reburn, 30),
         new Market_Offer(ItemKinds.BarrelOfWater, 50),
@@ -145,7 +147,10 @@ public class Mission
         new Market_Offer(ItemKinds.Food_Energy, 50),
         new Market_Offer(ItemKinds.Food_Health, 50),
         new Market_Offer(ItemKinds.Dagger, 50),
-        new Market_Offer(ItemKinds.Rope, 50)));
+        new Market_Offer(ItemKinds.Rope, 50),
+    ];
+
+    public virtual void SetupMarket() => setups.Add(new Mission_Setup_Market(MarketOffers_Base));
 
     public virtual void SetupDrop() => setups.Add(new Mission_Setup_Drop(40,
         new Mission_Setup_Drop_Step(110, -3),

@@ -7,7 +7,7 @@ public class Missions_Dict
     readonly List<Mission> order = new();
 
     /// <summary>The built-in missions, in the order the selection screens list them.</summary>
-    public Missions_Dict() : this([new Definitions.Mission_1_1()]) { }
+    public Missions_Dict() : this([new Definitions.Mission_1_1(), new Definitions.Mission_1_2(), new Definitions.Mission_1_3(), new Definitions.Mission_2_1()]) { }
 
     /// <summary>A table of the given missions only, in the order given.</summary>
     public Missions_Dict(IEnumerable<Mission> missions)

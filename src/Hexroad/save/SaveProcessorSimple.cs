@@ -23,6 +23,9 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     {
         this.storage = storage;
         this.log = log;
+        // A save to load at start-up is read in a few seconds.
+        if (storage.Resolve(PATH_DATA) is { } path && File.Exists(path))
+            serializer.Prepare();
     }
 
     public string GetDataPath() => storage.Resolve(PATH_DATA)!;

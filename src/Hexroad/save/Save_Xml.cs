@@ -25,14 +25,23 @@ public sealed class Save_Xml<T> where T : class
         IgnoreWhitespace = true,
     };
 
-    readonly XmlSerializer serializer = new(typeof(T));
+    // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
+    // once a record is read or written, and on a worker when the need is known ahead.
+    Task<XmlSerializer>? making;
+
+    /// <summary>Starts making the serializer on a worker, so the first read or write seldom waits for it.</summary>
+    public void Prepare() => making ??= Task.Run(Make);
+
+    XmlSerializer Serializer => (making ??= Task.FromResult(Make())).GetAwaiter().GetResult();
+
+    static XmlSerializer Make() => new(typeof(T));
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)
     {
         buffer.SetLength(0);
         using var writer = XmlWriter.Create(buffer, WriteSettings);
-        serializer.Serialize(writer, record);
+        Serializer.Serialize(writer, record);
     }
 
     /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
@@ -40,6 +49,7 @@ public sealed class Save_Xml<T> where T : class
     {
         using var stream = new MemoryStream(bytes, writable: false);
         using var reader = XmlReader.Create(stream, ReadSettings);
+        var serializer = Serializer;
         if (!serializer.CanDeserialize(reader))
             throw new InvalidDataException($"the root element is not {typeof(T).Name}");
         return serializer.Deserialize(reader) as T ?? throw new InvalidDataException("the file holds no record");

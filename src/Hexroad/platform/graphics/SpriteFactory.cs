@@ -64,6 +64,9 @@ public sealed class SpriteFactory
         return sprite;
     }
 
+    /// <summary>Drops a drawn sprite, so its pixels can be freed once no view shows it; false when none is drawn under the key.</summary>
+    public bool Forget(string key) => sprites.Remove(key);
+
     /// <summary>Draws every registered sprite now, so play never stops to draw one.</summary>
     public void DrawAll()
     {

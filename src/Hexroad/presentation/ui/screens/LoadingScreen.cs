@@ -17,6 +17,7 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
 {
     public const float StartDelay = 0.01f;
     public static readonly string GameName = "Hexroad";
+    const string Picture = "loading";
 
     public StartLoader startLoader = null!;
     /// <summary>The screen's picture; destroyed when the screen closes.</summary>
@@ -41,7 +42,7 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
     {
         var root = UIFactory.Create(this, "Content").Stretch();
         content = root.GameObject;
-        UiKit.Background(root, "loading", UiSpriteBackgrounds.Loading);
+        UiKit.Background(root, Picture, UiSpriteBackgrounds.Loading);
         UiKit.GameTitle(root, GameName, UiStyle.GameTitleSize)
             .SetAnchor(0.5f, 0.5f).SetPosition(0, -110).SetSize(520, 140);
 
@@ -140,6 +141,8 @@ public sealed class LoadingScreen : DialogScreen, IStartScreen
         GameObject.SetActive(false);
         content?.Destroy();
         content = null;
+        // Shown once: its full-screen picture need not stay in memory.
+        BackgroundPictures.Of(Engine).Forget(Engine, Picture);
         progressBar = null;
         progress = null;
         fatalText = null;

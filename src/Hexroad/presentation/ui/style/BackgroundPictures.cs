@@ -11,6 +11,7 @@ namespace Hexroad.Presentation.UI.Style;
 public sealed class BackgroundPictures
 {
     readonly Dictionary<string, Task<PixelImage>> painting = new(StringComparer.Ordinal);
+    readonly HashSet<string> made = new(StringComparer.Ordinal);
 
     public static BackgroundPictures Of(Engine engine) => engine.Facility<BackgroundPictures>();
 
@@ -37,7 +38,22 @@ public sealed class BackgroundPictures
             return null;
         painting.Remove(key);
         var image = task.Result;
+        made.Add(key);
         return factory.Get(key, () => image);
+    }
+
+    /// <summary>Drops a picture at every width, painted or on its way, once no screen will show it again.</summary>
+    public void Forget(Engine engine, string name)
+    {
+        var prefix = Key(name, 0)[..^1];
+        foreach (var key in painting.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+            painting.Remove(key);
+        var factory = SpriteFactory.Of(engine);
+        foreach (var key in made.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            factory.Forget(key);
+            made.Remove(key);
+        }
     }
 
     /// <summary>Waits for every picture on its way; for tests that look at what a screen shows.</summary>
