@@ -49,7 +49,8 @@ public class Mission_1_1_DefinitionTests
              Mission_Setup_Kinds.SurfacesSetup, Mission_Setup_Kinds.ChestTraps, Mission_Setup_Kinds.Drop],
             m.setups.Select(s => s.kind));
         Assert.Equal(0, m.Setup_ChestTraps.prob);
-        Assert.DoesNotContain(m.Setup_Market.offers, o => o.itemKind == ItemKinds.Sapphire);
+        Assert.Equal([.. Mission.MarketOffers_Base.Where(o => o.itemKind != ItemKinds.Sapphire)], m.Setup_Market.offers);
+        Assert.Equal(13, m.Setup_Market.offers.Length);
         Assert.Equal([110, 90, 70, 50, 30, 10, 5], m.bonuses_Enemies.Select(b => b.turnsTillEndStart));
         Assert.Equal(7, Quest_Manager.I.dict.dict.Count);
     }

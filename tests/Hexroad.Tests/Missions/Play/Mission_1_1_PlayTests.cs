@@ -24,6 +24,7 @@ public class Mission_1_1_PlayTests
         rig.Start(Mission_Kinds.Mission_1_1);
         var points = Player_Progress_Commands.GetProgressScoresForCurMission();
         Assert.False(Player_Progress_Commands.IsAvProgressShop());
+        Assert.False(Mission_Commands.IsAvByConditionsToPlay(Mission_Kinds.Mission_1_2));
 
         var player = Player(rig, gooseAnswer).Play();
 
@@ -45,8 +46,8 @@ public class Mission_1_1_PlayTests
         // What the next mission and the progress shop ask for is now in the lasting progress.
         Assert.Contains(Mission_Kinds.Mission_1_1, Player_Progress_Commands.GetProgress().missions);
         Assert.True(Player_Progress_Commands.IsAvProgressShop());
-        foreach (var next in MissionsManager.I.dict.Missions.Where(m => m.mapDescr.missionCondition == Mission_Kinds.Mission_1_1))
-            Assert.True(Mission_Commands.IsAvByConditionsToPlay(next.kind));
+        Assert.Equal(Mission_Kinds.Mission_1_2, Mission_Commands.GetNextMission(Mission_Kinds.Mission_1_1));
+        Assert.True(Mission_Commands.IsAvByConditionsToPlay(Mission_Kinds.Mission_1_2));
         Assert.NotEmpty(rig.Seams.texts);
         Assert.All(rig.Seams.texts, t => Assert.True(PlayRig.IsRealText(t), $"\"{t}\""));
 
