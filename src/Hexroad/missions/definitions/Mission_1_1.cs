@@ -3,6 +3,7 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Missions.Definitions.Mission_Data;
+using static Hexroad.Missions.Definitions.Mission_Defs;
 using E = Hexroad.World.Characters.Walker_Kinds;
 using I = Hexroad.Player.ItemKinds;
 using V = Hexroad.Missions.Quest_Vars;
@@ -93,22 +94,15 @@ public class Mission_1_1 : Mission
 
     public override void SetupEnemies()
     {
-        Enemies(120, 40, [E.Enemy_Farmer], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin]);
-        Enemies(110, 40, [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin]);
-        Enemies(90, 30, [E.Enemy_Farmer], [E.Enemy_Thief]);
-        Enemies(85, 30, [E.Enemy_Farmer, E.Enemy_Thief], [E.Enemy_Goblin]);
-        Enemies(80, 30, [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Ogre], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Thief]);
-        Enemies(50, 10, [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Knight], [E.Enemy_Goblin, E.Enemy_Thief], [E.Enemy_Thief],
+        this.AddEnemies(120, 40, Always, 60, [E.Enemy_Farmer], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin]);
+        this.AddEnemies(110, 40, Always, 60, [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin]);
+        this.AddEnemies(90, 30, Always, 60, [E.Enemy_Farmer], [E.Enemy_Thief]);
+        this.AddEnemies(85, 30, Always, 60, [E.Enemy_Farmer, E.Enemy_Thief], [E.Enemy_Goblin]);
+        this.AddEnemies(80, 30, Always, 60, [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Ogre], [E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Thief]);
+        this.AddEnemies(50, 10, Always, 60, [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Goblin, E.Enemy_Goblin], [E.Enemy_Knight], [E.Enemy_Goblin, E.Enemy_Thief], [E.Enemy_Thief],
             [E.Enemy_Thief, E.Enemy_Goblin], [E.Enemy_Ogre, E.Enemy_Thief], [E.Enemy_Thief], [E.Enemy_Thief, E.Enemy_Goblin]);
-        Enemies(40, 0, [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Knight], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Goblin]);
-        Enemies(25, 0, [E.Enemy_Goblin, E.Enemy_Ogre], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Ogre], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Goblin]);
-    }
-
-    /// <summary>A run of enemy events with one window, each in the list form.</summary>
-    void Enemies(int start, int end, params Walker_Kinds[][] events)
-    {
-        foreach (var enemies in events)
-            eventsGame.Add(new MissionEvent_Enemy(60, start, end, Always, enemies));
+        this.AddEnemies(40, 0, Always, 60, [E.Enemy_Goblin, E.Enemy_Farmer], [E.Enemy_Knight], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Goblin]);
+        this.AddEnemies(25, 0, Always, 60, [E.Enemy_Goblin, E.Enemy_Ogre], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Ogre], [E.Enemy_Thief], [E.Enemy_Knight, E.Enemy_Thief], [E.Enemy_Goblin]);
     }
 
     public override void SetupBuildings() => base.SetupBuildings();
@@ -116,66 +110,41 @@ public class Mission_1_1 : Mission
     public override void SetupChests()
     {
         // The rewards are drawn here, in table order, every time the definition is built.
-        Chest(120, 0, Reward(0, 1, ItemTypes.Food), Reward(0, 1, ItemTypes.Artifact));
-        Chest(120, 0, Reward(0, 1, ItemTypes.Food), Reward(0, 1, ItemTypes.Material));
-        Chest(120, 0, new(I.Reburn, 1), new(I.Steel, 1), new(I.Gold, 1), new(I.Gold_Coin, 10));
-        Chest(115, 0, Reward(0, 2, ItemTypes.Food), Reward(0, 1, ItemTypes.Food), Reward(0, 2, ItemTypes.Food));
-        Chest(115, 0, Reward(0, 2, ItemTypes.Material), Reward(0, 1, ItemTypes.Material), Reward(0, 2, ItemTypes.Material));
-        Chest(70, 0, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Food), Reward(0, 2, ItemTypes.Material));
-        Chest(70, 0, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Weapon), Reward(0, 2, ItemTypes.Material));
-        Chest(70, 0, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Artifact), Reward(0, 2, ItemTypes.Food));
+        this.AddChest(120, 0, 60, Reward(0, 1, ItemTypes.Food), Reward(0, 1, ItemTypes.Artifact));
+        this.AddChest(120, 0, 60, Reward(0, 1, ItemTypes.Food), Reward(0, 1, ItemTypes.Material));
+        this.AddChest(120, 0, 60, new(I.Reburn, 1), new(I.Steel, 1), new(I.Gold, 1), new(I.Gold_Coin, 10));
+        this.AddChest(115, 0, 60, Reward(0, 2, ItemTypes.Food), Reward(0, 1, ItemTypes.Food), Reward(0, 2, ItemTypes.Food));
+        this.AddChest(115, 0, 60, Reward(0, 2, ItemTypes.Material), Reward(0, 1, ItemTypes.Material), Reward(0, 2, ItemTypes.Material));
+        this.AddChest(70, 0, 60, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Food), Reward(0, 2, ItemTypes.Material));
+        this.AddChest(70, 0, 60, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Weapon), Reward(0, 2, ItemTypes.Material));
+        this.AddChest(70, 0, 60, new(I.Reburn, 1), Reward(0, 2, ItemTypes.Artifact), Reward(0, 2, ItemTypes.Food));
     }
-
-    void Chest(int start, int end, params ItemCount[] items) =>
-        eventsGame.Add(new MissionEvent_Chest(60, start, end, Always, Chest_Kinds.Item, items));
 
     public override void SetupPolluttions() { }
 
     public override void SetupDungeons()
     {
-        Dungeons(112, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm, Dungeon_Kinds.Mine);
-        Dungeons(70, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm);
-        Dungeons(50, Dungeon_Kinds.Cave, Dungeon_Kinds.Mine, Dungeon_Kinds.Farm);
-    }
-
-    void Dungeons(int start, params Dungeon_Kinds[] kinds)
-    {
-        foreach (var kind in kinds)
-            eventsGame.Add(new MissionEvent_Dungeon(60, start, 0, Always, kind));
+        this.AddDungeons(112, 0, 60, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm, Dungeon_Kinds.Mine);
+        this.AddDungeons(70, 0, 60, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm, Dungeon_Kinds.Cave, Dungeon_Kinds.Farm);
+        this.AddDungeons(50, 0, 60, Dungeon_Kinds.Cave, Dungeon_Kinds.Mine, Dungeon_Kinds.Farm);
     }
 
     public override void SetupEnemyBonuses()
     {
-        Bonus(110, (Walker_Pars_Kinds.Attack, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(90, (Walker_Pars_Kinds.Health, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(70, (Walker_Pars_Kinds.Attack, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(50, (Walker_Pars_Kinds.Health, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(30, (Walker_Pars_Kinds.Attack, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(10, (Walker_Pars_Kinds.Health, 1), (Walker_Pars_Kinds.Health, 1));
-        Bonus(5, (Walker_Pars_Kinds.Health, 1), (Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(110, Walker_Pars_Kinds.Attack, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(90, Walker_Pars_Kinds.Health, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(70, Walker_Pars_Kinds.Attack, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(50, Walker_Pars_Kinds.Health, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(30, Walker_Pars_Kinds.Attack, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(10, Walker_Pars_Kinds.Health, 1, Walker_Pars_Kinds.Health, 1));
+        bonuses_Enemies.Add(Bonus(5, Walker_Pars_Kinds.Health, 1, Walker_Pars_Kinds.Health, 1));
     }
-
-    void Bonus(int turnsTillEndStart, (Walker_Pars_Kinds par, int value) a, (Walker_Pars_Kinds par, int value) b) =>
-        bonuses_Enemies.Add(new Mission_Bonus_Walker(turnsTillEndStart, new WalkerParPair(a.par, a.value), new WalkerParPair(b.par, b.value)));
 
     /// <summary>No chest of this mission is trapped.</summary>
     public override void SetupChestTraps() => setups.Add(new Mission_Setup_ChestTraps(0));
 
     /// <summary>The base offers without the sapphire.</summary>
-    public override void SetupMarket() => setups.Add(new Mission_Setup_Market(
-        new Market_Offer(I.Woods, 30),
-        new Market_Offer(I.Reburn, 30),
-        new Market_Offer(I.BarrelOfWater, 50),
-        new Market_Offer(I.Woods, 50),
-        new Market_Offer(I.Steel, 50),
-        new Market_Offer(I.Gold, 50),
-        new Market_Offer(I.Cloth, 50),
-        new Market_Offer(I.Food_Defence, 50),
-        new Market_Offer(I.Food_Attack, 50),
-        new Market_Offer(I.Food_Energy, 50),
-        new Market_Offer(I.Food_Health, 50),
-        new Market_Offer(I.Dagger, 50),
-        new Market_Offer(I.Rope, 50)));
+    public override void SetupMarket() => setups.Add(new Mission_Setup_Market([.. MarketOffers_Base.Where(o => o.itemKind != I.Sapphire)]));
 
     /// <summary>The mage and the bodyguard keep the lists they had.</summary>
     public override void SetupEnemyAwards()

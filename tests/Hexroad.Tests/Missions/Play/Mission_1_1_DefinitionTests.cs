@@ -9,17 +9,20 @@ namespace Hexroad.Tests.Missions.Play;
 
 public class Mission_1_1_DefinitionTests
 {
-    static Mission Started(int seed = 3)
+    static PlayRig Started(int seed = 3)
     {
         var rig = new PlayRig(seed);
         rig.Start(Mission_Kinds.Mission_1_1);
-        return PlayRig.Cur.mission!;
+        return rig;
     }
+
+    static Mission M => PlayRig.Cur.mission!;
 
     [Fact]
     public void The_first_mission_is_registered_first_with_its_card_length_target_and_lists()
     {
-        var m = Started();
+        using var rig = Started();
+        var m = M;
         Assert.IsType<Mission_1_1>(m);
         Assert.Same(m, MissionsManager.I.dict.Missions[0]);
         Assert.Equal((LocalStrings.Mission_1_1_n, LocalStrings.Mission_1_1_d, Mission_Kinds.None, true),
@@ -46,7 +49,8 @@ public class Mission_1_1_DefinitionTests
              Mission_Setup_Kinds.SurfacesSetup, Mission_Setup_Kinds.ChestTraps, Mission_Setup_Kinds.Drop],
             m.setups.Select(s => s.kind));
         Assert.Equal(0, m.Setup_ChestTraps.prob);
-        Assert.DoesNotContain(m.Setup_Market.offers, o => o.itemKind == ItemKinds.Sapphire);
+        Assert.Equal([.. Mission.MarketOffers_Base.Where(o => o.itemKind != ItemKinds.Sapphire)], m.Setup_Market.offers);
+        Assert.Equal(13, m.Setup_Market.offers.Length);
         Assert.Equal([110, 90, 70, 50, 30, 10, 5], m.bonuses_Enemies.Select(b => b.turnsTillEndStart));
         Assert.Equal(7, Quest_Manager.I.dict.dict.Count);
     }
@@ -54,7 +58,8 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void The_start_items_join_the_warehouse_and_a_restart_rebuilds_the_lists_without_doubling_them()
     {
-        var m = Started();
+        using var rig = Started();
+        var m = M;
         Assert.Equal((1, 1, 1), (Player_Warehouse_Commands.GetCount(ItemKinds.Food_Health), Player_Warehouse_Commands.GetCount(ItemKinds.Food_Attack),
             Player_Warehouse_Commands.GetCount(ItemKinds.BarrelOfWater)));
 
@@ -69,7 +74,8 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void Every_text_of_the_mission_is_a_real_text()
     {
-        var m = Started();
+        using var rig = Started();
+        var m = M;
         var keys = new List<LocalStrings> { m.mapDescr.name, m.mapDescr.descr, MissionsManager.I.targets_Dict.S(m.targetBase).name };
         foreach (var q in Quest_Manager.I.dict.dict.Values)
         {
@@ -92,7 +98,7 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void The_trader_sells_the_eye_for_a_coin_only_to_a_walker_with_one()
     {
-        Started();
+        using var rig = Started();
         Player_Warehouse_Commands.RemFromCell(ItemKinds.Gold_Coin, Player_Warehouse_Commands.GetCount(ItemKinds.Gold_Coin));
         Assert.Equal([2], OfferNumbers(Quest_Kinds.M_1_1_Q3_Trader));
         var messages = new List<string>();
@@ -114,7 +120,7 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void The_castle_asks_for_the_caterpillar_items_without_taking_them_and_remembers_the_goblin_and_the_thieves()
     {
-        Started();
+        using var rig = Started();
         Assert.Equal([5], OfferNumbers(Quest_Kinds.M_1_1_Q7_Castle));
 
         Player_Warehouse_Commands.AddToCell(ItemKinds.CaterpillarEyeFalse, 1);
@@ -135,7 +141,7 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void The_goose_comes_onto_the_new_top_row_with_117_turns_left()
     {
-        var rig = new PlayRig(seed: 3);
+        using var rig = new PlayRig(seed: 3);
         rig.Start(Mission_Kinds.Mission_1_1);
         var player = new ScriptedPlayer(rig);
         player.Settle();
@@ -149,7 +155,8 @@ public class Mission_1_1_DefinitionTests
     [Fact]
     public void Every_build_of_the_definition_draws_the_chest_rewards_anew()
     {
-        var m = Started(seed: 5);
+        using var rig = Started(seed: 5);
+        var m = M;
         string Rewards() => string.Join(";", m.eventsGame.OfType<MissionEvent_Chest>().SelectMany(c => c.items));
         var draws = new HashSet<string> { Rewards() };
         for (var i = 0; i < 4; i++)

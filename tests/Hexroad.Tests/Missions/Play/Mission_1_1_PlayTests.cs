@@ -20,14 +20,16 @@ public class Mission_1_1_PlayTests
     [InlineData(2, new[] { Quest_Kinds.M_1_1_Q1_Goose, Quest_Kinds.M_1_1_Q3_Trader, Quest_Kinds.M_1_1_Q5_Ogres, Quest_Kinds.M_1_1_Q7_Castle }, new[] { 2, 1, 1, 2 }, 1)]
     public void A_scripted_player_answers_every_quest_reaches_the_baron_and_wins_once(int gooseAnswer, Quest_Kinds[] path, int[] answers, int paste)
     {
-        var rig = new PlayRig(seed: 7);
+        using var rig = new PlayRig(seed: 7);
         rig.Start(Mission_Kinds.Mission_1_1);
         var points = Player_Progress_Commands.GetProgressScoresForCurMission();
         Assert.False(Player_Progress_Commands.IsAvProgressShop());
+        Assert.False(Mission_Commands.IsAvByConditionsToPlay(Mission_Kinds.Mission_1_2));
 
         var player = Player(rig, gooseAnswer).Play();
 
         Assert.False(player.stalled, player.stallReason);
+        Assert.True(player.Won, PlayDump.Map() + " turns " + player.turns);
         Assert.Equal(path, player.answered.Select(a => a.quest));
         Assert.Equal(answers, player.answered.Select(a => a.answer));
         Assert.Equal(0, rig.Engine.FaultCount);
@@ -44,8 +46,8 @@ public class Mission_1_1_PlayTests
         // What the next mission and the progress shop ask for is now in the lasting progress.
         Assert.Contains(Mission_Kinds.Mission_1_1, Player_Progress_Commands.GetProgress().missions);
         Assert.True(Player_Progress_Commands.IsAvProgressShop());
-        foreach (var next in MissionsManager.I.dict.Missions.Where(m => m.mapDescr.missionCondition == Mission_Kinds.Mission_1_1))
-            Assert.True(Mission_Commands.IsAvByConditionsToPlay(next.kind));
+        Assert.Equal(Mission_Kinds.Mission_1_2, Mission_Commands.GetNextMission(Mission_Kinds.Mission_1_1));
+        Assert.True(Mission_Commands.IsAvByConditionsToPlay(Mission_Kinds.Mission_1_2));
         Assert.NotEmpty(rig.Seams.texts);
         Assert.All(rig.Seams.texts, t => Assert.True(PlayRig.IsRealText(t), $"\"{t}\""));
 
@@ -64,7 +66,7 @@ public class Mission_1_1_PlayTests
     {
         static List<string> Trace()
         {
-            var rig = new PlayRig(seed: 11);
+            using var rig = new PlayRig(seed: 11);
             rig.Start(Mission_Kinds.Mission_1_1);
             var player = new ScriptedPlayer(rig).Play(40);
             Assert.False(player.stalled, player.stallReason);

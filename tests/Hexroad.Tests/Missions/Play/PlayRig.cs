@@ -18,7 +18,7 @@ namespace Hexroad.Tests.Missions.Play;
 /// by <see cref="PlaySeams"/>, which hold each panel, scene and dialog the rules open until the
 /// player decides. No view and no screen: the loop waits only for the delayed calls.
 /// </summary>
-public sealed class PlayRig
+public sealed class PlayRig : IDisposable
 {
     public readonly Engine Engine;
     public readonly HeadlessBackend Backend;
@@ -66,6 +66,13 @@ public sealed class PlayRig
         SaveManager.I.Load(null);
     }
 
+    /// <summary>The rig's own data folder goes with it.</summary>
+    public void Dispose()
+    {
+        try { Directory.Delete(Backend.DataFolder, true); }
+        catch (IOException) { }
+    }
+
     static void Add<T>(GameObject parent) where T : IManager, new() =>
         new GameObject(typeof(T).Name, parent).AddComponent<T>().Initialize();
 
@@ -87,6 +94,6 @@ public sealed class PlayRig
     /// <summary>Game time passes a frame at a time until the condition holds; false after <paramref name="maxSeconds"/>.</summary>
     public bool StepUntil(Func<bool> condition, float maxSeconds = 30f) => Engine.StepUntil(condition, maxSeconds, 0.05f);
 
-    /// <summary>Every text key the rules have looked up while a text check was on.</summary>
+    /// <summary>A text the game has: not empty and not the missing-text mark.</summary>
     public static bool IsRealText(string text) => !string.IsNullOrEmpty(text) && text != "N_T";
 }

@@ -11,11 +11,11 @@ namespace Hexroad.Tests.Missions.Play;
 
 /// <summary>
 /// Stands in for the interface wherever the rules hand over to it: the dialogue player, the revival
-/// and out-of-revivals panels, the quest-lost panel and the pop-up dialogs. Each holds what was asked
+/// and out-of-revivals panels, the level-up panel, the quest-lost panel and the pop-up dialogs. Each holds what was asked
 /// of it until the scripted player answers; every text it was given is kept. The win is the real win
 /// panel's, on a canvas of its own.
 /// </summary>
-public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, IDonation_Stock_Panel, IMission_Panels, IDialogs
+public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, IDonation_Stock_Panel, IWalkerUpgrade_Panel, IMission_Panels, IDialogs
 {
     /// <summary>Every text the rules put on screen through these seams, in order.</summary>
     public readonly List<string> texts = [];
@@ -23,6 +23,7 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
     public Scenario_Scene? scene;
     public Walker? reburn;
     public bool outOfReburns;
+    public (Walker walker, List<S_WalkerGrade> offers)? levelUp;
     public int questLost;
     /// <summary>Each win the win panel took, with the points it showed and awarded.</summary>
     public readonly List<int> wins = [];
@@ -33,6 +34,7 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
         Scenario_Manager.I.scenario_View_Processor = this;
         Player_Manager.I.reburnPanel = this;
         Player_Manager.I.donationStockPanel = this;
+        Walkers_Manager.I.walkerUpgrade = this;
         MissionsManager.I.panels = this;
         GameDialogs.Register(engine, this);
         // Heard around the panel's own listener: a win it took has finished the mission being played.
@@ -86,6 +88,19 @@ public sealed class PlaySeams : IScenario_View_Processor, IWalkerReburn_Panel, I
     public void Show(Walker walker) => reburn = walker;
 
     void IDonation_Stock_Panel.Show() => outOfReburns = true;
+
+    public bool IsShown => levelUp != null;
+
+    public void Show(Walker walker, List<S_WalkerGrade> offers) => levelUp = (walker, offers);
+
+    /// <summary>The level-up panel's choice: the grade and the heal, then the panel closes and the menu comes back.</summary>
+    public void ChooseLevelUp(S_WalkerGrade offer)
+    {
+        var walker = levelUp!.Value.walker;
+        levelUp = null;
+        Walker_Commands_Grade.ProcessLevelUpChoice(walker, offer);
+        ActionCommands.ShowActionsForCur();
+    }
 
     public void ShowQuestLost() => questLost++;
 

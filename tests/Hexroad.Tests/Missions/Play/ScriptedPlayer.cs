@@ -13,7 +13,7 @@ namespace Hexroad.Tests.Missions.Play;
 /// Between two taps game time runs until the game is calm again, so every delayed call and chain
 /// has ended; a chain that never ends is reported as a stall. Its choices are its fields, so a test
 /// may play another way; by default it answers with the first answer on offer, plays every scene,
-/// revives whenever it can and takes the first grant when it cannot.
+/// takes the first level-up offer, revives whenever it can and takes the first grant when it cannot.
 /// </summary>
 public sealed class ScriptedPlayer(PlayRig rig)
 {
@@ -27,6 +27,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
     public Func<Walker, bool> Revive = _ => true;
     /// <summary>No revival item left: the number of revivals to grant, or 0 to restart the mission.</summary>
     public Func<int> Grant = () => Player_Reburn_Commands.GrantedReburns_First;
+    public Func<List<S_WalkerGrade>, S_WalkerGrade> ChooseLevelUp = offers => offers[0];
 
     public int turns;
     public bool stalled;
@@ -93,11 +94,10 @@ public sealed class ScriptedPlayer(PlayRig rig)
 
     bool IsCalm() =>
         !IsPlaying
-        || (PlayRig.State == TurnStates.Player && !Quest_Manager.I.answer.IsOpen && Seams.scene == null
-            && Seams.reburn == null && !Seams.outOfReburns && !Player_Manager.I.isReburnMovePending);
+        || (PlayRig.State == TurnStates.Player && !IsWaitingForPlayer() && !Player_Manager.I.isReburnMovePending);
 
     bool IsWaitingForPlayer() =>
-        Quest_Manager.I.answer.IsOpen || Seams.scene != null || Seams.reburn != null || Seams.outOfReburns;
+        Quest_Manager.I.answer.IsOpen || Seams.scene != null || Seams.reburn != null || Seams.outOfReburns || Seams.levelUp != null;
 
     /// <summary>Runs game time and answers whatever the rules ask of the player until the game is calm.</summary>
     public bool Settle()
@@ -117,6 +117,12 @@ public sealed class ScriptedPlayer(PlayRig rig)
                     trace.Add($"{turns} revive");
                     Player_Reburn_Commands.OnClick_Reburn(dead);
                 }
+            }
+            else if (Seams.levelUp is { } levelUp)
+            {
+                var offer = ChooseLevelUp(levelUp.offers);
+                trace.Add($"{turns} level up {offer.kind}");
+                Seams.ChooseLevelUp(offer);
             }
             else if (Seams.outOfReburns)
             {
@@ -206,16 +212,23 @@ public sealed class ScriptedPlayer(PlayRig rig)
         var steps = active.Where(a => a.kind == WalkerAction_Kinds.Go).Select(a => a.cell!).ToList();
         if (steps.Count == 0)
             return null;
+        Cell? step;
         if (Goal() is Cell goal)
         {
-            var best = steps.OrderBy(c => GridGeometry.GetDistance(c, goal)).First();
-            return GridGeometry.GetDistance(best, goal) < GridGeometry.GetDistance(own, goal) ? best : null;
+            // A step round an obstacle keeps the distance; only the way back is left out.
+            int Far(Cell c) => GridGeometry.GetDistance(c, goal);
+            step = steps.Where(c => c != cameFrom && Far(c) <= Far(own)).OrderBy(Far).ThenBy(Row).FirstOrDefault();
         }
-        if (Row(own) <= UpperRow)
-            return null;
-        var up = steps.OrderBy(Row).First();
-        return Row(up) < Row(own) ? up : null;
+        else if (Row(own) <= UpperRow)
+            step = null;
+        else
+            step = steps.Where(c => Row(c) < Row(own)).OrderBy(Row).FirstOrDefault();
+        if (step != null)
+            cameFrom = own;
+        return step;
     }
+
+    Cell? cameFrom;
 
     /// <summary>The row the walker keeps to when nothing calls it elsewhere.</summary>
     public static int UpperRow = 3;
