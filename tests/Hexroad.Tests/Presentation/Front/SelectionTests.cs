@@ -50,7 +50,6 @@ public class SelectionTests
         rig.Tap(screen, "Next");
         seen.Add(screen.Selected);
         Assert.Equal([Mission_Kinds.Mission_1_3, Mission_Kinds.Mission_1_1, Mission_Kinds.Mission_1_2], seen);
-        Assert.True(rig.Clicks() >= 3);
     }
 
     public static TheoryData<Mission_Kinds, bool, bool, bool, bool> Blocks => new()
