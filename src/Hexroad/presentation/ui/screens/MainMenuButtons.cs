@@ -39,39 +39,41 @@ public sealed class MainMenuButtons : Behaviour
     public GameModes gameModeBeforeEditor = GameModes.None;
 
     readonly Action onResetGame;
+    readonly List<GameObject> column = new();
 
     public MainMenuButtons() => onResetGame = UpdateView;
 
     public void BuildView()
     {
-        var column = UIFactory.Create(this, "Column").Stretch();
+        var root = UIFactory.Create(this, "Column").Stretch();
         int slot = 0;
         // New game and continue share the first place: only one is ever shown.
-        bNewGame = Add(column, LocalStrings.Label_NewGame, ButtonKinds.Primary, OnClick_NewGame, "NewGame", slot);
-        bContinue = Add(column, LocalStrings.Label_Continue, ButtonKinds.Primary, OnClick_Continue, "Continue", slot++);
-        bRestart = Add(column, LocalStrings.Label_Button_Restart, ButtonKinds.Secondary, OnClick_Restart, "Restart", slot++);
-        bProgressShop = Add(column, LocalStrings.Label_OpenProgressShop, ButtonKinds.Secondary, OnClickProgressShop, "ProgressShop", slot++);
-        Add(column, LocalStrings.Label_Settings, ButtonKinds.Secondary, OnClick_OpenSettings, "Settings", slot++);
-        bNewMap = Add(column, LocalStrings.Label_NewMap, ButtonKinds.Secondary, OnClickOpenMapEditor, "NewMap", slot++);
+        bNewGame = Add(root, LocalStrings.Label_NewGame, ButtonKinds.Primary, OnClick_NewGame, "NewGame", slot);
+        bContinue = Add(root, LocalStrings.Label_Continue, ButtonKinds.Primary, OnClick_Continue, "Continue", slot++);
+        bRestart = Add(root, LocalStrings.Label_Button_Restart, ButtonKinds.Secondary, OnClick_Restart, "Restart", slot++);
+        bProgressShop = Add(root, LocalStrings.Label_OpenProgressShop, ButtonKinds.Secondary, OnClickProgressShop, "ProgressShop", slot++);
+        Add(root, LocalStrings.Label_Settings, ButtonKinds.Secondary, OnClick_OpenSettings, "Settings", slot++);
+        bNewMap = Add(root, LocalStrings.Label_NewMap, ButtonKinds.Secondary, OnClickOpenMapEditor, "NewMap", slot++);
 
-        var about = UiKit.Button(column, "?", ButtonKinds.Secondary, OnClick_About, "About");
+        var about = UiKit.Button(root, "?", ButtonKinds.Secondary, OnClick_About, "About");
         about.RectTransform.SetAnchors(1, 1, 1, 1).SetPivot(1, 1).SetPosition(-24, -24).SetSize(UiStyle.ButtonHeight, UiStyle.ButtonHeight);
-        checkBox_Sound = Switch(column, "♪", OnClick_Sound, "Sound", 24);
-        checkBox_Music = Switch(column, "♫", OnClick_Music, "Music", 24 + UiStyle.ButtonHeight + UiStyle.Gap);
+        checkBox_Sound = Switch(root, music: false, OnClick_Sound, "Sound", 24);
+        checkBox_Music = Switch(root, music: true, OnClick_Music, "Music", 24 + UiStyle.ButtonHeight + UiStyle.Gap);
 
-        smoothlyButtons = column.GameObject.AddComponent<SmoothlyShowControl>();
+        smoothlyButtons = root.GameObject.AddComponent<SmoothlyShowControl>();
         smoothlyButtons.speed = UiStyle.ScreenFadeSpeed;
     }
 
-    static GameObject Add(RectTransform column, LocalStrings caption, ButtonKinds kind, Action onClick, string name, int slot)
+    GameObject Add(RectTransform parent, LocalStrings caption, ButtonKinds kind, Action onClick, string name, int slot)
     {
-        var b = UiKit.Button(column, caption, kind, onClick, name);
+        var b = UiKit.Button(parent, caption, kind, onClick, name);
+        column.Add(b.GameObject);
         b.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, ColumnTop + slot * ColumnStep)
             .SetSize(ColumnWidth, UiStyle.ButtonHeight);
         return b.GameObject;
     }
 
-    static CheckBox Switch(RectTransform column, string mark, Action onClick, string name, float left)
+    static CheckBox Switch(RectTransform column, bool music, Action onClick, string name, float left)
     {
         var engine = column.Engine;
         var bg = UIFactory.CreateImage(column, name, UiSprites.Panel(engine, PanelKinds.Inset));
@@ -81,8 +83,11 @@ public sealed class MainMenuButtons : Behaviour
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         icon.RectTransform.SetAnchors(1, 0, 1, 0).SetPivot(1, 0).SetPosition(-3, 3).SetSize(22, 22);
-        var text = UiKit.Text(bg, mark, UiStyle.TitleSize, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
-        text.RectTransform.Stretch(0, 0, 6, 4);
+        var mark = UIFactory.CreateImage(bg, "Mark", UiSprites.SoundMark(engine, music));
+        mark.PreserveAspect = true;
+        mark.RaycastTarget = false;
+        mark.RectTransform.Stretch(8, 8, 8, 8);
+        mark.GameObject.SetSiblingIndex(0);
         var box = bg.GameObject.AddComponent<CheckBox>();
         box.icon = icon;
         box.s_Icon_On = UiSprites.Radio(engine, on: true);
@@ -108,8 +113,18 @@ public sealed class MainMenuButtons : Behaviour
         bNewGame.SetActive(!begun);
         bContinue.SetActive(begun);
         bProgressShop.SetActive(Player_Manager.I != null && Player_Progress_Commands.IsAvProgressShop());
+        LayColumn();
         smoothlyButtons.Show();
         UpdateSwitches();
+    }
+
+    // The shown buttons close up, so a fresh profile's short menu has no gaps.
+    void LayColumn()
+    {
+        int slot = 0;
+        foreach (var b in column)
+            if (b.ActiveSelf)
+                b.GetComponent<RectTransform>()!.SetPosition(0, ColumnTop + slot++ * ColumnStep);
     }
 
     void UpdateSwitches()

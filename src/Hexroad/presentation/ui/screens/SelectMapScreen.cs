@@ -56,8 +56,8 @@ public sealed class SelectMapScreen : DialogScreen
 
         var arrows = UIFactory.Create(this, "Arrows").Stretch();
         goArrows = arrows.GameObject;
-        Arrow(arrows, "‹", OnClick_Prev, "Prev", -1);
-        Arrow(arrows, "›", OnClick_Next, "Next", 1);
+        Arrow(arrows, "←", OnClick_Prev, "Prev", -1);
+        Arrow(arrows, "→", OnClick_Next, "Next", 1);
 
         var state = UIFactory.Create(this, "State");
         state.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 530).SetSize(440, 40);
