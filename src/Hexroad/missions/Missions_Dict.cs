@@ -6,6 +6,16 @@ public class Missions_Dict
     public readonly Dictionary<Mission_Kinds, Mission> dict = new();
     readonly List<Mission> order = new();
 
+    /// <summary>The built-in missions, in the order the selection screens list them.</summary>
+    public Missions_Dict() : this([new Definitions.Mission_1_1()]) { }
+
+    /// <summary>A table of the given missions only, in the order given.</summary>
+    public Missions_Dict(IEnumerable<Mission> missions)
+    {
+        foreach (var m in missions)
+            Add(m);
+    }
+
     /// <summary>A second mission of a kind is a fault of the table.</summary>
     public void Add(Mission mission)
     {

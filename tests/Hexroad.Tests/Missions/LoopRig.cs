@@ -74,6 +74,8 @@ sealed class LoopRig
         HeroOnly.ConnectTo(save);
         GroundOnly.ConnectTo(save);
         MissionsManager.I.panels = Panels;
+        // The rig's own missions stand in for the built-in ones.
+        MissionsManager.I.dict = new Missions_Dict([]);
         Record();
     }
 
