@@ -29,8 +29,9 @@ click 270 431 1.5          # New game (or Continue)
 shot 3-mission-select
 click 270 809 1.2          # Start
 shot 4-start-scene 2
-click 270 900 0.5          # The scene's skip, if one is shown
-click 270 480 3
+click 407 597 1            # A lesson that opened on the way: "understood"
+click 425 912 3            # The scene's skip
+click 407 597 1            # and a lesson over the map
 shot 5-map-screen
 quit_game
 
