@@ -32,7 +32,7 @@ public static class Save_Sections
 
     static void PlugTables(Save_Tables t)
     {
-        t.cell ??= (x, y) => MapManager.I != null && GridGeometry.CellExists(x, y);
+        t.cell ??= IsCell;
         t.surface ??= Save_Checks.Kind<SurfaceKinds>(k => MapConstructorManager.I?.surfaceDict.dict.ContainsKey(k) == true);
         t.pollution ??= Save_Checks.Kind<PollutionKinds>(k => k != PollutionKinds.None && PollutionsManager.I?.pollutionsDict.dict.ContainsKey(k) == true);
         t.item ??= Save_Checks.Kind<ItemKinds>(k => k != ItemKinds.None && ItemsManager.I?.itemsDict.dict.ContainsKey(k) == true);
@@ -55,6 +55,20 @@ public static class Save_Sections
         t.questVar ??= Save_Checks.Kind<Quest_Vars>(v => v != 0 && Quest_Manager.I != null);
         t.lesson ??= Save_Checks.Kind<Tutorial_Lesson_Kinds>(k => Tutorial_Manager.I?.dict.dict.ContainsKey(k) == true);
         t.scene ??= Save_Checks.Kind<Scenario_Scene_Kinds>(k => k != 0);
+    }
+
+    /// <summary>
+    /// At start-up the map's grid is first built by the restore itself, after the walkthrough has
+    /// checked the hero's cell; the empty grid is built here then, as the restore would, so a
+    /// running mission is not closed for want of a map.
+    /// </summary>
+    static bool IsCell(int x, int y)
+    {
+        if (MapManager.I is not MapManager map || MapConstructorManager.I is not MapConstructorManager constructor)
+            return false;
+        if (!constructor.builder.isMapStructureBuilded)
+            constructor.builder.ConstructEmptyMapGrid(map.grid);
+        return GridGeometry.CellExists(x, y);
     }
 
     /// <summary>The quest manager of the running engine, whichever was built first.</summary>

@@ -42,11 +42,13 @@ public class MissionSaveTests
         File.WriteAllText(Path.Combine(folder, SaveManager.FileName), saved);
         string played = PlayNextTurn(a);
 
-        var b = new LoopRig(seed: 9, folder).With(new LoopMission(10));
+        // As at start-up, the fresh game's map is first built by the restore.
+        var b = new LoopRig(seed: 9, folder, buildMap: false).With(new LoopMission(10));
         SaveManager.I.Save();
 
         Assert.DoesNotContain(b.Backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
         Assert.True(SaveManager.I.isGameJustLoaded);
+        Assert.Equal(CurMissionState.Mission, Cur.state);
         Assert.Equal(saved, File.ReadAllText(SavePath));
         // The restored game plays on: its next turn, with the same draws, ends in the same file.
         Assert.Equal(played, PlayNextTurn(b));
