@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.Core.Sound;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -12,6 +13,10 @@ public class I_PerkCheckProc
 {
     /// <summary>Never read.</summary>
     public static int CooldownMax = 3;
+    /// <summary>A use's effect lands this long after its clouds.</summary>
+    public static float EffectDelay = 0.5f;
+    /// <summary>A use ends this long after its start.</summary>
+    public static float FinishDelay = 1f;
 
     /// <summary>Turns left before the perk can be used again; 0 = ready.</summary>
     public int cooldown;
@@ -58,6 +63,33 @@ public class I_PerkCheckProc
         cooldown = 0;
         Events.Broadcast(MessageKinds.ON_PERK_COOLDOWN_CHANGED);
     }
+
+    // ---- What the kinds share. Every kind acts for the current walker, who may be gone by a late step. ----
+
+    protected static Walker? Cur => Player_Commands.GetCurWalker();
+
+    protected static Cell? CurCell => Cur?.Cell.cell;
+
+    protected static void Play(Sounds sound) => SoundCommands.Play(sound);
+
+    protected static void Cloud(Cell? cell, BattleCloudKinds kind)
+    {
+        if (cell != null)
+            Map_Effects.ShowAtCell(cell, kind);
+    }
+
+    /// <summary>A later step of the use; without the delayed calls it runs at once, so no use stalls.</summary>
+    protected static void Later(Action step, float delay) => Action_Finish_Cor_Proc.FinishAction(step, delay);
+
+    protected static void Later<T>(Action<T> step, T arg, float delay) => Action_Finish_Cor_Proc.FinishAction(step, arg, delay);
+
+    /// <summary>The end of the use, <see cref="FinishDelay"/> after its start.</summary>
+    protected void FinishLater() => Later(FinishPerk, FinishDelay);
+
+    protected virtual void FinishPerk() => OnFinishPerk();
+
+    /// <summary>A whole number from min to max, both included.</summary>
+    protected static int Roll(int min, int max) => RandomCommands.Range(min, max + 1);
 
     public void ProcessTurn()
     {

@@ -28,6 +28,7 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
         saveProcessorNotEncr = new SaveProcessorSimple(Engine.Storage, Engine.Log);
         saveProcessorMap = new SaveProc_MapConstructor(Engine.Storage, Engine.Log);
         live.settings ??= new Settings_Sound();
+        Save_Sections.Plug(live);
         live.isConstructorMode ??= IsConstructorMode;
         lGameState = new l_GameState();
         lGameState.Initialize();

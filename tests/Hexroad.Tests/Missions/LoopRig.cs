@@ -58,11 +58,12 @@ sealed class LoopRig
     public readonly FakeMissionPanels Panels = new();
     public LoopMission Mission = null!;
 
-    public LoopRig(int seed = 1, string? folder = null)
+    /// <param name="buildMap">False leaves the map unbuilt, as start-up finds it when it loads the save.</param>
+    public LoopRig(int seed = 1, string? folder = null, bool buildMap = true)
     {
         Backend = new HeadlessBackend(folder);
         Directory.CreateDirectory(Backend.DataFolder);
-        Engine = MapRig.Make(seed, backend: Backend);
+        Engine = MapRig.Make(seed, buildMap, Backend);
         TestEngine.Manager<FinishCor_Manager>();
         SoundManager.Create(new GameObject("sound")).Initialize();
         TestEngine.Manager<PollutionsManager>();
@@ -71,8 +72,6 @@ sealed class LoopRig
         var save = TestEngine.Manager<SaveManager>();
         Mission_Walkthrough.ConnectTo(save);
         save.live.walkthrough = new SavePoints(save.live.walkthrough!, log);
-        HeroOnly.ConnectTo(save);
-        GroundOnly.ConnectTo(save);
         MissionsManager.I.panels = Panels;
         // The rig's own missions stand in for the built-in ones.
         MissionsManager.I.dict = new Missions_Dict([]);
@@ -141,69 +140,6 @@ sealed class LoopRig
         public void LoadWalkthrough(Walkthrough_Restore flow) => inner.LoadWalkthrough(flow);
 
         public void SetMissionState(int missionKind, int state, int finishedCount) => inner.SetMissionState(missionKind, state, finishedCount);
-    }
-}
-
-/// <summary>
-/// Stands in for the player side's walker section, which the walkthrough needs to go on with a
-/// running mission: the hero's kind, cell and health, and back again on the same cell.
-/// </summary>
-sealed class HeroOnly : I_Live_PlayerWalkers
-{
-    public static void ConnectTo(SaveManager save)
-    {
-        save.live.playerWalkers = new HeroOnly();
-        save.live.tables.playerUnit = k => k is (int)Walker_Kinds.Player_Male_1 or (int)Walker_Kinds.Player_Female_1;
-        save.live.tables.cell = (x, y) => GridGeometry.GetCell(x, y) != null;
-    }
-
-    public void SaveWalkers(l_PlayerWalkers section)
-    {
-        foreach (var w in Player_Manager.I.walkers.collection.list)
-            if (section.AddWalker() is { } slot)
-                (slot.walkerKind, slot.cell_X, slot.cell_Y, slot.health) = ((int)w.Descr!.walkerKind, w.Cell.cell!.coord.x, w.Cell.cell.coord.y, w.Pars.Par_Health.value);
-        section.curWalker = (int)(Player_Commands.GetCurWalker()?.Descr!.walkerKind ?? 0);
-    }
-
-    public void LoadWalker(l_PlayerWalker walker)
-    {
-        var w = Player_Commands.CreateWalker((Walker_Kinds)walker.walkerKind, GridGeometry.GetCell(walker.cell_X, walker.cell_Y)!);
-        w.Pars.Par_Health.value = walker.health;
-    }
-
-    public void SetCurWalker(int walkerKind) { }
-}
-
-/// <summary>
-/// Stands in for the map's cell section: each cell's surface, walk place and fog, so that a restored
-/// map scrolls as the saved one did.
-/// </summary>
-sealed class GroundOnly : I_Save_Cells<l_MapCell>
-{
-    public static void ConnectTo(SaveManager save)
-    {
-        save.live.cells = new GroundOnly();
-        save.live.tables.surface = k => k is > 0 and <= (int)SurfaceKinds.Fog;
-    }
-
-    public void SaveCells(I_Save_Container<l_MapCell> section)
-    {
-        foreach (var cell in GridGeometry.Cells)
-            if (section.NextSlot(cell.coord.x, cell.coord.y) is { } slot)
-            {
-                var place = cell.comps.C_WalkPlace;
-                (slot.surface, slot.zone, slot.row, slot.walkPlace_Kind) = ((int)cell.surface.surfaceKind, place.zone, place.row, (int)place.walkPlace_Kind);
-                slot.isFog = cell.comps.Contains(CellComp_Kinds.Fog);
-            }
-    }
-
-    public void LoadCell(l_MapCell slot)
-    {
-        var cell = GridGeometry.GetCell(slot.x, slot.y)!;
-        SurfaceCommands.Setup(cell, (SurfaceKinds)slot.surface);
-        var place = cell.comps.C_WalkPlace;
-        (place.zone, place.row, place.walkPlace_Kind) = (slot.zone, slot.row, (WalkPlace_Kinds)slot.walkPlace_Kind);
-        Cell_Commands.SetupFog(cell, slot.isFog);
     }
 }
 

@@ -7,7 +7,7 @@ namespace Hexroad.Tests.Missions;
 
 /// <summary>
 /// A game saved in one engine and restored in another: the mission comes back from its definition.
-/// The map, walkers and warehouse have save sections of their own, so these tests read only the flow.
+/// The map, walkers and warehouse have save sections of their own; these tests read the flow.
 /// </summary>
 public class MissionRestoreTests : IDisposable
 {
@@ -34,6 +34,9 @@ public class MissionRestoreTests : IDisposable
         File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), Path.Combine(to, SaveManager.FileName));
         return to;
     }
+
+    static List<(ItemKinds, int)> Stacks() =>
+        [.. Player_Warehouse_Commands.Get_Inventory().Select(c => c.HasItem() ? (c.item, c.count) : (ItemKinds.None, 0))];
 
     sealed record Turn(List<string> loop, int left, int zone, MissionTarget_Kinds target, DifKinds dif, TurnStates state, List<string> top, int setups);
 
@@ -83,13 +86,15 @@ public class MissionRestoreTests : IDisposable
         Assert.Equal(1, a.Mission.startItemsCalls);
         GameManager.I.turnState.state = saved;
         SaveManager.I.Save();
+        var stored = Stacks();
         var file = KeepSave();
 
         var b = new LoopRig(folder: file).With(new LoopMission(6));
 
         Assert.Equal(TurnStates.Player, State);
         Assert.Equal(0, b.Mission.startItemsCalls);
-        Assert.All(Player_Warehouse_Commands.Get_Inventory(), c => Assert.False(c.HasItem()));
+        // The warehouse holds exactly the saved cells: the start items once, from the file.
+        Assert.Equal(stored, Stacks());
         Assert.Same(b.Mission.points!.Get_Scenario_Point(0), Cur.point);
         Assert.Equal(0, MissionsManager.I.processor.curPoint);
         Assert.False(b.Mission.isRestoring);

@@ -12,8 +12,9 @@ public class PerkFrameworkTests
     [Fact]
     public void A_use_rests_the_perk_for_its_cooldown_spends_one_point_and_ends_back_in_the_player_state()
     {
-        var rig = new WalkersRig();
-        var hero = rig.Hero();
+        // On a map: the fog the perk lifts is there to lift.
+        var rig = new Battle.BattleRig();
+        var hero = rig.Hero(Battle.BattleRig.At(4, 1));
         hero.Pars.Par_Energy.value = 1;
         var proc = Proc(Perks_Kinds.Player_ClearFog);
         Assert.True(proc.IsActive());

@@ -1,0 +1,11 @@
+using Hexroad.World.Map;
+
+namespace Hexroad.Player;
+
+public sealed class PerkCheckProc_FindCabinPar : PerkCheckProc_FindBuilding
+{
+    public PerkCheckProc_FindCabinPar() => perk = Perks_Kinds.Player_FindCabinPar;
+
+    protected override BuildingKinds Building => BuildingKinds.CabinPar;
+    protected override BattleCloudKinds CloudKind => BattleCloudKinds.FindCabinPar;
+}

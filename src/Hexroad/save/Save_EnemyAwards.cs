@@ -1,0 +1,21 @@
+using Hexroad.Player;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad.Save;
+
+public sealed class Save_EnemyAwards : Save_Map_Content<l_EnemyAward>
+{
+    protected override bool Holds(Cell cell) => cell.comps.C_EnemyAward != null;
+
+    protected override void Save(Cell cell, l_EnemyAward slot)
+    {
+        var award = cell.comps.C_EnemyAward!;
+        slot.item = (int)award.award.item;
+        slot.count = award.award.count;
+        slot.awardKind = (int)award.awardKind;
+    }
+
+    protected override void Load(Cell cell, l_EnemyAward slot) =>
+        Awards_Commands.LoadAward(cell, (ItemKinds)slot.item, (EnemyAward_Kinds)slot.awardKind, slot.count);
+}
