@@ -35,8 +35,9 @@ click 407 597 1            # and a lesson over the map
 shot 5-map-screen
 quit_game
 
+find "$ROAD_HOME" -name 'saveNE.xml' -exec grep -o '<turnState>[^<]*</turnState>\|<curMissionState>[^<]*</curMissionState>\|<gameMode>[^<]*</gameMode>' {} + >>"$log" || echo "no save" >>"$log"
 start_game
-sleep 12
+shot 6-menu-again 12
 click 270 431 3            # Continue
-shot 6-continued 1
+shot 7-continued 1
 quit_game
