@@ -12,16 +12,22 @@ namespace Hexroad.Tests.Presentation.Front;
 /// <summary>The whole game started headless up to its main menu, driven by taps on named controls.</summary>
 sealed class FrontRig
 {
-    public FrontRig(params Mission[] missions)
+    public FrontRig() : this(null) { }
+
+    /// <param name="table">In place of the built-in missions; empty leaves none.</param>
+    public FrontRig(Mission[]? table)
     {
         Engine = TestEngine.Make(out var backend);
         Backend = backend;
         Scene = Hexroad.Game.Build(Engine, quitOnFailure: true);
-        // Registered before the menu opens, as the mission table is built at start-up.
-        Engine.StepUntil(() => MissionsManager.I != null && MissionsManager.I.isloaded, maxSeconds: 20);
-        foreach (var m in missions)
-            MissionsManager.I!.dict.Add(m);
         Assert.True(Engine.StepUntil(() => Scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", backend.LogLines));
+        // The menu does not read the table; the mission-select screen reads it at each opening.
+        if (table != null)
+        {
+            MissionsManager.I!.dict = new Missions_Dict([]);
+            foreach (var m in table)
+                MissionsManager.I.dict.Add(m);
+        }
         Settle();
     }
 
