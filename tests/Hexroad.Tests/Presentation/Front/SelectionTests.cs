@@ -130,4 +130,23 @@ public class SelectionTests
         rig.Engine.Step(2);
         Assert.Equal(DialogScreenKinds.SelectChar, rig.Current.kind);
     }
+    [Fact]
+    public void Starting_the_first_mission_runs_the_start_half_a_second_in_and_the_arrival_under_the_loader_at_two_seconds()
+    {
+        var rig = new FrontRig();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        var screen = rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap);
+        Assert.Equal(Mission_Kinds.Mission_1_1, screen.Selected);
+        rig.Tap(screen, "Dif_Easy");
+        rig.Tap(screen, "Start");
+        rig.Engine.Step(40);
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.Equal(DifKinds.Easy, DifManager.I.curDifKnid);
+        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_Loader));
+        rig.Engine.Step(100);
+        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_Loader));
+        Assert.NotNull(Player_Commands.GetCurWalker()?.Cell.cell);
+        Assert.Equal(0, rig.Engine.FaultCount);
+    }
 }

@@ -43,16 +43,16 @@ public sealed class SelectMapScreen : DialogScreen
         SelectionScreenView.Build(this, LocalStrings.Label_NewGame);
 
         var card = UiKit.Panel(this, PanelKinds.Parchment, "Card");
-        card.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 190).SetSize(400, 330);
+        card.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 186).SetSize(420, 344);
         descr = card.GameObject.AddComponent<SelectMapScreen_Descr>();
         descr.tName = UiKit.Title(card, "", PanelKinds.Parchment);
         descr.tName.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetPosition(0, 18).SetSize(-40, 50);
         descr.tName.BestFit = true;
         descr.tName.MinFontSize = 18f;
         descr.tDescr = UiKit.Body(card, "", PanelKinds.Parchment);
-        descr.tDescr.RectTransform.Stretch(28, 80, 28, 22);
+        descr.tDescr.RectTransform.Stretch(24, 74, 24, 18);
         descr.tDescr.BestFit = true;
-        descr.tDescr.MinFontSize = 14f;
+        descr.tDescr.MinFontSize = 12f;
 
         var arrows = UIFactory.Create(this, "Arrows").Stretch();
         goArrows = arrows.GameObject;
@@ -60,7 +60,7 @@ public sealed class SelectMapScreen : DialogScreen
         Arrow(arrows, "→", OnClick_Next, "Next", 1);
 
         var state = UIFactory.Create(this, "State");
-        state.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 530).SetSize(440, 40);
+        state.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 536).SetSize(440, 40);
         targets = state.GameObject.AddComponent<SelectMapScreen_Targets>();
         targets.tValue = Line(state, "Targets", Palette.Text);
         goTargets = targets.tValue.GameObject;
