@@ -67,11 +67,7 @@ public sealed class PopupDialog_Game_DifChose : IPopUpDialog, I_DifChose
         UpdateView();
     }
 
-    public void UpdateView()
-    {
-        foreach (var v in vars)
-            v.UpdateView(CurDif());
-    }
+    public void UpdateView() => PopupDialog_Game_DifChose_Var.UpdateViews(vars, CurDif());
 
     public void OnClickChose()
     {

@@ -26,6 +26,13 @@ public sealed class PopupDialog_Game_DifChose_Var : Behaviour
         image.Sprite = (lit ? assets?.S_Dif_A : assets?.S_Dif_P) ?? UiSprites.DifGem(Engine, lit);
     }
 
+    /// <summary>The redraw both choosers share: the chosen level and every easier one lit.</summary>
+    public static void UpdateViews(List<PopupDialog_Game_DifChose_Var> vars, DifKinds chosen)
+    {
+        foreach (var v in vars)
+            v.UpdateView(chosen);
+    }
+
     /// <summary>Easy, normal and hard side by side under <paramref name="parent"/>, centred on it.</summary>
     public static List<PopupDialog_Game_DifChose_Var> BuildRow(Component parent, I_DifChose dialog)
     {

@@ -27,9 +27,5 @@ public sealed class SelectMapScreen_DifChose : Behaviour, I_DifChose
         UpdateView();
     }
 
-    public void UpdateView()
-    {
-        foreach (var v in vars)
-            v.UpdateView(CurDif());
-    }
+    public void UpdateView() => PopupDialog_Game_DifChose_Var.UpdateViews(vars, CurDif());
 }
