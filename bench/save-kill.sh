@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Kills a process that saves without pause at random moments; after every kill the save file
-# must be whole (the previous or the new one) and must read back. Usage: bench/save-kill.sh [kills]
+# Starts the whole game headless on a data folder, lets it play a mission and save without pause,
+# and kills it at a random moment; after every kill a fresh start must restore a whole save that is
+# the last one announced or the one being written. Usage: bench/save-kill.sh [kills]
 set -euo pipefail
 kills=${1:-200}
 here=$(cd "$(dirname "$0")" && pwd)
@@ -8,19 +9,23 @@ dotnet build "$here/Hexroad.Bench" -c Release -nologo -v q >/dev/null
 bin="$here/Hexroad.Bench/bin/Release/net10.0/Hexroad.Bench"
 dir=$(mktemp -d)
 trap 'rm -rf "$dir"' EXIT
-last=0
+mkdir "$dir/data"
 for ((i = 1; i <= kills; i++)); do
-  "$bin" save-loop "$dir" > "$dir/out" &
+  "$bin" save-loop "$dir/data" > "$dir/out" 2> "$dir/err" &
   pid=$!
-  # Wait for the first save, then let it run a random while.
-  until grep -q saving "$dir/out" 2>/dev/null; do sleep 0.01; done
-  sleep "0.$(printf '%03d' $((RANDOM % 400)))"
+  until grep -q saved "$dir/out" 2>/dev/null; do
+    if ! kill -0 "$pid" 2>/dev/null; then echo "kill $i: the game ended by itself" >&2; cat "$dir/err" >&2; exit 1; fi
+    sleep 0.01
+  done
+  sleep "0.$(printf '%03d' $((RANDOM % 300)))"
   kill -9 "$pid"
   wait "$pid" 2>/dev/null || true
-  if ! n=$("$bin" save-check "$dir"); then
-    echo "kill $i: the save did not read back whole" >&2
-    exit 1
+  announced=$(grep -o 'saved [0-9]*' "$dir/out" | tail -1 | cut -d' ' -f2)
+  if ! n=$("$bin" save-check "$dir/data" 2> "$dir/err"); then
+    echo "kill $i: the save did not restore whole" >&2; cat "$dir/err" >&2; exit 1
   fi
-  last=$n
+  if [[ "$n" != "$announced" && "$n" != "$((announced + 1))" ]]; then
+    echo "kill $i: restored save $n, but the last announced was $announced" >&2; exit 1
+  fi
 done
-echo "$kills kills: every time a whole save remained and read back (last save number $last)"
+echo "$kills kills: every time the save that remained was whole, the previous or the new one, and the next start restored it"

@@ -95,13 +95,20 @@ public static class Mission_Commands
     /// </summary>
     public static void StartRestartFromMainMenu()
     {
-        if (GetMission(Cur.curMissionKindDialog)?.mapDescr.isAvToPLay != true)
-        {
-            if (Cur.mission == null)
-                return;
-            Cur.SetupCurMissionDialog(Cur.mission.kind);
-        }
-        StartNewMissionFromSettings(false);
+        if (SelectMissionForRestart() != null)
+            StartNewMissionFromSettings(false);
+    }
+
+    /// <summary>The mission a main-menu restart starts, selected for play: the selected one when its
+    /// card may be played, else the running one; null with neither.</summary>
+    public static Mission? SelectMissionForRestart()
+    {
+        if (GetMission(Cur.curMissionKindDialog) is { mapDescr.isAvToPLay: true } selected)
+            return selected;
+        if (Cur.mission == null)
+            return null;
+        Cur.SetupCurMissionDialog(Cur.mission.kind);
+        return Cur.mission;
     }
 
     public static Mission? GetMission(Mission_Kinds kind) => MissionsManager.I.dict.GetMission(kind);

@@ -23,12 +23,6 @@ public sealed class Quest_Manager : Manager<Quest_Manager>, I_Live_QuestState
         processor = new Quest_Processor();
         state = new Quest_State();
         answer = new Quest_Answer();
-        if (SaveManager.I is SaveManager save)
-        {
-            save.live.questState = this;
-            save.live.tables.quest = k => dict.dict.ContainsKey((Quest_Kinds)k);
-            save.live.tables.questVar = v => v != 0 && Enum.IsDefined((Quest_Vars)v);
-        }
     }
 
     /// <summary>Every new mission and every restore starts with no flag set; a restore then adds the saved ones.</summary>
@@ -38,8 +32,10 @@ public sealed class Quest_Manager : Manager<Quest_Manager>, I_Live_QuestState
 
     public void SaveVars(l_QuestState section)
     {
-        foreach (var v in state.vars.Take(Quest_Commands.MaxCount))
-            section.Add((int)v);
+        // A plain loop: the copy runs at every save point and allocates nothing.
+        var vars = state.vars;
+        for (int i = 0; i < vars.Count && i < Quest_Commands.MaxCount; i++)
+            section.Add((int)vars[i]);
     }
 
     public void AddVar(int questVar) => state.Add((Quest_Vars)questVar);

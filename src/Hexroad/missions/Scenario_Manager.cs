@@ -16,8 +16,6 @@ public sealed class Scenario_Manager : Manager<Scenario_Manager>, IScenario_Fini
     {
         char_Dict = new Char_Dict(char_Assets);
         Scenario_FinishScene.Register(Engine, this);
-        if (SaveManager.I is SaveManager save)
-            save.live.tables.scene = k => k != 0 && Enum.IsDefined((Scenario_Scene_Kinds)k);
     }
 
     /// <summary>Shows the scene from its first line, without its start script.</summary>

@@ -17,8 +17,6 @@ public sealed class Tutorial_Manager : Manager<Tutorial_Manager>
     protected override void Build()
     {
         dict = new Tutorial_Dict();
-        if (SaveManager.I is SaveManager save)
-            save.live.tables.lesson = k => dict.dict.ContainsKey((Tutorial_Lesson_Kinds)k);
     }
 
     /// <summary>For the progress section's save: every lesson's finished flag in the slot of its kind.</summary>

@@ -38,7 +38,7 @@ public sealed class Save_MapCells : Save_Map_Content<l_MapCell>
         if (slot.pollution != 0)
             PollutionCommands.SetupPollution(cell, (PollutionKinds)slot.pollution);
         if (slot.quest != 0)
-            MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Quest(cell, (Quest_Kinds)slot.quest);
+            Quest_Commands.StartQuest(cell, (Quest_Kinds)slot.quest);
         KeepMapOrder(cell);
         cell.view?.UpdateView();
     }

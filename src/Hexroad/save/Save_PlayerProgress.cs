@@ -4,8 +4,8 @@ using Hexroad.Player;
 namespace Hexroad.Save;
 
 /// <summary>
-/// The player's lasting progress: points, won missions, skipped scenes and the shop's goods. The
-/// tutorial switch and the lessons' flags are the tutorial's to fill in.
+/// The player's lasting progress: points, the tutorial switch and the lessons' flags, won missions,
+/// skipped scenes and the shop's goods.
 /// </summary>
 public sealed class Save_PlayerProgress : I_Live_PlayerProgress
 {
@@ -17,6 +17,11 @@ public sealed class Save_PlayerProgress : I_Live_PlayerProgress
             return;
         var progress = player.progress;
         section.scores = progress.progressScores;
+        if (Tutorial_Manager.I is Tutorial_Manager tutorial)
+        {
+            section.isNeedToShowTutorial = tutorial.IsNeedToShowTutorial;
+            tutorial.SaveLessons(section);
+        }
         foreach (var mission in progress.missions)
         {
             if (!section.AddMission((int)mission))
@@ -36,11 +41,18 @@ public sealed class Save_PlayerProgress : I_Live_PlayerProgress
 
     public void LoadProgress(int scores, bool isNeedToShowTutorial)
     {
+        if (Tutorial_Manager.I is Tutorial_Manager tutorial)
+            tutorial.IsNeedToShowTutorial = isNeedToShowTutorial;
         if (Player is Player_Manager player)
             player.progress.progressScores = scores;
     }
 
-    public void SetLessonFinished(int lessonKind, bool finished) { }
+    /// <summary>Whether every lesson is finished is never stored, so it follows each restored flag.</summary>
+    public void SetLessonFinished(int lessonKind, bool finished)
+    {
+        Tutorial_Manager.I?.SetLessonFinished(lessonKind, finished);
+        Tutorial_Commands.CheckEndOfTutorial();
+    }
 
     public void AddFinishedMission(int missionKind)
     {

@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
@@ -25,12 +26,13 @@ public static class Save_Sections
         live.perks ??= new Save_Perks();
         live.playerInventory ??= new Save_PlayerInventory();
         live.playerProgress ??= new Save_PlayerProgress();
+        live.questState ??= new QuestStateSeam();
         PlugTables(live.tables);
     }
 
     static void PlugTables(Save_Tables t)
     {
-        t.cell ??= (x, y) => MapManager.I != null && GridGeometry.CellExists(x, y);
+        t.cell ??= IsCell;
         t.surface ??= Save_Checks.Kind<SurfaceKinds>(k => MapConstructorManager.I?.surfaceDict.dict.ContainsKey(k) == true);
         t.pollution ??= Save_Checks.Kind<PollutionKinds>(k => k != PollutionKinds.None && PollutionsManager.I?.pollutionsDict.dict.ContainsKey(k) == true);
         t.item ??= Save_Checks.Kind<ItemKinds>(k => k != ItemKinds.None && ItemsManager.I?.itemsDict.dict.ContainsKey(k) == true);
@@ -49,6 +51,32 @@ public static class Save_Sections
         t.walkerState ??= Save_Checks.Kind<Walker_State_Kinds>(_ => true);
         t.foodEffect ??= Save_Checks.Kind<FoodEffectKind>(_ => true);
         t.good ??= Save_Checks.Kind<Progress_Shop_Good_Kinds>(k => Player_Manager.I?.progressShopDict.GetGood(k) != null);
+        t.quest ??= Save_Checks.Kind<Quest_Kinds>(k => Quest_Manager.I?.dict.dict.ContainsKey(k) == true);
+        t.questVar ??= Save_Checks.Kind<Quest_Vars>(v => v != 0 && Quest_Manager.I != null);
+        t.lesson ??= Save_Checks.Kind<Tutorial_Lesson_Kinds>(k => Tutorial_Manager.I?.dict.dict.ContainsKey(k) == true);
+        t.scene ??= Save_Checks.Kind<Scenario_Scene_Kinds>(k => k != 0);
+    }
+
+    /// <summary>
+    /// At start-up the map's grid is first built by the restore itself, after the walkthrough has
+    /// checked the hero's cell; the empty grid is built here then, as the restore would, so a
+    /// running mission is not closed for want of a map.
+    /// </summary>
+    static bool IsCell(int x, int y)
+    {
+        if (MapManager.I is not MapManager map || MapConstructorManager.I is not MapConstructorManager constructor)
+            return false;
+        if (!constructor.builder.isMapStructureBuilded)
+            constructor.builder.ConstructEmptyMapGrid(map.grid);
+        return GridGeometry.CellExists(x, y);
+    }
+
+    /// <summary>The quest manager of the running engine, whichever was built first.</summary>
+    sealed class QuestStateSeam : I_Live_QuestState
+    {
+        public void SaveVars(l_QuestState section) => Quest_Manager.I?.SaveVars(section);
+
+        public void AddVar(int questVar) => Quest_Manager.I?.AddVar(questVar);
     }
 
     /// <summary>A kind of the type that the walker table and the grade maps hold, so it can be created.</summary>

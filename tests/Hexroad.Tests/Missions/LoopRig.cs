@@ -58,11 +58,12 @@ sealed class LoopRig
     public readonly FakeMissionPanels Panels = new();
     public LoopMission Mission = null!;
 
-    public LoopRig(int seed = 1, string? folder = null)
+    /// <param name="buildMap">False leaves the map unbuilt, as start-up finds it when it loads the save.</param>
+    public LoopRig(int seed = 1, string? folder = null, bool buildMap = true)
     {
         Backend = new HeadlessBackend(folder);
         Directory.CreateDirectory(Backend.DataFolder);
-        Engine = MapRig.Make(seed, backend: Backend);
+        Engine = MapRig.Make(seed, buildMap, Backend);
         TestEngine.Manager<FinishCor_Manager>();
         SoundManager.Create(new GameObject("sound")).Initialize();
         TestEngine.Manager<PollutionsManager>();

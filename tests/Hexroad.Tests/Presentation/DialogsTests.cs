@@ -62,7 +62,7 @@ public class DialogsTests
         { PopUpDialogKinds.Game_Message_YesNo, ["question"], "Yes" },
         { PopUpDialogKinds.Game_Message_YesNo, ["question"], "No" },
         { PopUpDialogKinds.Game_Settings, [], "Close" },
-        { PopUpDialogKinds.Game_Loader, [2f], "Close" },
+        { PopUpDialogKinds.Game_DifChose, [], "Close" },
         { PopUpDialogKinds.MapConstructor_SaveLoadMap, [], "Close" },
     };
 

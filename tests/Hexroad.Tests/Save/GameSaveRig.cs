@@ -25,13 +25,14 @@ sealed class GameSaveRig : IDisposable
         Directory.CreateDirectory(Backend.DataFolder);
         TestEngine.Manager<PollutionsManager>();
         TestEngine.Manager<Dungeon_Manager>();
+        TestEngine.Manager<Quest_Manager>();
+        TestEngine.Manager<Tutorial_Manager>();
         Save = TestEngine.Manager<SaveManager>();
         // The building table gives no health yet; a farm with some shows a reduced health coming back.
         BuildingCommands.GetSBuilding(BuildingKinds.Farm).maxHealth = FarmHealth;
-        // The quest, scene and mission tables are plugged in by their owners; these stand in for them.
+        // No mission definition runs here, so none registers its quests or the mission table.
         var t = Save.live.tables;
-        t.quest ??= Save_Checks.Kind<Quest_Kinds>(k => k != Quest_Kinds.None);
-        t.scene ??= Save_Checks.Kind<Scenario_Scene_Kinds>(k => k != Scenario_Scene_Kinds.None);
+        t.quest = Save_Checks.Kind<Quest_Kinds>(k => k != Quest_Kinds.None);
         t.mission ??= Save_Checks.Kind<Mission_Kinds>(k => k != Mission_Kinds.None);
     }
 

@@ -74,7 +74,16 @@ public class GameSaveTests : IDisposable
         var axe = Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.Recipe_Axe)!;
         (axe.isKnown, axe.isBuyed) = (true, true);
         Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.Recipe_Bow)!.isKnown = true;
+
+        var tutorial = Tutorial_Manager.I;
+        tutorial.IsNeedToShowTutorial = false;
+        foreach (var lesson in FinishedLessons)
+            tutorial.dict.GetLesson(lesson).isFinished = true;
+        Quest_Manager.I.state.Add(Quest_Vars.Q_MAIN_TARGET);
+        Quest_Manager.I.state.Add(Quest_Vars.Q_MISSION_FAILED);
     }
+
+    static readonly Tutorial_Lesson_Kinds[] FinishedLessons = [Tutorial_Lesson_Kinds.Begin, Tutorial_Lesson_Kinds.Quest, Tutorial_Lesson_Kinds.SecondMissionStart];
 
     GameSaveRig Played()
     {
@@ -150,6 +159,12 @@ public class GameSaveTests : IDisposable
         Assert.Equal([Scenario_Scene_Kinds.M_1_1_Open], progress.skippedScenes);
         var axe = Player_Manager.I.progressShopDict.GetGood(Progress_Shop_Good_Kinds.Recipe_Axe)!;
         Assert.True(axe.isKnown && axe.isBuyed);
+
+        var tutorial = Tutorial_Manager.I;
+        Assert.False(tutorial.IsNeedToShowTutorial);
+        Assert.Equal(FinishedLessons.Order(), tutorial.dict.dict.Values.Where(l => l.isFinished).Select(l => l.kind).Order());
+        Assert.False(tutorial.isTutorialFinished);
+        Assert.Equal([Quest_Vars.Q_MAIN_TARGET, Quest_Vars.Q_MISSION_FAILED], Quest_Manager.I.state.vars);
     }
 
     /// <summary>The slot of a per-cell section that holds the cell.</summary>
@@ -181,6 +196,9 @@ public class GameSaveTests : IDisposable
         { "an unknown warehouse item", g => g.playerInventory.cells[5].itemKind = 31337, "l_PlayerInventory[5]: item 31337" },
         { "an unknown perk", g => g.perks.perks.First(p => p.perkKind == (int)Perks_Kinds.Player_Jump).perkKind = 999, "perk 999" },
         { "an unknown good", g => g.playerProgress.goods[0].kind = 77, "good 77" },
+        { "an unknown cell quest", g => On(g.cells, At(3, 2)).quest = 4321, "quest 4321" },
+        { "an unknown quest variable", g => g.questState.vars[1] = 4321, "l_QuestState[1]: quest variable 4321" },
+        { "an unknown skipped scene", g => g.playerProgress.skippedScenes[0] = 4321, "scene 4321" },
     };
 
     [Theory]

@@ -26,6 +26,7 @@ public class MissionSaveTests
         Walker_Commands_Grade.ProcessLevelUpGradeSelect(Hero, new S_WalkerGrade(Walker_Grade_Kinds.None, [Perks_Kinds.Player_Jump], [new(Walker_Pars_Kinds.Energy, 1)]));
         Perks_Commands.S(Perks_Kinds.Player_Jump)!.checkProc.cooldown = 2;
         Player_Warehouse_Commands.AddToCell(ItemKinds.Steel, 3);
+        Quest_Manager.I.state.Add(Quest_Vars.Q2_START);
     }
 
     [Fact]
@@ -42,11 +43,14 @@ public class MissionSaveTests
         File.WriteAllText(Path.Combine(folder, SaveManager.FileName), saved);
         string played = PlayNextTurn(a);
 
-        var b = new LoopRig(seed: 9, folder).With(new LoopMission(10));
+        // As at start-up, the fresh game's map is first built by the restore.
+        var b = new LoopRig(seed: 9, folder, buildMap: false).With(new LoopMission(10));
         SaveManager.I.Save();
 
         Assert.DoesNotContain(b.Backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
         Assert.True(SaveManager.I.isGameJustLoaded);
+        Assert.Equal(CurMissionState.Mission, Cur.state);
+        Assert.Equal([Quest_Vars.Q2_START], Quest_Manager.I.state.vars);
         Assert.Equal(saved, File.ReadAllText(SavePath));
         // The restored game plays on: its next turn, with the same draws, ends in the same file.
         Assert.Equal(played, PlayNextTurn(b));

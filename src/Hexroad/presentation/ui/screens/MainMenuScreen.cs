@@ -6,11 +6,29 @@ namespace Hexroad.Presentation.UI.Screens;
 /// <summary>The main menu. The device back key sends the game away; on the desktop it quits.</summary>
 public sealed class MainMenuScreen : DialogScreen
 {
+    /// <summary>Absent on a menu built without its view.</summary>
+    public MainMenuButtons? buttons;
+
     public override void BuildView()
     {
         UiKit.Background(this, "menu", UiSpriteBackgrounds.Menu);
         UiKit.GameTitle(this, LoadingScreen.GameName, UiStyle.GameTitleSize)
             .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, 150).SetSize(520, 140);
+        var root = UIFactory.Create(this, "Buttons").Stretch();
+        buttons = root.GameObject.AddComponent<MainMenuButtons>();
+        buttons.BuildView();
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        buttons?.Initialize();
+    }
+
+    public override void UpdateView()
+    {
+        buttons?.UpdateView();
+        base.UpdateView();
     }
 
     public override void ProcessBackButton() => ProcessorBackButtonCommands.CloseApp();

@@ -54,6 +54,29 @@ static class UiSpriteMarks
         return img;
     }
 
+    /// <summary>The main menu's switch marks: a speaker for the sound, a pair of notes for the music.</summary>
+    public static PixelImage SoundMark(bool music)
+    {
+        var img = new PixelImage(64, 64);
+        var gold = Paint.Linear(new Vector2(0, 8), Palette.GoldLight, new Vector2(0, 56), Palette.GoldDark);
+        if (music)
+        {
+            Raster.Fill(img, Shape.Ellipse(new Vector2(18, 48), new Vector2(9, 7)), gold);
+            Raster.Fill(img, Shape.Ellipse(new Vector2(46, 42), new Vector2(9, 7)), gold);
+            Raster.Fill(img, Shape.Rect(new RectF(23, 12, 5, 36)), gold);
+            Raster.Fill(img, Shape.Rect(new RectF(51, 8, 5, 34)), gold);
+            Raster.Fill(img, Shape.Polygon([new Vector2(23, 12), new Vector2(56, 6), new Vector2(56, 15), new Vector2(23, 21)]), gold);
+        }
+        else
+        {
+            Raster.Fill(img, Shape.Rect(new RectF(10, 24, 12, 16), 2), gold);
+            Raster.Fill(img, Shape.Polygon([new Vector2(20, 24), new Vector2(36, 10), new Vector2(36, 54), new Vector2(20, 40)]), gold);
+            Raster.Fill(img, Shape.Rect(new RectF(42, 22, 4, 20), 2), gold);
+            Raster.Fill(img, Shape.Rect(new RectF(50, 16, 4, 32), 2), gold);
+        }
+        return img;
+    }
+
     public static PixelImage DifGem(bool active)
     {
         var img = new PixelImage(64, 72);

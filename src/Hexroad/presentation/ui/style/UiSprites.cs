@@ -54,6 +54,7 @@ public static class UiSprites
         Get(engine, $"ui.divider.{(int)width}", () => UiSpriteMarks.Divider((int)(width * UiStyle.SpriteDensity)), 0f);
 
     public static Sprite Radio(Engine engine, bool on) => Get(engine, on ? "ui.radio.on" : "ui.radio.off", () => UiSpriteMarks.Radio(on), 0f);
+    public static Sprite SoundMark(Engine engine, bool music) => Get(engine, music ? "ui.mark.music" : "ui.mark.sound", () => UiSpriteMarks.SoundMark(music), 0f);
     public static Sprite DifGem(Engine engine, bool active) => Get(engine, active ? "ui.dif.on" : "ui.dif.off", () => UiSpriteMarks.DifGem(active), 0f);
     public static Sprite OkMark(Engine engine, bool active) => Get(engine, active ? "ui.ok.on" : "ui.ok.off", () => UiSpriteMarks.OkMark(active), 0f);
     public static Sprite ShortMessage(Engine engine, bool good) =>
