@@ -5,7 +5,7 @@
 set -euo pipefail
 kills=${1:-200}
 here=$(cd "$(dirname "$0")" && pwd)
-dotnet build "$here/Hexroad.Bench" -c Release -nologo -v q >/dev/null
+dotnet build "$here/Hexroad.Bench" -c Release -nologo -v q >/dev/null || { echo "the bench did not build" >&2; exit 1; }
 bin="$here/Hexroad.Bench/bin/Release/net10.0/Hexroad.Bench"
 dir=$(mktemp -d)
 trap 'rm -rf "$dir"' EXIT
@@ -18,7 +18,7 @@ for ((i = 1; i <= kills; i++)); do
     sleep 0.01
   done
   sleep "0.$(printf '%03d' $((RANDOM % 300)))"
-  kill -9 "$pid"
+  if ! kill -9 "$pid" 2>/dev/null; then echo "kill $i: the game ended by itself" >&2; cat "$dir/err" >&2; exit 1; fi
   wait "$pid" 2>/dev/null || true
   announced=$(grep -o 'saved [0-9]*' "$dir/out" | tail -1 | cut -d' ' -f2)
   if ! n=$("$bin" save-check "$dir/data" 2> "$dir/err"); then
