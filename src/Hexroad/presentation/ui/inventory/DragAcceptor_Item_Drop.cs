@@ -15,7 +15,8 @@ public sealed class DragAcceptor_Item_Drop : DragAcceptor_Item
     protected override void OnEnable()
     {
         base.OnEnable();
-        bg.Color = cNoDrag;
+        if (bg != null)
+            bg.Color = cNoDrag;
         Events.AddListener<Inventory_Cell>(MessageKinds.ON_ITEM_DRAG, OnItemDrag);
         Events.AddListener(MessageKinds.ON_ITEM_DROP, OnItemDrop);
     }
