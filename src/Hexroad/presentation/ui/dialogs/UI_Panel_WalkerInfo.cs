@@ -1,5 +1,8 @@
 using Hexroad.Core;
+using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
+using Hexroad.Missions;
+using Hexroad.Presentation.UI.Pars;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
@@ -19,7 +22,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
     public Walker_Info_Bag bag = null!;
     public Inventory_Cell_View[] equipment = [];
     public DragAcceptor_Item_Drop bin = null!;
-    public Label walkerName = null!;
+    public Walker_Pars_View parsView = null!;
     public Walker? walker;
 
     public override void BuildView()
@@ -38,8 +41,8 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
     void MakeContent()
     {
         content = LateContentFade.Add(panel, smoothly);
-        walkerName = UiKit.Text(content, "", 20f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Walker");
-        walkerName.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(0, 28).SetPosition(0, 70);
+        parsView = Walker_Pars_View.Make(content);
+        parsView.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 70);
         string[] names = ["Weapon", "Armor", "Artifact"];
         equipment = new Inventory_Cell_View[names.Length];
         for (int i = 0; i < names.Length; i++)
@@ -50,9 +53,12 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         bag = Walker_Info_Bag.Make(content, CellLooks.Bag, Player_Inventory.MaxCountInList);
         bag.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 200);
         var binImage = UiKit.Panel(content, PanelKinds.Inset, "Bin");
-        binImage.RectTransform.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetSize(220, 44).SetPosition(0, -90);
-        var binText = UiKit.Text(binImage, "✕", 24f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
-        binText.RectTransform.Stretch();
+        binImage.RectTransform.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetSize(400, 48).SetPosition(0, -90);
+        var binText = UiKit.Text(binImage, "", 15f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
+        UiKit.Localize(binText, LocalStrings.Message_Garbage_Descr);
+        binText.RectTransform.Stretch(8, 2, 8, 2);
+        binText.BestFit = true;
+        binText.MinFontSize = 9f;
         binText.RaycastTarget = false;
         bin = binImage.GameObject.AddComponent<DragAcceptor_Item_Drop>();
         bin.bg = binImage;
@@ -70,7 +76,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         equipment[0].Setup(inv?.cell_Weapon);
         equipment[1].Setup(inv?.cell_Armor);
         equipment[2].Setup(inv?.cell_Artifact);
-        walkerName.Text = "";
+        parsView.Setup(walker);
         UpdateView();
     }
 
@@ -78,13 +84,23 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
     {
         foreach (var v in equipment)
             v.UpdateView();
+        parsView.UpdateView();
         bag.Setup();
     }
 
     public override void Show()
     {
+        SoundCommands.Play(Sounds.Inv_BagOpen);
+        Events.Broadcast(MessageKinds.CLOSE_INFO_DIALOGS);
+        Tutorial_Commands.CheckLessonBroadcast(Tutorial_Lesson_Kinds.Inventory);
         base.Show();
         content?.Sync();
+    }
+
+    public override void Close()
+    {
+        ActionCommands.ShowActionsForCur();
+        base.Close();
     }
 
     protected override void OnEnable()
@@ -101,7 +117,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
 
     void OnWalkerChanged(Walker w)
     {
-        if (equipment.Length > 0)
+        if (equipment.Length > 0 && w == walker)
             UpdateView();
     }
 }

@@ -123,6 +123,8 @@ public static class InventoryCellTemplates
         bg.tDescr = UiKit.Text(overlay, "", 11f, Palette.Text, TextAnchor.UpperCenter, FontStyle.Regular, "Descr");
         bg.tDescr.RectTransform.Stretch(2, 4, 2, 24);
         bg.tDescr.RaycastTarget = false;
+        bg.tDescr.BestFit = true;
+        bg.tDescr.MinFontSize = 7f;
         bg.tPrice = UiKit.Text(overlay, "", 16f, Palette.GoldLight, TextAnchor.LowerCenter, FontStyle.Bold, "Price");
         bg.tPrice.RectTransform.Stretch(2, 30, 2, 4);
         bg.tPrice.RaycastTarget = false;
