@@ -1,4 +1,6 @@
+using Hexroad.Missions;
 using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views;
 
 namespace Hexroad.Gallery;
@@ -6,6 +8,31 @@ namespace Hexroad.Gallery;
 /// <summary>The map screen over a mission's map laid out through the rules: before and after a row scroll.</summary>
 static class GalleryMission
 {
+    /// <summary>The HUD as a running mission fills it: a poisoned hero part-way to its next level, a perk resting, the tasks window.</summary>
+    static void Hud(GalleryRun g, MapSample.Placed map)
+    {
+        var hero = map.Hero;
+        hero.Exp.level = 2;
+        hero.Exp.exp = 6;
+        hero.Pollutions.Add(World.Map.PollutionKinds.Poison, 2);
+        MissionsManager.I.curMission.turnsTillEnd = 14;
+        MissionsManager.I.curMission.mission!.turns = 20;
+        MissionsManager.I.curMission.point = MissionsManager.I.curMission.mission.points?.points[0];
+        MissionsManager.I.curMission.Target = MissionTarget_Kinds.M_1_1_FindOssiwen;
+        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web]);
+        Player.Perks_Commands.S(Player.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
+        Core.Events.Broadcast(Core.MessageKinds.ON_WALKER_CHANGED_PARS, hero);
+        Player.Player_Manager.I.ProcessChangeActiveWalkersList();
+        Core.Events.Broadcast(Core.MessageKinds.UPDATE_INTERFACE);
+        g.Step(90);
+        g.Shot("screen_map_hud");
+        Mission_Commands.ShowTasksDialog();
+        g.Step(40);
+        g.Shot("screen_map_hud_tasks");
+        MapScreenInterface.Tasks?.Close();
+        g.Step(40);
+    }
+
     public static void Take(GalleryRun g)
     {
         var map = MapSample.Build();
@@ -14,6 +41,7 @@ static class GalleryMission
         MapSample.Blow(map);
         g.Step(12);
         g.Shot("screen_map_mission");
+        Hud(g, map);
         bool scrolled = false;
         MapSample.Scroll(() => scrolled = true);
         g.StepUntil(() => scrolled);

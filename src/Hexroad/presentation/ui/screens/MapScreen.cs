@@ -1,3 +1,5 @@
+using Hexroad.Missions;
+using Hexroad.Player;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
 
@@ -9,15 +11,25 @@ public sealed class MapScreen : DialogScreen
 {
     /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
     public MapWorld? world;
+    public MapScreenInterface interfaceView = null!;
+
+    public override void BuildView()
+    {
+        interfaceView = GameObject.AddComponent<MapScreenInterface>();
+        Hud.MapScreenHud.Build(interfaceView);
+    }
 
     public override void Initialize()
     {
-        base.Initialize();
         if (world == null && MapManager.I != null && camera != null)
         {
             world = MapWorld.Build(Engine, camera);
             world.Show(false);
         }
+        interfaceView.Initialize();
+        if (MissionsManager.I != null)
+            MissionsManager.I.panels ??= new MapScreen_MissionPanels();
+        base.Initialize();
     }
 
     public override void Open(DialogScreen? from)
@@ -28,6 +40,13 @@ public sealed class MapScreen : DialogScreen
             world.FitCamera();
         }
         base.Open(from);
+        ActionCommands.ShowActionsForCur();
+    }
+
+    public override void UpdateView()
+    {
+        base.UpdateView();
+        interfaceView.UpdateView();
     }
 
     public override void Close()

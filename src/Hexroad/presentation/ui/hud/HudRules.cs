@@ -1,0 +1,14 @@
+using Hexroad.Missions;
+
+namespace Hexroad.Presentation.UI.Hud;
+
+/// <summary>What the HUD's buttons ask of the game before they act.</summary>
+public static class HudRules
+{
+    public static bool IsPlayerTurn => GameManager.I?.turnState.state == TurnStates.Player;
+
+    public static bool IsConstructor => GameManager.I?.gameMode == GameModes.Constructor;
+
+    /// <summary>Shown exactly outside the editor: the end-turn, backpack, character and tasks buttons.</summary>
+    public static void ShowOutsideEditor(InterfaceComp part) => part.GameObject.SetActive(!IsConstructor);
+}

@@ -1,0 +1,18 @@
+using Hexroad.Core;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.UI.Hud;
+
+/// <summary>The editor's buttons, shown only in the editor mode.</summary>
+public sealed class IntComp_ConstructorButtons : InterfaceComp
+{
+    public override void UpdateView() => GameObject.SetActive(HudRules.IsConstructor);
+
+    public void OnClick_ResetMap() => MapConstructorCommands.ResetMap();
+
+    public void OnClick_SaveMap() => GameDialogs.Open(PopUpDialogKinds.MapConstructor_SaveLoadMap);
+
+    public void OnClick_CellBrush() => GameDialogs.Open(PopUpDialogKinds.MapConstructor_CellBrushSetup);
+
+    public void OnClick_ZonesBrush() => GameDialogs.Open(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
+}

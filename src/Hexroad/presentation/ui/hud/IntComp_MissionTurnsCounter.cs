@@ -1,0 +1,28 @@
+using Hexroad.Core;
+using Hexroad.Missions;
+using Hexroad.Presentation.UI.Widgets;
+
+namespace Hexroad.Presentation.UI.Hud;
+
+/// <summary>The share of the mission's turns already played.</summary>
+public sealed class IntComp_MissionTurnsCounter : InterfaceComp
+{
+    public ProgressBarView_Fill value = null!;
+
+    public override void Initialize()
+    {
+        Events.AddListener(MessageKinds.ON_PLAYER_START_TURN, UpdateValue);
+        Events.AddListener(MessageKinds.ON_PLAYER_END_TURN, UpdateValue);
+        value.Initialize();
+    }
+
+    public override void UpdateView() => UpdateValue();
+
+    public void UpdateValue()
+    {
+        var cur = MissionsManager.I?.curMission;
+        // A mission of no turns has nothing to share out.
+        if (cur?.mission is { } mission && mission.turns > 0)
+            value.UpdateView(mission.turns - cur.turnsTillEnd, mission.turns);
+    }
+}

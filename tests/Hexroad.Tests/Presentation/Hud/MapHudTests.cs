@@ -1,0 +1,273 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Missions;
+using Hexroad.Player;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Screens;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+using static Hexroad.Tests.Presentation.Hud.HudRig;
+
+namespace Hexroad.Tests.Presentation.Hud;
+
+public class MapHudTests
+{
+    [Fact]
+    public void End_turn_plays_a_whole_turn_in_the_players_turn_and_does_nothing_in_the_enemys()
+    {
+        var rig = new HudRig(turns: 20);
+        var button = Part<IntComp_PlayerTurn>();
+        int ends = 0;
+        rig.Engine.Messenger.AddListener(MessageKinds.ON_PLAYER_END_TURN, () => ends++);
+        Assert.Same(button.iActive, button.image!.Sprite);
+
+        rig.Tap(button, "Button");
+        rig.Settle();
+        Assert.Equal(1, ends);
+        Assert.Equal(19, Cur.turnsTillEnd);
+
+        State = TurnStates.Enemy;
+        Events.Broadcast(MessageKinds.ON_ENEMY_START_TURN);
+        Assert.Same(button.iPassive, button.image.Sprite);
+        rig.Tap(button, "Button");
+        Assert.Equal(1, ends);
+        Assert.Equal(19, Cur.turnsTillEnd);
+        Assert.Empty(rig.Reburn.shown);
+    }
+
+    [Theory]
+    [InlineData(1, "reburn")]
+    [InlineData(0, "donation")]
+    public void End_turn_with_a_dead_walker_leads_to_revival_and_ends_nothing(int reburns, string panel)
+    {
+        var rig = new HudRig();
+        int ends = 0;
+        rig.Engine.Messenger.AddListener(MessageKinds.ON_PLAYER_END_TURN, () => ends++);
+        Player_Warehouse_Commands.RemFromCell(Player_Reburn_Commands.ReburnItem, Player_Reburn_Commands.GetReburnStocks());
+        Player_Warehouse_Commands.AddToCell(Player_Reburn_Commands.ReburnItem, reburns);
+        Hero.Pars.Par_Health.value = 0;
+
+        rig.Tap(Part<IntComp_PlayerTurn>(), "Button");
+
+        Assert.Equal([panel], rig.Reburn.shown);
+        Assert.Equal(0, ends);
+        Assert.Equal(TurnStates.Player, State);
+    }
+
+    [Fact]
+    public void The_turns_bar_shows_the_share_of_turns_played()
+    {
+        var rig = new HudRig(turns: 20);
+        Cur.turnsTillEnd = 15;
+        Events.Broadcast(MessageKinds.ON_PLAYER_START_TURN);
+        Assert.Equal(0.25f, Part<IntComp_MissionTurnsCounter>().value.newTarget, 3);
+        rig.Engine.Step(60);
+        Assert.Equal(0.25f, Part<IntComp_MissionTurnsCounter>().value.energyValue!.FillAmount, 1);
+    }
+
+    [Theory]
+    [InlineData(2, 3, "Уровень 2", "Опыт:  3/10", 0.3f)]
+    [InlineData(6, 0, "Уровень 6", "Максимальный уровень", 1f)]
+    public void The_experience_panel_shows_the_current_walkers_name_level_and_experience(int level, int exp, string tLevel, string tExp, float bar)
+    {
+        var rig = new HudRig();
+        Hero.Exp.level = level;
+        Hero.Exp.exp = exp;
+        Events.Broadcast(MessageKinds.ON_PLAYER_EXP_CHANGED);
+        var panel = Part<IntComp_Exp>();
+        Assert.Equal(Hero.Descr!.S.Name, panel.tName.Text);
+        Assert.Equal(tLevel, panel.tLevel.Text);
+        Assert.Equal(tExp, panel.tExp.Text);
+        Assert.Equal(bar, panel.barView.newTarget, 3);
+        rig.Settle();
+    }
+
+    [Fact]
+    public void The_experience_panel_opens_the_walker_window_in_any_turn_state_but_not_without_a_current_walker()
+    {
+        var rig = new HudRig();
+        State = TurnStates.Enemy;
+        rig.Tap(Part<IntComp_Exp>(), "Tap");
+        Assert.True(IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+        CloseDialogs();
+
+        Player_Manager.I.curWalker.Set(null);
+        rig.Tap(Part<IntComp_Exp>(), "Tap");
+        Assert.False(IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+    }
+
+    [Theory]
+    [InlineData(TurnStates.Player, true)]
+    [InlineData(TurnStates.Enemy, false)]
+    [InlineData(TurnStates.Player_Action, false)]
+    public void The_walker_window_buttons_work_only_in_the_players_turn(TurnStates state, bool opens)
+    {
+        var rig = new HudRig();
+        State = state;
+        foreach (var part in new InterfaceComp[] { Part<IntComp_BackPackButton>(), Part<IntComp_CharButton>() })
+        {
+            rig.Tap(part, "Button");
+            Assert.Equal(opens, IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+            CloseDialogs();
+        }
+    }
+
+    [Fact]
+    public void The_backpack_makes_the_first_walker_current_when_none_is()
+    {
+        var rig = new HudRig();
+        var hero = Hero;
+        Player_Manager.I.curWalker.Set(null);
+        rig.Tap(Part<IntComp_BackPackButton>(), "Button");
+        Assert.Same(hero, Player_Commands.GetCurWalker());
+        Assert.True(IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+    }
+
+    [Theory]
+    [InlineData(TurnStates.Player, GameModes.Mission, true)]
+    [InlineData(TurnStates.Enemy, GameModes.Mission, false)]
+    [InlineData(TurnStates.Enemy, GameModes.Constructor, true)]
+    public void The_main_menu_button_leaves_in_the_players_turn_or_the_editor(TurnStates state, GameModes mode, bool leaves)
+    {
+        var rig = new HudRig();
+        State = state;
+        GameManager.I.gameMode = mode;
+        rig.Tap(Part<IntComp_MainMenuButton>(), "Button");
+        Assert.Equal(leaves ? DialogScreenKinds.MainMenu : DialogScreenKinds.Map, ScreenManager.I.currentScreen!.kind);
+    }
+
+    [Fact]
+    public void In_the_editor_only_the_editors_buttons_and_the_parts_without_a_rule_of_their_own_show()
+    {
+        var rig = new HudRig();
+        GameManager.I.gameMode = GameModes.Constructor;
+        Events.Broadcast(MessageKinds.UPDATE_INTERFACE);
+        Assert.False(Part<IntComp_PlayerTurn>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_BackPackButton>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_CharButton>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_TasksButton>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_PlayerWalkers_Panel>().GameObject.ActiveSelf);
+        Assert.True(Part<IntComp_ConstructorButtons>().GameObject.ActiveSelf);
+        Assert.True(Part<IntComp_Exp>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_PlayerTurnsCounter>().GameObject.ActiveSelf);
+
+        GameManager.I.gameMode = GameModes.Mission;
+        Events.Broadcast(MessageKinds.UPDATE_INTERFACE);
+        Assert.True(Part<IntComp_PlayerTurn>().GameObject.ActiveSelf);
+        Assert.False(Part<IntComp_ConstructorButtons>().GameObject.ActiveSelf);
+        rig.Settle();
+    }
+
+    [Fact]
+    public void The_target_clicks_always_and_opens_the_notes_only_in_the_players_turn()
+    {
+        var rig = new HudRig();
+        State = TurnStates.Enemy;
+        rig.Tap(Part<IntComp_Target>(), "Plate");
+        Assert.False(IsOpen(PopUpDialogKinds.Game_MissionNotes));
+        State = TurnStates.Player;
+        rig.Tap(Part<IntComp_Target>(), "Plate");
+        Assert.True(IsOpen(PopUpDialogKinds.Game_MissionNotes));
+    }
+
+    [Fact]
+    public void The_side_fog_explains_itself()
+    {
+        var rig = new HudRig();
+        var screen = ScreenManager.I.GetDialogScreen(DialogScreenKinds.Map)!;
+        rig.Tap(InterfaceRig.Find(InterfaceRig.Find(screen.GameObject, "SideFog"), "Right"));
+        Assert.Equal(LSM.S(LocalStrings.Message_Side_Fog_Right), MessageUp);
+    }
+}
+
+public class TasksWindowTests
+{
+    static IntComp_Tasks Tasks => MapScreenInterface.Tasks!;
+
+    static void PutQuests(int count)
+    {
+        var cells = GridGeometry.Cells.Where(c => c.comps.C_WalkPlace.walkPlace_Kind == WalkPlace_Kinds.Player && Actions_Cell_Commands.IsCellFreeForMove(c)).Take(count);
+        foreach (var cell in cells)
+        {
+            cell.comps.Remove(CellComp_Kinds.Fog);
+            MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Quest(cell, Quest_Kinds.M_1_1_Q1_Goose);
+        }
+    }
+
+    [Fact]
+    public void The_tasks_button_opens_the_window_with_the_main_task_and_no_quests_in_sight()
+    {
+        var rig = new HudRig();
+        foreach (var cell in GridGeometry.Cells)
+            cell.comps.Remove(CellComp_Kinds.Quest);
+        rig.Tap(Part<IntComp_TasksButton>(), "Button");
+        rig.Settle();
+
+        Assert.True(Tasks.GameObject.ActiveSelf);
+        Assert.Equal(LSM.S(LocalStrings.Mission_Point_1_d), Tasks.pageMainTask.tTaskDescr.Text);
+        Assert.NotEqual("", Tasks.pageMainTask.tTaskDescr.Text);
+        var second = Tasks.pageSecondTasks;
+        Assert.Equal(LSM.S(LocalStrings.Label_Tasks_NoSecondQuests), second.tTaskDescr.Text);
+        Assert.False(second.bLeft.ActiveSelf || second.bRight.ActiveSelf || second.bGo.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tasks_button_does_nothing_outside_the_players_turn()
+    {
+        var rig = new HudRig();
+        State = TurnStates.Enemy;
+        rig.Tap(Part<IntComp_TasksButton>(), "Button");
+        Assert.False(Tasks.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Three_quests_page_round_with_the_arrows_shown_only_where_they_lead()
+    {
+        var rig = new HudRig();
+        PutQuests(3);
+        rig.Tap(Part<IntComp_TasksButton>(), "Button");
+        rig.Settle();
+        var second = Tasks.pageSecondTasks;
+        Assert.Equal(3, second.questCells.Count);
+        Assert.Equal((0, false, true), (second.curCellNum, second.bLeft.ActiveSelf, second.bRight.ActiveSelf));
+        rig.Tap(second.bRight);
+        rig.Tap(second.bRight);
+        Assert.Equal((2, true, false), (second.curCellNum, second.bLeft.ActiveSelf, second.bRight.ActiveSelf));
+        Assert.Same(second.questCells[2], second.curCell);
+        second.OnClickRight();
+        Assert.Equal(0, second.curCellNum);
+        second.OnCliclLeft();
+        Assert.Equal(2, second.curCellNum);
+    }
+
+    [Fact]
+    public void A_closing_window_takes_no_tap_until_it_is_shown_again_and_keeps_its_place()
+    {
+        var rig = new HudRig();
+        PutQuests(3);
+        rig.Tap(Part<IntComp_TasksButton>(), "Button");
+        rig.Settle();
+        var second = Tasks.pageSecondTasks;
+        rig.Tap(second.bRight);
+        Assert.Equal(1, second.curCellNum);
+
+        rig.Tap(Tasks, "Close");
+        Assert.True(Tasks.isClosing);
+        rig.Tap(second.bRight);
+        second.OnClickGo();
+        Assert.Equal(1, second.curCellNum);
+        rig.Settle();
+        Assert.False(Tasks.GameObject.ActiveSelf);
+
+        Mission_Commands.ShowTasksDialog();
+        rig.Settle();
+        Assert.True(Tasks.GameObject.ActiveSelf);
+        Assert.Equal(1, second.curCellNum);
+        rig.Tap(second.bRight);
+        Assert.Equal(2, second.curCellNum);
+        rig.Tap(second.bGo);
+        rig.Settle();
+        Assert.False(Tasks.GameObject.ActiveSelf);
+    }
+}

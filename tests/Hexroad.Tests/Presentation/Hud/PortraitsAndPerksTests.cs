@@ -1,0 +1,178 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Missions;
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Hud;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+using static Hexroad.Tests.Presentation.Hud.HudRig;
+
+namespace Hexroad.Tests.Presentation.Hud;
+
+public class PortraitsTests
+{
+    static IntComp_PlayerWalkers_Panel Panel => Part<IntComp_PlayerWalkers_Panel>();
+
+    [Fact]
+    public void One_walker_shows_one_portrait_with_its_parameters_and_hides_the_other_slots()
+    {
+        var rig = new HudRig();
+        var slots = Panel.walkers;
+        Assert.Equal(3, slots.Length);
+        Assert.Equal([true, false, false], slots.Select(s => s.GameObject.ActiveSelf));
+        Assert.Same(Hero, slots[0].Walker);
+        var health = slots[0].pars.pars.First(p => p.parKind == Walker_Pars_Kinds.Health);
+        Assert.Equal(Walker_Commands_Pars.GetWalkerParValuegDescr(Hero, Walker_Pars_Kinds.Health), health.value.Text);
+
+        Hero.Pars.Par_Health.value -= 1;
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+        Assert.Equal(Walker_Commands_Pars.GetWalkerParValuegDescr(Hero, Walker_Pars_Kinds.Health), health.value.Text);
+        rig.Settle();
+    }
+
+    [Fact]
+    public void Pollution_icons_follow_the_walker_and_ice_has_none()
+    {
+        var rig = new HudRig();
+        var effects = Panel.walkers[0].effects;
+        Hero.Pollutions.Add(PollutionKinds.Poison, 2);
+        Hero.Pollutions.Add(PollutionKinds.Fire, 2);
+        Assert.Equal((true, false, true), (effects.effect_Pollution_Poison.ActiveSelf, effects.effect_Pollution_Web.ActiveSelf, effects.effect_Pollution_Fire.ActiveSelf));
+
+        Hero.Pollutions.Reset();
+        Hero.Pollutions.Add(PollutionKinds.Ice, 2);
+        Assert.Equal((false, false, false), (effects.effect_Pollution_Poison.ActiveSelf, effects.effect_Pollution_Web.ActiveSelf, effects.effect_Pollution_Fire.ActiveSelf));
+        rig.Settle();
+    }
+
+    [Fact]
+    public void A_tap_on_a_portrait_makes_its_walker_current_and_a_dead_one_opens_the_revival_panel_twice()
+    {
+        var rig = new HudRig();
+        var hero = Hero;
+        Player_Manager.I.curWalker.Set(null);
+        rig.Tap(Panel.walkers[0]);
+        Assert.Same(hero, Player_Commands.GetCurWalker());
+        Assert.Empty(rig.Reburn.shown);
+
+        hero.Pars.Par_Health.value = 0;
+        rig.Tap(Panel.walkers[0]);
+        Assert.Equal(["reburn", "reburn"], rig.Reburn.shown);
+    }
+
+    [Fact]
+    public void A_portrait_tapped_outside_the_players_turn_selects_nobody()
+    {
+        var rig = new HudRig();
+        var hero = Hero;
+        Player_Manager.I.curWalker.Set(null);
+        State = TurnStates.Enemy;
+        rig.Tap(Panel.walkers[0]);
+        Assert.Null(Player_Commands.GetCurWalker());
+        Assert.Same(hero, Panel.walkers[0].Walker);
+    }
+}
+
+public class ActivePerksTests
+{
+    static Int_Comp_PlayerActivePerks Bar => Part<Int_Comp_PlayerActivePerks>();
+
+    static readonly Perks_Kinds[] Usable =
+        [Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web, Perks_Kinds.Player_Poison, Perks_Kinds.Player_Castling];
+
+    static void Give(params Perks_Kinds[] perks)
+    {
+        Hero.Perks.list.AddRange(perks);
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+    }
+
+    static I_PerkCheckProc Proc(Perks_Kinds perk) => Perks_Commands.S(perk)!.checkProc;
+
+    [Fact]
+    public void More_perks_than_buttons_show_the_first_ones_in_the_cached_order_and_the_rest_stay_blocked()
+    {
+        var rig = new HudRig();
+        Assert.All(Bar.perks, p => Assert.Same(AssetsManager.I.assetsCommon!.sPerkBG_Blocked, p.bgImage.Sprite));
+        Give(Usable);
+        var shown = Bar.perks.Select(p => p.perk).ToList();
+        Assert.Equal(Perks_Commands.GetCashedActivePerks(Hero).Take(Bar.perks.Count), shown);
+        Assert.Equal(4, shown.Count);
+        rig.Settle();
+    }
+
+    [Fact]
+    public void A_resting_perk_shows_its_turns_and_a_share_filled_and_a_tap_says_it_rests()
+    {
+        var rig = new HudRig();
+        Give(Perks_Kinds.Player_Healer);
+        var button = Bar.perks[0];
+        int full = Perks_Commands.S(Perks_Kinds.Player_Healer)!.cooldown;
+        Proc(Perks_Kinds.Player_Healer).cooldown = full / 2;
+        Events.Broadcast(MessageKinds.ON_PERK_COOLDOWN_CHANGED);
+
+        Assert.True(button.goCooldown.ActiveSelf);
+        Assert.False(button.image.GameObject.ActiveSelf);
+        Assert.Equal((full / 2).ToString(), button.tCooldown.Text);
+        Assert.Equal((full / 2) / (float)full, button.cooldownImage.FillAmount, 3);
+        Assert.Same(AssetsManager.I.assetsCommon!.sPerkBG_Recharge, button.bgImage.Sprite);
+
+        rig.Tap(button);
+        Assert.Equal(LSM.S(LocalStrings.Label_PerkNotAvMessageCooldown), MessageUp);
+    }
+
+    [Theory]
+    [InlineData(TurnStates.Enemy, false, "none")]
+    [InlineData(TurnStates.Player, true, "noEnergy")]
+    public void A_perk_that_cannot_run_explains_why(TurnStates state, bool drained, string why)
+    {
+        var rig = new HudRig();
+        Give(Perks_Kinds.Player_Healer);
+        if (drained)
+            Hero.Pars.Par_Energy.value = 0;
+        Events.Broadcast(MessageKinds.ON_PERK_COOLDOWN_CHANGED);
+        State = state;
+        rig.Tap(Bar.perks[0]);
+        var expected = why == "none" ? LocalStrings.Label_PerkNotAvNone : LocalStrings.Messages_Actions_NoEnergy;
+        Assert.Equal(LSM.S(expected), MessageUp);
+        Assert.Equal(state, GameManager.I.turnState.state);
+    }
+
+    [Fact]
+    public void An_empty_button_says_there_is_no_perk()
+    {
+        var rig = new HudRig();
+        rig.Tap(Bar.perks[0]);
+        Assert.Equal(LSM.S(LocalStrings.Label_PerkNotAvNone), MessageUp);
+    }
+
+    [Fact]
+    public void Two_quick_taps_on_a_usable_perk_use_it_once()
+    {
+        var rig = new HudRig();
+        Give(Perks_Kinds.Player_Healer);
+        Hero.Pars.Par_Health.value = 1;
+        Events.Broadcast(MessageKinds.ON_PERK_COOLDOWN_CHANGED);
+        var button = Bar.perks[0];
+        var proc = Proc(Perks_Kinds.Player_Healer);
+        Assert.True(proc.IsActive() && proc.IsConditions());
+        int full = Perks_Commands.S(Perks_Kinds.Player_Healer)!.cooldown;
+        int starts = 0;
+        rig.Engine.Messenger.AddListener(MessageKinds.ON_PERK_COOLDOWN_CHANGED, () => starts += proc.cooldown == full ? 1 : 0);
+
+        rig.Tap(button);
+        rig.Tap(button);
+        Assert.Equal(1, starts);
+        Assert.Equal(full, proc.cooldown);
+    }
+
+    [Fact]
+    public void A_long_press_on_a_perk_opens_its_description_and_uses_nothing()
+    {
+        var rig = new HudRig();
+        Give(Perks_Kinds.Player_Healer);
+        var proc = Proc(Perks_Kinds.Player_Healer);
+        rig.Hold(Bar.perks[0].GameObject, 45);
+        Assert.True(IsOpen(PopUpDialogKinds.Game_PerkInfo));
+        Assert.Equal(0, proc.cooldown);
+    }
+}
