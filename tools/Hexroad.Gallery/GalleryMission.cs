@@ -22,9 +22,15 @@ static class GalleryMission
         hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web]);
         Player.Perks_Commands.S(Player.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
         Core.Events.Broadcast(Core.MessageKinds.ON_WALKER_CHANGED_PARS, hero);
+        // Earlier shots may have left another hero in the player's list; the sample's is the one on the map.
+        var list = Player.Player_Manager.I.walkers.collection;
+        list.Reset();
+        list.Add(hero);
         Player.Player_Manager.I.ProcessChangeActiveWalkersList();
         Core.Events.Broadcast(Core.MessageKinds.UPDATE_INTERFACE);
         g.Step(90);
+        GalleryRun.CloseAllNow();
+        g.Step(10);
         g.Shot("screen_map_hud");
         Mission_Commands.ShowTasksDialog();
         g.Step(40);

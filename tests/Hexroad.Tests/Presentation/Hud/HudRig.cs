@@ -33,6 +33,8 @@ sealed class HudRig
         var kind = Enum.GetValues<Mission_Kinds>().First(k => k != Mission_Kinds.None && MissionsManager.I.dict.GetMission(k) == null);
         Mission = new LoopMission(turns, kind);
         MissionsManager.I.dict.Add(Mission);
+        // The lessons would open over the HUD and take its taps.
+        Tutorial_Manager.I.IsNeedToShowTutorial = false;
         Player_Manager.I.reburnPanel = Reburn;
         Player_Manager.I.donationStockPanel = Reburn;
         MissionsManager.I.loader.StartNewMission(kind, CurMissionState.Mission, Mission.defWalker, DifKinds.Norm, false);

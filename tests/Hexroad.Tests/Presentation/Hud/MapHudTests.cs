@@ -160,6 +160,18 @@ public class MapHudTests
     }
 
     [Fact]
+    public void The_target_shows_the_current_targets_name_and_nothing_for_none()
+    {
+        var rig = new HudRig();
+        Cur.Target = MissionTarget_Kinds.M_1_1_FindOssiwen;
+        Assert.Equal(MissionsManager.I.targets_Dict.S(MissionTarget_Kinds.M_1_1_FindOssiwen).Name, Part<IntComp_Target>().tName.Text);
+        Assert.NotEqual("", Part<IntComp_Target>().tName.Text);
+        Cur.Target = MissionTarget_Kinds.None;
+        Assert.Equal("", Part<IntComp_Target>().tName.Text);
+        rig.Settle();
+    }
+
+    [Fact]
     public void The_target_clicks_always_and_opens_the_notes_only_in_the_players_turn()
     {
         var rig = new HudRig();

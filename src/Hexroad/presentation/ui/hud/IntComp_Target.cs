@@ -11,15 +11,14 @@ public sealed class IntComp_Target : InterfaceComp
     public Label tName = null!;
     public bool isVis;
 
-    /// <summary>The name of a target, empty for None; the mission's target table answers it.</summary>
-    public static Func<MissionTarget_Kinds, string> TargetName = _ => "";
-
     public override void Initialize() => Events.AddListener(MessageKinds.MISSION_ON_TARGET_CHANGED, UpdateView);
 
     public override void UpdateView()
     {
-        var target = MissionsManager.I?.curMission.target ?? MissionTarget_Kinds.None;
-        tName.Text = target == MissionTarget_Kinds.None ? "" : TargetName(target);
+        var missions = MissionsManager.I;
+        var target = missions?.curMission.target ?? MissionTarget_Kinds.None;
+        // A kind without a record reads as no target rather than failing the redraw.
+        tName.Text = target == MissionTarget_Kinds.None || missions == null ? "" : missions.targets_Dict.GetName(target);
     }
 
     public void OnClick()

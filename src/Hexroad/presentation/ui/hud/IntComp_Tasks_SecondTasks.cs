@@ -16,9 +16,6 @@ public sealed class IntComp_Tasks_SecondTasks : Behaviour
     public int curCellNum;
     public List<Cell> questCells = new();
 
-    /// <summary>The map text of a quest; the quest table answers it.</summary>
-    public static Func<Quest_Kinds, string> QuestDescrForMap = _ => "";
-
     public void Show()
     {
         FillQuestCells();
@@ -41,8 +38,8 @@ public sealed class IntComp_Tasks_SecondTasks : Behaviour
     void ShowQuest()
     {
         curCell = questCells[curCellNum];
-        if (curCell.comps.C_Quest is { } quest)
-            tTaskDescr.Text = QuestDescrForMap(quest.quest);
+        if (curCell.comps.C_Quest is { } comp && Quest_Manager.I?.dict.S(comp.quest) is { } quest)
+            tTaskDescr.Text = quest.DescrForMap;
         bRight.SetActive(curCellNum < questCells.Count - 1);
         bLeft.SetActive(curCellNum > 0);
         bGo.SetActive(true);

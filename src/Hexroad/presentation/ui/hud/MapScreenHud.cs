@@ -26,13 +26,15 @@ public static class MapScreenHud
 
     public static void Build(MapScreenInterface ui)
     {
-        var root = ui.GameObject.GetComponent<RectTransform>()!;
-        SideFog(root);
+        var screen = ui.GameObject.GetComponent<RectTransform>()!;
+        SideFog(screen);
+        var root = UIFactory.Create(screen, "Hud").Stretch();
+        root.GameObject.AddComponent<HudColumn>();
         Top(ui, root);
         Bottom(ui, root);
         Constructor(ui, root);
         Add(ui, Part<IntComp_PlayerTurnsCounter>(root, "RevivalCounter", InterfaceComp_Kinds.PlayerTurnsCounter));
-        Tasks(ui, root);
+        Tasks(ui, screen);
     }
 
     static T Part<T>(Component parent, string name, InterfaceComp_Kinds kind) where T : InterfaceComp, new()
