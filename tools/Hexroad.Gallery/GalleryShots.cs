@@ -33,6 +33,7 @@ static class GalleryShots
         g.OpenScreen(DialogScreenKinds.Map);
         g.Shot("screen_map");
         GalleryMission.Take(g);
+        GalleryPanels.Take(g);
         g.OpenScreen(DialogScreenKinds.MainMenu);
 
         var samples = new GallerySamples();

@@ -1,5 +1,6 @@
 using Hexroad.Missions;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Panels;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
 
@@ -12,11 +13,14 @@ public sealed class MapScreen : DialogScreen
     /// <summary>The map's row, cell and walker views; made once the map's managers exist.</summary>
     public MapWorld? world;
     public MapScreenInterface interfaceView = null!;
+    /// <summary>The information and decision panels, over the HUD.</summary>
+    public MapPanels panels = null!;
 
     public override void BuildView()
     {
         interfaceView = GameObject.AddComponent<MapScreenInterface>();
         Hud.MapScreenHud.Build(interfaceView);
+        panels = MapPanels.Build(this, interfaceView);
     }
 
     public override void Initialize()
@@ -27,8 +31,9 @@ public sealed class MapScreen : DialogScreen
             world.Show(false);
         }
         interfaceView.Initialize();
+        panels.Install();
         if (MissionsManager.I != null)
-            MissionsManager.I.panels ??= new MapScreen_MissionPanels();
+            MissionsManager.I.panels ??= new MapScreen_MissionPanels { showQuestLost = panels.QuestLost.Show };
         base.Initialize();
     }
 

@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Panels;
 
 namespace Hexroad.Presentation.UI.Screens;
 
@@ -24,6 +25,15 @@ public sealed class MapScreenInterface : Behaviour
     public static IntComp_Tasks? Tasks => Get<IntComp_Tasks>(InterfaceComp_Kinds.Tasks);
     public static IntComp_PlayerWalkers_Panel? PlayerWalkers => Get<IntComp_PlayerWalkers_Panel>(InterfaceComp_Kinds.PlayerWalkers);
     public static Int_Comp_PlayerActivePerks? PlayerActivePerks => Get<Int_Comp_PlayerActivePerks>(InterfaceComp_Kinds.PlayerActivePerks);
+    public static Int_Comp_DenInfo? DenInfo => Get<Int_Comp_DenInfo>(InterfaceComp_Kinds.DenInfo);
+    public static Int_Comp_EnemyInfo? EnemyInfo => Get<Int_Comp_EnemyInfo>(InterfaceComp_Kinds.EnemyInfo);
+    public static IntComp_Dungeon? Dungeon => Get<IntComp_Dungeon>(InterfaceComp_Kinds.Dungeon);
+    public static Quest_View? Quest => Get<Quest_View>(InterfaceComp_Kinds.Quest);
+    public static Int_Comp_WalkerReburn? WalkerReburn => Get<Int_Comp_WalkerReburn>(InterfaceComp_Kinds.WalkerReburn);
+    public static IntComp_Donation_Stock? Donation_Stock => Get<IntComp_Donation_Stock>(InterfaceComp_Kinds.Donation_Stock);
+    public static Int_Comp_WalkerUpgrade? WalkerUpgrade => Get<Int_Comp_WalkerUpgrade>(InterfaceComp_Kinds.WalkerUpgrade);
+    public static intComp_FinishMission? FinishMission => Get<intComp_FinishMission>(InterfaceComp_Kinds.FinishMission);
+    public static IntComp_Quest_Lost? QuestLost => Get<IntComp_Quest_Lost>(InterfaceComp_Kinds.Quest_Lost);
 
     /// <summary>The first part of the kind, or nothing.</summary>
     public InterfaceComp? GetComp(InterfaceComp_Kinds kind)

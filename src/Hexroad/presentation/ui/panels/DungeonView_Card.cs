@@ -1,0 +1,120 @@
+using System.Numerics;
+using Hexroad.Core;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.Animation;
+using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
+using Hexroad.World.Characters;
+using Hexroad.World.Map;
+
+namespace Hexroad.Presentation.UI.Panels;
+
+/// <summary>One face-down card of the dungeon panel; a tap turns it over and chooses it, the next takes it.</summary>
+public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
+{
+    public static readonly float Width = 160f, Height = 224f;
+
+    public I_Dungeon_Card? card;
+    public UIImage bg = null!;
+    public Label tDescr = null!;
+    public Label tName = null!;
+    public GameObject goDescr = null!;
+    public AnimationController animationController = null!;
+    public DungeonView_Cards cards = null!;
+    public Vector2 startPos;
+    public Vector3 startRot;
+    public Vector2 startScale;
+    public Walker? walker;
+
+    public static DungeonView_Card Build(Component row, DungeonView_Cards cards, GameObject centre, string name)
+    {
+        var bg = UIFactory.CreateImage(row, name);
+        bg.PreserveAspect = true;
+        bg.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(Width, Height);
+        var view = bg.GameObject.AddComponent<DungeonView_Card>();
+        view.bg = bg;
+        view.cards = cards;
+        bg.GameObject.AddComponent<Button>().onClick += view.OnClick;
+        var face = UiKit.Panel(bg, PanelKinds.Inset, "Descr");
+        face.RectTransform.Place(10, Height * 0.42f, Width - 20, Height * 0.58f - 10);
+        face.RaycastTarget = false;
+        view.goDescr = face.GameObject;
+        view.tName = UiKit.Text(face, "", UiStyle.SmallSize, Palette.Title, TextAnchor.UpperCenter, FontStyle.Bold, "Name");
+        view.tName.RectTransform.Place(6, 6, Width - 32, 24);
+        view.tName.BestFit = true;
+        view.tName.MinFontSize = 10f;
+        view.tDescr = UiKit.Text(face, "", 13f, Palette.Text, TextAnchor.UpperCenter, FontStyle.Regular, "Text");
+        view.tDescr.RectTransform.Place(6, 30, Width - 32, Height * 0.58f - 46);
+        view.tDescr.BestFit = true;
+        view.tDescr.MinFontSize = 8f;
+        view.animationController = bg.GameObject.AddComponent<AnimationController>();
+        var anim = AnimTemplates.AddAnimation<Animation_Card_Turn>(bg.GameObject, AnimationKinds.Card_Turn);
+        var turn = AnimTemplates.AddScript<AnimScr_CardTurn>(anim, AnimScr_Kinds.Card_Turn);
+        turn.cardTransform = bg.GameObject;
+        turn.targetPlace = centre;
+        return view;
+    }
+
+    public void Initialize()
+    {
+        animationController.Initialize(this);
+        var rt = bg.RectTransform;
+        startPos = rt.AnchoredPosition;
+        startRot = AnimMath.ReadAngles(GameObject);
+        startScale = GameObject.LocalScale;
+    }
+
+    public void Show(I_Dungeon_Card card)
+    {
+        this.card = card;
+        card.BeforeOpen();
+        bg.Sprite = Dungeon_Manager.I.assets?.S_Card_Back ?? DungeonArt.Card(Engine, DungeonArt.Cards.Back);
+        goDescr.SetActive(false);
+        animationController.ResetAnimations();
+        bg.RectTransform.AnchoredPosition = startPos;
+        AnimMath.WriteAngles(GameObject, startRot);
+        GameObject.LocalScale = startScale;
+        tDescr.Text = card.GetDescr();
+        tName.Text = card.S.Name;
+        tDescr.GameObject.SetActive(false);
+        tName.GameObject.SetActive(false);
+        GameObject.SetActive(true);
+    }
+
+    public void Hide() => GameObject.SetActive(false);
+
+    public void OnClick()
+    {
+        if (card == null || !cards.dungeonView.IsTaking)
+            return;
+        if (!cards.isShowed)
+        {
+            // Drawn over its neighbour while it comes to the middle.
+            GameObject.SetSiblingIndex(GameObject.Parent!.Children.Count - 1);
+            animationController.Play(AnimationKinds.Card_Turn, ShowDescr, AfterTurn);
+        }
+        cards.OnSelect(card);
+    }
+
+    public void ShowDescr()
+    {
+        goDescr.SetActive(true);
+        if (card != null)
+            bg.Sprite = card.S.image ?? DungeonArt.Card(Engine, FaceOf(card));
+        tDescr.GameObject.SetActive(true);
+        tName.GameObject.SetActive(true);
+    }
+
+    static void AfterTurn() { }
+
+    /// <summary>The face drawn for a card without its own picture, by what it does.</summary>
+    public static DungeonArt.Cards FaceOf(I_Dungeon_Card card) => card switch
+    {
+        Dungeon_Card_Enemy or Dungeon_Card_Wound or Dungeon_Card_Thief => DungeonArt.Cards.Enemy,
+        Dungeon_Card_Chest or Dungeon_Card_ChestItems or Dungeon_Card_ChestGeneration => DungeonArt.Cards.Chest,
+        Dungeon_Card_Pollution => DungeonArt.Cards.Poison,
+        _ => DungeonArt.Cards.Bonus,
+    };
+}

@@ -1,0 +1,69 @@
+using Hexroad.Core.Sound;
+using Hexroad.Presentation.UI.Panels;
+using Hexroad.World.Map;
+
+namespace Hexroad.Tests.Presentation.Panels;
+
+public class DungeonPanelTests
+{
+    static Cell DungeonCell => GridRows_Constructor.GridRows.GetRow(3).cells[2];
+
+    [Fact]
+    public void A_tap_turns_a_card_a_tap_on_the_background_takes_it_once_and_a_third_tap_takes_nothing()
+    {
+        var rig = new PanelsRig();
+        var cell = DungeonCell;
+        Dungeon_Commands.OpenDungeon(cell, rig.Map.Hero);
+        rig.Settle();
+        var panel = rig.Panels.Dungeon;
+        var row = panel.cards;
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(cell.comps.C_Dungeon!.S_Dungeon.Name, panel.tName.Text);
+        Assert.Equal(0f, row._transform.AnchoredPosition.X);
+        Assert.All(row.cards, c => Assert.False(c.goDescr.ActiveSelf));
+
+        var first = row.cards[0];
+        rig.Tap(first.GameObject);
+        Assert.True(row.isShowed);
+        Assert.Same(first.card, row.selectedCard);
+        Assert.Equal(1, rig.Playing(Sounds.DungeonChoseVar));
+        rig.Engine.Step(120);
+        Assert.True(first.goDescr.ActiveSelf);
+        Assert.False(row.cards[1].goDescr.ActiveSelf);
+
+        rig.TapBackground(panel);
+        Assert.True(row.isProcessed);
+        Assert.True(panel.IsClosing);
+        Assert.Null(cell.comps.C_Dungeon);
+
+        rig.Tap(row.cards[1].GameObject);
+        Assert.False(row.cards[1].goDescr.ActiveSelf);
+        Assert.Equal(0, rig.Playing(Sounds.DungeonClose));
+        rig.Settle();
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_tap_on_any_card_takes_the_first_chosen_and_one_drawn_card_sits_in_the_middle()
+    {
+        var rig = new PanelsRig();
+        var cell = DungeonCell;
+        var dungeon = cell.comps.C_Dungeon!;
+        dungeon.OnOpen();
+        dungeon.cards.RemoveAt(1);
+        var panel = rig.Panels.Dungeon;
+        panel.Show(cell, rig.Map.Hero);
+        rig.Settle();
+        var row = panel.cards;
+        Assert.Equal(row.x_offset, row._transform.AnchoredPosition.X);
+        Assert.True(row.cards[0].GameObject.ActiveSelf);
+        Assert.False(row.cards[1].GameObject.ActiveSelf);
+        Assert.Equal(0f, InterfaceRig.Centre(row.cards[0].GameObject).X - InterfaceRig.Centre(panel.GameObject).X, 1);
+
+        rig.Tap(row.cards[0].GameObject);
+        rig.Tap(row.cards[0].GameObject);
+        Assert.True(row.isProcessed);
+        Assert.Equal(1, rig.Playing(Sounds.DungeonClose));
+        Assert.Null(cell.comps.C_Dungeon);
+    }
+}
