@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.UI.Pars;
@@ -25,7 +26,8 @@ public sealed class Walker_Pars_View : Behaviour
             bar.RectTransform.SetAnchor(0, 0.5f).SetPivot(0, 0.5f).SetSize(BarWidth - 8, 40).SetPosition(i * BarWidth + 4, 0);
             var p = bar.GameObject.AddComponent<Walker_Par_View>();
             p.parKind = Shown[i];
-            p.icon = UIFactory.CreateImage(bar, "Icon");
+            // The game's own mark until the walker's parameter gives its icon.
+            p.icon = UIFactory.CreateImage(bar, "Icon", MarkArt.Par(parent.Engine, Shown[i]));
             p.icon.RectTransform.SetAnchor(0, 0.5f).SetSize(30, 30).SetPosition(20, 0);
             p.icon.PreserveAspect = true;
             p.icon_effect = UIFactory.CreateImage(bar, "Effect");
