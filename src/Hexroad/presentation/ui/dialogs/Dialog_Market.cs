@@ -25,14 +25,7 @@ public sealed class Dialog_Market : IPopUpDialog
 
     public override void BuildView()
     {
-        UiKit.Dim(this);
-        panel = UiKit.Panel(this, PanelKinds.Dark);
-        panel.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(Width, Height);
-        var title = UiKit.Title(panel, "");
-        UiKit.Localize(title, LocalStrings.Building_Market_n);
-        title.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(0, 44).SetPosition(0, 16);
-        var close = UiKit.Button(panel, LocalStrings.Label_Button_Close, ButtonKinds.Secondary, OnClickClose, "Close");
-        close.GetComponent<RectTransform>()!.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetPosition(0, -18);
+        panel = UiKit.Window(this, LocalStrings.Building_Market_n, Width, Height, OnClickClose);
         sells = GameObject.AddComponent<Dialog_Market_Sells>();
     }
 

@@ -27,14 +27,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
 
     public override void BuildView()
     {
-        UiKit.Dim(this);
-        panel = UiKit.Panel(this, PanelKinds.Dark);
-        panel.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(Width, Height);
-        var title = UiKit.Title(panel, "");
-        UiKit.Localize(title, LocalStrings.Label_Inventory);
-        title.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(0, 44).SetPosition(0, 18);
-        var close = UiKit.Button(panel, LocalStrings.Label_Button_Close, ButtonKinds.Secondary, OnClickClose, "Close");
-        close.GetComponent<RectTransform>()!.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetPosition(0, -20);
+        panel = UiKit.Window(this, LocalStrings.Label_Inventory, Width, Height, OnClickClose);
     }
 
     // The cells come at the first opening, after the fade collected its elements: they fade through the holder.

@@ -1,42 +1,19 @@
-using Hexroad.Core;
-using Hexroad.Platform;
-using Hexroad.Platform.UI;
 using Hexroad.Player;
 
 namespace Hexroad.Presentation.UI.Inventory;
 
 /// <summary>The market's sell point: only a warehouse item sells here.</summary>
-public sealed class DragAcceptor_Item_SellPoint : DragAcceptor_Item
+public sealed class DragAcceptor_Item_SellPoint : DragAcceptor_Item_Lit
 {
-    public UIImage bg = null!;
-    public Color cNoDrag, cNorm, cHit;
     public Inventory_Cell_View? cellViewfrom;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (bg != null)
-            bg.Color = cNoDrag;
-        Events.AddListener<Inventory_Cell>(MessageKinds.ON_ITEM_DRAG, OnItemDrag);
-        Events.AddListener(MessageKinds.ON_ITEM_DROP, OnItemDrop);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Events.RemoveListener<Inventory_Cell>(MessageKinds.ON_ITEM_DRAG, OnItemDrag);
-        Events.RemoveListener(MessageKinds.ON_ITEM_DROP, OnItemDrop);
-    }
 
     static bool IsWarehouse(Inventory_Cell? cell) => cell?.type == Inventory_Cell_Types.Warehouse;
 
-    void OnItemDrag(Inventory_Cell from)
+    protected override void OnItemDrag(Inventory_Cell from)
     {
         if (IsWarehouse(from))
             bg.Color = cNorm;
     }
-
-    void OnItemDrop() => bg.Color = cNoDrag;
 
     public override void OnDrop(Inventory_Cell_View cellViewfrom)
     {
