@@ -47,7 +47,7 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         book.smoothly = go.AddComponent<SmoothlyShowControl>();
         book.smoothly.speed = UiStyle.DialogFadeSpeed;
         book.group = go.AddComponent<CanvasGroup>();
-        var panel = UiKit.Window(book, LocalStrings.Label_Bag, 480, 700, book.Close);
+        var panel = UiKit.Window(book, LocalStrings.Label_Book_Items_Title, 480, 700, book.Close);
         var itemsRt = UIFactory.Create(panel, "Items").Stretch();
         book.pageItems = itemsRt.GameObject;
         for (int i = 0; i < Tabs.Length; i++)
