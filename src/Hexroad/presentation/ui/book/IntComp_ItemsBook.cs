@@ -86,7 +86,7 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         book.pageItem = itemRt.GameObject;
         book.descr = book.pageItem.AddComponent<ItemBooks_Item_Descr>();
         book.descr.image = UIFactory.CreateImage(itemRt, "Image");
-        book.descr.image.RectTransform.SetAnchor(0.5f, 0).SetSize(128, 128).SetPosition(0, 150);
+        book.descr.image.RectTransform.SetAnchor(0.5f, 0).SetSize(112, 112).SetPosition(0, 110);
         book.descr.image.PreserveAspect = true;
         book.descr.tName = UiKit.Text(itemRt, "", 24f, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
         book.descr.tName.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-40, 32).SetPosition(0, 230);
@@ -166,6 +166,8 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         Events.Broadcast(MessageKinds.ALERT_RECIPE_LOOKED, kind);
         descr.UpdateView(s);
         craft.UpdateView(s);
+        // The catalogue's own picture when it has one, else the game's icon.
+        descr.image!.Sprite ??= ItemIcons.Get(Engine, kind);
     }
 
     static void ShowPage(GameObject page)
