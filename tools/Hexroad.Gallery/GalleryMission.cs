@@ -30,7 +30,8 @@ static class GalleryMission
         Core.Events.Broadcast(Core.MessageKinds.UPDATE_INTERFACE);
         g.Step(90);
         GalleryRun.CloseAllNow();
-        g.Step(10);
+        Core.Events.Broadcast(Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Player.ItemKinds.Gold_Coin, 3, 0f);
+        g.Step(20);
         g.Shot("screen_map_hud");
         Mission_Commands.ShowTasksDialog();
         g.Step(40);

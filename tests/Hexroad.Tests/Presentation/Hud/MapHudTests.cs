@@ -5,6 +5,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Hud;
 using Hexroad.Presentation.UI.Screens;
+using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Hud.HudRig;
@@ -181,6 +182,27 @@ public class MapHudTests
         State = TurnStates.Player;
         rig.Tap(Part<IntComp_Target>(), "Plate");
         Assert.True(IsOpen(PopUpDialogKinds.Game_MissionNotes));
+    }
+
+    [Fact]
+    public void Item_messages_rise_at_the_backpack_one_after_another_at_their_delays()
+    {
+        var rig = new HudRig();
+        var back = Part<IntComp_BackPackButton>();
+        int Shown() => back.worldPlace?.Children.Count(c => c.ActiveSelf && c.GetComponent<ItemChangeMessage>() != null) ?? 0;
+        float d = IntComp_BackPackButton.MESSAGE_DELAY;
+        Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Gold_Coin, 2, 0f);
+        Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Sword, 1, d);
+        Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Gold_Coin, -1, 2 * d);
+        rig.Engine.Step(3);
+        Assert.Equal(1, Shown());
+        rig.Engine.Step((int)(d * 60));
+        Assert.Equal(2, Shown());
+        rig.Engine.Step((int)(d * 60));
+        Assert.Equal(3, Shown());
+        // They rise where the backpack is on the screen.
+        var at = Hexroad.Platform.Graphics.Camera.Main(rig.Engine)!.WorldToScreen(new System.Numerics.Vector2(back.worldPlace!.WorldPosition.X, back.worldPlace.WorldPosition.Y));
+        Assert.True(System.Numerics.Vector2.Distance(at, back.message_Place!.GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect.Center) < 2f);
     }
 
     [Fact]
