@@ -1,7 +1,5 @@
 using System.Text;
 using Hexroad.Core;
-using Hexroad.Core.Sound;
-using Hexroad.Core.Texts;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
@@ -14,47 +12,27 @@ namespace Hexroad.Presentation.UI.Panels;
 /// An enemy: name, picture, perks, attack, health and energy, as they were when the panel opened.
 /// Opening it closes the information pop-up and the floating item messages.
 /// </summary>
-public sealed class Int_Comp_EnemyInfo : MapPanel, IEnemyInfo_Panel
+public sealed class Int_Comp_EnemyInfo : Int_Comp_Info, IEnemyInfo_Panel
 {
-    public Label tName = null!;
-    public Label tDescr = null!;
     public Label tAttack = null!;
     public UIImage iAttack = null!;
     public Label tHealth = null!;
     public Label tEnergy = null!;
-    public UIImage iImage = null!;
     public Walker? walker;
-    public bool isOpened;
 
-    UiDialogLayout layout = null!;
     UIImage iHealth = null!, iEnergy = null!;
 
-    public override void BuildView()
+    protected override void BuildStats()
     {
-        layout = UiDialogLayout.Build(this, modal: true, title: true, picture: true);
-        layout.PictureSize = 128f;
-        tName = layout.Title!;
-        tDescr = layout.Body;
-        iImage = layout.Picture!;
-        iImage.RectTransform.SetSize(layout.PictureSize, layout.PictureSize);
         tHealth = PanelStat.Add(iImage, "Health", ParColors.GetParColor(Walker_Pars_Kinds.Health), left: true, 0, out iHealth);
         tAttack = PanelStat.Add(iImage, "Attack", ParColors.GetParColor(Walker_Pars_Kinds.Attack), left: false, 0, out iAttack);
         tEnergy = PanelStat.Add(iImage, "Energy", ParColors.GetParColor(Walker_Pars_Kinds.Energy), left: false, 1, out iEnergy);
-        layout.AddButton(layout.AddRow(), LocalStrings.Label_Button_Close, ButtonKinds.Secondary, OnClickClose, "Close");
-        layout.Fit();
     }
 
     public void Show(Walker walker)
     {
         Events.Broadcast(MessageKinds.CLOSE_INFO_DIALOGS);
         this.walker = walker;
-        isOpened = true;
-        Snapshot(walker);
-        FadeIn();
-    }
-
-    void Snapshot(Walker walker)
-    {
         var s = walker.Descr!.S;
         tName.Text = s.Name;
         layout.SetPicture(s.image ?? WalkerArt.Get(Engine, s.walkerKind));
@@ -67,7 +45,7 @@ public sealed class Int_Comp_EnemyInfo : MapPanel, IEnemyInfo_Panel
         PanelStat.SetIcon(iAttack, Walker_Commands_Pars.GetParIcon(walker, Walker_Pars_Kinds.Attack), ParColors.GetParColor(Walker_Pars_Kinds.Attack));
         PanelStat.SetIcon(iEnergy, assets?.sEnergy, ParColors.GetParColor(Walker_Pars_Kinds.Energy));
         tDescr.Text = Descr(walker);
-        layout.Fit();
+        Open();
     }
 
     /// <summary>The kind's description, then a line for every perk of the walker that has a definition.</summary>
@@ -78,20 +56,5 @@ public sealed class Int_Comp_EnemyInfo : MapPanel, IEnemyInfo_Panel
             if (Perks_Commands.S(kind) is sPerk perk)
                 text.Append('\n').Append(perk.Name).Append(" - ").Append(perk.Descr);
         return text.ToString();
-    }
-
-    public void OnClickClose()
-    {
-        if (!IsTaking)
-            return;
-        SoundCommands.Play(Sounds.Close);
-        Close();
-    }
-
-    public void Close()
-    {
-        isOpened = false;
-        FadeOut();
-        ActionCommands.ShowActionsForCur();
     }
 }

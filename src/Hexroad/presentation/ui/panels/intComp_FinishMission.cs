@@ -77,7 +77,10 @@ public sealed class intComp_FinishMission : MapPanel
 
     public void Hide() => FadeOut();
 
-    public void OnCLick_Next()
+    public void OnCLick_Next() => HideBehindLoader(OnLoad_Next, null);
+
+    /// <summary>The first of next and restart wins; the other is blocked until the panel shows again.</summary>
+    void HideBehindLoader(Action<object[]> action0, Action<object[]>? action1)
     {
         if (!IsTaking)
             return;
@@ -86,7 +89,7 @@ public sealed class intComp_FinishMission : MapPanel
             return;
         isBlockButtons = true;
         Hide();
-        GameDialogs.Open(PopUpDialogKinds.Game_Loader, OnLoad_Next, null, MissionRestart.LoaderSeconds);
+        GameDialogs.Open(PopUpDialogKinds.Game_Loader, action0, action1, MissionRestart.LoaderSeconds);
     }
 
     /// <summary>The mission after the selected one becomes the selection; after the last one the selection stays.</summary>
@@ -99,17 +102,7 @@ public sealed class intComp_FinishMission : MapPanel
         ScreenManager.I.OpenScreen(DialogScreenKinds.SelectMap);
     }
 
-    public void OnCLick_Restart()
-    {
-        if (!IsTaking)
-            return;
-        SoundCommands.Play(Sounds.Click);
-        if (isBlockButtons)
-            return;
-        isBlockButtons = true;
-        Hide();
-        GameDialogs.Open(PopUpDialogKinds.Game_Loader, OnLoad_Restart, OnLoad_Restart_Close, MissionRestart.LoaderSeconds);
-    }
+    public void OnCLick_Restart() => HideBehindLoader(OnLoad_Restart, OnLoad_Restart_Close);
 
     public void OnLoad_Restart(object[] pars) => MissionRestart.Restart(isNeedToSaveInv: false);
 
