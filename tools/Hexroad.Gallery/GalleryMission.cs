@@ -38,6 +38,18 @@ static class GalleryMission
         g.Shot("screen_map_hud_tasks");
         MapScreenInterface.Tasks?.Close();
         g.Step(40);
+        foreach (var k in new[] { Player.ItemKinds.Dagger, Player.ItemKinds.Axe, Player.ItemKinds.Sword, Player.ItemKinds.Bow, Player.ItemKinds.Steel, Player.ItemKinds.Woods })
+            Player.Recipes_Commands.KnowItem(k, false);
+        Player.ItemsBook_Commands.ShowItems();
+        g.Step(2);
+        GalleryRun.CloseAllNow();
+        g.Step(40);
+        g.Shot("screen_map_items_book");
+        Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Axe);
+        g.Step(20);
+        g.Shot("screen_map_items_book_item");
+        (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
+        g.Step(40);
     }
 
     public static void Take(GalleryRun g)

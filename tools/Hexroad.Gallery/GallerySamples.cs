@@ -27,4 +27,19 @@ sealed class GallerySamples : ITutorialWindowHost, IPerkInfoSource, IRewardWindo
     public void OpenInventory() { }
 
     public static RewardShown Item(bool isItem) => new(isItem, LSM.S(LocalStrings.Item_Sword_n), AssetsManager.I.assetsCommon.S_Dif_A, 3);
+
+    /// <summary>A warehouse worth looking at: a few stacks, gold and a worn weapon when there is a hero.</summary>
+    public static void FillWarehouse()
+    {
+        if (Hexroad.Player.Player_Manager.I == null)
+            return;
+        var w = Hexroad.Player.Player_Manager.I.inventory;
+        w.Reset();
+        (Hexroad.Player.ItemKinds, int)[] stacks = [(Hexroad.Player.ItemKinds.Dagger, 1), (Hexroad.Player.ItemKinds.Gold_Coin, 42), (Hexroad.Player.ItemKinds.Steel, 3),
+            (Hexroad.Player.ItemKinds.Food_Health, 2), (Hexroad.Player.ItemKinds.Shield_Wooden, 1), (Hexroad.Player.ItemKinds.Woods, 120)];
+        for (int i = 0; i < stacks.Length; i++)
+            w.cells[i].Setup(stacks[i].Item1, stacks[i].Item2);
+        if (Hexroad.Player.Player_Commands.GetCurWalker() is { } hero)
+            Hexroad.World.Characters.Walker_Commands_Inventory.AddToInv(Hexroad.Player.ItemsCommands.S(Hexroad.Player.ItemKinds.Dagger), hero);
+    }
 }

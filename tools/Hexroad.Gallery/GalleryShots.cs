@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 
@@ -58,6 +59,8 @@ static class GalleryShots
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
         g.Shot("dialog_Game_Message_Reward_recipe");
         GalleryRun.CloseAllNow();
+        Dragging(g, PopUpDialogKinds.Game_WalkerInfo, samples);
+        Dragging(g, PopUpDialogKinds.Game_Market, samples);
         Scenes(g);
     }
 
@@ -104,9 +107,36 @@ static class GalleryShots
             case PopUpDialogKinds.Game_Message_Reward:
                 dm.OpenDialog(kind, "", GallerySamples.Item(true), LSM.S(LocalStrings.Label_Dialog_Reward));
                 break;
+            case PopUpDialogKinds.Game_WalkerInfo:
+                GallerySamples.FillWarehouse();
+                dm.OpenDialog(kind);
+                break;
+            case PopUpDialogKinds.Game_Market:
+                GallerySamples.FillWarehouse();
+                dm.OpenDialog(kind);
+                var sells = dm.container.GetDialog<Dialog_Market>(kind)!.sells;
+                ItemKinds[] stock = [ItemKinds.Sword, ItemKinds.Bow, ItemKinds.Shield_Steel, ItemKinds.Food_Health, ItemKinds.Rope, ItemKinds.None, ItemKinds.Crossbow, ItemKinds.Sapphire];
+                for (int i = 0; i < stock.Length; i++)
+                    sells.cells[i].Setup(stock[i], stock[i] == ItemKinds.None ? 0 : 1);
+                sells.UpdateView();
+                break;
             default:
                 dm.OpenDialog(kind);
                 break;
         }
+    }
+
+    /// <summary>The window again with an item lifted (the market's first stock item, else the first warehouse item): the cells show where it may go.</summary>
+    static void Dragging(GalleryRun g, PopUpDialogKinds kind, GallerySamples samples)
+    {
+        g.ShowDialog(kind, () => Open(kind, samples));
+        g.WaitUnblocked();
+        var lifted = kind == PopUpDialogKinds.Game_Market
+            ? DialogsManager.I.container.GetDialog<Dialog_Market>(kind)!.sells.cells[0]
+            : Player_Warehouse_Commands.Get_Inventory()[0];
+        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        g.Shot("dialog_" + kind + "_drag");
+        Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        GalleryRun.CloseAllNow();
     }
 }

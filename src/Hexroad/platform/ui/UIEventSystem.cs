@@ -31,6 +31,9 @@ public sealed class UIEventSystem : IFrameInput
     /// <summary>The topmost graphic under a screen point that would take a press there.</summary>
     public Graphic? FindAt(Vector2 screenPoint) => renderer.Raycaster.Raycast(screenPoint);
 
+    /// <summary>Every graphic under a screen point that would take a press there, topmost first.</summary>
+    public void FindAllAt(Vector2 screenPoint, List<Graphic> results) => renderer.Raycaster.RaycastAll(screenPoint, results);
+
     /// <summary>Gives the focus to a control (or to none); the one that had it is told first.</summary>
     public void SetFocus(IFocusable? focusable)
     {

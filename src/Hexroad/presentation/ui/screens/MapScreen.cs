@@ -20,6 +20,7 @@ public sealed class MapScreen : DialogScreen
     {
         interfaceView = GameObject.AddComponent<MapScreenInterface>();
         Hud.MapScreenHud.Build(interfaceView);
+        interfaceView.comps.Add(Book.IntComp_ItemsBook.Build(this));
         panels = MapPanels.Build(this, interfaceView);
     }
 

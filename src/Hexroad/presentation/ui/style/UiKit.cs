@@ -158,4 +158,18 @@ public static class UiKit
 
     /// <summary>A root canvas over the whole screen at the reference size 540 x 960.</summary>
     public static Canvas Canvas(Engine engine, string name, int sortOrder) => UIFactory.CreateCanvas(engine, name, sortOrder);
+
+    /// <summary>A modal window: the dimmed screen, a dark panel of the size with its title at the top
+    /// and a close button at the bottom. Returns the panel.</summary>
+    public static UIImage Window(Component dialog, LocalStrings title, float width, float height, Action onClose)
+    {
+        Dim(dialog);
+        var panel = Panel(dialog, PanelKinds.Dark);
+        panel.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(width, height);
+        var label = Localize(Title(panel, ""), title);
+        label.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(0, 44).SetPosition(0, 16);
+        var close = Button(panel, LocalStrings.Label_Button_Close, ButtonKinds.Secondary, onClose, "Close");
+        close.GetComponent<RectTransform>()!.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetPosition(0, -18);
+        return panel;
+    }
 }

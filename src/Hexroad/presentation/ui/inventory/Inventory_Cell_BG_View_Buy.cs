@@ -1,0 +1,30 @@
+using Hexroad.Core.Texts;
+using Hexroad.Platform.UI;
+using Hexroad.Player;
+using DS = Hexroad.Player.Inventory_Cell_DragStates;
+
+namespace Hexroad.Presentation.UI.Inventory;
+
+/// <summary>A warehouse cell in the market: over it a stock item shows what buying costs.</summary>
+public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
+{
+    public UIImage? iBg;
+    public Label tDescr = null!;
+    public Label tPrice = null!;
+
+    protected virtual LocalStrings Descr => LocalStrings.Label_MoveToBuy;
+
+    protected virtual int Price(ItemKinds kind) => ItemsCommands.GetPriceForBuy(kind);
+
+    public override void UpdateView()
+    {
+        if (dragState != DS.Av_For_Drag)
+        {
+            HideOverlay();
+            return;
+        }
+        tDescr.Text = LSM.S(Descr);
+        tPrice.Text = from != null && from.item != ItemKinds.None ? Price(from.item).ToString() : "0";
+        ShowOverlay();
+    }
+}

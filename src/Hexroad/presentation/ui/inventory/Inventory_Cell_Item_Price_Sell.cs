@@ -1,0 +1,23 @@
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Presentation.UI.Inventory;
+
+/// <summary>What a stock item costs, its coin coloured by whether the player can pay it.</summary>
+public sealed class Inventory_Cell_Item_Price_Sell : I_Inventory_CellView_Comp
+{
+    public UIImage image = null!;
+    public Label tPrice = null!;
+    public Color C_MoneyAv = Palette.GoldLight, C_MoneyNotAv = Palette.Bad;
+
+    public override void UpdateView()
+    {
+        GameObject.SetActive(!IsEmpty);
+        if (IsEmpty)
+            return;
+        tPrice.Text = ItemsCommands.GetPriceForBuy(cell!.item).ToString();
+        image.Color = Market_Commands.IsAvMoneyForPurchase(cell.item) ? C_MoneyAv : C_MoneyNotAv;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+
+namespace Hexroad.Presentation.UI.Pars;
+
+/// <summary>A change message: rises and fades, then is gone.</summary>
+public sealed class RisingLabel : Behaviour
+{
+    public static float Seconds = 1f;
+    public static float Rise = 40f;
+
+    public Label label = null!;
+    float t;
+
+    protected internal override void Update()
+    {
+        t += Engine.Time.DeltaTime;
+        float k = Math.Min(t / Seconds, 1f);
+        label.RectTransform.AnchoredPosition = new Vector2(0, -Rise * k);
+        var c = label.Color;
+        label.Color = new Color(c.R, c.G, c.B, (byte)(255 * (1f - k)));
+        if (k >= 1f)
+            GameObject.Destroy();
+    }
+}

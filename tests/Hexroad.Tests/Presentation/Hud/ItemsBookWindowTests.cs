@@ -1,0 +1,69 @@
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Book;
+using Hexroad.Tests.Player;
+using static Hexroad.Player.ItemKinds;
+using W = Hexroad.Player.Player_Warehouse_Commands;
+
+namespace Hexroad.Tests.Presentation.Hud;
+
+public class ItemsBookWindowTests
+{
+    static IntComp_ItemsBook Book => (IntComp_ItemsBook)ItemsManager.I.itemsBook!;
+
+    [Fact]
+    public void A_dagger_is_crafted_from_its_page_in_the_book_and_the_page_counts_it()
+    {
+        var rig = new HudRig();
+        HudRig.State = Hexroad.Missions.TurnStates.Player;
+        ItemsRig.Know(Dagger, Steel, Woods);
+        W.AddToCell(Steel, 1);
+        W.AddToCell(Woods, 1);
+        int before = W.GetCount(Dagger);
+
+        ItemsBook_Commands.ShowBook();
+        rig.Settle();
+        Assert.True(Book.pageItems.ActiveSelf);
+        int slot = Book.slotKinds.IndexOf(Dagger);
+        rig.Tap(Book.slots[slot].image.GameObject.Parent!);
+        Assert.True(Book.pageItem.ActiveSelf);
+        rig.Tap(InterfaceRig.Find(Book.pageItem, "Craft"));
+
+        Assert.Equal(before + 1, W.GetCount(Dagger));
+        Assert.Equal(0, W.GetCount(Steel));
+    }
+
+    [Fact]
+    public void After_a_new_game_the_tabs_name_every_type_and_the_book_opens_on_its_items_page()
+    {
+        var rig = new HudRig();
+        ItemsRig.Know(Dagger);
+        ItemsBook_Commands.ShowItem(Dagger);
+        rig.Settle();
+        Book.Close();
+        rig.Settle();
+
+        ItemsBook_Commands.OnStartNewGame();
+        Assert.Equal(ItemTypes.None, Book.curTab);
+        Assert.Equal(ItemTypes.None, Book.curType);
+        ItemsBook_Commands.ShowBook();
+        Assert.True(Book.pageItems.ActiveSelf);
+        Assert.False(Book.pageItem.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_closing_book_takes_no_second_close_and_paging_never_leaves_its_pages()
+    {
+        var rig = new HudRig();
+        ItemsBook_Commands.ShowBook();
+        rig.Settle();
+        Book.ShowPrevPage();
+        Assert.Equal(0, Book.curPage);
+        Book.ShowNextPage();
+        Assert.True(Book.curPage <= Math.Max(Book.MaxPage, 0));
+        Book.Close();
+        Assert.False(Book.isOpened);
+        Assert.False(Book.group.Interactable);
+        rig.Settle();
+        Assert.False(Book.GameObject.ActiveSelf);
+    }
+}

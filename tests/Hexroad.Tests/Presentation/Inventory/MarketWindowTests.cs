@@ -1,0 +1,131 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Inventory;
+using Hexroad.Tests.Player;
+using static Hexroad.Player.ItemKinds;
+using W = Hexroad.Player.Player_Warehouse_Commands;
+
+namespace Hexroad.Tests.Presentation.Inventory;
+
+public class MarketWindowTests
+{
+    [Fact]
+    public void A_stock_item_dragged_onto_a_warehouse_cell_shows_its_price_there_and_is_bought()
+    {
+        var rig = new WindowDragRig();
+        W.AddMoney(100);
+        var m = rig.OpenMarket(Dagger, Axe);
+        var stock = m.sells.cellsView[0];
+        var to = m.bag.cellsView[3];
+        int price = ItemsCommands.GetPriceForBuy(Dagger);
+
+        rig.Drag(stock, to, () =>
+        {
+            var overlay = (Inventory_Cell_BG_View_Buy)to.bg!;
+            Assert.True(overlay.go.ActiveSelf);
+            Assert.Equal(price.ToString(), overlay.tPrice.Text);
+            Assert.Equal(m.sellPoint.cNoDrag, m.sellPoint.bg.Color);
+        });
+
+        Assert.Equal(1, W.GetCount(Dagger));
+        Assert.Equal(100 - price, W.GetMoney());
+        Assert.False(m.sells.cells[0].HasItem());
+        Assert.False(stock.GetComponent<Inventory_Cell_Item_View>()!.item_Image.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_the_gold_a_stock_item_is_refused_with_the_no_money_message()
+    {
+        var rig = new WindowDragRig();
+        var m = rig.OpenMarket(Sword);
+
+        rig.Drag(m.sells.cellsView[0], m.bag.cellsView[0]);
+
+        Assert.Equal(0, W.GetCount(Sword));
+        Assert.Equal(LSM.S(LocalStrings.Label_Building_NoMoney), rig.Items.Message);
+    }
+
+    [Fact]
+    public void A_warehouse_item_dropped_on_the_sell_point_sells_one_and_lights_it_while_over()
+    {
+        var rig = new WindowDragRig();
+        W.AddToCell(Steel, 2);
+        var m = rig.OpenMarket(Dagger);
+
+        rig.Drag(m.bag.cellsView[0], m.sellPoint, () => Assert.Equal(m.sellPoint.cHit, m.sellPoint.bg.Color));
+
+        Assert.Equal(1, W.GetCount(Steel));
+        Assert.Equal(ItemsCommands.GetPriceForSell(Steel), W.GetMoney());
+        Assert.Equal(m.sellPoint.cNoDrag, m.sellPoint.bg.Color);
+    }
+
+    [Fact]
+    public void A_stock_item_over_the_sell_point_leaves_it_unlit_and_its_drop_there_does_nothing()
+    {
+        var rig = new WindowDragRig();
+        W.AddMoney(50);
+        var m = rig.OpenMarket(Dagger);
+
+        rig.Drag(m.sells.cellsView[0], m.sellPoint, () => Assert.Equal(m.sellPoint.cNoDrag, m.sellPoint.bg.Color));
+
+        Assert.Equal(50, W.GetMoney());
+        Assert.True(m.sells.cells[0].HasItem());
+    }
+
+    [Fact]
+    public void A_double_tap_buys_from_the_stock_and_sells_from_the_warehouse()
+    {
+        var rig = new WindowDragRig();
+        W.AddMoney(100);
+        W.AddToCell(Woods, 1);
+        var m = rig.OpenMarket(Dagger);
+        rig.Tap(m.sells.cellsView[0]);
+        rig.Tap(m.sells.cellsView[0]);
+        Assert.Equal(1, W.GetCount(Dagger));
+
+        rig.Engine.Step(60);
+        var woods = m.bag.cellsView[W.Get_Inventory().FindIndex(c => c.item == Woods)];
+        rig.Tap(woods);
+        rig.Tap(woods);
+        Assert.Equal(0, W.GetCount(Woods));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_stock_pages_wrap_round_both_ways(int from, int next)
+    {
+        var rig = new WindowDragRig();
+        var m = rig.OpenMarket(Dagger);
+        m.sells.curPage = from;
+        m.sells.OnClick_Next();
+        Assert.Equal(next, m.sells.curPage);
+        m.sells.OnClick_Prev();
+        Assert.Equal(from, m.sells.curPage);
+        // 12 slots on 8 views: the second page shows four and hides the rest.
+        m.sells.curPage = 1;
+        m.sells.UpdateView();
+        Assert.Equal(4, m.sells.cellsView.Count(v => v.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Cells_made_at_the_first_opening_fade_in_and_out_with_their_window()
+    {
+        var rig = new WindowDragRig();
+        W.AddToCell(Steel, 1);
+        rig.Ui.Dialogs.OpenDialog(PopUpDialogKinds.Game_Market);
+        var m = rig.Ui.Dialog<Hexroad.Presentation.UI.Dialogs.Dialog_Market>(PopUpDialogKinds.Game_Market);
+        rig.Engine.Step(1);
+        Assert.True(m.content!.group.Alpha < 0.5f);
+        Assert.Equal(m.smoothly.transparency, m.content.group.Alpha, 3);
+        rig.Ui.Settle();
+        Assert.Equal(1f, m.content.group.Alpha);
+
+        m.OnClickClose();
+        rig.Engine.Step(3);
+        Assert.True(m.content.group.Alpha < 1f);
+        Assert.Equal(m.smoothly.transparency, m.content.group.Alpha, 3);
+        Assert.True(m.IsClosing);
+    }
+}
