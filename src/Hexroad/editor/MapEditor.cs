@@ -1,3 +1,4 @@
+using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Save;
@@ -19,6 +20,17 @@ public static class MapEditor
 
     /// <summary>The surface kinds of the surface table, in table order.</summary>
     public static List<SurfaceKinds> Surfaces() => MapConstructorManager.I?.surfaceDict.dict.Keys.ToList() ?? [];
+
+    /// <summary>One entry per surface of the table: its kind's name and its first picture.</summary>
+    public static List<DropdownOption> SurfaceOptions()
+    {
+        var dict = MapConstructorManager.I?.surfaceDict.dict;
+        return Surfaces().Select(k => new DropdownOption(k.ToString(), dict![k].GetSprite(0))).ToList();
+    }
+
+    /// <summary>Selects the entry with the caption; the first one when none has it.</summary>
+    public static void Select(Dropdown list, string caption) =>
+        list.SetValueWithoutNotify(Math.Max(list.Options.FindIndex(o => o.Text == caption), 0));
 
     /// <summary>Back to the main menu through the menu's own way out, which gives play its mode back.</summary>
     public static void Close()
