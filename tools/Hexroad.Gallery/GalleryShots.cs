@@ -14,6 +14,20 @@ namespace Hexroad.Gallery;
 /// </summary>
 static class GalleryShots
 {
+    /// <summary>The editor's bar over the map, then its save window over it; play gets its mode back.</summary>
+    static void Editor(GalleryRun g)
+    {
+        var buttons = g.Scene.MainMenu.buttons!;
+        buttons.OnClickOpenMapEditor();
+        g.WaitUnblocked();
+        g.Shot("screen_map_editor");
+        g.ShowDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap));
+        g.WaitUnblocked();
+        g.Shot("screen_map_editor_save");
+        GalleryRun.CloseAllNow();
+        buttons.CloseMapEditor();
+    }
+
     public static void Take(GalleryRun g)
     {
         var loading = g.Scene.Loading;
@@ -34,6 +48,7 @@ static class GalleryShots
         g.Shot("screen_map");
         GalleryMission.Take(g);
         GalleryPanels.Take(g);
+        Editor(g);
         g.OpenScreen(DialogScreenKinds.MainMenu);
 
         var samples = new GallerySamples();

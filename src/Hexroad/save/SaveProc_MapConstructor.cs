@@ -20,6 +20,9 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
 
     public readonly Save_File file = new();
 
+    /// <summary>The text logged by the last failed map save; null after a save that wrote its file.</summary>
+    public string? lastError;
+
     public SaveProc_MapConstructor(Storage storage, DebugLog log)
     {
         this.storage = storage;
@@ -29,10 +32,11 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
     /// <summary>False, with the fixed message logged, when the name is refused or the write fails.</summary>
     public bool Save(l_Constr_MapStructure map, string name)
     {
+        lastError = null;
         var path = GetMapPath(name);
         if (path == null)
         {
-            log.Write(Map_Names.Refused);
+            Log(Map_Names.Refused);
             return false;
         }
         try
@@ -41,10 +45,16 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         }
         catch (Exception e)
         {
-            log.Write(Save_File.WriteErrorPrefix + e);
+            Log(Save_File.WriteErrorPrefix + e);
             return false;
         }
-        return file.Write(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), log.Write);
+        return file.Write(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), Log);
+    }
+
+    void Log(string text)
+    {
+        lastError ??= text;
+        log.Write(text);
     }
 
     /// <summary>The map file's full path, directly in the maps folder (made when missing); null for a refused name.</summary>
@@ -60,7 +70,7 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write(Save_File.WriteErrorPrefix + e);
+            Log(Save_File.WriteErrorPrefix + e);
             return null;
         }
         if (folder == null)
@@ -69,7 +79,8 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         return Path.GetDirectoryName(full) == Path.GetFullPath(folder) && Path.GetFileName(full) == n + MAP_EXTENSON ? full : null;
     }
 
-    /// <summary>The names of the saved maps whose file names pass the name rule, each ".xml" removed.</summary>
+    /// <summary>The names of the saved maps whose file names pass the name rule: each file's name
+    /// without its folder and without its final ".xml" only.</summary>
     public List<string> GetCurMapCOnstructorMapNames()
     {
         var names = new List<string>();
@@ -80,7 +91,7 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
                 continue;
             var bare = fileName[..^MAP_EXTENSON.Length];
             if (Map_Names.Check(bare) == bare)
-                names.Add(bare.Replace(MAP_EXTENSON, "", StringComparison.Ordinal));
+                names.Add(bare);
         }
         return names;
     }

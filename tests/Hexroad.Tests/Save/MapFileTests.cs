@@ -71,12 +71,13 @@ public class MapFileTests
         Assert.False(proc.Save(Map(), "../saveNE"));
 
         Assert.Equal([Map_Names.Refused], rig.Log);
+        Assert.Equal(Map_Names.Refused, proc.lastError);
         Assert.False(File.Exists(Path.Combine(rig.Backend.DataFolder, "saveNE.xml")));
         Assert.False(Directory.Exists(Path.Combine(rig.Backend.DataFolder, "Resources")));
     }
 
     [Fact]
-    public void The_listing_shows_only_names_that_pass_and_loses_every_xml_inside_a_name()
+    public void The_listing_shows_only_names_that_pass_each_without_its_final_xml_only()
     {
         using var rig = new SaveRig();
         var folder = Directory.CreateDirectory(Path.Combine(rig.Backend.DataFolder, "Resources", "Maps")).FullName;
@@ -84,7 +85,11 @@ public class MapFileTests
             File.WriteAllText(Path.Combine(folder, f), "");
         var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
 
-        Assert.Equal(["a.b", "good"], proc.GetCurMapCOnstructorMapNames());
+        Assert.Equal(["a.xml.b", "good"], proc.GetCurMapCOnstructorMapNames());
+
+        // The listed name is the file's own: saving under it overwrites that file, not another.
+        Assert.True(proc.Save(Map(), "a.xml.b"));
+        Assert.Equal(["a.xml.b", "good"], proc.GetCurMapCOnstructorMapNames());
     }
 
     [Fact]

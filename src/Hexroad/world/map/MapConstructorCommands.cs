@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Save;
 
@@ -45,8 +46,19 @@ public static class MapConstructorCommands
         MapConstructorManager.I.curMapSettings.name = mission.mapDescr.Name;
     }
 
-    /// <summary>The editor's save: the map record from the map; the save manager writes it under the map's name.</summary>
-    public static void Save() => SetupFromCurrentState(MapConstructorManager.I.curMapSettings.mapStructure);
+    /// <summary>The editor's save: the map record from the map, written under the map's name; a refused
+    /// name or a failed write is shown with the text it logged.</summary>
+    public static bool Save()
+    {
+        var settings = MapConstructorManager.I.curMapSettings;
+        SetupFromCurrentState(settings.mapStructure);
+        if (SaveManager.I is not { } save)
+            return false;
+        if (save.SaveMap(settings.name, settings.mapStructure))
+            return true;
+        GameDialogs.Open(PopUpDialogKinds.Game_Message, save.saveProcessorMap.lastError ?? Map_Names.Refused);
+        return false;
+    }
 
     /// <summary>One record per cell (x, y, surface, walk-place zone), in the flat list order; the records
     /// are made once and never resized.</summary>

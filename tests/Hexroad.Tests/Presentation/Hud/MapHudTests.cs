@@ -1,3 +1,4 @@
+using Hexroad.Editor;
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;

@@ -1,4 +1,5 @@
 using Hexroad.Core.Sound;
+using Hexroad.Editor;
 
 namespace Hexroad.Presentation.UI.Hud;
 
@@ -7,7 +8,10 @@ public sealed class IntComp_MainMenuButton : InterfaceComp
     public void OnClick()
     {
         SoundCommands.Play(Sounds.Click);
-        if (HudRules.IsPlayerTurn || HudRules.IsConstructor)
+        // Leaving the editor gives play back the mode it had.
+        if (HudRules.IsConstructor)
+            MapEditor.Close();
+        else if (HudRules.IsPlayerTurn)
             ScreenManager.I?.OpenScreen(DialogScreenKinds.MainMenu);
     }
 }

@@ -1,4 +1,5 @@
 using Hexroad.Core.Texts;
+using Hexroad.Editor;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Screens;
@@ -259,12 +260,12 @@ public static class MapScreenHud
         (string caption, Action click)[] buttons =
         [
             ("Reset", part.OnClick_ResetMap), ("Save", part.OnClick_SaveMap),
-            ("Cells", part.OnClick_CellBrush), ("Zones", part.OnClick_ZonesBrush),
+            ("Cells", part.OnClick_CellBrush), ("Zones", part.OnClick_ZonesBrush), ("Menu", part.OnClick_MainMenu),
         ];
         for (int i = 0; i < buttons.Length; i++)
         {
             var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].caption);
-            b.RectTransform.SetAnchors(i / 4f, 0, (i + 1) / 4f, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
+            b.RectTransform.SetAnchors(i / (float)buttons.Length, 0, (i + 1) / (float)buttons.Length, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
         }
     }
 

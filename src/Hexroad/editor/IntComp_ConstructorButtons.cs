@@ -1,9 +1,12 @@
 using Hexroad.Core;
+using Hexroad.Core.Sound;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Hud;
 using Hexroad.World.Map;
 
-namespace Hexroad.Presentation.UI.Hud;
+namespace Hexroad.Editor;
 
-/// <summary>The editor's buttons, shown only in the editor mode.</summary>
+/// <summary>The editor's buttons over the map screen, shown only in the editor mode.</summary>
 public sealed class IntComp_ConstructorButtons : InterfaceComp
 {
     public override void UpdateView() => GameObject.SetActive(HudRules.IsConstructor);
@@ -15,4 +18,10 @@ public sealed class IntComp_ConstructorButtons : InterfaceComp
     public void OnClick_CellBrush() => GameDialogs.Open(PopUpDialogKinds.MapConstructor_CellBrushSetup);
 
     public void OnClick_ZonesBrush() => GameDialogs.Open(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
+
+    public void OnClick_MainMenu()
+    {
+        SoundCommands.Play(Sounds.Click);
+        MapEditor.Close();
+    }
 }

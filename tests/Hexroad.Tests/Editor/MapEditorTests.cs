@@ -1,0 +1,161 @@
+using Hexroad.Core;
+using Hexroad.Missions;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Save;
+using Hexroad.Tests.Presentation.Front;
+using Hexroad.World.Map;
+
+namespace Hexroad.Tests.Editor;
+
+public class MapEditorTests
+{
+    static FrontRig OpenEditor()
+    {
+        var rig = new FrontRig();
+        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        return rig;
+    }
+
+    static string MapsFolder(FrontRig rig) => Path.Combine(rig.Backend.DataFolder, "Resources", "Maps");
+
+    static PopupDialog_MapConstructor_SaveLoadMap OpenSaveDialog(FrontRig rig)
+    {
+        rig.Tap(rig.Current, "Save");
+        rig.Settle();
+        Assert.True(rig.IsOpen(PopUpDialogKinds.MapConstructor_SaveLoadMap));
+        return rig.Dialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap);
+    }
+
+    static void SaveAs(FrontRig rig, string name)
+    {
+        var dialog = OpenSaveDialog(rig);
+        dialog.OnEndEdit_tCurMapName(name);
+        dialog.OnClickSave();
+        rig.Settle();
+    }
+
+    [Fact]
+    public void A_map_saved_from_the_editor_is_written_and_listed_at_the_next_show()
+    {
+        var rig = OpenEditor();
+        rig.Tap(rig.Current, "Reset");
+        CellZones_Commands.Setup(GridGeometry.Cells[3], 6);
+
+        var dialog = OpenSaveDialog(rig);
+        Assert.Equal("Map_0", dialog.tCurMapName.Text);
+        Assert.Empty(dialog.drCurFiles.Options);
+        dialog.OnEndEdit_tCurMapName("Map.xml 2");
+        dialog.OnClickSave();
+        rig.Settle();
+        Assert.False(rig.IsOpen(PopUpDialogKinds.MapConstructor_SaveLoadMap));
+        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_Message));
+
+        var text = File.ReadAllText(Path.Combine(MapsFolder(rig), "Map.xml 2.xml"));
+        Assert.Contains("<surface>1</surface>", text);
+        Assert.Contains("<zone>6</zone>", text);
+        Assert.Empty(Directory.GetFiles(MapsFolder(rig), "*" + Save_File.TempSuffix));
+
+        // Saved again under the same name: one file, listed once and selected.
+        SaveAs(rig, "Map.xml 2");
+        dialog = OpenSaveDialog(rig);
+        Assert.Equal(["Map.xml 2"], dialog.drCurFiles.Options.Select(o => o.Text));
+        Assert.Equal("Map.xml 2", dialog.drCurFiles.Caption);
+    }
+
+    [Theory]
+    [InlineData("../saveNE")]
+    [InlineData("../../escape")]
+    [InlineData("a/b")]
+    [InlineData(".hidden")]
+    [InlineData("  ")]
+    public void A_name_that_would_leave_the_maps_folder_is_refused_with_a_message_and_writes_nothing(string name)
+    {
+        var rig = new FrontRig();
+        SaveManager.I.Save();
+        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        var before = Directory.GetFiles(rig.Backend.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(f => f, File.ReadAllBytes);
+
+        SaveAs(rig, name);
+
+        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_Message));
+        Assert.Equal(Map_Names.Refused, rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message).text.Text);
+        var after = Directory.GetFiles(rig.Backend.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(before.Keys.Order(), after.Order());
+        foreach (var f in after)
+            Assert.Equal(before[f], File.ReadAllBytes(f));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(rig.Backend.DataFolder)!, "escape.xml")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_shown_with_the_text_it_logged()
+    {
+        var rig = OpenEditor();
+        SaveManager.I.saveProcessorMap.file.openTemp = _ => throw new IOException("disk full");
+
+        SaveAs(rig, "Map_0");
+
+        var shown = rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message).text.Text;
+        Assert.StartsWith(Save_File.WriteErrorPrefix, shown);
+        Assert.Contains("disk full", shown);
+        Assert.Contains(shown, rig.Backend.LogLines);
+        Assert.False(File.Exists(Path.Combine(MapsFolder(rig), "Map_0.xml")));
+    }
+
+    [Fact]
+    public void The_editor_leaves_the_players_game_and_save_untouched_and_its_menu_button_restores_the_mode()
+    {
+        var rig = new FrontRig();
+        GameManager.I.gameMode = GameModes.Mission;
+        SaveManager.I.Save();
+        var savePath = Path.Combine(rig.Backend.DataFolder, SaveManager.FileName);
+        var saved = File.ReadAllBytes(savePath);
+
+        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        rig.Tap(rig.Current, "Reset");
+        SaveAs(rig, "Map_0");
+        // Save points reached while the editor is open write nothing.
+        SaveManager.I.Save();
+        Assert.Equal(saved, File.ReadAllBytes(savePath));
+
+        rig.Tap(rig.Current, "Menu");
+        rig.Settle();
+        Assert.Equal(GameModes.Mission, GameManager.I.gameMode);
+        Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
+        Assert.True(File.Exists(Path.Combine(MapsFolder(rig), "Map_0.xml")));
+    }
+
+    [Fact]
+    public void The_brush_dialogs_show_the_brush_and_accepting_sets_it_without_changing_a_cell()
+    {
+        var rig = OpenEditor();
+        rig.Tap(rig.Current, "Reset");
+        var brush = MapConstructorManager.I.cellBrushSetting;
+        brush.zone = 7;
+        rig.Tap(rig.Current, "Zones");
+        var zones = rig.Dialog<PopupDialog_MapConstructor_ZoneBrushSetup>(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
+        Assert.Equal("7", zones.dropdownZones.Caption);
+        zones.dropdownZones.SetValueWithoutNotify(3);
+        zones.togIsPaint.SetIsOnWithoutNotify(true);
+        zones.OnClickAccept();
+        Assert.Equal((3, true), (brush.zone, brush.isPaintZoneMode));
+        rig.Settle();
+
+        var surfaces = GridGeometry.Cells.Select(c => c.surface.surfaceKind).ToList();
+        rig.Tap(rig.Current, "Cells");
+        var cells = rig.Dialog<PopupDialog_MapConstructor_CellBrushSetup>(PopUpDialogKinds.MapConstructor_CellBrushSetup);
+        Assert.Equal(SurfaceKinds.None.ToString(), cells.dropdownSurfaces.Caption);
+        MapEditorSelect(cells, SurfaceKinds.Water);
+        cells.OnClickAccept();
+        Assert.Equal(SurfaceKinds.Water, brush.surface);
+        Assert.Equal(surfaces, GridGeometry.Cells.Select(c => c.surface.surfaceKind));
+        Assert.All(surfaces, s => Assert.Equal(SurfaceKinds.Forest, s));
+    }
+
+    static void MapEditorSelect(PopupDialog_MapConstructor_CellBrushSetup dialog, SurfaceKinds kind) =>
+        Hexroad.Editor.MapEditor.Select(dialog.dropdownSurfaces, kind.ToString());
+}
