@@ -22,7 +22,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
     public Random? random;
 
     /// <summary>
-    /// Random play: any active icon but the market's and the dungeon's (they open screens the rig has
+    /// Random play: half the taps as the plan would, the others any active icon but the market's and the dungeon's (they open screens the rig has
     /// not), the end-turn button now and then, any answer on offer, scenes played or skipped, any
     /// level-up offer, revivals mostly taken and grants sometimes refused, which restarts the mission.
     /// </summary>
@@ -225,7 +225,8 @@ public sealed class ScriptedPlayer(PlayRig rig)
             || Actions_Show_Processor.I is not { } menu)
             return null;
         var active = menu.curActions.Where(a => a.state == Action_Show_States.IsActive && a.cell != null).ToList();
-        if (random != null)
+        // Half the random taps are the plan's, so missions are won as well as lost.
+        if (random != null && random.Next(2) == 0)
             return RandomAction(active);
         foreach (var kind in FirstKinds)
             if (active.Where(a => a.kind == kind).Select(a => a.cell).FirstOrDefault() is Cell first)

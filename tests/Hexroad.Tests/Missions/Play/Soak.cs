@@ -25,7 +25,7 @@ public sealed class Soak(int seed)
     readonly Random draws = new(seed);
     PlayRig rig = null!;
     ScriptedPlayer player = null!;
-    int winsBefore;
+    int winsBefore, restartsSeen;
 
     public Soak Run(int maxTurns)
     {
@@ -45,6 +45,9 @@ public sealed class Soak(int seed)
                 }
                 player.TakeTurn();
                 turns++;
+                // Refusing the grant restarts the mission: a loss.
+                losses += player.restarts - restartsSeen;
+                restartsSeen = player.restarts;
                 Check();
                 if (failure == null && turns % SaveEvery == 0)
                     Restore();
@@ -88,6 +91,7 @@ public sealed class Soak(int seed)
     void NewPlayer()
     {
         winsBefore = rig.Seams.wins.Count;
+        restartsSeen = 0;
         player = new ScriptedPlayer(rig).Randomly(draws);
         if (!player.Settle())
             Check();
