@@ -30,8 +30,8 @@ public sealed class ScriptedPlayer(PlayRig rig)
     {
         random = draws;
         ChooseAnswer = (_, offers) => offers[draws.Next(offers.Count)];
-        Revive = _ => draws.Next(4) > 0;
-        Grant = () => draws.Next(3) > 0 ? Player_Reburn_Commands.GrantedReburns_First : 0;
+        Revive = _ => draws.Next(10) > 0;
+        Grant = () => draws.Next(10) > 0 ? Player_Reburn_Commands.GrantedReburns_First : 0;
         ChooseLevelUp = offers => offers[draws.Next(offers.Count)];
         return this;
     }
