@@ -14,9 +14,28 @@ namespace Hexroad.Tests.Missions.Play;
 /// has ended; a chain that never ends is reported as a stall. Its choices are its fields, so a test
 /// may play another way; by default it answers with the first answer on offer, plays every scene,
 /// takes the first level-up offer, revives whenever it can and takes the first grant when it cannot.
+/// <see cref="Randomly"/> makes every tap, answer and decision a draw from a random of its own.
 /// </summary>
 public sealed class ScriptedPlayer(PlayRig rig)
 {
+    /// <summary>The random mode's draws; null when the player keeps to its plan.</summary>
+    public Random? random;
+
+    /// <summary>
+    /// Random play: half the taps as the plan would, the others any active icon but the market's and the dungeon's (they open screens the rig has
+    /// not), the end-turn button now and then, any answer on offer, scenes played or skipped, any
+    /// level-up offer, revivals mostly taken and grants sometimes refused, which restarts the mission.
+    /// </summary>
+    public ScriptedPlayer Randomly(Random draws)
+    {
+        random = draws;
+        ChooseAnswer = (_, offers) => offers[draws.Next(offers.Count)];
+        Revive = _ => draws.Next(10) > 0;
+        Grant = () => draws.Next(10) > 0 ? Player_Reburn_Commands.GrantedReburns_First : 0;
+        ChooseLevelUp = offers => offers[draws.Next(offers.Count)];
+        return this;
+    }
+
     /// <summary>How long one tap may take to come back to a calm game.</summary>
     public static float SettleSeconds = 30f;
     public static int MaxActionsPerTurn = 12;
@@ -163,7 +182,7 @@ public sealed class ScriptedPlayer(PlayRig rig)
     void EndScene()
     {
         scenes.Add(Seams.scene!.kind);
-        if (SkipScenes)
+        if (random != null ? random.Next(2) == 0 : SkipScenes)
             Seams.SkipScene();
         else
             Seams.PlayScene();
@@ -206,6 +225,9 @@ public sealed class ScriptedPlayer(PlayRig rig)
             || Actions_Show_Processor.I is not { } menu)
             return null;
         var active = menu.curActions.Where(a => a.state == Action_Show_States.IsActive && a.cell != null).ToList();
+        // Half the random taps are the plan's, so missions are won as well as lost.
+        if (random != null && random.Next(2) == 0)
+            return RandomAction(active);
         foreach (var kind in FirstKinds)
             if (active.Where(a => a.kind == kind).Select(a => a.cell).FirstOrDefault() is Cell first)
                 return first;
@@ -229,6 +251,15 @@ public sealed class ScriptedPlayer(PlayRig rig)
     }
 
     Cell? cameFrom;
+
+    static readonly WalkerAction_Kinds[] ScreenKinds = [WalkerAction_Kinds.OpenBuildnig, WalkerAction_Kinds.OpenDungeon];
+
+    /// <summary>One in eight taps is the end-turn button instead.</summary>
+    Cell? RandomAction(List<S_Action_Show> active)
+    {
+        var taps = active.Where(a => !ScreenKinds.Contains(a.kind)).ToList();
+        return taps.Count == 0 || random!.Next(8) == 0 ? null : taps[random.Next(taps.Count)].cell;
+    }
 
     /// <summary>The row the walker keeps to when nothing calls it elsewhere.</summary>
     public static int UpperRow = 3;
