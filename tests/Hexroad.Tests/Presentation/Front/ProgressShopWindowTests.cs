@@ -90,6 +90,7 @@ public class ProgressShopWindowTests
         foreach (var s in slots)
         {
             Assert.Equal(s.good != null, s.goChar.ActiveInHierarchy);
+            Assert.True(s.good == null || s.iChar.Sprite != null);
             Assert.Equal(s.good == null, fog.Contains(s.iSurface.Sprite));
         }
         Assert.True(shop.defDescr.GameObject.ActiveInHierarchy);

@@ -44,13 +44,10 @@ public sealed class PopupDialog_ProgressShop : IPopUpDialog
 
     void BuildScores(UIImage panel)
     {
-        var b = UiKit.Button(panel, LocalStrings.Label_ProgressShop_YourPoints, ButtonKinds.Secondary, OnClick_Money, "Money");
+        var b = ProgressShop_Views.PointsButton(panel, LocalStrings.Label_ProgressShop_YourPoints, OnClick_Money, "Money", 80, out var points);
         b.RectTransform.SetAnchor(0.5f, 0).SetSize(240, 52).SetPosition(0, 70);
-        b.GetComponentInChildren<Label>(includeInactive: true)!.RectTransform.Stretch(14, 6, 84, 10);
         progressScores = b.GameObject.AddComponent<PopupDialog_ProgressShop_ProgressScores>();
-        progressScores.tMoney = UiKit.Text(b, "", UiStyle.ButtonTextSize, Palette.GoldLight, TextAnchor.MiddleRight, FontStyle.Bold, "Points");
-        progressScores.tMoney.RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(80, -16).SetPosition(-18, -2);
-        progressScores.tMoney.RaycastTarget = false;
+        progressScores.tMoney = points;
     }
 
     void BuildGoods(UIImage panel)
@@ -123,15 +120,7 @@ public sealed class PopupDialog_ProgressShop : IPopUpDialog
         var p = pageGood = page.GameObject.AddComponent<ProgressShop_Page_Good>();
         p.dialog = this;
         float inner = Width - 40 - 2 * 18;
-        p.iGoodImage = UIFactory.CreateImage(page, "Picture");
-        p.iGoodImage.PreserveAspect = true;
-        p.iGoodImage.RectTransform.Place(18, 16, 84, 84);
-        p.tType = UiKit.Text(page, "", UiStyle.SmallSize, Palette.Title, TextAnchor.MiddleLeft, FontStyle.Bold, "Type");
-        p.tType.RectTransform.Place(116, 16, inner - 98, 28);
-        p.tDescr = UiKit.Text(page, "", UiStyle.BodySize, Palette.Text, TextAnchor.UpperLeft, FontStyle.Bold, "Descr");
-        p.tDescr.RectTransform.Place(116, 46, inner - 98, 58);
-        p.tDescr.BestFit = true;
-        p.tDescr.MinFontSize = 14f;
+        ProgressShop_Views.GoodLine(page, 18, 16, 84, inner, out p.iGoodImage, out p.tType, out p.tDescr);
         p.tName = UiKit.Text(page, "", UiStyle.BodySize, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Italic, "Name");
         p.tName.RectTransform.Place(18, 112, inner, 110);
         p.tName.BestFit = true;

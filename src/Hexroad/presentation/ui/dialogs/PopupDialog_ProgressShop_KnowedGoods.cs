@@ -40,16 +40,7 @@ public sealed class PopupDialog_ProgressShop_KnowedGoods : IPopUpDialog
         row.RectTransform.Place(0, i * LineHeight, width, LineHeight - 8);
         row.RaycastTarget = false;
         var item = row.GameObject.AddComponent<ProgressShop_KnowedGoods_Item>();
-        item.image = UIFactory.CreateImage(row, "Picture");
-        item.image.PreserveAspect = true;
-        item.image.RaycastTarget = false;
-        item.image.RectTransform.Place(12, 8, 68, 68);
-        item.tType = UiKit.Text(row, "", UiStyle.SmallSize, Palette.Title, TextAnchor.MiddleLeft, FontStyle.Bold, "Type");
-        item.tType.RectTransform.Place(94, 8, width - 108, 26);
-        item.tDescr = UiKit.Text(row, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Regular, "Descr");
-        item.tDescr.RectTransform.Place(94, 34, width - 108, 42);
-        item.tDescr.BestFit = true;
-        item.tDescr.MinFontSize = 14f;
+        ProgressShop_Views.GoodLine(row, 12, 8, 68, width - 24, out item.image, out item.tType, out item.tDescr);
     }
 
     public override void Initialize()

@@ -5,7 +5,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
-using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Shop;
 
 namespace Hexroad.Presentation.UI.Widgets;
 
@@ -32,13 +32,9 @@ public sealed class Widget_KnowRecipes : I_Widget
         var root = UIFactory.Create(screen, "KnowRecipes");
         root.SetAnchor(1, 0).SetSize(190, 52).SetPosition(-14, 12);
         var w = root.GameObject.AddComponent<Widget_KnowRecipes>();
-        var b = UiKit.Button(root, LocalStrings.Label_KnowRecipes, ButtonKinds.Secondary, w.OnClick, "ProgressShop");
+        var b = ProgressShop_Views.PointsButton(root, LocalStrings.Label_KnowRecipes, w.OnClick, "ProgressShop", 56, out w.tScores);
         b.RectTransform.Stretch();
-        b.GetComponentInChildren<Label>(includeInactive: true)!.RectTransform.Stretch(12, 6, 60, 10);
         w.go = b.GameObject;
-        w.tScores = UiKit.Text(b, "", UiStyle.ButtonTextSize, Palette.GoldLight, TextAnchor.MiddleRight, FontStyle.Bold, "Points");
-        w.tScores.RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(56, -16).SetPosition(-14, -2);
-        w.tScores.RaycastTarget = false;
         screen.widgets.Add(w);
         return w;
     }

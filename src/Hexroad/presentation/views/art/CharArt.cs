@@ -36,6 +36,9 @@ public static class CharArt
 
     public static bool Has(Char_Kinds kind) => Walkers.ContainsKey(kind) || Table.ContainsKey(kind);
 
+    /// <summary>The characters drawn here rather than taken from the walkers.</summary>
+    public static IEnumerable<Char_Kinds> OwnFigures => Table.Keys;
+
     /// <summary>The character from head to feet; None has no picture.</summary>
     public static Sprite? Get(Engine engine, Char_Kinds kind) =>
         Walkers.TryGetValue(kind, out var walker)
