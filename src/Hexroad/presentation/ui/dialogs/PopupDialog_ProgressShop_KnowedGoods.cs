@@ -11,7 +11,7 @@ namespace Hexroad.Presentation.UI.Dialogs;
 /// <summary>The goods bought with progress points, a page of lines at a time; the two every player owns are not listed.</summary>
 public sealed class PopupDialog_ProgressShop_KnowedGoods : IPopUpDialog
 {
-    public static float Width = 480f, Height = 720f;
+    public static float Width = 480f, Height = 680f;
     public static int Lines = 5;
     public static float LineHeight = 92f;
 
