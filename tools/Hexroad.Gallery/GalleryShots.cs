@@ -74,6 +74,7 @@ static class GalleryShots
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
         g.Shot("dialog_Game_Message_Reward_recipe");
         GalleryRun.CloseAllNow();
+        GalleryShop.Take(g);
         Dragging(g, PopUpDialogKinds.Game_WalkerInfo, samples);
         Dragging(g, PopUpDialogKinds.Game_Market, samples);
         Scenes(g);
