@@ -1,4 +1,6 @@
+using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
+using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Save;
@@ -25,7 +27,38 @@ public static class MapEditor
     public static List<DropdownOption> SurfaceOptions()
     {
         var dict = MapConstructorManager.I?.surfaceDict.dict;
-        return Surfaces().Select(k => new DropdownOption(k.ToString(), dict![k].GetSprite(0))).ToList();
+        return Options(Surfaces(), k => dict![k].GetSprite(0));
+    }
+
+    /// <summary>
+    /// "None" and then one entry per item of the catalogue, in its order. The catalogue has no None
+    /// row, and without one a cell with no item would show the first item as its choice.
+    /// </summary>
+    public static List<DropdownOption> ItemOptions()
+    {
+        var dict = ItemsManager.I?.itemsDict.dict;
+        var items = Options(dict?.Keys ?? Enumerable.Empty<ItemKinds>(), k => dict![k].descr.sprite);
+        items.Insert(0, new DropdownOption(ItemKinds.None.ToString()));
+        return items;
+    }
+
+    /// <summary>One entry per kind, in the given order: the kind's name and its picture.</summary>
+    public static List<DropdownOption> Options<T>(IEnumerable<T> kinds, Func<T, Sprite?> image) where T : struct, Enum =>
+        kinds.Select(k => new DropdownOption(k.ToString(), image(k))).ToList();
+
+    /// <summary>The kind whose name is exactly the caption; false for any other text.</summary>
+    public static bool TryKind<T>(string caption, out T kind) where T : struct, Enum
+    {
+        foreach (var k in Enum.GetValues<T>())
+        {
+            if (k.ToString() == caption)
+            {
+                kind = k;
+                return true;
+            }
+        }
+        kind = default;
+        return false;
     }
 
     /// <summary>Selects the entry with the caption; the first one when none has it.</summary>
