@@ -13,9 +13,7 @@ public class CellSetupDialogTests
 {
     static FrontRig EditorWithEmptyMap()
     {
-        var rig = new FrontRig();
-        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
-        rig.Settle();
+        var rig = MapEditorTests.OpenEditor();
         rig.Tap(rig.Current, "Reset");
         return rig;
     }

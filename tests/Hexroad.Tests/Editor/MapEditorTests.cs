@@ -10,7 +10,7 @@ namespace Hexroad.Tests.Editor;
 
 public class MapEditorTests
 {
-    static FrontRig OpenEditor()
+    internal static FrontRig OpenEditor()
     {
         var rig = new FrontRig();
         rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
