@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
+using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
@@ -29,6 +30,9 @@ static class GalleryShots
         var cell = GridGeometry.Cells.FirstOrDefault(c => c.comps.C_Building != null) ?? GridGeometry.Cells[0];
         g.ShowDialog(PopUpDialogKinds.MapConstructor_CellSetup, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, cell));
         g.Shot("screen_map_editor_cell");
+        DialogsManager.I.container.GetDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup)!
+            .Comp<CellSetup_Comp_Building>().dropdownBuilding.Show();
+        g.Shot("screen_map_editor_cell_buildings");
         GalleryRun.CloseAllNow();
         buttons.CloseMapEditor();
     }

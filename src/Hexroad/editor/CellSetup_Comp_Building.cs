@@ -1,4 +1,5 @@
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Editor;
@@ -27,8 +28,10 @@ public sealed class CellSetup_Comp_Building : I_CellSetup_Comp
 
     protected override void FillLists()
     {
+        // Each building's first picture, which is its destroyed look.
         var dict = BuildingsManager.I?.buildingsDict.dict;
-        dropdownBuilding.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<BuildingKinds>(), k => dict![k].GetImage(0)));
+        dropdownBuilding.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<BuildingKinds>(),
+            k => dict![k].GetImage(0) ?? BuildingArt.Get(Engine, k, BuildingStates.Destroyed)));
         dropdownLevel.AddOptions(Levels);
     }
 

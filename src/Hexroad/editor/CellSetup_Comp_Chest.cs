@@ -30,7 +30,7 @@ public sealed class CellSetup_Comp_Chest : I_CellSetup_Comp
         curItem = chest?.item ?? ItemKinds.None;
     }
 
-    protected override void FillLists() => dropdownItems.AddOptions(MapEditor.ItemOptions());
+    protected override void FillLists() => dropdownItems.AddOptions(MapEditor.ItemOptions(Engine));
 
     protected override void UpdateView()
     {

@@ -1,4 +1,5 @@
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -23,7 +24,7 @@ public sealed class CellSetup_Comp_Den : I_CellSetup_Comp
     protected override void FillLists()
     {
         var dict = EnemyManager.I?.densDict.dict;
-        dropdownDen.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<Den_Kinds>(), k => dict![k].image));
+        dropdownDen.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<Den_Kinds>(), k => dict![k].image ?? DenArt.Get(Engine, k)));
     }
 
     protected override void UpdateView() => MapEditor.Select(dropdownDen, curDen.ToString());

@@ -20,7 +20,7 @@ public sealed class CellSetup_Comp_Item : I_CellSetup_Comp
 
     protected override void TakeChoice(Cell? cell) => curItem = cell?.comps.C_Item?.itemKind ?? ItemKinds.None;
 
-    protected override void FillLists() => dropdownItems.AddOptions(MapEditor.ItemOptions());
+    protected override void FillLists() => dropdownItems.AddOptions(MapEditor.ItemOptions(Engine));
 
     protected override void UpdateView() => MapEditor.Select(dropdownItems, curItem.ToString());
 

@@ -1,8 +1,10 @@
+using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.World.Map;
 
@@ -23,21 +25,22 @@ public static class MapEditor
     /// <summary>The surface kinds of the surface table, in table order.</summary>
     public static List<SurfaceKinds> Surfaces() => MapConstructorManager.I?.surfaceDict.dict.Keys.ToList() ?? [];
 
-    /// <summary>One entry per surface of the table: its kind's name and its first picture.</summary>
-    public static List<DropdownOption> SurfaceOptions()
+    /// <summary>One entry per surface of the table: its kind's name and its first picture, drawn
+    /// as the map draws it when the table has none.</summary>
+    public static List<DropdownOption> SurfaceOptions(Engine engine)
     {
         var dict = MapConstructorManager.I?.surfaceDict.dict;
-        return Options(Surfaces(), k => dict![k].GetSprite(0));
+        return Options(Surfaces(), k => dict![k].GetSprite(0) ?? SurfaceArt.Get(engine, k, 0));
     }
 
     /// <summary>
     /// "None" and then one entry per item of the catalogue, in its order. The catalogue has no None
     /// row, and without one a cell with no item would show the first item as its choice.
     /// </summary>
-    public static List<DropdownOption> ItemOptions()
+    public static List<DropdownOption> ItemOptions(Engine engine)
     {
         var dict = ItemsManager.I?.itemsDict.dict;
-        var items = Options(dict?.Keys ?? Enumerable.Empty<ItemKinds>(), k => dict![k].descr.sprite);
+        var items = Options(dict?.Keys ?? Enumerable.Empty<ItemKinds>(), k => dict![k].descr.sprite ?? ItemIcons.Get(engine, k));
         items.Insert(0, new DropdownOption(ItemKinds.None.ToString()));
         return items;
     }

@@ -40,6 +40,8 @@ public class CellSetupDialogTests
         return rig.Dialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
     }
 
+    static List<Dropdown> Lists(PopupDialog_MapConstructor_CellSetup d) => d.GameObject.GetComponentsInChildren<Dropdown>(includeInactive: true);
+
     static void Choose(Dropdown list, string caption)
     {
         int index = list.Options.FindIndex(o => o.Text == caption);
@@ -86,7 +88,7 @@ public class CellSetupDialogTests
         var d = Open(rig, cell);
         Assert.Equal(["X: " + cell.coord.x + " Y: " + cell.coord.y, "Hills", "Market", "0", "True", "Sword", "Cave1", "True", "Axe", "Web"], Shown(d));
         Assert.Equal(Shown(d)[2..], Chosen(d));
-        var counts = d.comps.SelectMany(c => c.GameObject.GetComponentsInChildren<Dropdown>()).Select(l => l.Options.Count).ToList();
+        var counts = Lists(d).Select(l => l.Options.Count).ToList();
 
         d.OnClickClose();
         rig.Settle();
@@ -101,8 +103,12 @@ public class CellSetupDialogTests
         Assert.Equal(["0", "1"], building.dropdownLevel.Options.Select(o => o.Text));
         Assert.Equal(["None", .. ItemsManager.I.itemsDict.dict.Keys.Select(k => k.ToString())], d.Comp<CellSetup_Comp_Item>().dropdownItems.Options.Select(o => o.Text));
         Assert.Equal(["None", "Cave1"], d.Comp<CellSetup_Comp_Den>().dropdownDen.Options.Select(o => o.Text));
-        Assert.Equal(counts, d.comps.SelectMany(c => c.GameObject.GetComponentsInChildren<Dropdown>()).Select(l => l.Options.Count));
+        Assert.Equal(counts, Lists(d).Select(l => l.Options.Count));
         Assert.Equal(MapConstructorManager.I.surfaceDict.dict.Count, d.dropdownSurfaces.Options.Count);
+        // Every entry but None has its picture, drawn as the map draws it.
+        var pictured = Lists(d)
+            .Where(l => l != building.dropdownLevel).SelectMany(l => l.Options).Where(o => o.Text != "None");
+        Assert.All(pictured, o => Assert.NotNull(o.Image));
     }
 
     [Fact]

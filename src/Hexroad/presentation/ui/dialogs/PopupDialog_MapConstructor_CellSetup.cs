@@ -58,7 +58,7 @@ public sealed class PopupDialog_MapConstructor_CellSetup : IPopUpDialog
         if (!isListSetupped)
         {
             isListSetupped = true;
-            dropdownSurfaces.AddOptions(MapEditor.SurfaceOptions());
+            dropdownSurfaces.AddOptions(MapEditor.SurfaceOptions(Engine));
         }
         var kind = cell?.surface.surfaceKind ?? SurfaceKinds.None;
         MapEditor.Select(dropdownSurfaces, kind.ToString());
