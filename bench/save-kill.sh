@@ -12,6 +12,8 @@ dir=$(mktemp -d)
 trap 'rm -rf "$dir"' EXIT
 mkdir "$dir/data"
 for ((i = 1; i <= kills; i++)); do
+  # Emptied here, not by the redirection, which the started process may do only after the first look.
+  : > "$dir/out"
   "$bin" save-loop "$dir/data" > "$dir/out" 2> "$dir/err" &
   pid=$!
   until grep -q saved "$dir/out" 2>/dev/null; do

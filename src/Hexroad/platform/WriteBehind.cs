@@ -69,10 +69,8 @@ public sealed class WriteBehind
         dropped?.Dropped?.Invoke();
     }
 
-    /// <summary>Waits until every write posted so far is done; false when the time ran out first.</summary>
-    public bool Flush(int timeoutMilliseconds = Timeout.Infinite) => idle.Wait(timeoutMilliseconds);
-
-    public bool IsIdle => idle.IsSet;
+    /// <summary>Waits until every write posted so far is done.</summary>
+    public void Flush() => idle.Wait();
 
     void Run()
     {
