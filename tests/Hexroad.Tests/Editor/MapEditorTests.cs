@@ -78,6 +78,7 @@ public class MapEditorTests
         SaveManager.I.Save();
         rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
         rig.Settle();
+        SaveManager.I.Flush();
         var before = Directory.GetFiles(rig.Backend.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(f => f, File.ReadAllBytes);
 
@@ -113,6 +114,7 @@ public class MapEditorTests
         var rig = new FrontRig();
         GameManager.I.gameMode = GameModes.Mission;
         SaveManager.I.Save();
+        SaveManager.I.Flush();
         var savePath = Path.Combine(rig.Backend.DataFolder, SaveManager.FileName);
         var saved = File.ReadAllBytes(savePath);
 
@@ -122,6 +124,7 @@ public class MapEditorTests
         SaveAs(rig, "Map_0");
         // Save points reached while the editor is open write nothing.
         SaveManager.I.Save();
+        SaveManager.I.Flush();
         Assert.Equal(saved, File.ReadAllBytes(savePath));
 
         rig.Tap(rig.Current, "Menu");
