@@ -28,7 +28,13 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
     public override void BuildView()
     {
         panel = UiKit.Window(this, LocalStrings.Label_Inventory, Width, Height, OnClickClose);
+        InventoryWindowButtons.Add(panel, OnClick_OpenBook, OnClick_Help);
+        GameObject.AddComponent<StepAsideForBook>().group = group;
     }
+
+    public void OnClick_OpenBook() => ItemsBook_Commands.ShowBook();
+
+    public void OnClick_Help() => Tutorial_Commands.ShowHelpLesson(Tutorial_Lesson_Kinds.Inventory);
 
     // The cells come at the first opening, after the fade collected its elements: they fade through the holder.
     void MakeContent()

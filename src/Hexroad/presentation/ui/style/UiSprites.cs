@@ -21,6 +21,9 @@ public static class UiSprites
         _ => Get(engine, "ui.panel.dark", () => UiSpritePanels.Framed(UiSpritePanels.DarkLook), PanelSlice),
     };
 
+    /// <summary>The inset well with a white rim and a light floor, tinted by the drag highlight.</summary>
+    public static Sprite CellLit(Engine engine) => Get(engine, "ui.panel.inset.lit", UiSpritePanels.InsetLit, UiSpritePanels.InsetBorder);
+
     static float PanelSlice => UiSpritePanels.PanelBorder;
 
     public static Sprite Button(Engine engine, ButtonKinds kind, bool pressed) =>
