@@ -4,6 +4,7 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Inventory;
 
 namespace Hexroad.Gallery;
 
@@ -150,7 +151,16 @@ static class GalleryShots
             ? DialogsManager.I.container.GetDialog<Dialog_Market>(kind)!.sells.cells[0]
             : Player_Warehouse_Commands.Get_Inventory()[0];
         Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        // The picture away from its cell, as under a finger.
+        var handle = (lifted.view as Inventory_Cell_View)?.GetComponentInChildren<DragController>();
+        var moved = handle?.dragTransform;
+        var rest = moved?.AnchoredPosition ?? default;
+        if (moved != null)
+            moved.AnchoredPosition = rest + new System.Numerics.Vector2(70, 100);
+        g.Step(2);
         g.Shot("dialog_" + kind + "_drag");
+        if (moved != null)
+            moved.AnchoredPosition = rest;
         Events.Broadcast(MessageKinds.ON_ITEM_DROP);
         GalleryRun.CloseAllNow();
     }

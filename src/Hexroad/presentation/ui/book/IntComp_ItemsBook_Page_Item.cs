@@ -1,5 +1,4 @@
 using Hexroad.Core;
-using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
@@ -21,6 +20,7 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
 
     public ItemKinds item;
     public List<I_ItemBook_Item_Comp> comps = [];
+    public ItemBooks_Item_Pars pars = null!;
     public ItemBooks_Item_Recipe recipe = null!;
     public ItemBooks_Item_Base usedIn = null!;
     public ItemBooks_Item_ButtonCraft craft = null!;
@@ -52,6 +52,10 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         var s = SItem;
         foreach (var c in comps)
             c.UpdateView(s);
+        // The parameter table's own icon where it has one, else the game's mark.
+        foreach (var par in pars.parsView)
+            if (par.parKind != Walker_Pars_Kinds.None && par.image is { Sprite: null } icon)
+                icon.Sprite = MarkArt.Par(Engine, par.parKind, ranged: par.parKind == Walker_Pars_Kinds.Attack && s.M_Weapon?.weaponKind == WeaponKinds.Distance);
     }
 
     public static IntComp_ItemsBook_Page_Item Make(Component parent)
@@ -76,7 +80,7 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         descr.tDescr.MinFontSize = 14f;
 
         var pars = UIFactory.Create(rt, "Pars").SetAnchor(0.5f, 0).SetPivot(0, 0).SetSize(290, 44).SetPosition(-86, 130);
-        var parsWidget = pars.GameObject.AddComponent<ItemBooks_Item_Pars>();
+        page.pars = pars.GameObject.AddComponent<ItemBooks_Item_Pars>();
         for (int i = 0; i < ParSlots; i++)
             Par(pars, i);
 
@@ -101,8 +105,8 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         page.craft.image = craftButton.GetComponent<UIImage>();
         page.craft.sActive = UiSprites.Button(rt.Engine, ButtonKinds.Primary, pressed: false);
         page.craft.sPassive = UiSprites.ButtonDisabled(rt.Engine);
-        page.craft.icon = UIFactory.CreateImage(craftButton, "Icon", UiSprites.OkMark(rt.Engine, true));
-        page.craft.icon.RectTransform.SetAnchor(0, 0.5f).SetSize(26, 26).SetPosition(24, 0);
+        page.craft.icon = UIFactory.CreateImage(craftButton, "Icon", UiSprites.Tick(rt.Engine));
+        page.craft.icon.RectTransform.SetAnchor(0, 0.5f).SetSize(30, 30).SetPosition(20, -2);
         page.craft.icon.RaycastTarget = false;
 
         var back = UiKit.Button(rt, "<", ButtonKinds.Secondary, null, "Back");
@@ -110,7 +114,7 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         var backWidget = back.GameObject.AddComponent<ItemBooks_Item_ButtonBack>();
         back.onClick += backWidget.OnClick;
 
-        page.comps = [descr, parsWidget, page.recipe, page.usedIn, page.craft, backWidget];
+        page.comps = [descr, page.pars, page.recipe, page.usedIn, page.craft, backWidget];
         return page;
     }
 
@@ -159,7 +163,7 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         view.tValue.RectTransform.Stretch(28, 0, 22, 0);
         view.tValue.GameObject.AddComponent<Button>().onClick += view.OnClick_Value;
         view.tValue.RaycastTarget = true;
-        view.tDurationValue = UiKit.Text(plate, "", 14f, Palette.TextDim, TextAnchor.MiddleRight, FontStyle.Regular, "Duration");
+        view.tDurationValue = UiKit.Text(plate, "", 17f, Palette.TextDim, TextAnchor.MiddleRight, FontStyle.Regular, "Duration");
         view.tDurationValue.RectTransform.Stretch(44, 0, 4, 0);
         view.tDurationValue.GameObject.AddComponent<Button>().onClick += view.OnClick_Duration;
         view.tDurationValue.RaycastTarget = true;

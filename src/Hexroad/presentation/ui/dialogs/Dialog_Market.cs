@@ -72,7 +72,8 @@ public sealed class Dialog_Market : IPopUpDialog
         var money = UIFactory.Create(point, "Money").SetAnchor(1f, 0.5f).SetSize(10, 10).SetPosition(-40, -8);
         var coins = money.GameObject.AddComponent<MoneyMessagePlace>();
         coins.message_Place = money.GameObject;
-        coins.sMoney_Add = coins.sMoney_Rem = ItemIcons.Get(panel.Engine, ItemKinds.Gold_Coin);
+        coins.sMoney_Add = MarkArt.Money(panel.Engine, gain: true);
+        coins.sMoney_Rem = MarkArt.Money(panel.Engine, gain: false);
 
         bag = Walker_Info_Bag.Make(content, CellLooks.MarketBag, Player_Inventory.MaxCountInList);
         bag.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 372);

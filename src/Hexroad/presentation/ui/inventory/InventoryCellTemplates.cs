@@ -116,17 +116,18 @@ public static class InventoryCellTemplates
     static void AddBuyOverlay(Inventory_Cell_BG_View_Buy bg, UIImage frame)
     {
         // Over the gaps between cells too, so its two lines have room.
-        var overlay = UiKit.Panel(frame, PanelKinds.Dark, "Overlay");
+        var overlay = UiKit.Panel(frame, PanelKinds.Inset, "Overlay");
+        overlay.Color = Palette.NightHigh;
         overlay.RectTransform.Stretch(-4, -4, -4, -4);
         overlay.RaycastTarget = false;
         bg.go = overlay.GameObject;
         bg.iBg = overlay;
-        bg.tDescr = UiKit.Text(overlay, "", 12f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Descr");
-        bg.tDescr.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-6, 40).SetPosition(0, 3);
+        bg.tDescr = UiKit.Text(overlay, "", 11f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Descr");
+        bg.tDescr.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-4, 42).SetPosition(0, 2);
         bg.tDescr.RaycastTarget = false;
         bg.tDescr.BestFit = true;
         bg.tDescr.MinFontSize = 9f;
-        bg.tDescr.LineSpacing = 0.9f;
+        bg.tDescr.LineSpacing = 0.85f;
         var coin = UIFactory.CreateImage(overlay, "Coin", UiSprites.DifGem(frame.Engine, true));
         coin.RectTransform.SetAnchor(0, 1).SetSize(18, 18).SetPosition(10, -7);
         coin.RaycastTarget = false;
