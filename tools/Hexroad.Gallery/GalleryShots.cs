@@ -150,18 +150,21 @@ static class GalleryShots
         var lifted = kind == PopUpDialogKinds.Game_Market
             ? DialogsManager.I.container.GetDialog<Dialog_Market>(kind)!.sells.cells[0]
             : Player_Warehouse_Commands.Get_Inventory()[0];
-        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
-        // The picture away from its cell, as under a finger.
+        // Lifted as a finger lifts it: above the other cells and away from its own.
         var handle = (lifted.view as Inventory_Cell_View)?.GetComponentInChildren<DragController>();
-        var moved = handle?.dragTransform;
-        var rest = moved?.AnchoredPosition ?? default;
-        if (moved != null)
-            moved.AnchoredPosition = rest + new System.Numerics.Vector2(70, 100);
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        else
+        {
+            handle.dragProcessor.OnStartDrag();
+            handle.dragTransform.AnchoredPosition += new System.Numerics.Vector2(70, 100);
+        }
         g.Step(2);
         g.Shot("dialog_" + kind + "_drag");
-        if (moved != null)
-            moved.AnchoredPosition = rest;
-        Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        else
+            handle.dragProcessor.OnFinishNoHit();
         GalleryRun.CloseAllNow();
     }
 }

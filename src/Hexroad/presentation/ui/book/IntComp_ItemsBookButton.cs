@@ -29,7 +29,7 @@ public sealed class IntComp_ItemsBookButton : InterfaceComp
         alert.GameObject.SetActive(ItemsManager.I?.alertProcessor?.HasNewRecipe() == true);
     }
 
-    /// <summary>A book-titled button with its badge at the top right corner.</summary>
+    /// <summary>A book-titled button with its badge over the top right corner.</summary>
     public static IntComp_ItemsBookButton Make(Component parent)
     {
         var rt = UIFactory.Create(parent, "ItemsBookButton");
@@ -38,7 +38,7 @@ public sealed class IntComp_ItemsBookButton : InterfaceComp
         UiKit.Button(rt, LocalStrings.Label_Book_Items_Title, ButtonKinds.Secondary, part.OnClick, "Button").RectTransform.Stretch();
         var badge = UIFactory.CreateImage(rt, "Alert", UiSprites.ShortMessage(rt.Engine, good: false));
         badge.Type = ImageType.Sliced;
-        badge.RectTransform.SetAnchor(1, 0).SetSize(30, 30).SetPosition(-4, 4);
+        badge.RectTransform.SetAnchor(1, 0).SetSize(28, 28).SetPosition(10, -10);
         badge.RaycastTarget = false;
         var mark = UiKit.Text(badge, "!", 20f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
         mark.RectTransform.Stretch();

@@ -117,7 +117,7 @@ public static class InventoryCellTemplates
     {
         // Over the gaps between cells too, so its two lines have room.
         var overlay = UiKit.Panel(frame, PanelKinds.Inset, "Overlay");
-        overlay.Color = Palette.NightHigh;
+        overlay.Color = Palette.Good;
         overlay.RectTransform.Stretch(-4, -4, -4, -4);
         overlay.RaycastTarget = false;
         bg.go = overlay.GameObject;
