@@ -43,6 +43,8 @@ public abstract class IntComp_UI_Panel : Behaviour
         group.Interactable = true;
         smoothly.Show();
         UpdateView();
+        // What the redraw coloured starts the fade-in with the rest.
+        smoothly.UpdateTransparency();
         GameObject.SetActive(true);
     }
 
@@ -66,11 +68,13 @@ public abstract class IntComp_UI_Panel : Behaviour
     /// <summary>The area's close button, as every side panel carries one.</summary>
     protected void OnClick_Close() => mainPanel?.OnClick_Close();
 
-    /// <summary>A panel centred in the area, with an optional title and picture and a close button at the bottom.</summary>
-    protected UiDialogLayout BuildLayout(bool title = true, bool picture = false, float width = 0)
+    /// <summary>A panel centred in the area, with an optional title and picture, and a row of buttons
+    /// at the bottom that starts with the close button; add the panel's own buttons to <paramref name="row"/>.</summary>
+    protected UiDialogLayout BuildLayout(out RectTransform row, bool title = true, bool picture = false, float width = 0)
     {
         var layout = UiDialogLayout.Build(this, modal: false, title: title, picture: picture, width: width);
-        layout.AddButton(layout.AddRow(), Core.Texts.LocalStrings.Label_Button_Close, ButtonKinds.Secondary, OnClick_Close, "Close");
+        row = layout.AddRow();
+        layout.AddButton(row, Core.Texts.LocalStrings.Label_Button_Close, ButtonKinds.Secondary, OnClick_Close, "Close");
         return layout;
     }
 
