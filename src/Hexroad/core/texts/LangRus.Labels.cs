@@ -36,7 +36,6 @@ public partial class LangRus
         Add(LocalStrings.Label_Building_YourMoney, "Твои деньги");
         Add(LocalStrings.Label_Building_NoMoney, "Недостаточно денег для покупки предмета");
         Add(LocalStrings.Label_Building_Effects, "Временные эффекты");
-        Add(LocalStrings.Label_Building_Airship_Info, "Дирижабль стоит у причала. Герой, владеющий особым умением, может позвать его на соседнюю свободную клетку."); // authored
         Add(LocalStrings.Label_Quest_Next, "Далее");
         Add(LocalStrings.Label_Quest_Close, "На карту");
         Add(LocalStrings.Label_Quest_ChoseAction, "Выбери действие");

@@ -551,7 +551,6 @@ public enum LocalStrings
     Label_Building_YourMoney,
     Label_Building_NoMoney,
     Label_Building_Effects,
-    Label_Building_Airship_Info,
     Label_Quest_Next,
     Label_Quest_Close,
     Label_Quest_ChoseAction,

@@ -1,4 +1,3 @@
-using Hexroad.Core.Texts;
 using Hexroad.Presentation.UI.Style;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
@@ -19,7 +18,7 @@ public sealed class UI_Panel_BuildingAirship : UI_Panel_Building
     public override void UpdateView()
     {
         base.UpdateView();
-        ShowBuilding(layout, _ => LSM.S(LocalStrings.Label_Building_Airship_Info));
+        ShowBuilding(layout, s => s.DescrMap);
         layout.Fit();
     }
 }
