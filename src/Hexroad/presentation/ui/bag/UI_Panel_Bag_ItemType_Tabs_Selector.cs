@@ -8,7 +8,7 @@ namespace Hexroad.Presentation.UI.Bag;
 /// <summary>The item-type tabs of the bag panel and the items book; a tab click tells the owner.</summary>
 public sealed class UI_Panel_Bag_ItemType_Tabs_Selector : Behaviour
 {
-    public static float TabWidth = 80f, TabHeight = 56f, TabGap = 8f;
+    public static float TabWidth = 72f, TabHeight = 56f, TabGap = 6f;
 
     public UI_Panel_Bag_ItemType_Tab[] tabs = [];
     public ItemTypes curTab = ItemTypes.Weapon;

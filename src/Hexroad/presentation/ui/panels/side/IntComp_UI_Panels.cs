@@ -41,6 +41,7 @@ public sealed class IntComp_UI_Panels : InterfaceComp, IBuilding_Panels
         area.Add<UI_Panel_BuildingMarket>(IntComp_UI_Panel_Kinds.Building_Market);
         area.Add<UI_Panel_BuildingAirship>(IntComp_UI_Panel_Kinds.Building_Airship);
         area.Add<UI_Panel_PerksInfo>(IntComp_UI_Panel_Kinds.PerksInfo);
+        area.Add<Bag.UI_Panel_Bag>(IntComp_UI_Panel_Kinds.Bag);
         return area;
     }
 
