@@ -54,6 +54,13 @@ static class GalleryMission
         g.Step(4);
         g.Shot("screen_map_hud_book_badge");
         Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
+        // Nothing in play opens the bag panel.
+        var sidePanels = Presentation.UI.Panels.Side.IntComp_UI_Panels_Commands.Panels;
+        sidePanels?.Show(Presentation.UI.Panels.Side.IntComp_UI_Panel_Kinds.Bag, []);
+        g.Step(40);
+        g.Shot("panel_side_Bag");
+        sidePanels?.Close();
+        g.Step(40);
     }
 
     public static void Take(GalleryRun g)

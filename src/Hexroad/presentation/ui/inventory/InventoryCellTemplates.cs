@@ -116,8 +116,8 @@ public static class InventoryCellTemplates
     static void AddBuyOverlay(Inventory_Cell_BG_View_Buy bg, UIImage frame)
     {
         // Over the gaps between cells too, so its two lines have room.
-        var overlay = UiKit.Panel(frame, PanelKinds.Inset, "Overlay");
-        overlay.Color = Palette.Good;
+        var overlay = UIFactory.CreateImage(frame, "Overlay", UiSprites.CellLit(frame.Engine), new Color(120, 230, 96));
+        overlay.Type = ImageType.Sliced;
         overlay.RectTransform.Stretch(-4, -4, -4, -4);
         overlay.RaycastTarget = false;
         bg.go = overlay.GameObject;
