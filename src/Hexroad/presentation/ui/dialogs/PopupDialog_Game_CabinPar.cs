@@ -15,8 +15,11 @@ public sealed class PopupDialog_Game_CabinPar : PopupDialog_Game_Offer
     protected override bool IsAffordable => CabinPar != null && Player_Commands.GetCurWalker() != null && Player_Warehouse_Commands.GetMoney() >= Price;
 
     protected override string Descr =>
-        LSM.S(LocalStrings.Label_CabinPar_Descr1) + "'" + Walkers_Manager.I.pars_Dict.S(par_Kind).Name + "'.\n\n"
+        LSM.S(LocalStrings.Label_CabinPar_Descr1) + "'" + ParName + "'.\n\n"
         + LSM.S(IsAffordable ? LocalStrings.Label_CabinPar_Descr2 : LocalStrings.Label_CabinPar_NoMoney);
+
+    // Empty before a parameter is drawn (opened without a hut).
+    string ParName => Walkers_Manager.I?.pars_Dict.dict.GetValueOrDefault(par_Kind)?.Name ?? "";
 
     public override void Setup(object[] pars)
     {

@@ -67,8 +67,8 @@ public abstract class PopupDialog_Game_Offer : IPopUpDialog
     {
         tDescr.Text = Descr;
         price.Show(Price);
-        if (cell?.comps.C_Building is { } building)
-            layout.SetPicture(Views.Art.BuildingArt.Get(Engine, building.buildingKind, building.state) ?? building.SBuilding.GetImage(0));
+        var building = cell?.comps.C_Building;
+        layout.SetPicture(building == null ? null : Views.Art.BuildingArt.Get(Engine, building.buildingKind, building.state) ?? building.SBuilding.GetImage(0));
         ButtonFace.Set(i_Back_Up, IsAffordable ? s_i_Back_Up_Active : s_i_Back_Up_Passive);
         Fit();
     }

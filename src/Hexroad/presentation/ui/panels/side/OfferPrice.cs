@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 
@@ -27,10 +28,9 @@ public sealed class OfferPrice
         return p;
     }
 
-    /// <summary>The coin's picture comes from the items catalogue, which runs once the game has started.</summary>
     public void Show(int price)
     {
         tPrice.Text = price.ToString(CultureInfo.InvariantCulture);
-        coin.Sprite ??= ItemsManager.I != null ? ItemsCommands.S(ItemKinds.Gold_Coin).descr.sprite : null;
+        coin.Sprite ??= ItemIcons.Get(coin.Engine, ItemKinds.Gold_Coin);
     }
 }

@@ -39,15 +39,21 @@ public sealed class UI_Panel_BuildingRestore : UI_Panel_Building
         block = UIFactory.Create(layout.Panel, "Resources");
         var heading = UiKit.Localize(UiKit.Text(block, "", UiStyle.SmallSize, Palette.TextDim, TextAnchor.MiddleCenter, name: "Heading"), LocalStrings.Label_Building_Restore_Resources);
         heading.RectTransform.Place(0, 0, layout.InnerWidth, 28);
-        float step = UI_Panel_Building_ResourceView.Size + UiStyle.Gap;
-        float left = (layout.InnerWidth - (ResourceSlots * step - UiStyle.Gap)) / 2;
         for (int i = 0; i < ResourceSlots; i++)
-        {
-            var view = UI_Panel_Building_ResourceView.Build(block, "Resource" + i);
-            view.GameObject.GetComponent<RectTransform>()!.Place(left + i * step, 34, UI_Panel_Building_ResourceView.Size, UI_Panel_Building_ResourceView.Size + 30);
-            resources.Add(view);
-        }
+            resources.Add(UI_Panel_Building_ResourceView.Build(block, "Resource" + i));
         Fit();
+    }
+
+    /// <summary>The slots in use, centred in a row; the others are hidden.</summary>
+    void PlaceSlots(int used)
+    {
+        float step = UI_Panel_Building_ResourceView.Size + UiStyle.Gap;
+        float left = (layout.InnerWidth - (used * step - UiStyle.Gap)) / 2;
+        for (int i = 0; i < resources.Count; i++)
+        {
+            resources[i].GameObject.SetActive(i < used);
+            resources[i].GameObject.GetComponent<RectTransform>()!.Place(left + i * step, 34, UI_Panel_Building_ResourceView.Size, UI_Panel_Building_ResourceView.Size + 30);
+        }
     }
 
     // A building that needs nothing for its repair shows no empty slots.
@@ -67,6 +73,7 @@ public sealed class UI_Panel_BuildingRestore : UI_Panel_Building
         ShowBuilding(layout, s => s.DescrMap);
         var comps = building.SBuilding.restoreComps;
         block.GameObject.SetActive(comps.Count > 0);
+        PlaceSlots(Math.Min(comps.Count, resources.Count));
         for (int i = 0; i < resources.Count; i++)
         {
             if (i < comps.Count)

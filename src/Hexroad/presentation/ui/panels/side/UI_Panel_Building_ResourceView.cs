@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 
@@ -37,6 +38,9 @@ public sealed class UI_Panel_Building_ResourceView : Behaviour
     public void Setup(ItemKinds item, int countHave, int countNeed)
     {
         comp.Setup(item, countHave, countNeed);
+        // The catalogue's own picture, else the drawn one the other item views show.
+        if (item != ItemKinds.None && comp.image != null)
+            comp.image.Sprite ??= ItemIcons.Get(Engine, item);
         tCount.GameObject.SetActive(item != ItemKinds.None);
         tCount.Text = countHave.ToString(CultureInfo.InvariantCulture) + "/" + countNeed.ToString(CultureInfo.InvariantCulture);
         tCount.Color = countHave >= countNeed ? Palette.Good : Palette.Bad;
