@@ -128,4 +128,20 @@ public class MarketWindowTests
         Assert.Equal(m.smoothly.transparency, m.content.group.Alpha, 3);
         Assert.True(m.IsClosing);
     }
+
+    [Fact]
+    public void Buying_and_selling_raise_the_change_of_gold_over_the_sell_point()
+    {
+        var rig = new WindowDragRig();
+        W.AddMoney(100);
+        W.AddToCell(Steel, 1);
+        var m = rig.OpenMarket(Dagger);
+        var place = m.sellPoint.GetComponentInChildren<Hexroad.Presentation.Views.MoneyMessagePlace>()!.message_Place;
+        string[] Risen() => [.. place.Children.Select(c => c.GetComponent<Hexroad.Platform.UI.Label>()!.Text)];
+
+        rig.Drag(m.sells.cellsView[0], m.bag.cellsView[5]);
+        Assert.Equal([ItemsCommands.GetPriceForBuy(Dagger).ToString()], Risen());
+        rig.Drag(m.bag.cellsView.First(v => v.cell?.item == Steel), m.sellPoint);
+        Assert.Contains(ItemsCommands.GetPriceForSell(Steel).ToString(), Risen());
+    }
 }

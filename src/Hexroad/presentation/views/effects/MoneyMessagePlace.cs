@@ -46,7 +46,7 @@ public sealed class MoneyMessagePlace : Behaviour
     void ShowOnInterface(RectTransform place, int count)
     {
         var text = UiKit.Text(place, Math.Abs(count).ToString(), 24f, count >= 1 ? Palette.GoldLight : Palette.Bad,
-            TextAnchor.MiddleLeft, FontStyle.Bold, "Money");
+            TextAnchor.MiddleLeft, FontStyle.Bold, "Change");
         text.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(80, 30);
         text.RaycastTarget = false;
         var icon = UIFactory.CreateImage(text, "Icon", count >= 1 ? sMoney_Add : sMoney_Rem);
