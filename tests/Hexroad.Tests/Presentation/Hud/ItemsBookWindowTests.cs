@@ -87,7 +87,7 @@ public class ItemsBookWindowTests
     }
 
     [Fact]
-    public void The_book_button_opens_the_book_only_in_the_players_turn_and_its_badge_lasts_until_the_new_recipe_is_looked_at()
+    public void The_book_button_opens_the_book_only_in_the_players_turn_its_badge_lasts_until_the_new_recipe_is_looked_at_and_the_editor_hides_it()
     {
         var rig = new HudRig();
         var button = HudRig.Part<IntComp_ItemsBookButton>();
@@ -109,5 +109,9 @@ public class ItemsBookWindowTests
         Assert.Equal(ItemTypes.Weapon, Book.curType);
         rig.Tap(Book.slots[Book.slotKinds.IndexOf(Sword)].image.GameObject.Parent!);
         Assert.False(button.alert.GameObject.ActiveSelf);
+
+        GameManager.I.gameMode = GameModes.Constructor;
+        button.UpdateView();
+        Assert.False(button.GameObject.ActiveSelf);
     }
 }

@@ -130,7 +130,7 @@ public class MarketWindowTests
     }
 
     [Fact]
-    public void Buying_and_selling_raise_the_change_of_gold_over_the_sell_point()
+    public void Buying_and_selling_raise_the_change_of_gold_over_the_sell_point_and_a_sale_flashes_its_coin()
     {
         var rig = new WindowDragRig();
         W.AddMoney(100);
@@ -141,7 +141,10 @@ public class MarketWindowTests
 
         rig.Drag(m.sells.cellsView[0], m.bag.cellsView[5]);
         Assert.Equal([ItemsCommands.GetPriceForBuy(Dagger).ToString()], Risen());
-        rig.Drag(m.bag.cellsView.First(v => v.cell?.item == Steel), m.sellPoint);
+        var sale = m.sellPoint.GetComponent<Dialog_Market_SellPoint>()!;
+        rig.Drag(m.bag.cellsView.First(v => v.cell?.item == Steel), m.sellPoint, () => Assert.False(sale.clickButton.ActiveSelf));
         Assert.Contains(ItemsCommands.GetPriceForSell(Steel).ToString(), Risen());
+        Assert.True(sale.clickButton.ActiveSelf);
+        Assert.Equal(Gold_Coin, ((Hexroad.Presentation.Animation.Animation_ItemUse)sale.animationController.GetAnimation(AnimationKinds.ItemUse)!).item);
     }
 }
