@@ -7,9 +7,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
-using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.Views;
-using Hexroad.Presentation.Views.Templates;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
@@ -71,21 +69,7 @@ public sealed class Dialog_Market : IPopUpDialog
         sellPoint.bg = point;
         (sellPoint.cNoDrag, sellPoint.cNorm, sellPoint.cHit) = (Palette.TextDim, Palette.Gold, Palette.Good);
         point.Color = sellPoint.cNoDrag;
-        var sale = point.GameObject.AddComponent<Dialog_Market_SellPoint>();
-        var glow = UIFactory.CreateImage(point, "Glow", UiSprites.Glow(panel.Engine));
-        glow.RectTransform.SetAnchor(0, 0.5f).SetSize(72, 72).SetPosition(-12, 0);
-        glow.RaycastTarget = false;
-        glow.GameObject.SetActive(false);
-        var coin = UIFactory.CreateImage(point, "Coin", ItemIcons.Get(panel.Engine, ItemKinds.Gold_Coin));
-        coin.RectTransform.SetAnchor(0, 0.5f).SetSize(36, 36).SetPosition(6, 0);
-        coin.PreserveAspect = true;
-        coin.RaycastTarget = false;
-        var flash = UIFactory.Create(point, "Anims").Stretch().GameObject;
-        ItemUseTemplates.Add(flash, glow, coin);
-        sale.animationController = flash.AddComponent<AnimationController>();
-        var help = UiKit.Button(point, "?", ButtonKinds.Secondary, sale.OnCLick, "SellHelp");
-        help.RectTransform.SetAnchor(1, 0.5f).SetSize(40, 40).SetPosition(-2, 0);
-        sale.clickButton = help.GameObject;
+        DropPlace_Sign.Add<Dialog_Market_SellPoint>(point, ItemIcons.Get(panel.Engine, ItemKinds.Gold_Coin));
         // Buying and selling show the change of gold rising from the sell point.
         var money = UIFactory.Create(point, "Money").SetAnchor(1f, 0.5f).SetSize(10, 10).SetPosition(-40, -8);
         var coins = money.GameObject.AddComponent<MoneyMessagePlace>();
