@@ -1,10 +1,12 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
+using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Inventory;
+using Hexroad.World.Map;
 
 namespace Hexroad.Gallery;
 
@@ -15,7 +17,7 @@ namespace Hexroad.Gallery;
 /// </summary>
 static class GalleryShots
 {
-    /// <summary>The editor's bar over the map, then its save window over it; play gets its mode back.</summary>
+    /// <summary>The editor's bar over the map, then its save window and its cell window over it; play gets its mode back.</summary>
     static void Editor(GalleryRun g)
     {
         var buttons = g.Scene.MainMenu.buttons!;
@@ -25,6 +27,13 @@ static class GalleryShots
         g.ShowDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap));
         g.WaitUnblocked();
         g.Shot("screen_map_editor_save");
+        GalleryRun.CloseAllNow();
+        var cell = GridGeometry.Cells.FirstOrDefault(c => c.comps.C_Building != null) ?? GridGeometry.Cells[0];
+        g.ShowDialog(PopUpDialogKinds.MapConstructor_CellSetup, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, cell));
+        g.Shot("screen_map_editor_cell");
+        DialogsManager.I.container.GetDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup)!
+            .Comp<CellSetup_Comp_Building>().dropdownBuilding.Show();
+        g.Shot("screen_map_editor_cell_buildings");
         GalleryRun.CloseAllNow();
         buttons.CloseMapEditor();
     }
@@ -75,6 +84,7 @@ static class GalleryShots
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
         g.Shot("dialog_Game_Message_Reward_recipe");
         GalleryRun.CloseAllNow();
+        GalleryShop.Take(g);
         Dragging(g, PopUpDialogKinds.Game_WalkerInfo, samples);
         Dragging(g, PopUpDialogKinds.Game_Market, samples);
         Scenes(g);

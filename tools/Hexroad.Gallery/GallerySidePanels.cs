@@ -36,6 +36,16 @@ static class GallerySidePanels
         Player_Warehouse_Commands.RemMoney(Player_Warehouse_Commands.GetMoney());
         Offer(g, beside, BuildingKinds.CabinPar, PopUpDialogKinds.Game_CabinPar, "dialog_Game_CabinPar_noMoney");
         BuildingCommands.Destroy(beside);
+
+        var hero = Player_Commands.GetCurWalker()!;
+        var owned = hero.Perks.list;
+        hero.Perks.list = [Perks_Kinds.Player_SuperAttack, Perks_Kinds.Player_HeavyArmor, Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web];
+        hero.FoodEffects.Add(new World.Characters.sFoodUnitParEffect(World.Characters.FoodEffectKind.Bonus, World.Characters.Walker_Pars_Kinds.Attack, 2, 3));
+        hero.Pollutions.Add(PollutionKinds.Poison, 4);
+        Shot(g, area, IntComp_UI_Panel_Kinds.PerksInfo, "panel_PerksInfo", () => IntComp_UI_Panels_Commands.Show_PerksInfo(hero));
+        hero.Perks.list = owned;
+        hero.FoodEffects.Reset();
+        hero.Pollutions.Reset();
     }
 
     static void Shot(GalleryRun g, IntComp_UI_Panels area, IntComp_UI_Panel_Kinds kind, string name, Action open)

@@ -248,6 +248,21 @@ public class SidePanelsTests
         Assert.False(dialog.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_reward_window_shows_an_item_reward_and_its_inventory_button_opens_the_walker_window()
+    {
+        var rig = new PanelsRig();
+        GameDialogs.Open(PopUpDialogKinds.Game_Message_Reward, "", new ItemCount(ItemKinds.Sword, 2), "");
+        rig.Settle();
+        var reward = rig.Dialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward);
+        Assert.Equal((ItemsCommands.S(ItemKinds.Sword).descr.Name, "2"), (reward.find.tName.Text, reward.find.tCount.Text));
+
+        rig.Tap(InterfaceRig.Find(reward.GameObject, "Inventory"));
+        rig.Settle();
+        Assert.False(reward.GameObject.ActiveSelf);
+        Assert.True(GameDialogs.IsOpened(PopUpDialogKinds.Game_WalkerInfo));
+    }
+
     static Hexroad.Presentation.UI.IPopUpDialog DialogsManager_Get(PanelsRig rig, PopUpDialogKinds kind) =>
         rig.Dialog<Hexroad.Presentation.UI.IPopUpDialog>(kind);
 }

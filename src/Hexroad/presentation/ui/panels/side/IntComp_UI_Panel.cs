@@ -81,14 +81,11 @@ public abstract class IntComp_UI_Panel : Behaviour
     /// <summary>A panel over the whole area, inactive, with its fade and input switch.</summary>
     public static T Add<T>(Component area, IntComp_UI_Panel_Kinds kind) where T : IntComp_UI_Panel, new()
     {
-        var go = UIFactory.Create(area, typeof(T).Name).Stretch().GameObject;
-        go.SetActive(false);
-        var smoothly = go.AddComponent<SmoothlyShowControl>();
-        smoothly.speed = UiStyle.DialogFadeSpeed;
+        var go = FadedPart.Create(area, typeof(T).Name, out var smoothly, out var group);
         var panel = go.AddComponent<T>();
         panel.kind = kind;
         panel.smoothly = smoothly;
-        panel.group = go.AddComponent<CanvasGroup>();
+        panel.group = group;
         panel.BuildView();
         return panel;
     }

@@ -30,7 +30,6 @@ public sealed class UI_Panel_PerksInfo : IntComp_UI_Panel
     {
         layout = BuildLayout(out _);
         UiKit.Localize(layout.Title!, LocalStrings.Label_Perks);
-        UiKit.Localize(layout.Body, LocalStrings.Label_NoPerksYet);
         tNoPerks = layout.Body.GameObject;
         block = UIFactory.Create(layout.Panel, "Lists");
         float w = layout.InnerWidth, y = 0;
@@ -78,7 +77,10 @@ public sealed class UI_Panel_PerksInfo : IntComp_UI_Panel
     {
         base.Setup(pars);
         walker = pars.Length > 0 ? pars[0] as Walker : null;
-        tNoPerks.SetActive(walker == null || walker.Perks.list.Count == 0);
+        bool none = walker == null || walker.Perks.list.Count == 0;
+        tNoPerks.SetActive(none);
+        // The layout keeps room for any text, shown or not.
+        layout.Body.Text = none ? LSM.S(LocalStrings.Label_NoPerksYet) : "";
         perks.Setup(walker);
         effects.Setup(walker);
     }

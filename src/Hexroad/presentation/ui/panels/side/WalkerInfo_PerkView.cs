@@ -17,16 +17,9 @@ public sealed class WalkerInfo_PerkView : Behaviour
 
     public static WalkerInfo_PerkView Build(Component parent, float width, string name)
     {
-        var bg = UiKit.Panel(parent, PanelKinds.Inset, name);
-        bg.RectTransform.SetSize(width, Height);
-        var view = bg.GameObject.AddComponent<WalkerInfo_PerkView>();
-        bg.GameObject.AddComponent<Button>().onClick += view.OnClick;
-        view.image = UIFactory.CreateImage(bg, "Image");
-        view.image.PreserveAspect = true;
-        view.image.RaycastTarget = false;
-        view.image.RectTransform.Place(8, 6, Height - 12, Height - 12);
-        view.tName = UiKit.Text(bg, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleLeft, name: "Name");
-        view.tName.RectTransform.Place(Height + 4, 0, width - Height - 12, Height);
+        var view = ListRow.Build<WalkerInfo_PerkView>(parent, width, Height, 0, name, out var image, out var label);
+        (view.image, view.tName) = (image, label);
+        ListRow.OnClick(view, view.OnClick);
         return view;
     }
 
@@ -37,7 +30,7 @@ public sealed class WalkerInfo_PerkView : Behaviour
         if (perk == Perks_Kinds.None || Perks_Commands.S(perk) is not { } s)
             return;
         tName.Text = s.Name;
-        image.Sprite = s.imageActive;
+        image.Sprite = s.imageActive ?? UiSprites.PerkSlot(Engine, PerkSlotLooks.Active);
     }
 
     public void OnClick()

@@ -1,17 +1,14 @@
-using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 
 /// <summary>A walker's owned perks, a page of views at a time, at most four pages.</summary>
-public sealed class WalkerInfo_Perks : Behaviour
+public sealed class WalkerInfo_Perks : PagedList
 {
     public static readonly int LastPage = 3;
 
     public WalkerInfo_PerkView[] perks = [];
-    public int page;
-    public int maxPage;
     public List<Perks_Kinds> baseList = [];
     public Walker? walker;
 
@@ -23,7 +20,7 @@ public sealed class WalkerInfo_Perks : Behaviour
         page = 0;
     }
 
-    public void UpdateView()
+    public override void UpdateView()
     {
         baseList = walker == null ? [] : [.. walker.Perks.list];
         maxPage = ListPages.MaxPage(baseList.Count, perks.Length, LastPage);
@@ -36,18 +33,6 @@ public sealed class WalkerInfo_Perks : Behaviour
             if (at < baseList.Count)
                 perks[i].Setup(baseList[at]);
         }
-    }
-
-    public void OnClick_Next()
-    {
-        page = Math.Min(page + 1, maxPage);
-        UpdateView();
-    }
-
-    public void OnClick_Prev()
-    {
-        page = Math.Max(page - 1, 0);
-        UpdateView();
     }
 
     public void UpdateVis() { }

@@ -19,17 +19,10 @@ public sealed class WalkerInfo_View_Effect : Behaviour
 
     public static WalkerInfo_View_Effect Build(Component parent, float width, string name)
     {
-        var bg = UiKit.Panel(parent, PanelKinds.Inset, name);
-        bg.RectTransform.SetSize(width, Height);
-        var view = bg.GameObject.AddComponent<WalkerInfo_View_Effect>();
-        bg.GameObject.AddComponent<Button>().onClick += view.OnClick;
-        view.iImage = UIFactory.CreateImage(bg, "Image");
-        view.iImage.PreserveAspect = true;
-        view.iImage.RaycastTarget = false;
-        view.iImage.RectTransform.Place(8, 6, Height - 12, Height - 12);
-        view.tName = UiKit.Text(bg, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleLeft, name: "Name");
-        view.tName.RectTransform.Place(Height + 4, 0, width - 2 * Height - 12, Height);
-        view.iDurationBG = UIFactory.CreateImage(bg, "DurationBG");
+        var view = ListRow.Build<WalkerInfo_View_Effect>(parent, width, Height, Height, name, out var image, out var label);
+        (view.iImage, view.tName) = (image, label);
+        ListRow.OnClick(view, view.OnClick);
+        view.iDurationBG = UIFactory.CreateImage(view, "DurationBG");
         view.iDurationBG.RaycastTarget = false;
         view.iDurationBG.RectTransform.Place(width - Height, 6, Height - 8, Height - 12);
         view.tDuration = UiKit.Text(view.iDurationBG, "", UiStyle.BodySize, Palette.Text, TextAnchor.MiddleCenter, name: "Duration");

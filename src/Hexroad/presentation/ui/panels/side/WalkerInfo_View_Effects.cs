@@ -4,13 +4,11 @@ using Hexroad.World.Characters;
 namespace Hexroad.Presentation.UI.Panels.Side;
 
 /// <summary>A walker's timed effects, a page of views at a time, with arrows while there is another page.</summary>
-public sealed class WalkerInfo_View_Effects : Behaviour
+public sealed class WalkerInfo_View_Effects : PagedList
 {
     public WalkerInfo_View_Effect[] effects = [];
     public GameObject bRight = null!;
     public GameObject bLeft = null!;
-    public int page;
-    public int maxPage;
     public List<WalkerInfo_Effect> baseList = [];
     public Walker? walker;
     public WalkerInfo_Effects_Assets assets = null!;
@@ -21,7 +19,7 @@ public sealed class WalkerInfo_View_Effects : Behaviour
         page = 0;
     }
 
-    public void UpdateView()
+    public override void UpdateView()
     {
         baseList = walker == null ? [] : WalkerInfo_Commands.GetEffects(walker, assets);
         maxPage = ListPages.MaxPage(baseList.Count, effects.Length);
@@ -36,17 +34,5 @@ public sealed class WalkerInfo_View_Effects : Behaviour
         }
         bRight.SetActive(page < maxPage);
         bLeft.SetActive(page > 0);
-    }
-
-    public void OnClick_Next()
-    {
-        page = Math.Min(page + 1, maxPage);
-        UpdateView();
-    }
-
-    public void OnClick_Prev()
-    {
-        page = Math.Max(page - 1, 0);
-        UpdateView();
     }
 }
