@@ -5,6 +5,7 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Inventory;
 using Hexroad.World.Map;
 
 namespace Hexroad.Gallery;
@@ -159,9 +160,21 @@ static class GalleryShots
         var lifted = kind == PopUpDialogKinds.Game_Market
             ? DialogsManager.I.container.GetDialog<Dialog_Market>(kind)!.sells.cells[0]
             : Player_Warehouse_Commands.Get_Inventory()[0];
-        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        // Lifted as a finger lifts it: above the other cells and away from its own.
+        var handle = (lifted.view as Inventory_Cell_View)?.GetComponentInChildren<DragController>();
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        else
+        {
+            handle.dragProcessor.OnStartDrag();
+            handle.dragTransform.AnchoredPosition += new System.Numerics.Vector2(70, 100);
+        }
+        g.Step(2);
         g.Shot("dialog_" + kind + "_drag");
-        Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        else
+            handle.dragProcessor.OnFinishNoHit();
         GalleryRun.CloseAllNow();
     }
 }
