@@ -140,6 +140,26 @@ public class SidePanelsTests
     }
 
     [Fact]
+    public void An_area_opened_for_a_kind_without_a_panel_closes_at_a_tap_and_one_with_a_panel_does_not()
+    {
+        var rig = new PanelsRig();
+        var dim = InterfaceRig.Find(Area.GameObject, "Dim");
+        Area.Show(IntComp_UI_Panel_Kinds.WalkerInfo, []);
+        rig.Settle();
+        Assert.True(Area.isShowed);
+        rig.Tap(dim);
+        Assert.False(Area.isShowed);
+        rig.Settle();
+
+        IntComp_UI_Panels_Commands.Show_BuildingAirshipWindow(Building(BuildingKinds.Airship), true);
+        rig.Settle();
+        var rect = dim.GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect;
+        rig.Backend.ScriptedInput.Tap(new System.Numerics.Vector2(rect.X + 12, rect.Y + 12));
+        rig.Engine.Step(2);
+        Assert.True(Area.IsShowed(IntComp_UI_Panel_Kinds.Building_Airship));
+    }
+
+    [Fact]
     public void A_workshop_opens_the_book_over_its_window_and_is_gone_once_when_the_window_closes()
     {
         var rig = new PanelsRig();

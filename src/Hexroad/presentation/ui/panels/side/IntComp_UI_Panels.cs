@@ -32,7 +32,7 @@ public sealed class IntComp_UI_Panels : InterfaceComp, IBuilding_Panels
         area.kind = InterfaceComp_Kinds.UI_Panels;
         area.group = go.AddComponent<CanvasGroup>();
         var bg = UIFactory.Create(go, "BG").Stretch();
-        UiKit.Dim(bg);
+        UiKit.Dim(bg).GameObject.AddComponent<Button>().onClick += area.OnClick_BG;
         area.bgSmoothly = bg.GameObject.AddComponent<SmoothlyShowControl>();
         area.bgSmoothly.speed = UiStyle.DialogFadeSpeed;
         area.Add<UI_Panel_BuildingRestore>(IntComp_UI_Panel_Kinds.Building_Restore);
@@ -108,6 +108,13 @@ public sealed class IntComp_UI_Panels : InterfaceComp, IBuilding_Panels
             return;
         ActionCommands.ShowActionsForCur();
         Close();
+    }
+
+    /// <summary>An area opened for a kind with no panel has no close button of its own; a tap on it closes it.</summary>
+    public void OnClick_BG()
+    {
+        if (!panels.Exists(p => p.isShowed))
+            OnClick_Close();
     }
 
     public void AfterHideBG()
