@@ -24,6 +24,19 @@ public class ProgressShopWindowTests
     static Progress_Shop_Good Good(G kind) => Player_Manager.I.progressShopDict.GetGood(kind)!;
     static string SavePath => SaveManager.I.saveProcessorNotEncr.GetDataPath();
 
+    /// <summary>Saves are written behind the game: wait for them before looking at the file.</summary>
+    static bool SaveExists()
+    {
+        SaveManager.I.Flush();
+        return File.Exists(SavePath);
+    }
+
+    static void DeleteSave()
+    {
+        if (SaveExists())
+            File.Delete(SavePath);
+    }
+
     /// <summary>The whole game at its main menu, with these missions won and these points.</summary>
     static FrontRig Player(int points, params M[] won)
     {
@@ -61,6 +74,7 @@ public class ProgressShopWindowTests
     /// <summary>The good's flags and the points as the save file holds them.</summary>
     static (bool known, bool bought, int scores) Saved(G kind)
     {
+        SaveManager.I.Flush();
         var progress = XDocument.Load(SavePath).Descendants("playerProgress").Single();
         var good = progress.Descendants("l_ProgressGood").First(e => (int)e.Element("kind")! == (int)kind);
         return ((bool)good.Element("isKnown")!, (bool)good.Element("isBuyed")!, (int)progress.Element("scores")!);
@@ -139,16 +153,16 @@ public class ProgressShopWindowTests
         Assert.Same(ItemIcons.Get(rig.Engine, ItemKinds.Axe), page.iGoodImage.Sprite);
         Assert.Equal((true, false), (Saved(G.Recipe_Axe).known, Saved(G.Recipe_Axe).bought));
 
-        File.Delete(SavePath);
+        DeleteSave();
         Tap(rig, potion);
         Tap(rig, axe);
         Assert.False(potion.goFrameCurrent.ActiveSelf);
         Assert.True(axe.goFrameCurrent.ActiveSelf);
         Assert.Equal(2, looks);
         Assert.True(Saved(G.Recipe_PotionAttack).known);
-        File.Delete(SavePath);
+        DeleteSave();
         Tap(rig, potion);
-        Assert.False(File.Exists(SavePath));
+        Assert.False(SaveExists());
         Assert.Equal(2, looks);
     }
 
@@ -164,7 +178,7 @@ public class ProgressShopWindowTests
         var common = AssetsManager.I.assetsCommon;
         Assert.Same(buys ? common.sElementOkActive : common.sElementOkPassive, shop.pageGood.iButtonBuy.Sprite);
         Assert.Equal(buys ? common.ColorYes : common.ColorNo, shop.pageGood.tPrice.Color);
-        File.Delete(SavePath);
+        DeleteSave();
 
         rig.Tap(shop, "Buy");
 
@@ -174,7 +188,7 @@ public class ProgressShopWindowTests
         Assert.Equal(buys, slot.goIsBuyed.ActiveSelf);
         Assert.Equal(!buys, slot.goCloud.ActiveSelf);
         Assert.Equal(buys ? null : LSM.S(LocalStrings.Label_ProgressShop_NoProgressScores), Message(rig));
-        Assert.Equal(buys, File.Exists(SavePath));
+        Assert.Equal(buys, SaveExists());
         if (!buys)
             return;
         Assert.Equal((true, 0), (Saved(G.Recipe_Axe).bought, Saved(G.Recipe_Axe).scores));
