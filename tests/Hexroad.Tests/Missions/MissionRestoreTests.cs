@@ -1,4 +1,5 @@
 using Hexroad.Missions;
+using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Save;
 using static Hexroad.Tests.Missions.LoopRig;
@@ -15,6 +16,7 @@ public class MissionRestoreTests : IDisposable
 
     public void Dispose()
     {
+        WriteBehind.FlushUnder("");
         foreach (var f in folders.Where(Directory.Exists))
             Directory.Delete(f, recursive: true);
     }

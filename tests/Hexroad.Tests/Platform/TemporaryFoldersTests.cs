@@ -58,4 +58,26 @@ public class TemporaryFoldersTests
             Directory.Delete(other, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_folder_goes_once_its_owner_is_collected_without_being_disposed()
+    {
+        var folders = new TemporaryFolders();
+        var kept = new object();
+        var (orphan, keptPath) = (MakeOwnedBy(folders), folders.Make(kept));
+        foreach (var path in new[] { orphan, keptPath })
+            Directory.CreateDirectory(path);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        folders.RemoveOrphans();
+        Assert.False(Directory.Exists(orphan));
+        Assert.True(Directory.Exists(keptPath));
+        GC.KeepAlive(kept);
+        folders.RemoveAll();
+        Assert.False(Directory.Exists(keptPath));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static string MakeOwnedBy(TemporaryFolders folders) => folders.Make(new object());
 }

@@ -13,7 +13,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IDisposable
     public HeadlessBackend(string? dataFolder = null, string systemLanguage = "ru", int width = 540, int height = 960)
     {
         ownsFolder = dataFolder == null;
-        DataFolder = dataFolder ?? TemporaryFolders.OfProcess.Make();
+        DataFolder = dataFolder ?? TemporaryFolders.OfProcess.Make(this);
         SystemLanguage = systemLanguage;
         Graphics = new HeadlessGraphics(width, height);
     }

@@ -2,7 +2,9 @@ namespace Hexroad.Platform.Headless;
 
 /// <summary>
 /// Data folders made for headless runs that were given none. Each is removed when its backend is
-/// disposed, and whatever is left when the process ends, so test runs leave nothing behind.
+/// disposed, or once its owner has been collected (noticed at the next <see cref="Make(object)"/>),
+/// and whatever is left when the process ends, so test runs leave nothing behind. Waiting for the
+/// end alone is not enough: a test host may be stopped before it has removed thousands of them.
 /// </summary>
 public sealed class TemporaryFolders
 {
@@ -14,6 +16,7 @@ public sealed class TemporaryFolders
     });
 
     readonly HashSet<string> made = new(StringComparer.Ordinal);
+    readonly List<(WeakReference owner, string path)> owned = new();
     readonly Lock gate = new();
 
     /// <summary>The folders of this process, removed when it ends.</summary>
@@ -26,6 +29,35 @@ public sealed class TemporaryFolders
         lock (gate)
             made.Add(path);
         return path;
+    }
+
+    /// <summary>A fresh folder that goes once <paramref name="owner"/> is gone, even if nobody disposes it.</summary>
+    public string Make(object owner)
+    {
+        RemoveOrphans();
+        var path = Make();
+        lock (gate)
+            owned.Add((new WeakReference(owner), path));
+        return path;
+    }
+
+    /// <summary>The folders whose owners have been collected.</summary>
+    public void RemoveOrphans()
+    {
+        List<string>? orphans = null;
+        lock (gate)
+        {
+            for (int i = owned.Count - 1; i >= 0; i--)
+            {
+                if (owned[i].owner.IsAlive)
+                    continue;
+                (orphans ??= []).Add(owned[i].path);
+                owned.RemoveAt(i);
+            }
+        }
+        if (orphans != null)
+            foreach (var path in orphans)
+                Remove(path);
     }
 
     public void Remove(string path)
@@ -46,6 +78,7 @@ public sealed class TemporaryFolders
         {
             all = made.ToArray();
             made.Clear();
+            owned.Clear();
         }
         // A save still being written would make its folder again.
         WriteBehind.FlushUnder("");

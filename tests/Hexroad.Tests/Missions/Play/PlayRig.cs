@@ -24,9 +24,12 @@ public sealed class PlayRig : IDisposable
     public readonly HeadlessBackend Backend;
     public readonly PlaySeams Seams;
 
+    readonly bool givenFolder;
+
     public PlayRig(int seed = 1, string? folder = null)
     {
-        Backend = new HeadlessBackend(folder ?? Path.Combine(Path.GetTempPath(), "hexroad-play-" + Guid.NewGuid().ToString("N")));
+        givenFolder = folder != null;
+        Backend = new HeadlessBackend(folder);
         Directory.CreateDirectory(Backend.DataFolder);
         Engine = new Engine(Backend);
         Engine.MakeCurrent();
@@ -69,6 +72,12 @@ public sealed class PlayRig : IDisposable
     /// <summary>The rig's own data folder goes with it.</summary>
     public void Dispose()
     {
+        if (!givenFolder)
+        {
+            Backend.Dispose();
+            return;
+        }
+        WriteBehind.FlushUnder(Backend.DataFolder);
         try { Directory.Delete(Backend.DataFolder, true); }
         catch (IOException) { }
     }
