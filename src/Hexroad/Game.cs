@@ -13,6 +13,7 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Scenario;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
@@ -64,7 +65,7 @@ public static class Game
         Add<BuildingsManager>(managers);
         Add<PollutionsManager>(managers);
         Add<Dungeon_Manager>(managers);
-        Add<Walkers_Manager>(managers);
+        ArtAssets.Fill(Add<Walkers_Manager>(managers), engine);
         Add<EnemyManager>(managers);
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);

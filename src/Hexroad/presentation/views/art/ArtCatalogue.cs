@@ -57,6 +57,9 @@ public static class ArtCatalogue
         yield return new("trap", "door right", () => TrapArt.Door(e, false));
         foreach (var f in Enum.GetValues<FrameArt.Frames>())
             yield return new("frame", f.ToString(), () => FrameArt.Get(e, f));
+        foreach (var k in Enum.GetValues<Perks_Kinds>().Where(PerkArt.Has))
+            yield return new("perk", k.ToString(), () => PerkArt.Get(e, k)!);
+        yield return new("perk", "none", () => PerkArt.None(e));
         yield return new("mark", "quest", () => MarkArt.Quest(e));
         yield return new("mark", "loot", () => MarkArt.Loot(e));
         yield return new("mark", "state", () => MarkArt.State(e));
@@ -77,6 +80,6 @@ public static class ArtCatalogue
     public static void DrawAll(Engine engine)
     {
         foreach (var p in All(engine))
-            p.Get();
+            _ = p.Get().Image;
     }
 }

@@ -42,7 +42,7 @@ public static class MarkArt
     public static Sprite Par(Engine engine, Walker_Pars_Kinds kind, bool ranged = false)
     {
         ranged &= kind == Walker_Pars_Kinds.Attack;
-        return ArtCache.Get(engine, "par", (int)kind, ranged ? 1 : 0, (kind, ranged), static s => ArtCache.Icon(Pixels, p => DrawPar(p, s.kind, s.ranged)), Pixels, ArtStyle.MarkSize * 0.8f);
+        return ArtCache.Deferred(engine, "par", (int)kind, ranged ? 1 : 0, (kind, ranged), static s => ArtCache.Icon(Pixels, p => DrawPar(p, s.kind, s.ranged)), Pixels, ArtStyle.MarkSize * 0.8f);
     }
 
     static void DrawPar(ArtPen p, Walker_Pars_Kinds kind, bool ranged)
@@ -60,7 +60,7 @@ public static class MarkArt
 
     /// <summary>The arrow by a parameter that food changes: up for a bonus, down otherwise.</summary>
     public static Sprite Effect(Engine engine, bool positive) =>
-        ArtCache.Get(engine, "mark", 3, positive ? 1 : 0, positive, static positive => ArtCache.Icon(Pixels, p =>
+        ArtCache.Deferred(engine, "mark", 3, positive ? 1 : 0, positive, static positive => ArtCache.Icon(Pixels, p =>
         {
             if (positive)
                 GlyphsSigns.ArrowUp(p, Palette.Good);

@@ -45,18 +45,23 @@ public static class WalkerArt
 
     public static bool Has(Walker_Kinds kind) => Table.ContainsKey(kind);
 
+    // The walkers' pictures are painted when first shown: the walker table holds them all from the start.
+
     /// <summary>The walker on the map; None has no picture.</summary>
-    public static Sprite? Get(Engine engine, Walker_Kinds kind) => ArtCache.Of(engine, Table, kind, "walker", Pixels, ArtStyle.WalkerSize);
+    public static Sprite? Get(Engine engine, Walker_Kinds kind) =>
+        Table.TryGetValue(kind, out var draw)
+            ? ArtCache.Deferred(engine, "walker", (int)kind, 0, draw, static draw => ArtCache.Icon(Pixels, draw), Pixels, ArtStyle.WalkerSize)
+            : null;
 
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
+            ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
             : null;
 
     /// <summary>What a dead walker shows.</summary>
     public static Sprite Skull(Engine engine) =>
-        ArtCache.Get(engine, "walker", -1, 0, static () => ArtCache.Icon(Pixels, p =>
+        ArtCache.Deferred(engine, "walker", -1, 0, 0, static _ => ArtCache.Icon(Pixels, p =>
         {
             F.Shadow(p, 22);
             GlyphsSigns.Skull(p.Sub(22, 30, 60));
