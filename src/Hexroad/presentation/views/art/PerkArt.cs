@@ -38,7 +38,7 @@ public static class PerkArt
         [Perks_Kinds.Player_Jump] = (Tone.Sky, Jump),
         [Perks_Kinds.Player_Castling] = (Tone.Violet, Castling),
         [Perks_Kinds.Player_ClearFog] = (Tone.Sky, ClearFog),
-        [Perks_Kinds.Player_RechargeEnergy] = (Tone.Energy, RechargeEnergy),
+        [Perks_Kinds.Player_RechargeEnergy] = (Palette.Gold, RechargeEnergy),
         [Perks_Kinds.Player_PutOutFires] = (Tone.Water, PutOutFires),
         [Perks_Kinds.Player_FindChest] = (Palette.Gold, FindChest),
         [Perks_Kinds.Player_ExplosionOfPain] = (Tone.Blood, ExplosionOfPain),
@@ -148,18 +148,19 @@ public static class PerkArt
 
     static void Fireballs(ArtPen p)
     {
-        Fireball(p, 26, 70, 16);
-        Fireball(p, 70, 74, 12);
-        Fireball(p, 58, 34, 20);
+        Fireball(p, 34, 74, 14);
+        Fireball(p, 76, 78, 11);
+        Fireball(p, 64, 42, 18);
     }
 
     static void Fireball(ArtPen p, float x, float y, float r)
     {
-        // The tail streams up and back, away from where it flies.
-        p.Solid(p.Poly(x - r * 0.8f, y - r * 0.6f, x - r * 2.2f, y - r * 2.2f, x + r * 0.6f, y - r * 0.8f), new Color(214, 60, 30));
+        // The tail streams up and back, away from where it flies, and fades out.
+        var tail = p.Poly(x - r * 0.9f, y - r * 0.4f, x - r * 2.1f, y - r * 2.1f, x + r * 0.4f, y - r * 0.9f);
+        p.Flat(tail, Paint.Linear(p.P(x, y), Tone.Fire, p.P(x - r * 2.1f, y - r * 2.1f), Tone.Fire.WithAlpha(0)));
         p.Solid(p.Circle(x, y, r), Tone.Fire);
-        p.Soft(p.Poly(x - r * 0.8f, y - r * 0.6f, x - r * 2.2f, y - r * 2.2f, x + r * 0.6f, y - r * 0.8f), new Color(214, 60, 30));
-        p.Flat(p.Circle(x + r * 0.15f, y + r * 0.15f, r * 0.55f), Tone.FireCore);
+        p.Flat(p.Circle(x + r * 0.1f, y + r * 0.1f, r * 0.7f), Paint.Radial(p.P(x, y), p.L(r * 0.7f), Color.White, Tone.FireCore));
+        p.Shine(x - r * 0.3f, y - r * 0.3f, r * 0.4f, 0.5f);
     }
 
     static void Vampire(ArtPen p)
@@ -182,26 +183,38 @@ public static class PerkArt
 
     static void Castling(ArtPen p)
     {
-        p.Arc(50, 56, 32, 200, 330, 7, Palette.GoldLight);
-        ArrowHead(p, 50, 56, 32, 330, 15, Palette.GoldLight);
-        p.Arc(50, 44, 32, 20, 150, 7, Palette.Bad);
-        ArrowHead(p, 50, 44, 32, 150, 15, Palette.Bad);
+        // The hero and the enemy change places.
+        p.Arc(50, 58, 34, 205, 320, 7, Palette.GoldLight);
+        ArrowHead(p, 50, 58, 34, 320, 15, Palette.GoldLight);
+        p.Arc(50, 42, 34, 25, 140, 7, Palette.GoldLight);
+        ArrowHead(p, 50, 42, 34, 140, 15, Palette.GoldLight);
+        Pawn(p, 18, 62, Tone.ClothBlue);
+        Pawn(p, 82, 62, Palette.Bad);
+    }
+
+    static void Pawn(ArtPen p, float x, float bottom, Color c)
+    {
+        p.Solid(p.Dome(x, bottom, 12, 22), c);
+        p.Solid(p.Circle(x, bottom - 24, 8), c);
+        p.Shine(x - 3, bottom - 27, 3, 0.6f);
     }
 
     static void ClearFog(ArtPen p)
     {
-        GlyphsGoods.Eye(p.Sub(18, 20, 64), Tone.Sky);
-        CloudPuff(p, 20, 78, 16, Cloud.WithAlpha(0.9f));
-        CloudPuff(p, 82, 30, 12, Cloud.WithAlpha(0.7f));
-        p.Line(6, 54, 34, 54, 3, Color.White.WithAlpha(0.7f));
-        p.Line(66, 62, 94, 62, 3, Color.White.WithAlpha(0.7f));
+        // The wind blows the fog off and the eye sees again.
+        GlyphsGoods.Eye(p.Sub(18, 18, 64), Tone.Sky);
+        CloudPuff(p, 18, 80, 16, Cloud.WithAlpha(0.9f));
+        CloudPuff(p, 84, 24, 12, Cloud.WithAlpha(0.7f));
+        p.Line(40, 84, 74, 84, 3, Color.White.WithAlpha(0.7f));
+        p.Line(48, 92, 90, 92, 3, Color.White.WithAlpha(0.5f));
+        p.Line(6, 16, 60, 16, 3, Color.White.WithAlpha(0.5f));
     }
 
     static void RechargeEnergy(ArtPen p)
     {
         p.Arc(50, 50, 42, 120, 400, 6, Palette.Good);
         ArrowHead(p, 50, 50, 42, 400, 14, Palette.Good);
-        GlyphsSigns.Bolt(p.Sub(16, 14, 72), Tone.Energy);
+        GlyphsSigns.Bolt(p.Sub(10, 8, 84), Tone.Energy);
     }
 
     static void PutOutFires(ArtPen p)
@@ -265,8 +278,11 @@ public static class PerkArt
                 if (x1 - x0 > 4)
                     p.Solid(p.Box(x0, y, x1 - x0, 15, 2), row % 2 == 0 ? brick : Tone.Dark(brick, 0.12f));
             }
+        // A broken heart: the lives already lost.
         GlyphsSigns.Heart(p.Sub(30, 28, 40), Red);
-        p.Bar(34, 30, 48, 52, 3, Palette.Edge);
+        p.Line(50, 38, 46, 46, 2.6f, Palette.Edge);
+        p.Line(46, 46, 54, 52, 2.6f, Palette.Edge);
+        p.Line(54, 52, 49, 62, 2.6f, Palette.Edge);
     }
 
     static void Flash(ArtPen p)
@@ -284,7 +300,8 @@ public static class PerkArt
         float x = cx + r * MathF.Cos(a), y = cy + r * MathF.Sin(a);
         // Along the arc clockwise is (-sin, cos); across it is the radius.
         float tx = -MathF.Sin(a), ty = MathF.Cos(a), nx = MathF.Cos(a), ny = MathF.Sin(a);
-        p.Solid(p.Poly(x + tx * size, y + ty * size, x + nx * size * 0.7f, y + ny * size * 0.7f, x - nx * size * 0.7f, y - ny * size * 0.7f), c);
+        float bx = x - tx * size * 0.2f, by = y - ty * size * 0.2f;
+        p.Solid(p.Poly(x + tx * size * 1.1f, y + ty * size * 1.1f, bx + nx * size * 0.6f, by + ny * size * 0.6f, bx - nx * size * 0.6f, by - ny * size * 0.6f), c);
     }
 
     /// <summary>A spiky burst: points round a disc, drawn as triangles since the outline is not convex.</summary>
