@@ -59,6 +59,7 @@ public static class Game
         Add<MissionsManager>(managers);
         Add<Quest_Manager>(managers);
         var scenario = Add<Scenario_Manager>(managers);
+        ArtAssets.FillPortraits(scenario.char_Assets, engine);
         Add<Tutorial_Manager>(managers);
         Add<MapConstructorManager>(managers);
         Add<MapManager>(managers);

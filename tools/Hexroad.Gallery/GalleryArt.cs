@@ -83,6 +83,8 @@ static class GalleryArt
         perks.Add(new("None", PerkArt.None(engine), 112));
         perks.AddRange(perks.Select(e => e with { Width = 46 }).ToList());
         yield return new("Perks (window x112, bar x46)", perks);
+        yield return new("Portraits", Enum.GetValues<Hexroad.Missions.Char_Kinds>().Where(PortraitArt.Has)
+            .SelectMany(k => Enum.GetValues<Hexroad.Missions.Char_Emotion_Kinds>().Select(m => new Entry(k + " " + m, PortraitArt.Get(engine, k, m)!, 100))).ToList());
 
         var kinds = Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has).ToList();
         static string Short(Walker_Kinds k) => k.ToString().Replace("Enemy_", "").Replace("Player_", "");

@@ -1,7 +1,9 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using C = Hexroad.Missions.Char_Kinds;
 using K = Hexroad.Player.Perks_Kinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
 using W = Hexroad.World.Characters.Walker_Kinds;
@@ -21,6 +23,23 @@ public static class ArtAssets
         walkers.perks_Assets = walkers.GameObject.AddComponent<Perks_Assets>();
         FillPerks(walkers.perks_Assets, engine);
     }
+
+    public static void FillPortraits(Char_Assets a, Engine e)
+    {
+        (a.s_Player_Male_1_Norm, a.s_Player_Male_1_Angry, a.s_Player_Male_1_Laugh, a.s_Player_Male_1_Sad) = Moods(e, C.Pellory);
+        (a.s_Player_Male_1_Base_Norm, a.s_Player_Male_1_Base_Angry, a.s_Player_Male_1_Base_Laugh, a.s_Player_Male_1_Base_Sad) = Moods(e, C.Ossiwen);
+        a.s_Player_Female_1_Norm = PortraitArt.Get(e, C.Female_1, Char_Emotion_Kinds.Norm);
+        (a.s_Thill_Norm, a.s_Thill_Angry, a.s_Thill_Laugh, a.s_Thill_Sad) = Moods(e, C.Thill);
+        (a.s_Baron_Norm, a.s_Baron_Angry, a.s_Baron_Laugh, a.s_Baron_Sad) = Moods(e, C.Baron);
+        (a.s_Robin_Norm, a.s_Robin_Angry, a.s_Robin_Laugh, a.s_Robin_Sad) = Moods(e, C.Robin);
+        (a.s_Princess_Norm, a.s_Princess_Angry, a.s_Princess_Laugh, a.s_Princess_Sad) = Moods(e, C.Princess);
+        (a.s_Shaluy_Norm, a.s_Shaluy_Angry, a.s_Shaluy_Laugh, a.s_Shaluy_Sad) = Moods(e, C.Shaluy);
+        (a.s_Rzhavuy_Norm, a.s_Rzhavuy_Angry, a.s_Rzhavuy_Laugh, a.s_Rzhavuy_Sad) = Moods(e, C.Rzhavuy);
+    }
+
+    static (Sprite?, Sprite?, Sprite?, Sprite?) Moods(Engine e, C kind) =>
+        (PortraitArt.Get(e, kind, Char_Emotion_Kinds.Norm), PortraitArt.Get(e, kind, Char_Emotion_Kinds.Angry),
+         PortraitArt.Get(e, kind, Char_Emotion_Kinds.Laugh), PortraitArt.Get(e, kind, Char_Emotion_Kinds.Sad));
 
     public static void FillWalkers(Walkers_Assets a, Engine e)
     {

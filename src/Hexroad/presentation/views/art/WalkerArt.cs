@@ -56,8 +56,17 @@ public static class WalkerArt
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
+            ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => Bust(p, draw)), IconPixels, ArtStyle.WalkerSize * 0.6f)
             : null;
+
+    /// <summary>Draws the walker's head and shoulders into the pen's box, for pictures that frame a walker.</summary>
+    public static void DrawBust(ArtPen pen, Walker_Kinds kind)
+    {
+        if (Table.TryGetValue(kind, out var draw))
+            Bust(pen, draw);
+    }
+
+    static void Bust(ArtPen p, Action<ArtPen> draw) => draw(p.Sub(-30, -4, 160));
 
     /// <summary>What a dead walker shows.</summary>
     public static Sprite Skull(Engine engine) =>
