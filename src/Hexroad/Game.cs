@@ -70,7 +70,7 @@ public static class Game
         Add<EnemyManager>(managers);
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);
-        Add<Player_Manager>(managers);
+        ArtAssets.FillShopGoods(Add<Player_Manager>(managers), engine);
         var dialogs = Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);
         // Sound comes last: music may start before the saved switches apply.

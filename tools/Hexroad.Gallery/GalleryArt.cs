@@ -83,6 +83,8 @@ static class GalleryArt
         perks.Add(new("None", PerkArt.None(engine), 112));
         perks.AddRange(perks.Select(e => e with { Width = 46 }).ToList());
         yield return new("Perks (window x112, bar x46)", perks);
+        yield return new("Progress shop goods", Enum.GetValues<Progress_Shop_Good_Kinds>().Where(ShopGoodArt.Has)
+            .Select(k => new Entry(k.ToString(), ShopGoodArt.Get(engine, k)!, 100)).ToList());
         yield return new("Portraits", Enum.GetValues<Hexroad.Missions.Char_Kinds>().Where(PortraitArt.Has)
             .SelectMany(k => Enum.GetValues<Hexroad.Missions.Char_Emotion_Kinds>().Select(m => new Entry(k + " " + m, PortraitArt.Get(engine, k, m)!, 100))).ToList());
 

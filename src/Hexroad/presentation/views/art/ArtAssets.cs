@@ -4,6 +4,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using C = Hexroad.Missions.Char_Kinds;
+using G = Hexroad.Player.Progress_Shop_Good_Kinds;
 using K = Hexroad.Player.Perks_Kinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
 using W = Hexroad.World.Characters.Walker_Kinds;
@@ -22,6 +23,24 @@ public static class ArtAssets
         FillPars(walkers.pars_Assets, engine);
         walkers.perks_Assets = walkers.GameObject.AddComponent<Perks_Assets>();
         FillPerks(walkers.perks_Assets, engine);
+    }
+
+    public static void FillShopGoods(Player_Manager player, Engine e)
+    {
+        var a = player.progress_Shop_Assets = player.GameObject.AddComponent<Progress_Shop_Assets>();
+        a.S_Recipe_Axe = ShopGoodArt.Get(e, G.Recipe_Axe);
+        a.S_Recipe_ShieldSteel = ShopGoodArt.Get(e, G.Recipe_ShieldSteel);
+        a.S_Recipe_Bow = ShopGoodArt.Get(e, G.Recipe_Bow);
+        a.S_Recipe_CrossBow = ShopGoodArt.Get(e, G.Recipe_CrossBow);
+        a.S_Recipe_PotionAttack = ShopGoodArt.Get(e, G.Recipe_PotionAttack);
+        a.S_Recipe_PotionDefence = ShopGoodArt.Get(e, G.Recipe_PotionDefence);
+        a.S_BonusPar_Defence = ShopGoodArt.Get(e, G.BonusPar_Defence);
+        a.S_BonusPar_Health = ShopGoodArt.Get(e, G.BonusPar_Health);
+        a.S_Recipe_Compass = ShopGoodArt.Get(e, G.Recipe_Compass);
+        a.S_Recipe_Key = ShopGoodArt.Get(e, G.Recipe_Key);
+        a.S_StartItem_FoodHealth = ShopGoodArt.Get(e, G.StartItem_FoodHealth);
+        a.S_StartItem_Reburns = ShopGoodArt.Get(e, G.StartItem_Reburns);
+        a.S_StartItem_WarriorSet = ShopGoodArt.Get(e, G.StartItem_WarriorSet);
     }
 
     public static void FillPortraits(Char_Assets a, Engine e)

@@ -61,6 +61,8 @@ public static class ArtCatalogue
         foreach (var k in Enum.GetValues<Perks_Kinds>().Where(PerkArt.Has))
             yield return new("perk", k.ToString(), () => PerkArt.Get(e, k)!);
         yield return new("perk", "none", () => PerkArt.None(e));
+        foreach (var k in Enum.GetValues<Progress_Shop_Good_Kinds>().Where(ShopGoodArt.Has))
+            yield return new("shop good", k.ToString(), () => ShopGoodArt.Get(e, k)!);
         foreach (var k in Enum.GetValues<Char_Kinds>().Where(PortraitArt.Has))
             foreach (var mood in Enum.GetValues<Char_Emotion_Kinds>())
                 yield return new("portrait", $"{k} {mood}", () => PortraitArt.Get(e, k, mood)!);
