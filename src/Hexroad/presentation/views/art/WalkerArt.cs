@@ -56,7 +56,11 @@ public static class WalkerArt
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
         Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => Bust(p, draw)), IconPixels, ArtStyle.WalkerSize * 0.6f)
+            ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p =>
+            {
+                Bust(p, draw);
+                p.FadeDown(76, 100);
+            }), IconPixels, ArtStyle.WalkerSize * 0.6f)
             : null;
 
     /// <summary>Draws the walker's head and shoulders into the pen's box, for pictures that frame a walker.</summary>
