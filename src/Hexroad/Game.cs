@@ -59,18 +59,18 @@ public static class Game
         Add<MissionsManager>(managers);
         Add<Quest_Manager>(managers);
         var scenario = Add<Scenario_Manager>(managers);
-        ArtAssets.FillPortraits(scenario.char_Assets, engine);
+        ArtAssets.FillPortraits(scenario.char_Assets);
         Add<Tutorial_Manager>(managers);
         Add<MapConstructorManager>(managers);
         Add<MapManager>(managers);
         Add<BuildingsManager>(managers);
         Add<PollutionsManager>(managers);
         Add<Dungeon_Manager>(managers);
-        ArtAssets.Fill(Add<Walkers_Manager>(managers), engine);
+        ArtAssets.Fill(Add<Walkers_Manager>(managers));
         Add<EnemyManager>(managers);
         Add<ItemsManager>(managers);
         Add<Actions_Manager>(managers);
-        ArtAssets.FillShopGoods(Add<Player_Manager>(managers), engine);
+        ArtAssets.FillShopGoods(Add<Player_Manager>(managers));
         var dialogs = Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);
         // Sound comes last: music may start before the saved switches apply.

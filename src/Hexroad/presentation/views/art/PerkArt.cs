@@ -11,9 +11,9 @@ namespace Hexroad.Presentation.Views.Art;
 /// </summary>
 public static class PerkArt
 {
-    public static readonly int Pixels = 128;
+    public const int Pixels = 128;
     /// <summary>Shown in interface boxes, which stretch it; the world size only sets its density.</summary>
-    public static readonly float Size = 1f;
+    public const float Size = 1f;
 
     static readonly Color Blade = new(206, 214, 226);
     static readonly Color Wood = new(150, 96, 50);
@@ -53,21 +53,27 @@ public static class PerkArt
     /// <summary>The picture of a perk that the bar starts, painted when first shown; None, the enemy
     /// perks and unknown kinds have none.</summary>
     public static Sprite? Get(Engine engine, Perks_Kinds kind) =>
-        Table.TryGetValue(kind, out var art)
-            ? ArtCache.Deferred(engine, "perk", (int)kind, 0, art, static a => ArtCache.Icon(Pixels, p =>
-            {
-                p.Glow(50, 50, 50, a.Glow.WithAlpha(0.55f));
-                a.Draw(p.Sub(6, 6, 88));
-            }), Pixels, Size)
-            : null;
+        Has(kind) ? ArtCache.Deferred(engine, "perk", (int)kind, 0, kind, static k => Picture(k), Pixels, Size) : null;
+
+    public static PixelImage Picture(Perks_Kinds kind)
+    {
+        var (glow, draw) = Table[kind];
+        return ArtCache.Icon(Pixels, p =>
+        {
+            p.Glow(50, 50, 50, glow.WithAlpha(0.55f));
+            draw(p.Sub(6, 6, 88));
+        });
+    }
 
     /// <summary>The mark of no perk: an empty slot, the enemies' perks, a state.</summary>
-    public static Sprite None(Engine engine) => ArtCache.Deferred(engine, "perk", -1, 0, 0, static _ => ArtCache.Icon(Pixels, p =>
+    public static Sprite None(Engine engine) => ArtCache.Deferred(engine, "perk", -1, 0, 0, static _ => NonePicture(), Pixels, Size);
+
+    public static PixelImage NonePicture() => ArtCache.Icon(Pixels, p =>
     {
         var dim = new Color(120, 112, 104);
         p.EdgedRing(p.Hex(50, 50, 30), 5, dim);
         p.Solid(p.Circle(50, 50, 7), dim);
-    }), Pixels, Size);
+    });
 
     static void SuperAttack(ArtPen p)
     {

@@ -13,8 +13,8 @@ namespace Hexroad.Presentation.Views.Art;
 /// </summary>
 public static class PortraitArt
 {
-    public static readonly int Pixels = 128;
-    public static readonly float Size = 1f;
+    public const int Pixels = 128;
+    public const float Size = 1f;
 
     static readonly Dictionary<Char_Kinds, Walker_Kinds> Looks = new()
     {
@@ -33,9 +33,9 @@ public static class PortraitArt
 
     /// <summary>The portrait of a speaker in a mood, painted when first shown; an unknown speaker has none.</summary>
     public static Sprite? Get(Engine engine, Char_Kinds kind, Char_Emotion_Kinds emotion) =>
-        Looks.TryGetValue(kind, out var look)
-            ? ArtCache.Deferred(engine, "portrait", (int)kind, (int)emotion, (look, emotion), static s => ArtCache.Icon(Pixels, p => Draw(p, s.look, s.emotion)), Pixels, Size)
-            : null;
+        Has(kind) ? ArtCache.Deferred(engine, "portrait", (int)kind, (int)emotion, (kind, emotion), static s => Picture(s.kind, s.emotion), Pixels, Size) : null;
+
+    public static PixelImage Picture(Char_Kinds kind, Char_Emotion_Kinds emotion) => ArtCache.Icon(Pixels, p => Draw(p, Looks[kind], emotion));
 
     static void Draw(ArtPen p, Walker_Kinds look, Char_Emotion_Kinds emotion)
     {

@@ -11,8 +11,8 @@ namespace Hexroad.Presentation.Views.Art;
 /// parameter with a plus, a start item the item by a backpack.</summary>
 public static class ShopGoodArt
 {
-    public static readonly int Pixels = 128;
-    public static readonly float Size = 1f;
+    public const int Pixels = 128;
+    public const float Size = 1f;
 
     static readonly Dictionary<G, Action<ArtPen>> Table = new()
     {
@@ -39,9 +39,9 @@ public static class ShopGoodArt
 
     /// <summary>A good's picture, painted when first shown; unknown goods have none.</summary>
     public static Sprite? Get(Engine engine, G kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Deferred(engine, "shop good", (int)kind, 0, draw, static d => ArtCache.Icon(Pixels, d), Pixels, Size)
-            : null;
+        Has(kind) ? ArtCache.Deferred(engine, "shop good", (int)kind, 0, kind, static k => Picture(k), Pixels, Size) : null;
+
+    public static PixelImage Picture(G kind) => ArtCache.Icon(Pixels, Table[kind]);
 
     static void Recipe(ArtPen p, I item)
     {
