@@ -29,12 +29,13 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     double lastTick;
     bool paused;
 
-    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad")
+    /// <param name="dataFolder">Where the save and the log go; the player's own folder when not given.</param>
+    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad", string? dataFolder = null)
     {
         if (DisplayCheck.Missing() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        DataFolder = home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder;
+        DataFolder = dataFolder ?? (home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder);
         logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
         LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();
