@@ -79,6 +79,15 @@ static class GalleryArt
         marks.AddRange(marks.Take(8).Select(e => e with { Width = e.Width * 3 }).ToList());
         yield return new("Parameter and state marks", marks);
 
+        var perks = Enum.GetValues<Perks_Kinds>().Where(PerkArt.Has).Select(k => new Entry(k.ToString().Replace("Player_", ""), PerkArt.Get(engine, k)!, 112)).ToList();
+        perks.Add(new("None", PerkArt.None(engine), 112));
+        perks.AddRange(perks.Select(e => e with { Width = 46 }).ToList());
+        yield return new("Perks (window x112, bar x46)", perks);
+        yield return new("Progress shop goods", Enum.GetValues<Progress_Shop_Good_Kinds>().Where(ShopGoodArt.Has)
+            .Select(k => new Entry(k.ToString(), ShopGoodArt.Get(engine, k)!, 100)).ToList());
+        yield return new("Portraits", Enum.GetValues<Hexroad.Missions.Char_Kinds>().Where(PortraitArt.Has)
+            .SelectMany(k => Enum.GetValues<Hexroad.Missions.Char_Emotion_Kinds>().Select(m => new Entry(k + " " + m, PortraitArt.Get(engine, k, m)!, 100))).ToList());
+
         var kinds = Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has).ToList();
         static string Short(Walker_Kinds k) => k.ToString().Replace("Enemy_", "").Replace("Player_", "");
         var walkers = kinds.Select(k => Sized(Short(k), WalkerArt.Get(engine, k)!, 1)).ToList();

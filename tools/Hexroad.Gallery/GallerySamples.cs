@@ -18,9 +18,7 @@ sealed class GallerySamples : ITutorialWindowHost, IPerkInfoSource, IRewardWindo
     public void SwitchOffTutorial() { }
     public void OnLessonWindowDropped(object lesson) { }
 
-    public PerkShown? GetPerk(Enum perkKind) => new PerkShown(
-        LSM.S(LocalStrings.Perks_Player_Recovery_n), LSM.S(LocalStrings.Perks_Player_Recovery_d),
-        AssetsManager.I.assetsCommon.sPerkBG_Active);
+    public PerkShown? GetPerk(Enum perkKind) => new PerkInfoSource().GetPerk(Hexroad.Player.Perks_Kinds.Player_Recovery);
 
     public RewardShown? Describe(object reward) => reward as RewardShown?;
     public void ShowItem(object reward) { }

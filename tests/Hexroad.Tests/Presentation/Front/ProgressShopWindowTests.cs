@@ -22,7 +22,15 @@ public class ProgressShopWindowTests
 {
     static Player_Progress Progress => Player_Progress_Commands.GetProgress();
     static Progress_Shop_Good Good(G kind) => Player_Manager.I.progressShopDict.GetGood(kind)!;
-    static string SavePath => SaveManager.I.saveProcessorNotEncr.GetDataPath();
+    /// <summary>The save file once the writer has finished with it: saves are written behind play.</summary>
+    static string SavePath
+    {
+        get
+        {
+            SaveManager.I.Flush();
+            return SaveManager.I.saveProcessorNotEncr.GetDataPath();
+        }
+    }
 
     /// <summary>Saves are written behind the game: wait for them before looking at the file.</summary>
     static bool SaveExists()
@@ -150,7 +158,8 @@ public class ProgressShopWindowTests
         Assert.Equal(Good(G.Recipe_Axe).descr.GetName(), page.tName.Text);
         Assert.Equal("Атака +2", page.tDescr.Text);
         Assert.Equal("Новый рецепт", page.tType.Text);
-        Assert.Same(ItemIcons.Get(rig.Engine, ItemKinds.Axe), page.iGoodImage.Sprite);
+        Assert.NotNull(page.iGoodImage.Sprite);
+        Assert.Same(Good(G.Recipe_Axe).descr.GetImage(), page.iGoodImage.Sprite);
         Assert.Equal((true, false), (Saved(G.Recipe_Axe).known, Saved(G.Recipe_Axe).bought));
 
         DeleteSave();

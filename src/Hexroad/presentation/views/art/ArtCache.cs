@@ -42,6 +42,19 @@ public static class ArtCache
         return sprite;
     }
 
+    /// <summary>Like <see cref="Get{TState}"/> for a square picture, but painted only when it is first
+    /// shown: for tables that hold many pictures of which a run shows a few.</summary>
+    public static Sprite Deferred<TState>(Engine engine, string family, int a, int b, TState state, Func<TState, PixelImage> draw, int pixels, float worldWidth)
+    {
+        var memo = engine.Facility<Memo>().Sprites;
+        if (!memo.TryGetValue((family, a, b), out var sprite))
+            memo[(family, a, b)] = sprite = MakeDeferred(family, a, b, state, draw, pixels, worldWidth);
+        return sprite;
+    }
+
+    static Sprite MakeDeferred<TState>(string family, int a, int b, TState state, Func<TState, PixelImage> draw, int pixels, float worldWidth) =>
+        new($"art.{family}.{a}.{b}", pixels, pixels, () => draw(state), pixels / worldWidth);
+
     /// <summary>The square picture of a kind from a table of pen routines, or none for a kind the
     /// table lacks.</summary>
     public static Sprite? Of<TKind>(Engine engine, IReadOnlyDictionary<TKind, Action<ArtPen>> table, TKind kind, string family, int pixels, float worldWidth)

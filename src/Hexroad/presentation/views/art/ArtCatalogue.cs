@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
@@ -60,6 +61,14 @@ public static class ArtCatalogue
         yield return new("trap", "door right", () => TrapArt.Door(e, false));
         foreach (var f in Enum.GetValues<FrameArt.Frames>())
             yield return new("frame", f.ToString(), () => FrameArt.Get(e, f));
+        foreach (var k in Enum.GetValues<Perks_Kinds>().Where(PerkArt.Has))
+            yield return new("perk", k.ToString(), () => PerkArt.Get(e, k)!);
+        yield return new("perk", "none", () => PerkArt.None(e));
+        foreach (var k in Enum.GetValues<Progress_Shop_Good_Kinds>().Where(ShopGoodArt.Has))
+            yield return new("shop good", k.ToString(), () => ShopGoodArt.Get(e, k)!);
+        foreach (var k in Enum.GetValues<Char_Kinds>().Where(PortraitArt.Has))
+            foreach (var mood in Enum.GetValues<Char_Emotion_Kinds>())
+                yield return new("portrait", $"{k} {mood}", () => PortraitArt.Get(e, k, mood)!);
         yield return new("mark", "quest", () => MarkArt.Quest(e));
         yield return new("mark", "loot", () => MarkArt.Loot(e));
         yield return new("mark", "state", () => MarkArt.State(e));
@@ -80,6 +89,6 @@ public static class ArtCatalogue
     public static void DrawAll(Engine engine)
     {
         foreach (var p in All(engine))
-            p.Get();
+            _ = p.Get().Image;
     }
 }

@@ -167,6 +167,23 @@ public sealed class ArtPen
             }
     }
 
+    /// <summary>Fades what is drawn so far out downwards: whole above <paramref name="fromY"/>, gone
+    /// below <paramref name="toY"/>, so a cut-off figure ends softly.</summary>
+    public void FadeDown(float fromY, float toY)
+    {
+        float y0 = P(0, fromY).Y, y1 = P(0, toY).Y;
+        for (int y = Math.Max(0, (int)y0); y < Image.Height; y++)
+        {
+            float keep = 1f - Math.Clamp((y + 0.5f - y0) / (y1 - y0), 0f, 1f);
+            for (int x = 0; x < Image.Width; x++)
+            {
+                var c = Image[x, y];
+                if (c.A != 0)
+                    Image[x, y] = c with { A = (byte)(c.A * keep) };
+            }
+        }
+    }
+
     /// <summary>Takes colour out of everything drawn so far and darkens it: a ruin, a greyed icon.</summary>
     public void Fade(float grey, float dark)
     {

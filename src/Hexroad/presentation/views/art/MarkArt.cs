@@ -12,8 +12,8 @@ namespace Hexroad.Presentation.Views.Art;
 /// </summary>
 public static class MarkArt
 {
-    public static readonly int Pixels = 64;
-    public static readonly int LargePixels = 112;
+    public const int Pixels = 64;
+    public const int LargePixels = 112;
 
     public static Sprite Quest(Engine engine) => ArtCache.Get(engine, "mark", 0, 0, static () => ArtCache.Icon(LargePixels, p =>
     {
@@ -42,8 +42,13 @@ public static class MarkArt
     public static Sprite Par(Engine engine, Walker_Pars_Kinds kind, bool ranged = false)
     {
         ranged &= kind == Walker_Pars_Kinds.Attack;
-        return ArtCache.Get(engine, "par", (int)kind, ranged ? 1 : 0, (kind, ranged), static s => ArtCache.Icon(Pixels, p => DrawPar(p, s.kind, s.ranged)), Pixels, ArtStyle.MarkSize * 0.8f);
+        return ArtCache.Deferred(engine, "par", (int)kind, ranged ? 1 : 0, (kind, ranged), static s => ParPicture(s.kind, s.ranged), Pixels, ParSize);
     }
+
+    public static float ParSize => ArtStyle.MarkSize * 0.8f;
+    public static float EffectSize => ArtStyle.MarkSize * 0.6f;
+
+    public static PixelImage ParPicture(Walker_Pars_Kinds kind, bool ranged) => ArtCache.Icon(Pixels, p => DrawPar(p, kind, ranged));
 
     static void DrawPar(ArtPen p, Walker_Pars_Kinds kind, bool ranged)
     {
@@ -60,13 +65,15 @@ public static class MarkArt
 
     /// <summary>The arrow by a parameter that food changes: up for a bonus, down otherwise.</summary>
     public static Sprite Effect(Engine engine, bool positive) =>
-        ArtCache.Get(engine, "mark", 3, positive ? 1 : 0, positive, static positive => ArtCache.Icon(Pixels, p =>
-        {
-            if (positive)
-                GlyphsSigns.ArrowUp(p, Palette.Good);
-            else
-                GlyphsSigns.ArrowDown(p, Palette.Bad);
-        }), Pixels, ArtStyle.MarkSize * 0.6f);
+        ArtCache.Deferred(engine, "mark", 3, positive ? 1 : 0, positive, static positive => EffectPicture(positive), Pixels, EffectSize);
+
+    public static PixelImage EffectPicture(bool positive) => ArtCache.Icon(Pixels, p =>
+    {
+        if (positive)
+            GlyphsSigns.ArrowUp(p, Palette.Good);
+        else
+            GlyphsSigns.ArrowDown(p, Palette.Bad);
+    });
 
     /// <summary>One of the enemy badge's energy markers.</summary>
     public static Sprite EnergyPip(Engine engine) => ArtCache.Get(engine, "mark", 4, 0, static () => ArtCache.Icon(32, p =>

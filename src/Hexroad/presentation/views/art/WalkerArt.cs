@@ -13,8 +13,8 @@ namespace Hexroad.Presentation.Views.Art;
 /// </summary>
 public static class WalkerArt
 {
-    public static readonly int Pixels = 128;
-    public static readonly int IconPixels = 96;
+    public const int Pixels = 128;
+    public const int IconPixels = 96;
 
     static readonly Color HeroBlue = new(52, 96, 176);
     static readonly Color Leather = new(120, 80, 46);
@@ -45,24 +45,46 @@ public static class WalkerArt
 
     public static bool Has(Walker_Kinds kind) => Table.ContainsKey(kind);
 
+    // The walkers' pictures are painted when first shown: the walker table holds them all from the start.
+
     /// <summary>The walker on the map; None has no picture.</summary>
-    public static Sprite? Get(Engine engine, Walker_Kinds kind) => ArtCache.Of(engine, Table, kind, "walker", Pixels, ArtStyle.WalkerSize);
+    public static Sprite? Get(Engine engine, Walker_Kinds kind) =>
+        Has(kind) ? ArtCache.Deferred(engine, "walker", (int)kind, 0, kind, static k => Picture(k), Pixels, ArtStyle.WalkerSize) : null;
 
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "walker icon", (int)kind, 0, draw, static draw => ArtCache.Icon(IconPixels, p => draw(p.Sub(-30, -4, 160))), IconPixels, ArtStyle.WalkerSize * 0.6f)
-            : null;
+        Has(kind) ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, kind, static k => IconPicture(k), IconPixels, IconSize) : null;
+
+    public static float IconSize => ArtStyle.WalkerSize * 0.6f;
+
+    public static PixelImage Picture(Walker_Kinds kind) => ArtCache.Icon(Pixels, Table[kind]);
+
+    public static PixelImage IconPicture(Walker_Kinds kind) => ArtCache.Icon(IconPixels, p =>
+    {
+        Bust(p, Table[kind]);
+        p.FadeDown(76, 100);
+    });
+
+    /// <summary>Draws the walker's head and shoulders into the pen's box, for pictures that frame a walker.</summary>
+    public static void DrawBust(ArtPen pen, Walker_Kinds kind)
+    {
+        if (Table.TryGetValue(kind, out var draw))
+            Bust(pen, draw);
+    }
+
+    static void Bust(ArtPen p, Action<ArtPen> draw) => draw(p.Sub(-30, -4, 160));
 
     /// <summary>What a dead walker shows.</summary>
     public static Sprite Skull(Engine engine) =>
-        ArtCache.Get(engine, "walker", -1, 0, static () => ArtCache.Icon(Pixels, p =>
-        {
-            F.Shadow(p, 22);
-            GlyphsSigns.Skull(p.Sub(22, 30, 60));
-            p.Bar(28, 88, 72, 76, 5, Tone.Bone);
-            p.Bar(28, 76, 72, 88, 5, Tone.Bone);
-        }), Pixels, ArtStyle.WalkerSize);
+        ArtCache.Deferred(engine, "walker", -1, 0, 0, static _ => SkullPicture(), Pixels, ArtStyle.WalkerSize);
+
+    public static PixelImage SkullPicture() => ArtCache.Icon(Pixels, p =>
+    {
+        F.Shadow(p, 22);
+        GlyphsSigns.Skull(p.Sub(22, 30, 60));
+        p.Bar(28, 88, 72, 76, 5, Tone.Bone);
+        p.Bar(28, 76, 72, 88, 5, Tone.Bone);
+    });
 
     // ---- the heroes ----
 

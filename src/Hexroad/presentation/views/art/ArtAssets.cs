@@ -1,0 +1,141 @@
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
+using Hexroad.Player;
+using Hexroad.World.Characters;
+using C = Hexroad.Missions.Char_Kinds;
+using G = Hexroad.Player.Progress_Shop_Good_Kinds;
+using K = Hexroad.Player.Perks_Kinds;
+using P = Hexroad.World.Characters.Walker_Pars_Kinds;
+using W = Hexroad.World.Characters.Walker_Kinds;
+
+namespace Hexroad.Presentation.Views.Art;
+
+/// <summary>
+/// Fills the rules' picture holders from the art when the scene is built, before the tables that copy
+/// them are made. Each slot gets a sprite that paints itself when first shown; making them touches
+/// none of the art's tables, so building the scene stays quick.
+/// </summary>
+public static class ArtAssets
+{
+    public static void Fill(Walkers_Manager walkers)
+    {
+        walkers.assets = walkers.GameObject.AddComponent<Walkers_Assets>();
+        FillWalkers(walkers.assets);
+        walkers.pars_Assets = walkers.GameObject.AddComponent<Walker_Pars_Assets>();
+        FillPars(walkers.pars_Assets);
+        walkers.perks_Assets = walkers.GameObject.AddComponent<Perks_Assets>();
+        FillPerks(walkers.perks_Assets);
+    }
+
+    public static void FillShopGoods(Player_Manager player)
+    {
+        var a = player.progress_Shop_Assets = player.GameObject.AddComponent<Progress_Shop_Assets>();
+        a.S_Recipe_Axe = Good(G.Recipe_Axe);
+        a.S_Recipe_ShieldSteel = Good(G.Recipe_ShieldSteel);
+        a.S_Recipe_Bow = Good(G.Recipe_Bow);
+        a.S_Recipe_CrossBow = Good(G.Recipe_CrossBow);
+        a.S_Recipe_PotionAttack = Good(G.Recipe_PotionAttack);
+        a.S_Recipe_PotionDefence = Good(G.Recipe_PotionDefence);
+        a.S_BonusPar_Defence = Good(G.BonusPar_Defence);
+        a.S_BonusPar_Health = Good(G.BonusPar_Health);
+        a.S_Recipe_Compass = Good(G.Recipe_Compass);
+        a.S_Recipe_Key = Good(G.Recipe_Key);
+        a.S_StartItem_FoodHealth = Good(G.StartItem_FoodHealth);
+        a.S_StartItem_Reburns = Good(G.StartItem_Reburns);
+        a.S_StartItem_WarriorSet = Good(G.StartItem_WarriorSet);
+    }
+
+    public static void FillPortraits(Char_Assets a)
+    {
+        (a.s_Player_Male_1_Norm, a.s_Player_Male_1_Angry, a.s_Player_Male_1_Laugh, a.s_Player_Male_1_Sad) = Moods(C.Pellory);
+        (a.s_Player_Male_1_Base_Norm, a.s_Player_Male_1_Base_Angry, a.s_Player_Male_1_Base_Laugh, a.s_Player_Male_1_Base_Sad) = Moods(C.Ossiwen);
+        a.s_Player_Female_1_Norm = Portrait(C.Female_1, Char_Emotion_Kinds.Norm);
+        (a.s_Thill_Norm, a.s_Thill_Angry, a.s_Thill_Laugh, a.s_Thill_Sad) = Moods(C.Thill);
+        (a.s_Baron_Norm, a.s_Baron_Angry, a.s_Baron_Laugh, a.s_Baron_Sad) = Moods(C.Baron);
+        (a.s_Robin_Norm, a.s_Robin_Angry, a.s_Robin_Laugh, a.s_Robin_Sad) = Moods(C.Robin);
+        (a.s_Princess_Norm, a.s_Princess_Angry, a.s_Princess_Laugh, a.s_Princess_Sad) = Moods(C.Princess);
+        (a.s_Shaluy_Norm, a.s_Shaluy_Angry, a.s_Shaluy_Laugh, a.s_Shaluy_Sad) = Moods(C.Shaluy);
+        (a.s_Rzhavuy_Norm, a.s_Rzhavuy_Angry, a.s_Rzhavuy_Laugh, a.s_Rzhavuy_Sad) = Moods(C.Rzhavuy);
+    }
+
+    static (Sprite, Sprite, Sprite, Sprite) Moods(C kind) =>
+        (Portrait(kind, Char_Emotion_Kinds.Norm), Portrait(kind, Char_Emotion_Kinds.Angry),
+         Portrait(kind, Char_Emotion_Kinds.Laugh), Portrait(kind, Char_Emotion_Kinds.Sad));
+
+    public static void FillWalkers(Walkers_Assets a)
+    {
+        a.s_PlayerUnit_Skull = Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture);
+        (a.s_PlayerUnit_Male_1, a.s_PlayerUnit_Male_1_Icon) = Walker(W.Player_Male_1);
+        (a.s_PlayerUnit_Female_1, a.s_PlayerUnit_Female_1_Icon) = Walker(W.Player_Female_1);
+        (a.s_EnemyUnit_Ogre, a.s_EnemyUnit_Ogre_Icon) = Walker(W.Enemy_Ogre);
+        (a.s_EnemyUnit_Troll, a.s_EnemyUnit_Troll_Icon) = Walker(W.Enemy_Troll);
+        (a.s_EnemyUnit_Knight, a.s_EnemyUnit_Knight_Icon) = Walker(W.Enemy_Knight);
+        (a.s_EnemyUnit_Farmer, a.s_EnemyUnit_Farmer_Icon) = Walker(W.Enemy_Farmer);
+        (a.s_EnemyUnit_Goblin, a.s_EnemyUnit_Goblin_Icon) = Walker(W.Enemy_Goblin);
+        (a.s_EnemyUnit_Paladin, a.s_EnemyUnit_Paladin_Icon) = Walker(W.Enemy_Paladin);
+        (a.s_EnemyUnit_Thief, a.s_EnemyUnit_Thief_Icon) = Walker(W.Enemy_Thief);
+        (a.s_EnemyUnit_Robber, a.s_EnemyUnit_Robber_Icon) = Walker(W.Enemy_Robber);
+        (a.s_EnemyUnit_MageFire, a.s_EnemyUnit_MageFire_Icon) = Walker(W.Enemy_MageFire);
+        (a.s_EnemyUnit_Bodyguard, a.s_EnemyUnit_Bodyguard_Icon) = Walker(W.Enemy_Bodyguard);
+        (a.s_NPC_Baron, a.s_NPC_Baron_Icon) = Walker(W.NPC_Baron);
+        (a.s_NPC_Princess, a.s_NPC_Princess_Icon) = Walker(W.NPC_Princess);
+        (a.s_NPC_Rshavuy, a.s_NPC_Rshavuy_Icon) = Walker(W.NPC_Rshavuy);
+    }
+
+    static (Sprite, Sprite) Walker(W kind) =>
+        (Lazy("walker", (int)kind, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, () => WalkerArt.Picture(kind)),
+         Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind)));
+
+    public static void FillPars(Walker_Pars_Assets a)
+    {
+        a.sHealth = Par(P.Health);
+        a.sEnergy = Par(P.Energy);
+        a.sAttack = Par(P.Attack);
+        a.sAttackDistance = Par(P.Attack, ranged: true);
+        a.sDefence = Par(P.Defence);
+        a.sDuration = Par(P.Duration);
+        a.sEffectPositive = Lazy("mark", 3, 1, MarkArt.Pixels, MarkArt.EffectSize, () => MarkArt.EffectPicture(true));
+        a.sEffectNegative = Lazy("mark", 3, 0, MarkArt.Pixels, MarkArt.EffectSize, () => MarkArt.EffectPicture(false));
+    }
+
+    public static void FillPerks(Perks_Assets a)
+    {
+        a.s_Player_SuperAttack_Active = Perk(K.Player_SuperAttack);
+        a.s_Player_WirlwindOfSwords_Active = Perk(K.Player_WirlwindOfSwords);
+        a.s_Player_HeavyArmor_Active = Perk(K.Player_HeavyArmor);
+        a.s_Player_Healer_Active = Perk(K.Player_Healer);
+        a.s_Player_Recovery_Active = Perk(K.Player_Recovery);
+        a.s_Player_ArtShelling_Active = Perk(K.Player_ArtShelling);
+        a.s_Player_OpenMarket_Active = Perk(K.Player_OpenMarket);
+        a.s_Player_Web_Active = Perk(K.Player_Web);
+        a.s_Player_Poison_Active = Perk(K.Player_Poison);
+        a.s_Player_Fireballs_Active = Perk(K.Player_Fireballs);
+        a.s_Player_Vampire_Active = Perk(K.Player_Vampire);
+        a.s_Player_Jump_Active = Perk(K.Player_Jump);
+        a.s_Player_Castling_Active = Perk(K.Player_Castling);
+        a.s_Player_ClearFog_Active = Perk(K.Player_ClearFog);
+        a.s_Player_RechargeEnergy_Active = Perk(K.Player_RechargeEnergy);
+        a.s_Player_PutOutFires_Active = Perk(K.Player_PutOutFires);
+        a.s_Player_FindChest_Active = Perk(K.Player_FindChest);
+        a.s_Player_ExplosionOfPain_Active = Perk(K.Player_ExplosionOfPain);
+        a.s_Player_CallWorm_Active = Perk(K.Player_CallWorm);
+        a.s_Player_FindTreasures_Active = Perk(K.Player_FindTreasures);
+        a.s_Player_WallOfPain_Active = Perk(K.Player_WallOfPain);
+        a.s_Player_Flash_Active = Perk(K.Player_Flash);
+        a.s_None = Lazy("perk", -1, 0, PerkArt.Pixels, PerkArt.Size, PerkArt.NonePicture);
+    }
+
+    static Sprite Perk(K kind) => Lazy("perk", (int)kind, 0, PerkArt.Pixels, PerkArt.Size, () => PerkArt.Picture(kind));
+
+    static Sprite Par(P kind, bool ranged = false) =>
+        Lazy("par", (int)kind, ranged ? 1 : 0, MarkArt.Pixels, MarkArt.ParSize, () => MarkArt.ParPicture(kind, ranged));
+
+    static Sprite Portrait(C kind, Char_Emotion_Kinds mood) =>
+        Lazy("portrait", (int)kind, (int)mood, PortraitArt.Pixels, PortraitArt.Size, () => PortraitArt.Picture(kind, mood));
+
+    static Sprite Good(G kind) => Lazy("shop good", (int)kind, 0, ShopGoodArt.Pixels, ShopGoodArt.Size, () => ShopGoodArt.Picture(kind));
+
+    static Sprite Lazy(string family, int a, int b, int pixels, float size, Func<PixelImage> paint) =>
+        new($"art.{family}.{a}.{b}", pixels, pixels, paint, pixels / size);
+}
