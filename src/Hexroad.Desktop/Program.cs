@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
+        Hexroad.StartWarmUp.Start();
         var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
