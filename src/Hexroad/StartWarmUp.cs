@@ -1,5 +1,6 @@
 using Hexroad.Core.Texts;
 using Hexroad.Player;
+using Hexroad.Save;
 using Hexroad.World.Characters;
 
 namespace Hexroad;
@@ -28,7 +29,21 @@ public static class StartWarmUp
         () => new Items_Matter_Descr_Dict(),
         () => new ItemTypesDict(null),
         () => new WalkerActions_Dict(null),
+        () => Plugged(new Save_Live()),
+        () => Initialized(new l_GameState()),
     };
+
+    static Save_Live Plugged(Save_Live live)
+    {
+        Save_Sections.Plug(live);
+        return live;
+    }
+
+    static l_GameState Initialized(l_GameState state)
+    {
+        state.Initialize();
+        return state;
+    }
 
     public static Task Start() => Task.Run(() =>
     {
