@@ -36,10 +36,13 @@ sealed class GameBuild
         }
     }
 
+    /// <summary>Waits for the build without taking it, when the window failed and the build is not wanted.</summary>
+    public void Join() => thread.Join();
+
     /// <summary>Waits for the build and hands it to this thread; a throw in the build is thrown here.</summary>
     public (Engine, Hexroad.Game.Scene) Wait()
     {
-        thread.Join();
+        Join();
         failure?.Throw();
         engine!.MakeCurrent();
         return (engine, scene!);

@@ -7,7 +7,6 @@ static class Program
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
-        Hexroad.StartWarmUp.Start();
         var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
@@ -30,11 +29,13 @@ static class Program
             }
             catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
             {
-                build.Wait();
+                build.Join();
                 Console.Error.WriteLine(e.Message);
                 return 1;
             }
             var (engine, scene) = build.Wait();
+            // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
+            Hexroad.StartWarmUp.Start();
             bool settled = false;
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
