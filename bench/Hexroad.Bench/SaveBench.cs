@@ -6,13 +6,18 @@ using Hexroad.Tests.Save;
 
 namespace Hexroad.Bench;
 
-/// <summary>Writing and reading a save with every slot of every section filled.</summary>
+/// <summary>
+/// Writing and reading a save with every slot of every section filled, and a save of a game under
+/// way as the player meets it: what the main thread pays, with the writer idle as between two save
+/// points, and the whole way to the disk.
+/// </summary>
 [MemoryDiagnoser]
 public class SaveBench
 {
     HeadlessBackend backend = null!;
     SaveProcessorSimple processor = null!;
     l_GameState full = null!;
+    HeadlessBackend liveBackend = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -23,15 +28,43 @@ public class SaveBench
         processor = new SaveProcessorSimple(engine.Storage, engine.Log);
         full = SaveSample.Full();
         processor.Save(full);
+        processor.Flush();
         Console.WriteLine($"// save file: {new FileInfo(processor.GetDataPath()).Length} bytes");
+        liveBackend = SaveKillLoop.StartMission(TemporaryFolders.OfProcess.Make(), out _)
+            ?? throw new InvalidOperationException("no mission started");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(backend.DataFolder, recursive: true);
+    public void Cleanup()
+    {
+        processor.Flush();
+        SaveManager.I.Flush();
+        Directory.Delete(backend.DataFolder, recursive: true);
+        liveBackend.Dispose();
+    }
 
-    /// <summary>Serialise, write the temporary file, flush it to the disk, rename.</summary>
+    [IterationSetup(Targets = [nameof(FullSaveOnMainThread), nameof(LiveSaveOnMainThread)])]
+    public void WriterIdle()
+    {
+        processor.Flush();
+        SaveManager.I.Flush();
+    }
+
+    /// <summary>What a save of the full record costs the main thread: the hand-over to the writer.</summary>
     [Benchmark]
-    public void WriteFullSave() => processor.Save(full);
+    public void FullSaveOnMainThread() => processor.Save(full);
+
+    /// <summary>A save in a mission under way: the copy of the live game into the record, and the hand-over.</summary>
+    [Benchmark]
+    public void LiveSaveOnMainThread() => SaveManager.I.Save();
+
+    /// <summary>The whole way of the full record: serialise, write the temporary file, flush it to the disk, rename.</summary>
+    [Benchmark]
+    public void WriteFullSave()
+    {
+        processor.Save(full);
+        processor.Flush();
+    }
 
     readonly MemoryStream memory = new(1 << 20);
     readonly Save_Xml<l_GameState> xml = new();

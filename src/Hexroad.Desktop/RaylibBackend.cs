@@ -31,13 +31,14 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     readonly string title;
     bool windowOpen;
 
+    /// <param name="dataFolder">Where the save and the log go; the player's own folder when not given.</param>
     /// <param name="openWindow">False leaves the window to <see cref="OpenWindow"/>, for a caller that builds the game meanwhile.</param>
-    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad", bool openWindow = true)
+    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad", string? dataFolder = null, bool openWindow = true)
     {
         if (DisplayCheck.Missing() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        DataFolder = home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder;
+        DataFolder = dataFolder ?? (home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder);
         logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
         LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();

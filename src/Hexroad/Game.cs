@@ -66,7 +66,9 @@ public static class Game
         Add<Dungeon_Manager>(managers);
         Add<Walkers_Manager>(managers);
         Add<EnemyManager>(managers);
-        Add<ItemsManager>(managers);
+        var items = Add<ItemsManager>(managers);
+        items.inventoryCells_Assets = items.GameObject.AddComponent<InventoryCells_Assets>();
+        UiAssets.FillCells(items.inventoryCells_Assets, engine);
         Add<Actions_Manager>(managers);
         Add<Player_Manager>(managers);
         var dialogs = Add<DialogsManager>(managers);

@@ -50,6 +50,17 @@ static class GalleryMission
         g.Shot("screen_map_items_book_item");
         (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
         g.Step(40);
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
+        g.Step(4);
+        g.Shot("screen_map_hud_book_badge");
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
+        // Nothing in play opens the bag panel.
+        var sidePanels = Presentation.UI.Panels.Side.IntComp_UI_Panels_Commands.Panels;
+        sidePanels?.Show(Presentation.UI.Panels.Side.IntComp_UI_Panel_Kinds.Bag, []);
+        g.Step(40);
+        g.Shot("panel_side_Bag");
+        sidePanels?.Close();
+        g.Step(40);
     }
 
     public static void Take(GalleryRun g)

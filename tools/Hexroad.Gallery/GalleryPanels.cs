@@ -48,6 +48,7 @@ static class GalleryPanels
         Shot(g, panels.WalkerUpgrade, "panel_WalkerUpgrade", () => panels.WalkerUpgrade.Show(map.Hero, offers));
         Shot(g, panels.FinishMission, "panel_FinishMission", () => Core.Events.Broadcast(Core.MessageKinds.MISSION_ON_WIN_CONDITIONS));
         Shot(g, panels.QuestLost, "panel_Quest_Lost", Mission_Commands.ShowDialog_QuestLost);
+        GallerySidePanels.Take(g, At(5, 2));
 
         Quest_Manager.I.state.Add(Quest_Vars.M_1_1_1_Goose_Talk);
         Quest_Manager.I.state.Add(Quest_Vars.M_1_1_2_TalkAboutEyes);

@@ -1,9 +1,12 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
+using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Inventory;
+using Hexroad.World.Map;
 
 namespace Hexroad.Gallery;
 
@@ -14,7 +17,7 @@ namespace Hexroad.Gallery;
 /// </summary>
 static class GalleryShots
 {
-    /// <summary>The editor's bar over the map, then its save window over it; play gets its mode back.</summary>
+    /// <summary>The editor's bar over the map, then its save window and its cell window over it; play gets its mode back.</summary>
     static void Editor(GalleryRun g)
     {
         var buttons = g.Scene.MainMenu.buttons!;
@@ -24,6 +27,13 @@ static class GalleryShots
         g.ShowDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap));
         g.WaitUnblocked();
         g.Shot("screen_map_editor_save");
+        GalleryRun.CloseAllNow();
+        var cell = GridGeometry.Cells.FirstOrDefault(c => c.comps.C_Building != null) ?? GridGeometry.Cells[0];
+        g.ShowDialog(PopUpDialogKinds.MapConstructor_CellSetup, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, cell));
+        g.Shot("screen_map_editor_cell");
+        DialogsManager.I.container.GetDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup)!
+            .Comp<CellSetup_Comp_Building>().dropdownBuilding.Show();
+        g.Shot("screen_map_editor_cell_buildings");
         GalleryRun.CloseAllNow();
         buttons.CloseMapEditor();
     }
@@ -74,6 +84,7 @@ static class GalleryShots
             DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message_Reward, "", GallerySamples.Item(false), LSM.S(LocalStrings.Label_Dialog_Reward)));
         g.Shot("dialog_Game_Message_Reward_recipe");
         GalleryRun.CloseAllNow();
+        GalleryShop.Take(g);
         Dragging(g, PopUpDialogKinds.Game_WalkerInfo, samples);
         Dragging(g, PopUpDialogKinds.Game_Market, samples);
         Scenes(g);
@@ -149,9 +160,21 @@ static class GalleryShots
         var lifted = kind == PopUpDialogKinds.Game_Market
             ? DialogsManager.I.container.GetDialog<Dialog_Market>(kind)!.sells.cells[0]
             : Player_Warehouse_Commands.Get_Inventory()[0];
-        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        // Lifted as a finger lifts it: above the other cells and away from its own.
+        var handle = (lifted.view as Inventory_Cell_View)?.GetComponentInChildren<DragController>();
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DRAG, lifted);
+        else
+        {
+            handle.dragProcessor.OnStartDrag();
+            handle.dragTransform.AnchoredPosition += new System.Numerics.Vector2(70, 100);
+        }
+        g.Step(2);
         g.Shot("dialog_" + kind + "_drag");
-        Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        if (handle == null)
+            Events.Broadcast(MessageKinds.ON_ITEM_DROP);
+        else
+            handle.dragProcessor.OnFinishNoHit();
         GalleryRun.CloseAllNow();
     }
 }

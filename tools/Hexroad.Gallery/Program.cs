@@ -25,38 +25,47 @@ static class Program
         string folder = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(folder);
         RaylibBackend backend;
+        // The shots buy, win and save: a data folder of their own keeps the player's save out of it.
+        string data = Path.Combine(Path.GetTempPath(), "hexroad-gallery-" + Environment.ProcessId);
         try
         {
-            backend = new RaylibBackend(width, height, "Hexroad gallery") { SkipUnchangedFrames = false };
+            backend = new RaylibBackend(width, height, "Hexroad gallery", data) { SkipUnchangedFrames = false };
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        using (backend)
+        try
         {
-            var engine = new Engine(backend);
-            var sheets = new ArtSheets(engine, backend, folder);
-            if (artOnly)
+            using (backend)
             {
-                Hexroad.Game.InstallFacilities(engine);
-                // How long drawing every map picture takes, for a loader that wants them ahead of play.
-                var clock = System.Diagnostics.Stopwatch.StartNew();
-                int count = Hexroad.Presentation.Views.Art.ArtCatalogue.All(engine).Count(p => p.Get() != null);
-                Console.WriteLine($"{count} map pictures drawn in {clock.ElapsedMilliseconds} ms");
+                var engine = new Engine(backend);
+                var sheets = new ArtSheets(engine, backend, folder);
+                if (artOnly)
+                {
+                    Hexroad.Game.InstallFacilities(engine);
+                    // How long drawing every map picture takes, for a loader that wants them ahead of play.
+                    var clock = System.Diagnostics.Stopwatch.StartNew();
+                    int count = Hexroad.Presentation.Views.Art.ArtCatalogue.All(engine).Count(p => p.Get() != null);
+                    Console.WriteLine($"{count} map pictures drawn in {clock.ElapsedMilliseconds} ms");
+                    sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
+                    sheets.Take(GalleryArt.Families(engine));
+                    Console.WriteLine($"{sheets.Written} pictures in {folder}");
+                    return sheets.Failed ? 1 : 0;
+                }
+                var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+                var run = new GalleryRun(engine, backend, scene, folder);
+                int written = run.Run();
                 sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
                 sheets.Take(GalleryArt.Families(engine));
-                Console.WriteLine($"{sheets.Written} pictures in {folder}");
-                return sheets.Failed ? 1 : 0;
+                Console.WriteLine($"{written + sheets.Written} pictures in {folder}");
+                return run.Failed || sheets.Failed ? 1 : 0;
             }
-            var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
-            var run = new GalleryRun(engine, backend, scene, folder);
-            int written = run.Run();
-            sheets.TakeScene("map", c => GalleryMap.Build(engine, c));
-            sheets.Take(GalleryArt.Families(engine));
-            Console.WriteLine($"{written + sheets.Written} pictures in {folder}");
-            return run.Failed || sheets.Failed ? 1 : 0;
+        }
+        finally
+        {
+            try { Directory.Delete(data, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class EditorForm
 {
     public static readonly float LineStep = 62f;
     public static readonly float LineHeight = 48f;
+    public static readonly float CaptionWidth = 170f;
 
     readonly UiDialogLayout layout;
     readonly RectTransform lines;
@@ -31,6 +32,18 @@ public sealed class EditorForm
         return d;
     }
 
+    /// <summary>A drop-down with a caption on its left, for a form of several lists.</summary>
+    public Dropdown Dropdown(string name, string caption)
+    {
+        var line = UIFactory.Create(lines, name + "_Line");
+        Line(line);
+        var label = UiKit.Body(line, caption, alignment: TextAnchor.MiddleLeft);
+        label.RectTransform.SetAnchors(0, 0, 0, 1).SetPivot(0, 0.5f).SetPosition(0, 0).SetSize(CaptionWidth, 0);
+        var d = UIFactory.CreateDropdown(line, name);
+        d.RectTransform.Stretch(CaptionWidth, 0, 0, 0);
+        return d;
+    }
+
     public TextField TextField(string name)
     {
         var t = UIFactory.CreateTextField(lines, name);
@@ -41,6 +54,12 @@ public sealed class EditorForm
     public Toggle Toggle(string name, string text)
     {
         var t = UIFactory.CreateToggle(lines, name, text);
+        // The fade gives every image of the window its alpha, so the line's clear hit area would
+        // show black; the box and the caption, which fills the rest of the line, take the taps.
+        if (t.GetComponent<UIImage>() is { } hit)
+            hit.Enabled = false;
+        if (t.GetComponentInChildren<Label>(includeInactive: true) is { } caption)
+            caption.RaycastTarget = true;
         Line(t.RectTransform);
         return t;
     }

@@ -6,8 +6,8 @@ namespace Hexroad.Save;
 
 /// <summary>
 /// Owns the save file and the one root record every save goes through. A save copies every
-/// section from the live game and writes the file whole; the load, once at start-up, restores
-/// each section from a second record read from the file.
+/// section from the live game on the main thread, and the file is written whole behind it; the
+/// load, once at start-up, restores each section from a second record read from the file.
 /// </summary>
 public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
 {
@@ -34,11 +34,20 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
         lGameState.Initialize();
         Engine.ApplicationPause -= OnApplicationPause;
         Engine.ApplicationPause += OnApplicationPause;
-        Engine.ApplicationQuit -= SaveOffline;
-        Engine.ApplicationQuit += SaveOffline;
+        Engine.ApplicationQuit -= OnApplicationQuit;
+        Engine.ApplicationQuit += OnApplicationQuit;
     }
 
     void OnApplicationPause(bool paused) => SaveOffline();
+
+    void OnApplicationQuit()
+    {
+        SaveOffline();
+        Flush();
+    }
+
+    // What the writer's thread logged reaches the log in the next frame.
+    protected internal override void Update() => saveProcessorNotEncr?.PassWriterLog();
 
     static bool IsConstructorMode() => GameManager.I is { isloaded: true } game && game.gameMode == GameModes.Constructor;
 
@@ -52,9 +61,13 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
     {
         if (lGameState == null || !isLoadDone || live.isConstructorMode?.Invoke() == true)
             return;
+        saveProcessorNotEncr.Claim();
         lGameState.SetupFromCurrentState(live);
         saveProcessorNotEncr.Save(lGameState);
     }
+
+    /// <summary>Waits until the file holds the last save; for the quit and for whoever reads the file next.</summary>
+    public void Flush() => saveProcessorNotEncr?.Flush();
 
     /// <summary>Restores the saved game when there is one, re-applies the sound switches, then calls back, all in this frame.</summary>
     public void Load(Action? callback)

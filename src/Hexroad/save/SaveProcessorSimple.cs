@@ -1,10 +1,13 @@
+using System.Collections.Concurrent;
 using Hexroad.Platform;
 
 namespace Hexroad.Save;
 
 /// <summary>
-/// The save file in the per-user data folder, plain XML, written whole. An unreadable file is
-/// logged once and kept aside as "saveNE.xml.bad", and the game starts as with no save.
+/// The save file in the per-user data folder, plain XML, written whole. The record is turned into
+/// text and written on the file's writer thread, so a save costs the main thread only the copy of
+/// the live game into the record. An unreadable file is logged once and kept aside as
+/// "saveNE.xml.bad", and the game starts as with no save.
 /// </summary>
 public sealed class SaveProcessorSimple : ISaveProcessor
 {
@@ -15,7 +18,13 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     readonly Storage storage;
     readonly DebugLog log;
     readonly Save_Xml<l_GameState> serializer = new();
+    // Only the writer's thread fills it, one save at a time.
     readonly MemoryStream buffer = new(1 << 20);
+    readonly WriteBehind writer;
+    // Set while no write on the writer's thread reads the record handed over.
+    readonly ManualResetEventSlim recordFree = new(initialState: true);
+    // The log is the main thread's: lines from the writer's thread wait here.
+    readonly ConcurrentQueue<string> writerLog = new();
 
     public readonly Save_File file = new();
 
@@ -23,6 +32,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     {
         this.storage = storage;
         this.log = log;
+        writer = WriteBehind.Of(GetDataPath());
         // A save to load at start-up is read in a few seconds.
         if (storage.Resolve(PATH_DATA) is { } path && File.Exists(path))
             serializer.Prepare();
@@ -30,10 +40,48 @@ public sealed class SaveProcessorSimple : ISaveProcessor
 
     public string GetDataPath() => storage.Resolve(PATH_DATA)!;
 
-    /// <summary>Writes the record; a failure is logged, never thrown, and leaves the previous file.</summary>
+    /// <summary>
+    /// Hands the record to the writer and returns at once; the record is not to change before
+    /// <see cref="Claim"/>. A failure is logged, never thrown, and leaves the previous file.
+    /// </summary>
     public override void Save(l_GameState game) => SaveNotEncr(game);
 
-    public bool SaveNotEncr(l_GameState game)
+    public void SaveNotEncr(l_GameState game)
+    {
+        Claim();
+        recordFree.Reset();
+        writer.Post(() => Write(game), OnWriterFault, dropped: recordFree.Set);
+    }
+
+    /// <summary>
+    /// Returns once no write reads the record any more, so the next save may fill it: a write not
+    /// yet begun is dropped (a newer one follows), one being turned into text is waited for.
+    /// </summary>
+    public void Claim()
+    {
+        PassWriterLog();
+        if (recordFree.IsSet)
+            return;
+        writer.DropPending();
+        recordFree.Wait();
+    }
+
+    /// <summary>Waits until the file holds the last save handed over, and logs what the writer had to say.</summary>
+    public void Flush()
+    {
+        writer.Flush();
+        PassWriterLog();
+    }
+
+    /// <summary>Moves the writer's log lines to the log; called on the main thread.</summary>
+    public void PassWriterLog()
+    {
+        while (writerLog.TryDequeue(out var line))
+            log.Write(line);
+    }
+
+    // On the writer's thread.
+    void Write(l_GameState game)
     {
         try
         {
@@ -41,14 +89,26 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
         catch (Exception e)
         {
-            log.Write(Save_File.WriteErrorPrefix + e);
-            return false;
+            writerLog.Enqueue(Save_File.WriteErrorPrefix + e);
+            return;
         }
-        return file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), log.Write);
+        finally
+        {
+            recordFree.Set();
+        }
+        file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), writerLog.Enqueue);
     }
 
+    void OnWriterFault(Exception e)
+    {
+        recordFree.Set();
+        writerLog.Enqueue(Save_File.WriteErrorPrefix + e);
+    }
+
+    /// <summary>Reads the file, once the last save handed over is in it.</summary>
     public override l_GameState? GetSave()
     {
+        Flush();
         var path = GetDataPath();
         if (!File.Exists(path))
             return null;

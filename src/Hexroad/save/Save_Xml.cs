@@ -26,15 +26,14 @@ public sealed class Save_Xml<T> where T : class
     };
 
     // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
-    // once a record is read or written, and on a worker when the need is known ahead.
-    Task<XmlSerializer>? making;
+    // once a record is read or written, and on a worker when the need is known ahead. The writer's
+    // thread and the main thread may both ask for it; it is made once.
+    readonly Lazy<XmlSerializer> serializer = new(static () => new XmlSerializer(typeof(T)), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Starts making the serializer on a worker, so the first read or write seldom waits for it.</summary>
-    public void Prepare() => making ??= Task.Run(Make);
+    public void Prepare() => Task.Run(() => serializer.Value);
 
-    XmlSerializer Serializer => (making ??= Task.FromResult(Make())).GetAwaiter().GetResult();
-
-    static XmlSerializer Make() => new(typeof(T));
+    XmlSerializer Serializer => serializer.Value;
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)

@@ -1,7 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Missions;
+using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.Save;
 using Hexroad.Tests.Presentation.Front;
 using Hexroad.World.Map;
@@ -10,7 +12,7 @@ namespace Hexroad.Tests.Editor;
 
 public class MapEditorTests
 {
-    static FrontRig OpenEditor()
+    internal static FrontRig OpenEditor()
     {
         var rig = new FrontRig();
         rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
@@ -76,6 +78,7 @@ public class MapEditorTests
         SaveManager.I.Save();
         rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
         rig.Settle();
+        SaveManager.I.Flush();
         var before = Directory.GetFiles(rig.Backend.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(f => f, File.ReadAllBytes);
 
@@ -111,6 +114,7 @@ public class MapEditorTests
         var rig = new FrontRig();
         GameManager.I.gameMode = GameModes.Mission;
         SaveManager.I.Save();
+        SaveManager.I.Flush();
         var savePath = Path.Combine(rig.Backend.DataFolder, SaveManager.FileName);
         var saved = File.ReadAllBytes(savePath);
 
@@ -120,6 +124,7 @@ public class MapEditorTests
         SaveAs(rig, "Map_0");
         // Save points reached while the editor is open write nothing.
         SaveManager.I.Save();
+        SaveManager.I.Flush();
         Assert.Equal(saved, File.ReadAllBytes(savePath));
 
         rig.Tap(rig.Current, "Menu");
@@ -127,6 +132,44 @@ public class MapEditorTests
         Assert.Equal(GameModes.Mission, GameManager.I.gameMode);
         Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
         Assert.True(File.Exists(Path.Combine(MapsFolder(rig), "Map_0.xml")));
+    }
+
+    static string MapState() => string.Join(";", GridGeometry.Cells.Select(c =>
+        c.surface.surfaceKind + ":" + string.Join(",", c.comps.dict.Keys.Where(k => k != CellComp_Kinds.Action).Order()) + ":" + c.comps.C_WalkPlace.walker?.Descr?.walkerKind));
+
+    [Fact]
+    public void A_mission_under_way_comes_back_as_it_was_after_the_editor_changed_the_map()
+    {
+        var rig = new FrontRig();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        var select = rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap);
+        rig.Tap(select, "Dif_Easy");
+        rig.Tap(select, "Start");
+        rig.Engine.Step(400);
+        var playing = Player_Commands.GetCurWalker()!.Cell.cell;
+        Assert.NotNull(playing);
+        var before = MapState();
+
+        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        MapConstructorCommands.ResetMap();
+        DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, GridGeometry.Cells[5]);
+        var cell = rig.Dialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
+        Hexroad.Editor.MapEditor.Select(cell.dropdownSurfaces, SurfaceKinds.Water.ToString());
+        cell.OnClickAccept();
+        Assert.NotEqual(before, MapState());
+
+        Hexroad.Editor.MapEditor.Close();
+        rig.Settle();
+        Assert.Equal(GameModes.Mission, GameManager.I.gameMode);
+        Assert.Equal(before, MapState());
+
+        rig.Scene.MainMenu.buttons!.OnClick_Continue();
+        rig.Engine.Step(200);
+        Assert.Equal(DialogScreenKinds.Map, rig.Current.kind);
+        Assert.Same(playing, Player_Commands.GetCurWalker()!.Cell.cell);
+        Assert.Equal(0, rig.Engine.FaultCount);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public class MissionRestoreTests : IDisposable
     {
         var to = Folder();
         Directory.CreateDirectory(to);
+        SaveManager.I.Flush();
         File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), Path.Combine(to, SaveManager.FileName));
         return to;
     }

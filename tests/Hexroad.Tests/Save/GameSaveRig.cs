@@ -40,6 +40,13 @@ sealed class GameSaveRig : IDisposable
 
     public string SavePath => Path.Combine(Backend.DataFolder, SaveManager.FileName);
 
+    /// <summary>The save file once the writer is done with the last save.</summary>
+    public byte[] SavedBytes()
+    {
+        Save.Flush();
+        return File.ReadAllBytes(SavePath);
+    }
+
     public List<string> Log => Backend.LogLines;
 
     public IEnumerable<string> SaveErrors => Log.Where(l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
@@ -49,13 +56,13 @@ sealed class GameSaveRig : IDisposable
     {
         Save.Load(null);
         Save.Save();
-        return File.ReadAllText(SavePath);
+        return System.Text.Encoding.UTF8.GetString(SavedBytes());
     }
 
     /// <summary>A fresh game whose data folder holds this game's save file, edited by hand when asked.</summary>
     public GameSaveRig Reload(Action<l_GameState>? edit = null)
     {
-        var bytes = File.ReadAllBytes(SavePath);
+        var bytes = SavedBytes();
         if (edit != null)
         {
             var read = new Save_Xml<l_GameState>().Read(bytes);
@@ -71,6 +78,7 @@ sealed class GameSaveRig : IDisposable
 
     public void Dispose()
     {
+        Save.Flush();
         if (Directory.Exists(Backend.DataFolder))
             Directory.Delete(Backend.DataFolder, recursive: true);
     }

@@ -98,7 +98,7 @@ public class GameSaveTests : IDisposable
     public void A_game_saved_loaded_into_a_fresh_game_and_saved_again_gives_the_same_file()
     {
         var first = Played();
-        string saved = File.ReadAllText(first.SavePath);
+        string saved = System.Text.Encoding.UTF8.GetString(first.SavedBytes());
         var order = GridGeometry.Cells.Select(c => c.coord).ToList();
 
         var second = Game(first);
@@ -301,10 +301,10 @@ public class GameSaveTests : IDisposable
         first.Save.Load(null);
         Player_Commands.CreateWalker(Walker_Kinds.Player_Male_1, At(6, 1));
         first.Save.Save();
-        var running = new Save_Xml<l_GameState>().Read(File.ReadAllBytes(first.SavePath));
+        var running = new Save_Xml<l_GameState>().Read(first.SavedBytes());
         MissionsManager.I.curMission.SetState(CurMissionState.Finished);
         first.Save.Save();
-        var finished = new Save_Xml<l_GameState>().Read(File.ReadAllBytes(first.SavePath));
+        var finished = new Save_Xml<l_GameState>().Read(first.SavedBytes());
 
         Assert.Equal((int)Walker_Kinds.Player_Male_1, running.playerWalkers.curWalker);
         Assert.Equal(0, finished.playerWalkers.curWalker);

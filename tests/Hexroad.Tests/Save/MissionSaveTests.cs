@@ -14,6 +14,12 @@ public class MissionSaveTests
 {
     static string SavePath => SaveManager.I.saveProcessorNotEncr.GetDataPath();
 
+    static string SavedText()
+    {
+        SaveManager.I.Flush();
+        return File.ReadAllText(SavePath);
+    }
+
     /// <summary>Contents on the free cells of the rows in play, in map order.</summary>
     static void PutContents()
     {
@@ -38,7 +44,7 @@ public class MissionSaveTests
         EndTurn();
         PutContents();
         SaveManager.I.Save();
-        string saved = File.ReadAllText(SavePath);
+        string saved = SavedText();
         var folder = Directory.CreateDirectory(TemporaryFolders.OfProcess.Make()).FullName;
         File.WriteAllText(Path.Combine(folder, SaveManager.FileName), saved);
         string played = PlayNextTurn(a);
@@ -51,7 +57,7 @@ public class MissionSaveTests
         Assert.True(SaveManager.I.isGameJustLoaded);
         Assert.Equal(CurMissionState.Mission, Cur.state);
         Assert.Equal([Quest_Vars.Q2_START], Quest_Manager.I.state.vars);
-        Assert.Equal(saved, File.ReadAllText(SavePath));
+        Assert.Equal(saved, SavedText());
         // The restored game plays on: its next turn, with the same draws, ends in the same file.
         Assert.Equal(played, PlayNextTurn(b));
     }
@@ -62,6 +68,6 @@ public class MissionSaveTests
         rig.Engine.Random.Reseed(42);
         EndTurn();
         Assert.Equal(TurnStates.Player, State);
-        return File.ReadAllText(SavePath);
+        return SavedText();
     }
 }

@@ -18,11 +18,19 @@ public class SaveManagerTests : IDisposable
 
     public void Dispose()
     {
+        SaveManager.I?.Flush();
         if (Directory.Exists(backend.DataFolder))
             Directory.Delete(backend.DataFolder, recursive: true);
     }
 
     string SavePath => Path.Combine(backend.DataFolder, SaveManager.FileName);
+
+    /// <summary>Whether the file is there once the writer is done.</summary>
+    bool Written(SaveManager m)
+    {
+        m.Flush();
+        return File.Exists(SavePath);
+    }
 
     SaveManager Manager(FakeLive? fake = null)
     {
@@ -46,6 +54,7 @@ public class SaveManagerTests : IDisposable
 
         m.Save();
         engine.SendPause(true);
+        m.Flush();
 
         Assert.Equal("<l_GameState/>", File.ReadAllText(SavePath));
     }
@@ -57,14 +66,21 @@ public class SaveManagerTests : IDisposable
         int called = 0;
         m.Load(() => called++);
         Assert.Equal(1, called);
-        Assert.False(File.Exists(SavePath));
+        Assert.False(Written(m));
 
         engine.SendPause(true);
-        Assert.True(File.Exists(SavePath));
+        Assert.True(Written(m));
         File.Delete(SavePath);
         engine.SendPause(false);
-        Assert.True(File.Exists(SavePath));
+        Assert.True(Written(m));
         File.Delete(SavePath);
+        // The quit itself waits for the writer, however slow the disk.
+        var open = m.saveProcessorNotEncr.file.openTemp;
+        m.saveProcessorNotEncr.file.openTemp = path =>
+        {
+            Thread.Sleep(200);
+            return open(path);
+        };
         engine.Quit();
         Assert.True(File.Exists(SavePath));
     }
@@ -79,11 +95,11 @@ public class SaveManagerTests : IDisposable
         m.Load(null);
 
         m.SaveOffline();
-        Assert.False(File.Exists(SavePath));
+        Assert.False(Written(m));
 
         editor = false;
         m.Save();
-        Assert.True(File.Exists(SavePath));
+        Assert.True(Written(m));
     }
 
     [Fact]
@@ -95,11 +111,11 @@ public class SaveManagerTests : IDisposable
 
         game.gameMode = GameModes.Constructor;
         m.Save();
-        Assert.False(File.Exists(SavePath));
+        Assert.False(Written(m));
 
         game.gameMode = GameModes.Mission;
         m.Save();
-        Assert.True(File.Exists(SavePath));
+        Assert.True(Written(m));
         game.gameMode = GameModes.None;
     }
 

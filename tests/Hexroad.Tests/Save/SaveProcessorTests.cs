@@ -52,11 +52,11 @@ public class SaveProcessorTests
         using var rig = new SaveRig();
         var first = new l_GameState();
         first.Initialize();
-        rig.Processor.Save(first);
+        rig.Write(first);
         var before = File.ReadAllBytes(rig.SavePath);
 
         rig.Processor.file.openTemp = _ => new FailingStream(failAfter, failOnFlush);
-        rig.Processor.Save(SaveSample.Full());
+        rig.Write(SaveSample.Full());
 
         Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
         Assert.False(File.Exists(rig.SavePath + ".tmp"));
@@ -69,11 +69,11 @@ public class SaveProcessorTests
     public void A_temporary_file_that_cannot_be_opened_logs_the_write_error_and_keeps_the_save()
     {
         using var rig = new SaveRig();
-        rig.Processor.Save(SaveSample.Full());
+        rig.Write(SaveSample.Full());
         var before = File.ReadAllBytes(rig.SavePath);
         Directory.CreateDirectory(rig.SavePath + ".tmp");
 
-        rig.Processor.Save(new l_GameState());
+        rig.Write(new l_GameState());
 
         Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
         Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
@@ -109,7 +109,7 @@ public class SaveProcessorTests
     public void An_unreadable_file_is_logged_once_kept_aside_and_counts_as_no_save(string what, Func<byte[], byte[]> spoil)
     {
         using var rig = new SaveRig();
-        rig.Processor.Save(SaveSample.Full());
+        rig.Write(SaveSample.Full());
         var bad = spoil(File.ReadAllBytes(rig.SavePath));
         File.WriteAllBytes(rig.SavePath, bad);
         File.WriteAllText(rig.BadPath, "an older bad file");

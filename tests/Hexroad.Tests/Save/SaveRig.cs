@@ -22,8 +22,16 @@ sealed class SaveRig : IDisposable
     public string BadPath => SavePath + Save_File.BadSuffix;
     public List<string> Log => Backend.LogLines;
 
+    /// <summary>A save, and the wait until the writer has put it in the file.</summary>
+    public void Write(l_GameState game)
+    {
+        Processor.Save(game);
+        Processor.Flush();
+    }
+
     public void Dispose()
     {
+        Processor.Flush();
         if (Directory.Exists(Backend.DataFolder))
             Directory.Delete(Backend.DataFolder, recursive: true);
     }

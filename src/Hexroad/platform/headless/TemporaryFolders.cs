@@ -35,6 +35,7 @@ public sealed class TemporaryFolders
             if (!made.Remove(path))
                 return;
         }
+        WriteBehind.FlushUnder(path);
         Delete(path);
     }
 
@@ -46,6 +47,8 @@ public sealed class TemporaryFolders
             all = made.ToArray();
             made.Clear();
         }
+        // A save still being written would make its folder again.
+        WriteBehind.FlushUnder("");
         foreach (var path in all)
             Delete(path);
     }

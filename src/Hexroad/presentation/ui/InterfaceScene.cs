@@ -83,7 +83,7 @@ public sealed class InterfaceScene
         AddDialog<PopupDialog_Game_MissionFinished>(PopUpDialogKinds.Game_MissionFinished);
         AddDialog<PopupDialog_Game_DifChose>(PopUpDialogKinds.Game_DifChose);
         AddDialog<PopupDialog_Game_Settings>(PopUpDialogKinds.Game_Settings);
-        AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward);
+        AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward).host = new RewardWindowHost(Root.Engine);
         AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo);
         AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
         AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);

@@ -13,7 +13,7 @@ public class CellSurface
 
     public CellSurface(Cell cell) => this.cell = cell;
 
-    /// <summary>Setting the kind always draws the variant again.</summary>
+    /// <summary>Setting the kind always draws the variant again, from a source of its own: it only looks different.</summary>
     public SurfaceKinds SurfaceKind
     {
         get => surfaceKind;
@@ -23,7 +23,7 @@ public class CellSurface
     public void Setup(SurfaceKinds kind)
     {
         surfaceKind = kind;
-        spriteNum = kind == SurfaceKinds.None ? 0 : RandomCommands.Range(0, SSurface.SpritesCount);
+        spriteNum = kind == SurfaceKinds.None ? 0 : Random.Shared.Next(0, Math.Max(1, SSurface.SpritesCount));
     }
 
     public sSurface SSurface => MapConstructorManager.I.surfaceDict.GetSSurface(surfaceKind);

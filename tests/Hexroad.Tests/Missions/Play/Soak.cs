@@ -112,6 +112,7 @@ public sealed class Soak(int seed)
         var playing = ScriptedPlayer.IsPlaying;
         var mission = PlayRig.Cur.mission?.kind;
         SaveManager.I.Save();
+        SaveManager.I.Flush();
         var saved = File.ReadAllText(SaveManager.I.saveProcessorNotEncr.GetDataPath());
         var folder = Path.Combine(Path.GetTempPath(), "hexroad-soak-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);

@@ -75,6 +75,7 @@ public class MainMenuTests
         var buttons = menu.buttons!;
         Assert.True(SoundManager.I.isSound);
         string path = SaveManager.I.saveProcessorNotEncr.GetDataPath();
+        SaveManager.I.Flush();
         Assert.False(File.Exists(path));
 
         rig.Tap(menu, "Sound");
@@ -89,6 +90,7 @@ public class MainMenuTests
         rig.Tap(menu, "Music");
         Assert.False(SoundManager.I.isMusic);
         Assert.False(buttons.checkBox_Music.isOn);
+        SaveManager.I.Flush();
         Assert.True(File.Exists(path));
     }
 

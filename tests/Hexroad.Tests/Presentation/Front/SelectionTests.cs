@@ -44,6 +44,7 @@ public class SelectionTests
         string path = Hexroad.Save.SaveManager.I.saveProcessorNotEncr.GetDataPath();
         rig.Tap(screen, "Prev");
         seen.Add(screen.Selected);
+        Hexroad.Save.SaveManager.I.Flush();
         Assert.True(File.Exists(path));
         rig.Tap(screen, "Next");
         seen.Add(screen.Selected);

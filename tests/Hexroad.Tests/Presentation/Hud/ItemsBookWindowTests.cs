@@ -1,3 +1,5 @@
+using Hexroad.Core;
+using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Book;
 using Hexroad.Tests.Player;
@@ -65,5 +67,51 @@ public class ItemsBookWindowTests
         Assert.False(Book.group.Interactable);
         rig.Settle();
         Assert.False(Book.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_recipe_slot_opens_the_book_on_its_item_and_the_recipes_it_goes_into_lead_back()
+    {
+        var rig = new HudRig();
+        ItemsRig.Know(Axe, Dagger, Gold);
+        ItemsBook_Commands.ShowItem(Axe);
+        rig.Settle();
+        Assert.Equal([Dagger, Gold], Book.page.recipe.comps.Select(c => c.item).Where(k => k != None));
+
+        rig.Tap(Book.page.recipe.comps.First(c => c.item == Dagger));
+        Assert.Equal(Dagger, Book.item);
+        Assert.True(Book.pageItem.ActiveSelf);
+        var axe = Book.page.usedIn.comps.First(c => c.item == Axe);
+        rig.Tap(axe);
+        Assert.Equal(Axe, Book.item);
+    }
+
+    [Fact]
+    public void The_book_button_opens_the_book_only_in_the_players_turn_its_badge_lasts_until_the_new_recipe_is_looked_at_and_the_editor_hides_it()
+    {
+        var rig = new HudRig();
+        var button = HudRig.Part<IntComp_ItemsBookButton>();
+        ItemsRig.Know(Sword);
+        Assert.False(button.alert.GameObject.ActiveSelf);
+        Events.Broadcast(MessageKinds.ALERT_RECIPE_KNOWED, Sword);
+        Assert.True(button.alert.GameObject.ActiveSelf);
+
+        HudRig.State = TurnStates.Enemy;
+        rig.Tap(button, "Button");
+        Assert.False(Book.isOpened);
+        HudRig.State = TurnStates.Player;
+        rig.Tap(button, "Button");
+        rig.Settle();
+        Assert.True(Book.isOpened);
+        Assert.True(button.alert.GameObject.ActiveSelf);
+
+        rig.Tap(Book.tabs.tabs.First(t => t.itemType == ItemTypes.Weapon));
+        Assert.Equal(ItemTypes.Weapon, Book.curType);
+        rig.Tap(Book.slots[Book.slotKinds.IndexOf(Sword)].image.GameObject.Parent!);
+        Assert.False(button.alert.GameObject.ActiveSelf);
+
+        GameManager.I.gameMode = GameModes.Constructor;
+        button.UpdateView();
+        Assert.False(button.GameObject.ActiveSelf);
     }
 }

@@ -127,13 +127,16 @@ public class MapHudTests
     }
 
     [Theory]
-    [InlineData(TurnStates.Player, GameModes.Mission, true)]
-    [InlineData(TurnStates.Enemy, GameModes.Mission, false)]
-    [InlineData(TurnStates.Enemy, GameModes.Constructor, true)]
-    public void The_main_menu_button_leaves_in_the_players_turn_or_the_editor(TurnStates state, GameModes mode, bool leaves)
+    [InlineData(TurnStates.Player, GameModes.Mission, CurMissionState.Mission, true)]
+    [InlineData(TurnStates.Enemy, GameModes.Mission, CurMissionState.Mission, false)]
+    [InlineData(TurnStates.Player_Action, GameModes.Mission, CurMissionState.Mission, false)]
+    [InlineData(TurnStates.Player_Action, GameModes.Mission, CurMissionState.Finished, true)]
+    [InlineData(TurnStates.Enemy, GameModes.Constructor, CurMissionState.Mission, true)]
+    public void The_main_menu_button_leaves_in_the_players_turn_the_editor_or_a_finished_mission(TurnStates state, GameModes mode, CurMissionState mission, bool leaves)
     {
         var rig = new HudRig();
         State = state;
+        MissionsManager.I.curMission.state = mission;
         GameManager.I.gameMode = mode;
         rig.Tap(Part<IntComp_MainMenuButton>(), "Button");
         Assert.Equal(leaves ? DialogScreenKinds.MainMenu : DialogScreenKinds.Map, ScreenManager.I.currentScreen!.kind);

@@ -52,7 +52,7 @@ public class ItemDragTests
     }
 
     [Fact]
-    public void Dragging_between_warehouse_cells_swaps_them_and_the_bin_takes_one_of_a_stack()
+    public void Dragging_between_warehouse_cells_swaps_them_and_the_bin_takes_one_of_a_stack_and_flashes_it()
     {
         var rig = new WindowDragRig();
         W.AddToCell(Steel, 3);
@@ -66,8 +66,11 @@ public class ItemDragTests
         Assert.Equal((Steel, 3), (rig.Items.Cells[1].item, rig.Items.Cells[1].count));
         Assert.Equal("3", window.bag.cellsView[1].GetComponent<Inventory_Cell_Item_View>()!.item_Count!.Text);
 
-        rig.Drag(window.bag.cellsView[1], window.bin);
+        var sign = window.bin.GetComponent<Walker_Info_Garbage>()!;
+        rig.Drag(window.bag.cellsView[1], window.bin, () => Assert.False(sign.clickButton.ActiveSelf));
         Assert.Equal([Steel], garbage);
+        Assert.True(sign.clickButton.ActiveSelf);
+        Assert.Equal(Steel, ((Hexroad.Presentation.Animation.Animation_ItemUse)sign.animationController.GetAnimation(AnimationKinds.ItemUse)!).item);
         Assert.Equal(2, W.GetCount(Steel));
         Assert.Equal("2", window.bag.cellsView[1].GetComponent<Inventory_Cell_Item_View>()!.item_Count!.Text);
     }

@@ -128,4 +128,23 @@ public class MarketWindowTests
         Assert.Equal(m.smoothly.transparency, m.content.group.Alpha, 3);
         Assert.True(m.IsClosing);
     }
+
+    [Fact]
+    public void Buying_and_selling_raise_the_change_of_gold_over_the_sell_point_and_a_sale_flashes_its_coin()
+    {
+        var rig = new WindowDragRig();
+        W.AddMoney(100);
+        W.AddToCell(Steel, 1);
+        var m = rig.OpenMarket(Dagger);
+        var place = m.sellPoint.GetComponentInChildren<Hexroad.Presentation.Views.MoneyMessagePlace>()!.message_Place;
+        string[] Risen() => [.. place.Children.Select(c => c.GetComponent<Hexroad.Platform.UI.Label>()!.Text)];
+
+        rig.Drag(m.sells.cellsView[0], m.bag.cellsView[5]);
+        Assert.Equal([ItemsCommands.GetPriceForBuy(Dagger).ToString()], Risen());
+        var sale = m.sellPoint.GetComponent<Dialog_Market_SellPoint>()!;
+        rig.Drag(m.bag.cellsView.First(v => v.cell?.item == Steel), m.sellPoint, () => Assert.False(sale.clickButton.ActiveSelf));
+        Assert.Contains(ItemsCommands.GetPriceForSell(Steel).ToString(), Risen());
+        Assert.True(sale.clickButton.ActiveSelf);
+        Assert.Equal(Gold_Coin, ((Hexroad.Presentation.Animation.Animation_ItemUse)sale.animationController.GetAnimation(AnimationKinds.ItemUse)!).item);
+    }
 }

@@ -25,6 +25,7 @@ public class ViewTemplatesTests
         [typeof(Animation_WalkerReburned)] = [AnimScr_Kinds.ClipRunner],
         [typeof(Animation_Walker_Battle)] = [AnimScr_Kinds.ClipRunner],
         [typeof(Animation_ItemChangeMessage)] = [AnimScr_Kinds.ClipRunner],
+        [typeof(Animation_ItemUse)] = [AnimScr_Kinds.ClipRunner],
     };
 
     public static TheoryData<string> Templates() => new(ViewTemplates.All.Select(t => t.Kind.ToString()));

@@ -4,6 +4,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Bag;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Presentation.Views.Art;
@@ -12,30 +13,29 @@ namespace Hexroad.Presentation.UI.Book;
 
 /// <summary>
 /// The items book: a paged grid of the known items of the chosen type, and one item's page with its
-/// description and craft button. It remembers its page, type and grid page until a new game.
+/// picture, texts, parameters, recipe and craft button. It remembers its page, type and grid page until a new game.
 /// </summary>
 public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
 {
     public static int Columns = 4, Rows = 3;
-    public static ItemTypes[] Tabs = [ItemTypes.Weapon, ItemTypes.Artifact, ItemTypes.Food, ItemTypes.Material];
 
     public SmoothlyShowControl smoothly = null!;
     public CanvasGroup group = null!;
     public bool isOpened { get; private set; }
-    public ItemTypes curType = ItemTypes.None, curTab = ItemTypes.Weapon;
+    public ItemTypes curType = ItemTypes.None;
     public int curPage;
     /// <summary>The page the book opens on; none shows the items page.</summary>
     public GameObject? curBookPage;
     public GameObject pageItems = null!, pageItem = null!;
+    public UI_Panel_Bag_ItemType_Tabs_Selector tabs = null!;
+    public IntComp_ItemsBook_Page_Item page = null!;
     public readonly List<(UIImage image, ItemComp_ItemsBook_Item_Alert alert)> slots = new();
     public readonly List<ItemKinds> slotKinds = new();
-    public readonly List<(ItemTypes type, UIImage image)> tabs = new();
     public GameObject bLeft = null!, bRight = null!;
-    public ItemBooks_Item_Descr descr = null!;
-    public ItemBooks_Item_ButtonCraft craft = null!;
-    public ItemKinds item;
     List<sItem> allItemsByType = new();
 
+    public ItemTypes curTab => tabs.curTab;
+    public ItemKinds item => page.item;
     public int MaxPage => (allItemsByType.Count + slots.Count - 1) / slots.Count - 1;
 
     public static IntComp_ItemsBook Build(Component screen)
@@ -50,17 +50,8 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         var panel = UiKit.Window(book, LocalStrings.Label_Book_Items_Title, 480, 700, book.Close);
         var itemsRt = UIFactory.Create(panel, "Items").Stretch();
         book.pageItems = itemsRt.GameObject;
-        for (int i = 0; i < Tabs.Length; i++)
-        {
-            var type = Tabs[i];
-            var tab = UiKit.Button(itemsRt, "", ButtonKinds.Secondary, () => book.OnSelectTab(type), "Tab" + type);
-            tab.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetSize(96, 56).SetPosition((i - 1.5f) * 104, 100);
-            var icon = UIFactory.CreateImage(tab, "Icon", ItemIcons.TypeIcon(screen.Engine, type, false));
-            icon.RectTransform.Stretch(30, 8, 30, 12);
-            icon.PreserveAspect = true;
-            icon.RaycastTarget = false;
-            book.tabs.Add((type, icon));
-        }
+        book.tabs = UI_Panel_Bag_ItemType_Tabs_Selector.Make(itemsRt);
+        book.tabs.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 72);
         float step = 96;
         for (int i = 0; i < Columns * Rows; i++)
         {
@@ -82,24 +73,8 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         book.bRight = UiKit.Button(itemsRt, ">", ButtonKinds.Secondary, book.ShowNextPage, "Next").GameObject;
         book.bRight.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetSize(60, 44).SetPosition(60, 500);
 
-        var itemRt = UIFactory.Create(panel, "Item").Stretch();
-        book.pageItem = itemRt.GameObject;
-        book.descr = book.pageItem.AddComponent<ItemBooks_Item_Descr>();
-        book.descr.image = UIFactory.CreateImage(itemRt, "Image");
-        book.descr.image.RectTransform.SetAnchor(0.5f, 0).SetSize(112, 112).SetPosition(0, 110);
-        book.descr.image.PreserveAspect = true;
-        book.descr.tName = UiKit.Text(itemRt, "", 24f, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
-        book.descr.tName.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-40, 32).SetPosition(0, 230);
-        book.descr.tDescr = UiKit.Body(itemRt, "");
-        book.descr.tDescr.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-60, 150).SetPosition(0, 270);
-        book.descr.tCount = UiKit.Body(itemRt, "");
-        book.descr.tCount.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-60, 30).SetPosition(0, 430);
-        var craftButton = UiKit.Button(itemRt, LocalStrings.Label_Craft, ButtonKinds.Primary, null, "Craft");
-        craftButton.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPosition(-90, 520);
-        book.craft = craftButton.GameObject.AddComponent<ItemBooks_Item_ButtonCraft>();
-        craftButton.onClick += book.craft.OnClick;
-        var back = UiKit.Button(itemRt, "<", ButtonKinds.Secondary, book.ShowItems, "Back");
-        back.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetSize(80, 56).SetPosition(110, 520);
+        book.page = IntComp_ItemsBook_Page_Item.Make(panel);
+        book.pageItem = book.page.GameObject;
         go.SetActive(false);
         return book;
     }
@@ -109,16 +84,18 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         smoothly.Initialize();
         if (ItemsManager.I != null)
             ItemsManager.I.itemsBook = this;
-        Events.AddListener(MessageKinds.ON_ITEM_CRAFTED, OnCrafted);
-        RedrawTabs();
+        GiveIconsToCatalogue(Engine);
+        page.Initialize();
+        tabs.Initialize(OnSelectType);
     }
 
-    void OnCrafted()
+    /// <summary>The catalogue's own picture where it has one, else the game's icon, for the widgets that read the catalogue.</summary>
+    static void GiveIconsToCatalogue(Engine engine)
     {
-        if (!pageItem.ActiveSelf || item == ItemKinds.None)
+        if (ItemsManager.I?.itemsDict is not { } items)
             return;
-        descr.UpdateView(ItemsCommands.S(item));
-        craft.UpdateView(ItemsCommands.S(item));
+        foreach (var (kind, s) in items.dict)
+            s.descr.sprite ??= ItemIcons.Get(engine, kind);
     }
 
     public void Show()
@@ -159,15 +136,9 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
     public void ShowItem(ItemKinds kind)
     {
         curBookPage = pageItem;
-        item = kind;
         pageItems.SetActive(false);
         ShowPage(pageItem);
-        var s = ItemsCommands.S(kind);
-        Events.Broadcast(MessageKinds.ALERT_RECIPE_LOOKED, kind);
-        descr.UpdateView(s);
-        craft.UpdateView(s);
-        // The catalogue's own picture when it has one, else the game's icon.
-        descr.image!.Sprite ??= ItemIcons.Get(Engine, kind);
+        page.Show(kind);
     }
 
     static void ShowPage(GameObject page)
@@ -183,24 +154,14 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         curType = ItemTypes.None;
         curPage = 0;
         curBookPage = null;
-        curTab = curType;
-        RedrawTabs();
+        tabs.SetTab(curType);
     }
 
-    public void OnSelectTab(ItemTypes type)
+    void OnSelectType()
     {
-        SoundCommands.Play(Sounds.Click);
-        curTab = type;
-        RedrawTabs();
-        curType = curTab;
+        curType = tabs.curTab;
         curPage = 0;
         Redraw();
-    }
-
-    void RedrawTabs()
-    {
-        foreach (var (type, image) in tabs)
-            image.Sprite = ItemIcons.TypeIcon(Engine, type, type == curTab);
     }
 
     public void ShowNextPage()
@@ -220,10 +181,10 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
     void Redraw()
     {
         allItemsByType = ItemsBook_Commands.GetKnowedItems(curType);
-        var page = ItemsBook_Commands.GetKnowedItemsPerPage(curType, curPage, slots.Count);
+        var entries = ItemsBook_Commands.GetKnowedItemsPerPage(curType, curPage, slots.Count);
         for (int i = 0; i < slots.Count; i++)
         {
-            var kind = i < page.Count ? page[i].descr.itemKind : ItemKinds.None;
+            var kind = i < entries.Count ? entries[i].descr.itemKind : ItemKinds.None;
             slotKinds[i] = kind;
             var (image, alert) = slots[i];
             image.GameObject.Parent!.SetActive(kind != ItemKinds.None);

@@ -1,11 +1,14 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.UI.Dialogs;
@@ -27,7 +30,13 @@ public sealed class Dialog_Market : IPopUpDialog
     {
         panel = UiKit.Window(this, LocalStrings.Building_Market_n, Width, Height, OnClickClose);
         sells = GameObject.AddComponent<Dialog_Market_Sells>();
+        InventoryWindowButtons.Add(panel, OnClick_OpenBook, OnClick_Help);
+        GameObject.AddComponent<StepAsideForBook>().group = group;
     }
+
+    public void OnClick_OpenBook() => ItemsBook_Commands.ShowBook();
+
+    public void OnClick_Help() => Tutorial_Commands.ShowHelpLesson(Tutorial_Lesson_Kinds.Market);
 
     // Made at the first opening, so they fade through the holder's group alpha.
     void MakeContent()
@@ -50,15 +59,23 @@ public sealed class Dialog_Market : IPopUpDialog
         next.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetSize(60, 44).SetPosition(60, 270);
 
         var point = UiKit.Panel(content, PanelKinds.Inset, "SellPoint");
-        point.RectTransform.SetAnchor(0.5f, 0).SetSize(300, 44).SetPosition(0, 320);
+        point.RectTransform.SetAnchor(0.5f, 0).SetSize(360, 46).SetPosition(0, 320);
         var label = UiKit.Text(point, "", 16f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Label");
         UiKit.Localize(label, LocalStrings.Label_MoveForSell);
-        label.RectTransform.Stretch();
+        label.RectTransform.Stretch(46, 0, 46, 0);
         label.RaycastTarget = false;
+        label.BestFit = true;
         sellPoint = point.GameObject.AddComponent<DragAcceptor_Item_SellPoint>();
         sellPoint.bg = point;
         (sellPoint.cNoDrag, sellPoint.cNorm, sellPoint.cHit) = (Palette.TextDim, Palette.Gold, Palette.Good);
         point.Color = sellPoint.cNoDrag;
+        DropPlace_Sign.Add<Dialog_Market_SellPoint>(point, ItemIcons.Get(panel.Engine, ItemKinds.Gold_Coin));
+        // Buying and selling show the change of gold rising from the sell point.
+        var money = UIFactory.Create(point, "Money").SetAnchor(1f, 0.5f).SetSize(10, 10).SetPosition(-40, -8);
+        var coins = money.GameObject.AddComponent<MoneyMessagePlace>();
+        coins.message_Place = money.GameObject;
+        coins.sMoney_Add = MarkArt.Money(panel.Engine, gain: true);
+        coins.sMoney_Rem = MarkArt.Money(panel.Engine, gain: false);
 
         bag = Walker_Info_Bag.Make(content, CellLooks.MarketBag, Player_Inventory.MaxCountInList);
         bag.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 372);
@@ -83,6 +100,7 @@ public sealed class Dialog_Market : IPopUpDialog
     public override void Show()
     {
         SoundCommands.Play(Sounds.Inv_MarketOpen);
+        Tutorial_Commands.CheckLessonBroadcast(Tutorial_Lesson_Kinds.Market);
         Events.Broadcast(MessageKinds.CLOSE_INFO_DIALOGS);
         base.Show();
         content?.Sync();

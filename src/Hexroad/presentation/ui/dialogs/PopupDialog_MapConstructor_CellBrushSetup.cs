@@ -33,7 +33,7 @@ public sealed class PopupDialog_MapConstructor_CellBrushSetup : IPopUpDialog
         if (!isListSetupped)
         {
             isListSetupped = true;
-            dropdownSurfaces.AddOptions(MapEditor.SurfaceOptions());
+            dropdownSurfaces.AddOptions(MapEditor.SurfaceOptions(Engine));
         }
         MapEditor.Select(dropdownSurfaces, curSurface.ToString());
         togIsPaint.SetIsOnWithoutNotify(brush?.isPaintMode ?? false);
@@ -42,7 +42,7 @@ public sealed class PopupDialog_MapConstructor_CellBrushSetup : IPopUpDialog
 
     public void OnClickAccept()
     {
-        if (MapEditor.Brush is { } brush && Enum.TryParse<SurfaceKinds>(dropdownSurfaces.Caption, out var kind))
+        if (MapEditor.Brush is { } brush && MapEditor.TryKind<SurfaceKinds>(dropdownSurfaces.Caption, out var kind))
         {
             brush.isPaintMode = togIsPaint.IsOn;
             brush.surface = kind;

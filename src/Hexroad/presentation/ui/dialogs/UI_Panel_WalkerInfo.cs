@@ -8,6 +8,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.UI.Dialogs;
@@ -28,7 +29,13 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
     public override void BuildView()
     {
         panel = UiKit.Window(this, LocalStrings.Label_Inventory, Width, Height, OnClickClose);
+        InventoryWindowButtons.Add(panel, OnClick_OpenBook, OnClick_Help);
+        GameObject.AddComponent<StepAsideForBook>().group = group;
     }
+
+    public void OnClick_OpenBook() => ItemsBook_Commands.ShowBook();
+
+    public void OnClick_Help() => Tutorial_Commands.ShowHelpLesson(Tutorial_Lesson_Kinds.Inventory);
 
     // The cells come at the first opening, after the fade collected its elements: they fade through the holder.
     void MakeContent()
@@ -49,7 +56,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         binImage.RectTransform.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetSize(400, 48).SetPosition(0, -90);
         var binText = UiKit.Text(binImage, "", 15f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
         UiKit.Localize(binText, LocalStrings.Message_Garbage_Descr);
-        binText.RectTransform.Stretch(8, 2, 8, 2);
+        binText.RectTransform.Stretch(46, 2, 46, 2);
         binText.BestFit = true;
         binText.MinFontSize = 9f;
         binText.RaycastTarget = false;
@@ -57,6 +64,8 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         bin.bg = binImage;
         (bin.cNoDrag, bin.cNorm, bin.cHit) = (Palette.TextDim, Palette.Ember, Palette.Bad);
         bin.bg.Color = bin.cNoDrag;
+        // The sweeping mark of the clean-up action stands for throwing away.
+        DropPlace_Sign.Add<Walker_Info_Garbage>(binImage, ActionIcons.Get(panel.Engine, WalkerAction_Kinds.RemovePollution, Action_Show_States.IsActive));
     }
 
     public override void Setup(object[] pars)

@@ -11,7 +11,8 @@ public sealed class IntComp_MainMenuButton : InterfaceComp
         // Leaving the editor gives play back the mode it had.
         if (HudRules.IsConstructor)
             MapEditor.Close();
-        else if (HudRules.IsPlayerTurn)
+        // After a win the finish scene leaves the turn mid-action; closing the win panel must not strand the player.
+        else if (HudRules.IsPlayerTurn || HudRules.IsMissionOver)
             ScreenManager.I?.OpenScreen(DialogScreenKinds.MainMenu);
     }
 }

@@ -135,9 +135,11 @@ public static class MapScreenHud
             PerkButton(perks, i);
 
         var back = Add(ui, Part<IntComp_BackPackButton>(plank, "BackPack", InterfaceComp_Kinds.BackPackButton));
-        back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(150, 62);
+        back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(120, 62);
         UiKit.Button(back, LocalStrings.Label_Bag, ButtonKinds.Secondary, back.OnClick, "Button").RectTransform.Stretch();
         back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -40).SetSize(10, 10).GameObject;
+        var book = Add(ui, Book.IntComp_ItemsBookButton.Make(plank));
+        book.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-140, 10).SetSize(100, 62);
 
         var walkers = Add(ui, Part<IntComp_PlayerWalkers_Panel>(plank, "Portraits", InterfaceComp_Kinds.PlayerWalkers));
         walkers.GetComponent<RectTransform>()!.Place(12, 80, PortraitSlots * 104, 116);

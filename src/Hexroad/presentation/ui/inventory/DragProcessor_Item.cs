@@ -10,7 +10,8 @@ public sealed class DragProcessor_Item : IDragProcessor
 {
     public Inventory_Cell_View cell_View = null!;
     public Canvas canvas = null!;
-    public int orderOnDrag = 50;
+    /// <summary>Above the pop-ups too, so an item lifted in a window stays in sight.</summary>
+    public int orderOnDrag = InterfaceScene.DialogsSortOrder + 50;
     /// <summary>The acceptor last hovered; never cleared.</summary>
     public DragAcceptor_Item? acc;
 

@@ -49,14 +49,11 @@ public abstract class MapPanel : InterfaceComp
     /// <summary>A panel over the whole screen, inactive, with its fade and input switch.</summary>
     public static T Add<T>(Component screen, InterfaceComp_Kinds kind) where T : MapPanel, new()
     {
-        var go = UIFactory.Create(screen, typeof(T).Name).Stretch().GameObject;
-        go.SetActive(false);
-        var smoothly = go.AddComponent<SmoothlyShowControl>();
-        smoothly.speed = UiStyle.DialogFadeSpeed;
+        var go = FadedPart.Create(screen, typeof(T).Name, out var smoothly, out var group);
         var panel = go.AddComponent<T>();
         panel.kind = kind;
         panel.smoothly = smoothly;
-        panel.group = go.AddComponent<CanvasGroup>();
+        panel.group = group;
         panel.BuildView();
         return panel;
     }

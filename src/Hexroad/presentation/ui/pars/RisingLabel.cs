@@ -11,6 +11,8 @@ public sealed class RisingLabel : Behaviour
     public static float Rise = 40f;
 
     public Label label = null!;
+    /// <summary>A picture that rises with the text and fades with it.</summary>
+    public UIImage? icon;
     float t;
 
     protected internal override void Update()
@@ -20,6 +22,8 @@ public sealed class RisingLabel : Behaviour
         label.RectTransform.AnchoredPosition = new Vector2(0, -Rise * k);
         var c = label.Color;
         label.Color = new Color(c.R, c.G, c.B, (byte)(255 * (1f - k)));
+        if (icon != null)
+            icon.Color = icon.Color.WithAlpha(1f - k);
         if (k >= 1f)
             GameObject.Destroy();
     }

@@ -202,7 +202,11 @@ public sealed class MainMenuButtons : Behaviour
         if (GameManager.I is not { } game)
             return;
         if (game.gameMode != GameModes.Constructor)
+        {
             gameModeBeforeEditor = game.gameMode;
+            // The editor works on the live map; the game as it stands now is what leaving brings back.
+            SaveManager.I?.Save();
+        }
         game.gameMode = GameModes.Constructor;
         ScreenManager.I.OpenScreen(DialogScreenKinds.Map);
     }
@@ -211,7 +215,11 @@ public sealed class MainMenuButtons : Behaviour
     public void CloseMapEditor()
     {
         if (GameManager.I is { gameMode: GameModes.Constructor } game)
+        {
             game.gameMode = gameModeBeforeEditor;
+            // The player's game comes back from the save written on the way in, untouched by the editor.
+            SaveManager.I?.Load(null);
+        }
         ScreenManager.I.OpenScreen(DialogScreenKinds.MainMenu);
     }
 

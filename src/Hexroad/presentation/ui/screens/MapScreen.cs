@@ -20,6 +20,8 @@ public sealed class MapScreen : DialogScreen
     {
         interfaceView = GameObject.AddComponent<MapScreenInterface>();
         Hud.MapScreenHud.Build(interfaceView);
+        // Under the items book, which the workshop opens over its window.
+        interfaceView.comps.Add(Panels.Side.IntComp_UI_Panels.Build(this));
         interfaceView.comps.Add(Book.IntComp_ItemsBook.Build(this));
         panels = MapPanels.Build(this, interfaceView);
     }
@@ -33,6 +35,8 @@ public sealed class MapScreen : DialogScreen
         }
         interfaceView.Initialize();
         panels.Install();
+        if (BuildingsManager.I != null)
+            BuildingsManager.I.panels = MapScreenInterface.UI_Panels;
         if (MissionsManager.I != null)
             MissionsManager.I.panels ??= new MapScreen_MissionPanels { showQuestLost = panels.QuestLost.Show };
         base.Initialize();

@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Hud;
 using Hexroad.Presentation.UI.Panels;
+using Hexroad.Presentation.UI.Panels.Side;
 
 namespace Hexroad.Presentation.UI.Screens;
 
@@ -34,6 +35,7 @@ public sealed class MapScreenInterface : Behaviour
     public static Int_Comp_WalkerUpgrade? WalkerUpgrade => Get<Int_Comp_WalkerUpgrade>(InterfaceComp_Kinds.WalkerUpgrade);
     public static intComp_FinishMission? FinishMission => Get<intComp_FinishMission>(InterfaceComp_Kinds.FinishMission);
     public static IntComp_Quest_Lost? QuestLost => Get<IntComp_Quest_Lost>(InterfaceComp_Kinds.Quest_Lost);
+    public static IntComp_UI_Panels? UI_Panels => Get<IntComp_UI_Panels>(InterfaceComp_Kinds.UI_Panels);
 
     /// <summary>The first part of the kind, or nothing.</summary>
     public InterfaceComp? GetComp(InterfaceComp_Kinds kind)

@@ -2,13 +2,15 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
 
 namespace Hexroad.Presentation.UI.Screens;
 
-/// <summary>The frame of the two selection screens: the dark hex field and a title at the top.</summary>
+/// <summary>The frame of the two selection screens: the dark hex field, a title at the top and the
+/// way into the progress shop.</summary>
 static class SelectionScreenView
 {
-    public static Label Build(Component screen, LocalStrings title)
+    public static Label Build(DialogScreen screen, LocalStrings title)
     {
         UiKit.Background(screen, "loading", UiSpriteBackgrounds.Loading);
         var label = UiKit.Text(screen, "", UiStyle.TitleSize, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Title");
@@ -16,6 +18,7 @@ static class SelectionScreenView
         UiKit.Localize(label, title);
         var rule = UiKit.Divider(screen, 400);
         rule.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 160);
+        Widget_KnowRecipes.Build(screen);
         return label;
     }
 }

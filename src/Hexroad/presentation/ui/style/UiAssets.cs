@@ -24,4 +24,16 @@ public static class UiAssets
         assets.ColorYes = Palette.Good;
         assets.ColorNo = Palette.Bad;
     }
+
+    /// <summary>Cells light green or red while an item is dragged; the craft colours of the items book.</summary>
+    public static void FillCells(Player.InventoryCells_Assets assets, Engine engine)
+    {
+        assets.S_Normal = UiSprites.Panel(engine, PanelKinds.Inset);
+        assets.S_Av_For_Drag = assets.S_Not_Av_For_Drag = UiSprites.CellLit(engine);
+        assets.C_Normal = Palette.GoldDark;
+        assets.C_Av_For_Drag = new Color(120, 230, 96);
+        assets.C_Not_Av_For_Drag = new Color(236, 84, 64);
+        assets.C_Craft_A = Palette.Good;
+        assets.C_Craft_P = Palette.TextDim;
+    }
 }

@@ -110,6 +110,18 @@ static class UiSpriteMarks
         return img;
     }
 
+    /// <summary>A white tick with a dark rim, to be tinted.</summary>
+    public static PixelImage Tick()
+    {
+        var img = new PixelImage(64, 64);
+        foreach (var (width, color) in new[] { (12f, Palette.Edge), (7f, Color.White) })
+        {
+            Raster.Line(img, new Vector2(14, 34), new Vector2(27, 47), width, color);
+            Raster.Line(img, new Vector2(27, 47), new Vector2(50, 18), width, color);
+        }
+        return img;
+    }
+
     public static PixelImage ShortMessage(bool good)
     {
         var img = new PixelImage(96, 72);

@@ -80,6 +80,16 @@ static class UiSpritePanels
         return img;
     }
 
+    /// <summary>The well with a white rim, to be tinted: a cell that lights up while an item is dragged.</summary>
+    public static PixelImage InsetLit()
+    {
+        var img = Inset();
+        var outer = new RectF(2, 2, InsetSize - 4, InsetSize - 4);
+        Raster.Stroke(img, Shape.Rect(Inset(outer, 2f), 10), 3.5f, Color.White);
+        Raster.Fill(img, Shape.Rect(Inset(outer, 5.5f), 8), Color.White.WithAlpha(0.22f));
+        return img;
+    }
+
     // A diamond of metal with a dark rim and a light facet.
     static void Rivet(PixelImage img, Vector2 p, Color color)
     {

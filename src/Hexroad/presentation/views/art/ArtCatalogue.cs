@@ -37,6 +37,9 @@ public static class ArtCatalogue
             yield return new("walker icon", k.ToString(), () => WalkerArt.Icon(e, k)!);
         }
         yield return new("walker", "skull", () => WalkerArt.Skull(e));
+        foreach (var k in CharArt.OwnFigures)
+            yield return new("char", k.ToString(), () => CharArt.Get(e, k)!);
+        yield return new("char", "cloud", () => CharArt.Cloud(e));
         foreach (var k in Enum.GetValues<BuildingKinds>().Where(BuildingArt.Has))
             foreach (var s in Enum.GetValues<BuildingStates>())
                 yield return new("building", $"{k} {s}", () => BuildingArt.Get(e, k, s)!);

@@ -41,6 +41,7 @@ public static class ViewTemplates
         new(PrefabKinds.Message_Heal, e => EffectTemplates.Rising(e, Palette.Good), []),
         new(PrefabKinds.Message_Money, e => EffectTemplates.Rising(e, Palette.Gold, icon: true), []),
         new(PrefabKinds.Message_ParChanged, e => EffectTemplates.Rising(e, Palette.GoldLight), []),
+        new(PrefabKinds.Bag_List_Item_Row, UI.Bag.UI_Panel_Bag_List_Item.Template, [AnimationKinds.ItemUse]),
     ];
 
     /// <summary>Adds every template not yet known to the table.</summary>

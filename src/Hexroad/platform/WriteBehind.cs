@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+
+namespace Hexroad.Platform;
+
+/// <summary>
+/// Writes one file off the main thread, one write at a time, so a save never waits for the disk.
+/// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
+/// Every file has one writer in the process, and the process waits for the writes when it ends.
+/// </summary>
+public sealed class WriteBehind
+{
+    static readonly ConcurrentDictionary<string, WriteBehind> ofPath = new(StringComparer.Ordinal);
+
+    static WriteBehind() => AppDomain.CurrentDomain.ProcessExit += (_, _) => FlushUnder("");
+
+    /// <summary>The one writer of the file at this path.</summary>
+    public static WriteBehind Of(string path) => ofPath.GetOrAdd(Path.GetFullPath(path), static _ => new WriteBehind());
+
+    /// <summary>Waits for every write into a folder (all of them for ""), before the folder goes or the process ends.</summary>
+    public static void FlushUnder(string folder)
+    {
+        var prefix = folder.Length == 0 ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        foreach (var (path, writer) in ofPath)
+        {
+            if (path.StartsWith(prefix, StringComparison.Ordinal))
+                writer.Flush();
+        }
+    }
+
+    sealed record Job(Action Write, Action<Exception> Fault, Action? Dropped);
+
+    readonly Lock gate = new();
+    readonly ManualResetEventSlim idle = new(initialState: true);
+    Job? pending;
+    bool running;
+
+    WriteBehind() { }
+
+    /// <summary>
+    /// Queues a write in place of any that has not started (which is told through its dropped
+    /// action). A write that throws is told through its fault action, on the writer's thread.
+    /// </summary>
+    public void Post(Action write, Action<Exception> fault, Action? dropped = null)
+    {
+        Job? superseded;
+        lock (gate)
+        {
+            superseded = pending;
+            pending = new Job(write, fault, dropped);
+            if (!running)
+            {
+                running = true;
+                idle.Reset();
+                Task.Run(Run);
+            }
+        }
+        superseded?.Dropped?.Invoke();
+    }
+
+    /// <summary>Drops the write that has not started yet, if any.</summary>
+    public void DropPending()
+    {
+        Job? dropped;
+        lock (gate)
+        {
+            dropped = pending;
+            pending = null;
+        }
+        dropped?.Dropped?.Invoke();
+    }
+
+    /// <summary>Waits until every write posted so far is done.</summary>
+    public void Flush() => idle.Wait();
+
+    void Run()
+    {
+        while (true)
+        {
+            Job job;
+            lock (gate)
+            {
+                if (pending == null)
+                {
+                    running = false;
+                    idle.Set();
+                    return;
+                }
+                job = pending;
+                pending = null;
+            }
+            try
+            {
+                job.Write();
+            }
+            catch (Exception e)
+            {
+                job.Fault(e);
+            }
+        }
+    }
+}

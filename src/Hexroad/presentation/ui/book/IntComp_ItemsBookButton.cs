@@ -1,0 +1,56 @@
+using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Player;
+using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Style;
+
+namespace Hexroad.Presentation.UI.Book;
+
+/// <summary>The map screen's book button, with a badge while a learnt recipe has not been looked at.</summary>
+public sealed class IntComp_ItemsBookButton : InterfaceComp
+{
+    public IntComp_ItemsBookButton_Alert alert = null!;
+
+    // The badge hears these for the whole run, also while the map screen is away.
+    public override void Initialize()
+    {
+        Events.AddListener(MessageKinds.ON_START_NEW_GAME, UpdateView);
+        Events.AddListener<ItemKinds>(MessageKinds.ALERT_RECIPE_KNOWED, OnRecipeAlert);
+        Events.AddListener<ItemKinds>(MessageKinds.ALERT_RECIPE_LOOKED, OnRecipeAlert);
+    }
+
+    void OnRecipeAlert(ItemKinds kind) => UpdateView();
+
+    public override void UpdateView()
+    {
+        HudRules.ShowOutsideEditor(this);
+        alert.GameObject.SetActive(ItemsManager.I?.alertProcessor?.HasNewRecipe() == true);
+    }
+
+    /// <summary>A book-titled button with its badge over the top right corner.</summary>
+    public static IntComp_ItemsBookButton Make(Component parent)
+    {
+        var rt = UIFactory.Create(parent, "ItemsBookButton");
+        var part = rt.GameObject.AddComponent<IntComp_ItemsBookButton>();
+        part.kind = InterfaceComp_Kinds.ItemsBookButton;
+        UiKit.Button(rt, LocalStrings.Label_Book_Items_Title, ButtonKinds.Secondary, part.OnClick, "Button").RectTransform.Stretch();
+        var badge = UIFactory.CreateImage(rt, "Alert", UiSprites.ShortMessage(rt.Engine, good: false));
+        badge.Type = ImageType.Sliced;
+        badge.RectTransform.SetAnchor(1, 0).SetSize(28, 28).SetPosition(10, -10);
+        badge.RaycastTarget = false;
+        var mark = UiKit.Text(badge, "!", 20f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
+        mark.RectTransform.Stretch();
+        mark.RaycastTarget = false;
+        part.alert = badge.GameObject.AddComponent<IntComp_ItemsBookButton_Alert>();
+        badge.GameObject.SetActive(false);
+        return part;
+    }
+
+    public void OnClick()
+    {
+        if (HudRules.IsPlayerTurn)
+            ItemsBook_Commands.ShowBook();
+    }
+}

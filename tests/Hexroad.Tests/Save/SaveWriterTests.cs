@@ -1,0 +1,136 @@
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+/// <summary>The save file is written behind the game, on a thread of its own.</summary>
+public class SaveWriterTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>Opens the temporary file as the game does, once the gate lets it, counting the writers inside.</summary>
+    sealed class HeldDisk
+    {
+        public readonly ManualResetEventSlim gate = new(initialState: false);
+        public int opened;
+        public int inside;
+        public int mostInside;
+
+        public Func<string, Stream> Open(Func<string, Stream> open) => path =>
+        {
+            Interlocked.Increment(ref opened);
+            int now = Interlocked.Increment(ref inside);
+            mostInside = Math.Max(mostInside, now);
+            try
+            {
+                Assert.True(gate.Wait(Patience));
+                return open(path);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref inside);
+            }
+        };
+
+        public void WaitOpened(int count) => Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opened) >= count, Patience));
+    }
+
+    static l_GameState Numbered(int scores)
+    {
+        var game = SaveSample.Full();
+        game.playerProgress.scores = scores;
+        return game;
+    }
+
+    [Fact]
+    public void A_save_returns_before_the_disk_and_of_the_saves_made_meanwhile_only_the_newest_is_written_by_one_writer()
+    {
+        using var rig = new SaveRig();
+        var other = new SaveProcessorSimple(rig.Engine.Storage, rig.Engine.Log);
+        var disk = new HeldDisk();
+        rig.Processor.file.openTemp = disk.Open(rig.Processor.file.openTemp);
+        other.file.openTemp = disk.Open(other.file.openTemp);
+
+        rig.Processor.Save(Numbered(1));
+        disk.WaitOpened(1);
+        // The same record, filled again while the first save waits for the disk.
+        var game = Numbered(2);
+        rig.Processor.Save(game);
+        rig.Processor.Claim();
+        game.playerProgress.scores = 3;
+        rig.Processor.Save(game);
+        other.Save(Numbered(4));
+
+        Assert.False(File.Exists(rig.SavePath));
+        disk.gate.Set();
+        rig.Processor.Flush();
+
+        Assert.Equal(2, disk.opened);
+        Assert.Equal(1, disk.mostInside);
+        Assert.Equal(SaveRig.Xml(Numbered(4)), File.ReadAllText(rig.SavePath));
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
+    public void A_load_reads_the_save_still_being_written()
+    {
+        using var rig = new SaveRig();
+        rig.Write(Numbered(1));
+        var disk = new HeldDisk();
+        rig.Processor.file.openTemp = disk.Open(rig.Processor.file.openTemp);
+        rig.Processor.Save(Numbered(2));
+        disk.WaitOpened(1);
+
+        using var release = new Timer(_ => disk.gate.Set(), null, 100, Timeout.Infinite);
+        var read = new SaveProcessorSimple(rig.Engine.Storage, rig.Engine.Log).GetSave();
+
+        Assert.Equal(2, read!.playerProgress.scores);
+    }
+
+    [Fact]
+    public void A_failure_on_the_writers_thread_reaches_the_log_from_the_main_thread_and_keeps_the_file()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var m = TestEngine.Manager<SaveManager>();
+        m.Load(null);
+        m.Save();
+        m.Flush();
+        var path = m.saveProcessorNotEncr.GetDataPath();
+        var before = File.ReadAllBytes(path);
+
+        m.saveProcessorNotEncr.file.openTemp = _ => throw new IOException("disk full");
+        m.Save();
+        WriteBehind.Of(path).Flush();
+        Assert.DoesNotContain(backend.LogLines, l => l.Contains("disk full"));
+        engine.Step();
+
+        Assert.Single(backend.LogLines, l => l.StartsWith(Save_File.WriteErrorPrefix, StringComparison.Ordinal) && l.Contains("disk full"));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        backend.Dispose();
+    }
+
+    [Fact]
+    public void A_headless_data_folder_goes_only_after_the_save_waiting_to_be_written_into_it()
+    {
+        var backend = new HeadlessBackend();
+        var engine = new Engine(backend);
+        var processor = new SaveProcessorSimple(engine.Storage, engine.Log);
+        var writer = WriteBehind.Of(processor.GetDataPath());
+        using var busy = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        writer.Post(() =>
+        {
+            busy.Set();
+            gate.Wait(Patience);
+        }, _ => { });
+        Assert.True(busy.Wait(Patience));
+        processor.Save(Numbered(1));
+
+        using var release = new Timer(_ => gate.Set(), null, 100, Timeout.Infinite);
+        backend.Dispose();
+        writer.Flush();
+
+        Assert.False(Directory.Exists(backend.DataFolder));
+    }
+}
