@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Starts the game and a bare window of the same library, one after the other under one virtual
 # display, and prints for each the time from process start to the first frame and to the main menu
-# (the bare window is ready at its first frame), the longest frame until then, resident memory and
+# (the bare window is ready at its first frame), the main menu's delay after the loader's pace ends
+# (to its first frame and to fully open), the longest frame until then, resident memory and
 # processor time at idle, then the game's figures over the bare window's.
 #   bash bench/startup.sh [WIDTHxHEIGHT]     (needs xvfb-run: apt-get install xvfb xauth)
 set -euo pipefail
@@ -32,9 +33,9 @@ awk '
     NR == 1 { bare = $0 } NR == 2 { game = $0 }
     END {
         if (game == "") { print "the game gave no figures" > "/dev/stderr"; exit 1 }
-        split("first_frame_s ready_s longest_frame_ms rss_mb idle_cores", names, " ")
+        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms rss_mb idle_cores", names, " ")
         printf "%-18s %12s %12s %8s\n", "", "bare window", "game", "ratio"
-        for (i = 1; i <= 5; i++) {
+        for (i = 1; i <= 7; i++) {
             b = field(bare, names[i]); g = field(game, names[i])
             label = names[i]; if (label == "ready_s") label = "main_menu_s"
             printf "%-18s %12s %12s %8s\n", label, b, g, (b + 0 > 0 ? sprintf("%.2f", g / b) : "-")

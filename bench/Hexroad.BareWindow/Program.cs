@@ -14,7 +14,7 @@ while (!Raylib.WindowShouldClose())
     Raylib.ClearBackground(new Color(20, 16, 28, 255));
     Raylib.DrawText("Hexroad", 20, 20, 40, Color.RayWhite);
     Raylib.EndDrawing();
-    if (probe != null && probe.AfterFrame(isReady: true))
+    if (probe != null && probe.AfterFrame(StartStage.Ready))
         break;
 }
 Raylib.CloseWindow();

@@ -11,7 +11,7 @@ static class Program
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend();
+            backend = new RaylibBackend(openWindow: false);
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
@@ -20,8 +20,22 @@ static class Program
         }
         using (backend)
         {
-            var engine = new Engine(backend);
-            var scene = BuildGame(engine);
+            // Opening the window and building the game each take a few tenths of a second, and the
+            // build needs no window until it draws: it runs on a thread of its own meanwhile.
+            var build = new GameBuild(backend);
+            try
+            {
+                backend.OpenWindow();
+            }
+            catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+            {
+                build.Join();
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+            var (engine, scene) = build.Wait();
+            // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
+            Hexroad.StartWarmUp.Start();
             bool settled = false;
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {
@@ -34,7 +48,7 @@ static class Program
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     NativeHeap.Trim();
                 }
-                if (probe != null && probe.AfterFrame(MenuShown(scene)))
+                if (probe != null && probe.AfterFrame(Stage(scene)))
                     break;
                 backend.WaitForNextFrame();
             }
@@ -43,8 +57,11 @@ static class Program
         }
     }
 
-    /// <summary>Builds what runs in the window: the game's start scene.</summary>
-    static Hexroad.Game.Scene BuildGame(Engine engine) => Hexroad.Game.Build(engine, quitOnFailure: false);
+    static StartStage Stage(Hexroad.Game.Scene scene) =>
+        MenuShown(scene) ? StartStage.Ready
+        : scene.MainMenu.IsActiveAndEnabled ? StartStage.MenuOpening
+        : scene.Loading.IsFadingOut ? StartStage.PaceEnded
+        : StartStage.Loading;
 
     static bool MenuShown(Hexroad.Game.Scene scene) =>
         scene.MainMenu.IsActiveAndEnabled && scene.MainMenu.smoothly is { isOpen: false };

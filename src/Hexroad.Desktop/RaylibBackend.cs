@@ -28,9 +28,12 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     double nextFrame;
     double lastTick;
     bool paused;
+    readonly string title;
+    bool windowOpen;
 
     /// <param name="dataFolder">Where the save and the log go; the player's own folder when not given.</param>
-    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad", string? dataFolder = null)
+    /// <param name="openWindow">False leaves the window to <see cref="OpenWindow"/>, for a caller that builds the game meanwhile.</param>
+    public RaylibBackend(int width = 540, int height = 960, string title = "Hexroad", string? dataFolder = null, bool openWindow = true)
     {
         if (DisplayCheck.Missing() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
@@ -39,20 +42,28 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
         LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();
+        this.title = title;
+        graphics = new RaylibGraphics(width, height, Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
+        Audio = new RaylibAudio();
+        if (openWindow)
+            OpenWindow();
+    }
 
+    /// <summary>Opens the window. Until the first frame the backend only keeps the textures it is given,
+    /// so the game may be built on another thread while this runs.</summary>
+    public void OpenWindow()
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, title);
+        Raylib.InitWindow(graphics.Width, graphics.Height, title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (is there a display and OpenGL 3.3?).");
+        windowOpen = true;
         Raylib.SetWindowMinSize(270, 480);
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frames are paced here, not by Raylib: see WaitForNextFrame.
         Raylib.SetTargetFPS(0);
-
-        graphics = new RaylibGraphics(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
-        Audio = new RaylibAudio();
     }
 
     /// <summary>The text styles and sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
@@ -144,7 +155,8 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     {
         ((RaylibAudio)Audio).Dispose();
         graphics.Dispose();
-        Raylib.CloseWindow();
+        if (windowOpen)
+            Raylib.CloseWindow();
         logFile.Dispose();
     }
 }

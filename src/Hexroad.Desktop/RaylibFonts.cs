@@ -8,7 +8,8 @@ namespace Hexroad.Desktop;
 /// rasterised at a few base sizes, each only once some text needs it; a size draws from the smallest
 /// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
 /// threads, entirely on the CPU and premultiplied there (white glyphs, coverage in every channel),
-/// and only the finished picture is handed to the GPU, its CPU copy then freed. The styles and sizes
+/// and only the finished picture is handed to the GPU when its first text is drawn, its CPU copy
+/// then freed. The styles and sizes
 /// the first screens show at the window's start-up scale are begun at once, so the first frame
 /// seldom waits for them; the others wait for their first text.
 /// </summary>
@@ -37,6 +38,8 @@ sealed unsafe class RaylibFonts : IDisposable
     readonly Font[,] fonts = new Font[4, BaseSizes.Length];
     readonly bool[,] made = new bool[4, BaseSizes.Length];
     readonly bool[,] owned = new bool[4, BaseSizes.Length];
+    // Finished atlases not drawn yet: their picture goes to the GPU at the first text drawn with them.
+    readonly Image?[,] unuploaded = new Image?[4, BaseSizes.Length];
 
     /// <param name="expectedSizes">Pixel sizes by style that the first screens will draw.</param>
     public RaylibFonts(string folder, Action<string> log, IEnumerable<(FontStyle Style, float Size)> expectedSizes)
@@ -51,9 +54,28 @@ sealed unsafe class RaylibFonts : IDisposable
         }
     }
 
-    public Font Pick(FontStyle style, float size) => Get((int)style, BaseFor(size));
+    /// <summary>The font to draw with: on the window's thread, where its atlas goes to the GPU the first time.</summary>
+    public Font Pick(FontStyle style, float size)
+    {
+        int st = (int)style, s = BaseFor(size);
+        var font = Get(st, s);
+        if (unuploaded[st, s] is not { } image)
+            return font;
+        unuploaded[st, s] = null;
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return fonts[st, s] = font with { Texture = texture };
+    }
 
-    public Font ForMeasuring(FontStyle style) => Get((int)style, MeasureBase);
+    /// <summary>Measuring reads only the glyphs, so it needs no GPU and may run before the window
+    /// opens; Raylib measures nothing for a font without a texture, so until the atlas is drawn a
+    /// stand-in id passes that check.</summary>
+    public Font ForMeasuring(FontStyle style)
+    {
+        var font = Get((int)style, MeasureBase);
+        return font.Texture.Id != 0 ? font : font with { Texture = font.Texture with { Id = uint.MaxValue } };
+    }
 
     public static int BaseFor(float size)
     {
@@ -85,14 +107,12 @@ sealed unsafe class RaylibFonts : IDisposable
             log($"font not loaded: {Path.Combine(folder, Files[style])} at {BaseSizes[s]}");
             return fonts[style, s] = Raylib.GetFontDefault();
         }
-        var texture = Raylib.LoadTextureFromImage(atlas.Image);
-        Raylib.UnloadImage(atlas.Image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        unuploaded[style, s] = atlas.Image;
         owned[style, s] = true;
         return fonts[style, s] = new Font
         {
             BaseSize = atlas.BaseSize, GlyphCount = atlas.Count, GlyphPadding = Padding,
-            Texture = texture, Recs = atlas.Recs, Glyphs = atlas.Glyphs,
+            Recs = atlas.Recs, Glyphs = atlas.Glyphs,
         };
     }
 
@@ -165,6 +185,8 @@ sealed unsafe class RaylibFonts : IDisposable
                     Raylib.UnloadFontData(atlas.Glyphs, atlas.Count);
                     Raylib.MemFree(atlas.Recs);
                 }
+                if (unuploaded[style, s] is { } image)
+                    Raylib.UnloadImage(image);
                 if (owned[style, s])
                     Raylib.UnloadFont(fonts[style, s]);
             }

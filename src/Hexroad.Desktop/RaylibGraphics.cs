@@ -44,11 +44,27 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// size, they need no mipmaps, and bilinear filtering costs a fraction of trilinear.</summary>
     const int MipmappedMaxPixels = 256 * 256;
 
-    public RaylibGraphics(string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes) =>
-        fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
+    readonly int startWidth, startHeight;
+    /// <summary>Textures made before the first frame (the window may not be open yet), by slot.</summary>
+    Dictionary<int, PixelImage>? unopened = new();
 
-    public int Width => Raylib.GetScreenWidth();
-    public int Height => Raylib.GetScreenHeight();
+    public RaylibGraphics(int width, int height, string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes)
+    {
+        (startWidth, startHeight) = (width, height);
+        fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
+    }
+
+    public int Width => unopened == null ? Raylib.GetScreenWidth() : startWidth;
+    public int Height => unopened == null ? Raylib.GetScreenHeight() : startHeight;
+
+    /// <summary>The first frame, on the window's thread: the textures made before go to the GPU.</summary>
+    void UploadUnopened()
+    {
+        var waiting = unopened!;
+        unopened = null;
+        foreach (var (slot, image) in waiting)
+            textures[slot - 1] = Upload(image);
+    }
 
     public unsafe TextureId CreateTexture(PixelImage image)
     {
@@ -56,6 +72,12 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         {
             textures.Add(default);
             pictures[textures.Count] = new ScreenPicture(image);
+            return new TextureId(textures.Count);
+        }
+        if (unopened != null)
+        {
+            textures.Add(default);
+            unopened[textures.Count] = image;
             return new TextureId(textures.Count);
         }
         textures.Add(Upload(image));
@@ -94,6 +116,12 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             }
             return;
         }
+        if (unopened != null && unopened.TryGetValue(texture.Value, out var waiting))
+        {
+            if (waiting.Width == image.Width && waiting.Height == image.Height)
+                unopened[texture.Value] = image;
+            return;
+        }
         if (!TryGet(texture, out var t) || t.Width != image.Width || t.Height != image.Height)
             return;
         if (t.Mipmaps > 1)
@@ -110,6 +138,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void BeginFrame(Color clear)
     {
+        if (unopened != null)
+            UploadUnopened();
         (previous, frame) = (frame, previous);
         frame.Clear();
         frame.Add(new Command(Kind.Clear, Color: clear));

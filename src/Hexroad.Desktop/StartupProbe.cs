@@ -2,11 +2,14 @@ using System.Diagnostics;
 
 namespace Hexroad.Desktop;
 
+/// <summary>How far the start has come, as the probe sees it after a frame.</summary>
+enum StartStage { Loading, PaceEnded, MenuOpening, Ready }
+
 /// <summary>
 /// Start-up figures for bench/startup.sh, on when HEXROAD_BENCH=1: the time from the process start
-/// to the first frame and to the ready screen, the longest frame until then, and, after the ready
-/// screen has idled a while, resident memory and processor time. One line on stdout, then the
-/// program ends.
+/// to the first frame, to the end of the loader's pace and to the ready screen, the longest frame
+/// until a second after it, and, after the ready screen has idled a while, resident memory and
+/// processor time. One line on stdout, then the program ends.
 /// </summary>
 sealed class StartupProbe
 {
@@ -14,7 +17,7 @@ sealed class StartupProbe
 
     readonly Stopwatch sinceStart = new();
     readonly double startOffset;
-    double firstFrame = -1, ready = -1, lastFrame = -1, longestFrame;
+    double firstFrame = -1, paceEnd = -1, menuOpening = -1, ready = -1, lastFrame = -1, longestFrame;
     TimeSpan idleCpuStart;
     bool measuring;
 
@@ -30,7 +33,7 @@ sealed class StartupProbe
     double Now => startOffset + sinceStart.Elapsed.TotalSeconds;
 
     /// <summary>Call after every frame; true once the figures are printed and the program may end.</summary>
-    public bool AfterFrame(bool isReady)
+    public bool AfterFrame(StartStage stage)
     {
         double now = Now;
         if (firstFrame < 0)
@@ -40,7 +43,11 @@ sealed class StartupProbe
         lastFrame = now;
         if (ready < 0)
         {
-            if (isReady)
+            if (stage >= StartStage.PaceEnded && paceEnd < 0)
+                paceEnd = now;
+            if (stage >= StartStage.MenuOpening && menuOpening < 0)
+                menuOpening = now;
+            if (stage == StartStage.Ready)
                 ready = now;
             return false;
         }
@@ -54,7 +61,7 @@ sealed class StartupProbe
         var process = Process.GetCurrentProcess();
         double cores = (process.TotalProcessorTime - idleCpuStart).TotalSeconds / IdleSeconds;
         Console.WriteLine(FormattableString.Invariant(
-            $"bench first_frame_s={firstFrame:0.000} ready_s={ready:0.000} longest_frame_ms={longestFrame * 1000:0} rss_mb={process.WorkingSet64 / 1048576.0:0.0} idle_cores={cores:0.000}"));
+            $"bench first_frame_s={firstFrame:0.000} pace_end_s={paceEnd:0.000} menu_opening_s={menuOpening - paceEnd:0.000} ready_s={ready:0.000} menu_after_pace_s={ready - paceEnd:0.000} longest_frame_ms={longestFrame * 1000:0} rss_mb={process.WorkingSet64 / 1048576.0:0.0} idle_cores={cores:0.000}"));
         return true;
     }
 }

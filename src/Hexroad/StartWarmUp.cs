@@ -1,0 +1,62 @@
+using Hexroad.Core.Texts;
+using Hexroad.Player;
+using Hexroad.Save;
+using Hexroad.World.Characters;
+
+namespace Hexroad;
+
+/// <summary>
+/// A manager's first start is mostly the runtime's first time through its definition tables:
+/// compiling their code and filling the caches of the enums they name, tens of milliseconds in
+/// one frame. A worker builds a throwaway copy of each table that is pure data while the loader
+/// still waits, so the managers' own builds, at their usual step, find that work done. A copy
+/// that cannot be built apart from its manager is skipped; the manager builds its table as ever.
+/// The copies take blank picture holders: no picture is drawn for them.
+/// </summary>
+public static class StartWarmUp
+{
+    internal static readonly Func<object>[] Tables =
+    {
+        () => new LangRus(),
+        () => new LangEng(),
+        () => new Walkers_Dict(new Walkers_Assets()),
+        () => new Walkers_Grade_Maps(),
+        () => new Walkers_Grades_Dict(),
+        () => new Walker_Pars_Dict(new Walker_Pars_Assets()),
+        () => new Perks_Dict(new Perks_Assets()),
+        () => new Walker_State_Dict(null),
+        () => new ItemsDict(null),
+        () => new Items_Matter_Descr_Dict(),
+        () => new ItemTypesDict(null),
+        () => new WalkerActions_Dict(null),
+        () => Plugged(new Save_Live()),
+        () => Initialized(new l_GameState()),
+    };
+
+    static Save_Live Plugged(Save_Live live)
+    {
+        Save_Sections.Plug(live);
+        return live;
+    }
+
+    static l_GameState Initialized(l_GameState state)
+    {
+        state.Initialize();
+        return state;
+    }
+
+    public static Task Start() => Task.Run(() =>
+    {
+        foreach (var make in Tables)
+        {
+            try
+            {
+                make();
+            }
+            catch (Exception)
+            {
+                // Only a head start: the manager's own build reports what is wrong.
+            }
+        }
+    });
+}
