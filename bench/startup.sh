@@ -4,10 +4,13 @@
 # (the bare window is ready at its first frame), the main menu's delay after the loader's pace ends
 # (to its first frame and to fully open), the longest frame until then, resident memory and
 # processor time at idle, then the game's figures over the bare window's.
-#   bash bench/startup.sh [WIDTHxHEIGHT]     (needs xvfb-run: apt-get install xvfb xauth)
+#   bash bench/startup.sh [WIDTHxHEIGHT] [SAVE]     (needs xvfb-run: apt-get install xvfb xauth)
+# With SAVE (a saveNE.xml), the game starts with that save in its data folder, as a returning player.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 size="${1:-540x960}"
+save="${2:-}"
+[ -z "$save" ] || save="$(realpath "$save")"
 command -v xvfb-run >/dev/null || { echo "startup.sh needs xvfb-run (apt-get install -y xvfb xauth)" >&2; exit 1; }
 
 dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
@@ -18,12 +21,13 @@ bare=bench/Hexroad.BareWindow/bin/Release/net10.0/Hexroad.BareWindow.dll
 run() {
     # The data folder is a fresh one, so no earlier save or log changes the start.
     local home; home="$(mktemp -d)"
+    if [ -n "$2" ]; then mkdir -p "$home/.local/share/Hexroad"; cp "$2" "$home/.local/share/Hexroad/saveNE.xml"; fi
     HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_BENCH=1 timeout 90 \
         dotnet "$1" 2>/dev/null | grep '^bench ' | tail -1
     rm -rf "$home"
 }
 
-xvfb-run -a -s "-screen 0 ${size}x24" bash -c "$(declare -f run); run $bare; run $game" > /tmp/hexroad-startup-bench.$$
+xvfb-run -a -s "-screen 0 ${size}x24" bash -c "$(declare -f run); run $bare ''; run $game '$save'" > /tmp/hexroad-startup-bench.$$
 awk '
     function field(line, name,   i, n, kv) {
         n = split(line, kv, /[ =]/)

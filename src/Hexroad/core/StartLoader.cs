@@ -32,6 +32,9 @@ public sealed class StartLoader : Behaviour
 
     IEnumerator DataLoader()
     {
+        // The save is read and parsed on a worker while the managers start, not in the frame of its load.
+        if (!Guard(saveLoad.GetType().Name + ".ReadAhead", saveLoad.ReadAhead))
+            yield break;
         List<IManager>? managers = null;
         if (!Guard("collecting the managers", () => managers = managersBlock.GetComponentsInChildren<IManager>(includeInactive: true)))
             yield break;
@@ -50,7 +53,7 @@ public sealed class StartLoader : Behaviour
             if (!Guard(MessageKinds.UPDATE_LOADER, () => Events.Broadcast(MessageKinds.UPDATE_LOADER, index, n)))
                 yield break;
         }
-        yield return Wait.Until(() => isManagerLoaded);
+        yield return Wait.Until(() => isManagerLoaded && saveLoad.IsReadDone);
         FinishLoading();
     }
 

@@ -22,6 +22,8 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
 
     l_GameState? lGameState;
     bool isLoadDone;
+    bool readAheadWanted;
+    Task<Save_Read>? readAhead;
 
     protected override void Build()
     {
@@ -36,7 +38,23 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
         Engine.ApplicationPause += OnApplicationPause;
         Engine.ApplicationQuit -= OnApplicationQuit;
         Engine.ApplicationQuit += OnApplicationQuit;
+        if (readAheadWanted)
+            readAhead ??= saveProcessorNotEncr.StartRead();
     }
+
+    /// <summary>
+    /// Start-up reads and parses the file on a worker, from the moment this manager is built, so
+    /// the frame of the <see cref="Load"/> only restores. Whoever reads ahead must not change the
+    /// file before the load.
+    /// </summary>
+    public void ReadAhead()
+    {
+        readAheadWanted = true;
+        if (saveProcessorNotEncr != null)
+            readAhead ??= saveProcessorNotEncr.StartRead();
+    }
+
+    public bool IsReadDone => readAhead?.IsCompleted ?? !readAheadWanted;
 
     void OnApplicationPause(bool paused) => SaveOffline();
 
@@ -69,10 +87,15 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
     /// <summary>Waits until the file holds the last save; for the quit and for whoever reads the file next.</summary>
     public void Flush() => saveProcessorNotEncr?.Flush();
 
-    /// <summary>Restores the saved game when there is one, re-applies the sound switches, then calls back, all in this frame.</summary>
+    /// <summary>
+    /// Restores the saved game when there is one, re-applies the sound switches, then calls back,
+    /// all in this frame; a read ahead not yet done is waited for.
+    /// </summary>
     public void Load(Action? callback)
     {
-        var saved = saveProcessorNotEncr?.GetSave();
+        var saved = readAhead != null ? saveProcessorNotEncr.Accept(readAhead.Result) : saveProcessorNotEncr?.GetSave();
+        readAhead = null;
+        readAheadWanted = false;
         if (saved != null)
         {
             saved.Load(live, Engine.Log);

@@ -109,18 +109,41 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     public override l_GameState? GetSave()
     {
         Flush();
+        return Accept(Read());
+    }
+
+    /// <summary>
+    /// Reads and parses the file on a worker, once the last save handed over is in it; nothing
+    /// live is touched, and what is to be logged waits for <see cref="Accept"/> on the main thread.
+    /// </summary>
+    public Task<Save_Read> StartRead()
+    {
+        Flush();
+        return Task.Run(Read);
+    }
+
+    /// <summary>The record read, or null with the reason logged and the file kept aside; on the main thread.</summary>
+    public l_GameState? Accept(Save_Read read)
+    {
+        if (read.error is not { } e)
+            return read.game;
+        log.Write($"{Save_Checks.LogPrefix}the save file is unreadable and is kept aside: {e.Message} {e.InnerException?.Message}");
+        Save_File.PutAside(GetDataPath(), log.Write);
+        return null;
+    }
+
+    Save_Read Read()
+    {
         var path = GetDataPath();
         if (!File.Exists(path))
-            return null;
+            return default;
         try
         {
-            return LoadEncr(path);
+            return new Save_Read(LoadEncr(path), null);
         }
         catch (Exception e)
         {
-            log.Write($"{Save_Checks.LogPrefix}the save file is unreadable and is kept aside: {e.Message} {e.InnerException?.Message}");
-            Save_File.PutAside(path, log.Write);
-            return null;
+            return new Save_Read(null, e);
         }
     }
 
