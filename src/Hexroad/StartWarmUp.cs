@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.Save;
@@ -11,7 +13,9 @@ namespace Hexroad;
 /// one frame. A worker builds a throwaway copy of each table that is pure data while the loader
 /// still waits, so the managers' own builds, at their usual step, find that work done. A copy
 /// that cannot be built apart from its manager is skipped; the manager builds its table as ever.
-/// The copies take blank picture holders: no picture is drawn for them.
+/// The copies take blank picture holders: no picture is drawn for them. Then the worker compiles
+/// the game's own methods ahead, so the first restore of a save, the first map and the first
+/// windows do not compile theirs in one frame.
 /// </summary>
 public static class StartWarmUp
 {
@@ -45,6 +49,8 @@ public static class StartWarmUp
         return state;
     }
 
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
     public static Task Start() => Task.Run(() =>
     {
         foreach (var make in Tables)
@@ -58,5 +64,35 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
+        Compile(typeof(StartWarmUp).Assembly);
     });
+
+    /// <summary>
+    /// Compiles every method with a body of the assembly's closed types; generic ones are left
+    /// to their first call. Compiling runs no code of the method.
+    /// </summary>
+    internal static int Compile(Assembly assembly)
+    {
+        int compiled = 0;
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null)
+                    continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    compiled++;
+                }
+                catch (Exception)
+                {
+                    // A method the runtime will not compile ahead is compiled at its first call, as ever.
+                }
+            }
+        }
+        return compiled;
+    }
 }

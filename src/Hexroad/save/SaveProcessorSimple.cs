@@ -28,6 +28,9 @@ public sealed class SaveProcessorSimple : ISaveProcessor
 
     public readonly Save_File file = new();
 
+    /// <summary>The managed thread that last read the file: the start-up read is a worker's.</summary>
+    public int ReadThreadId { get; private set; }
+
     public SaveProcessorSimple(Storage storage, DebugLog log)
     {
         this.storage = storage;
@@ -134,6 +137,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
 
     Save_Read Read()
     {
+        ReadThreadId = Environment.CurrentManagedThreadId;
         var path = GetDataPath();
         if (!File.Exists(path))
             return default;

@@ -1,0 +1,67 @@
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.Headless;
+using Hexroad.Player;
+using Hexroad.Save;
+
+namespace Hexroad.Tests.Save;
+
+/// <summary>The whole game started headless on a data folder that holds a save, as a returning player starts it.</summary>
+public class StartUpLoadTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "hexroad-startload-" + Guid.NewGuid().ToString("N"));
+
+    public StartUpLoadTests() => Directory.CreateDirectory(folder);
+
+    public void Dispose()
+    {
+        WriteBehind.FlushUnder(folder);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    string SavePath => Path.Combine(folder, SaveManager.FileName);
+
+    static (Engine, HeadlessBackend, Hexroad.Game.Scene) StartAtMenu(string? dataFolder)
+    {
+        var backend = new HeadlessBackend(dataFolder);
+        var engine = new Engine(backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30), string.Join("\n", backend.LogLines));
+        return (engine, backend, scene);
+    }
+
+    [Fact]
+    public void A_running_mission_on_disk_is_read_off_the_main_thread_and_restored_before_the_menu()
+    {
+        var (first, _, _) = StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        Player_Manager.I.progress.progressScores = 4321;
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+
+        var (engine, backend, _) = StartAtMenu(folder);
+        Assert.Equal(0, engine.FaultCount);
+        Assert.DoesNotContain(backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
+        Assert.Equal(4321, Player_Manager.I.progress.progressScores);
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.True(SaveManager.I.isGameJustLoaded);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_kept_aside_and_start_up_still_reaches_the_menu()
+    {
+        File.WriteAllText(SavePath, "<l_GameState><cells>");
+
+        var (engine, backend, _) = StartAtMenu(folder);
+        Assert.Equal(0, engine.FaultCount);
+        Assert.False(File.Exists(SavePath));
+        Assert.True(File.Exists(SavePath + Save_File.BadSuffix));
+        Assert.Single(backend.LogLines, l => l.Contains("the save file is unreadable", StringComparison.Ordinal));
+        Assert.Equal(0, Player_Manager.I.progress.progressScores);
+        Assert.False(SaveManager.I.isGameJustLoaded);
+    }
+}
