@@ -68,31 +68,77 @@ public static class StartWarmUp
     });
 
     /// <summary>
-    /// Compiles every method with a body of the assembly's closed types; generic ones are left
-    /// to their first call. Compiling runs no code of the method.
+    /// Compiles every method with a body of the assembly's closed types, then those of the closed
+    /// generic types over a value type (an enum-keyed table, a list of structs) that its fields and
+    /// locals name: the runtime brings no code for those. Generic methods are left to their first
+    /// call. Compiling runs no code of the method.
     /// </summary>
     internal static int Compile(Assembly assembly)
     {
         int compiled = 0;
+        var named = new HashSet<Type>();
         foreach (var type in assembly.GetTypes())
         {
             if (type.ContainsGenericParameters)
                 continue;
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (var field in type.GetFields(Declared))
+                Name(field.FieldType, named);
+            foreach (var method in Methods(type))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null)
-                    continue;
+                if (Prepare(method))
+                    compiled++;
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                    compiled++;
+                    foreach (var local in method.GetMethodBody()!.LocalVariables)
+                        Name(local.LocalType, named);
                 }
                 catch (Exception)
                 {
-                    // A method the runtime will not compile ahead is compiled at its first call, as ever.
+                    // A body that cannot be read names nothing.
                 }
             }
         }
+        foreach (var type in named)
+        {
+            foreach (var method in Methods(type))
+            {
+                if (Prepare(method))
+                    compiled++;
+            }
+        }
         return compiled;
+    }
+
+    static IEnumerable<MethodBase> Methods(Type type) =>
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            .Where(m => !m.IsAbstract && !m.ContainsGenericParameters && m.GetMethodBody() != null);
+
+    /// <summary>Keeps a closed generic type with a value-type argument, and those inside its arguments.</summary>
+    static void Name(Type type, HashSet<Type> named)
+    {
+        while (type.HasElementType)
+            type = type.GetElementType()!;
+        if (!type.IsGenericType || type.ContainsGenericParameters)
+            return;
+        var args = type.GetGenericArguments();
+        if (args.Any(a => a.IsValueType) && named.Add(type))
+        {
+            foreach (var arg in args)
+                Name(arg, named);
+        }
+    }
+
+    static bool Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, method.DeclaringType!.GetGenericArguments().Select(a => a.TypeHandle).ToArray());
+            return true;
+        }
+        catch (Exception)
+        {
+            // A method the runtime will not compile ahead is compiled at its first call, as ever.
+            return false;
+        }
     }
 }
