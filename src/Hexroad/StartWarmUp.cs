@@ -83,6 +83,8 @@ public static class StartWarmUp
                 continue;
             foreach (var field in type.GetFields(Declared))
                 Name(field.FieldType, named);
+            if (type.IsEnum)
+                NameComparer(type, named);
             foreach (var method in Methods(type))
             {
                 if (Prepare(method))
@@ -125,6 +127,21 @@ public static class StartWarmUp
         {
             foreach (var arg in args)
                 Name(arg, named);
+        }
+    }
+
+    /// <summary>An enum's comparer, which every table keyed by it asks for: a type the runtime picks, named nowhere.</summary>
+    static void NameComparer(Type kind, HashSet<Type> named)
+    {
+        try
+        {
+            var comparer = typeof(EqualityComparer<>).MakeGenericType(kind).GetProperty(nameof(EqualityComparer<int>.Default))!.GetValue(null);
+            named.Add(typeof(EqualityComparer<>).MakeGenericType(kind));
+            named.Add(comparer!.GetType());
+        }
+        catch (Exception)
+        {
+            // Compiled at its first use, as ever.
         }
     }
 
