@@ -130,7 +130,8 @@ public class StartLoaderTests
     {
         var f = new Fixture(probes: 0);
         f.engine.StepUntil(() => f.loading.IsFadingOut, maxSeconds: 5);
-        f.engine.Step(20);
+        // Halfway through the fade-out.
+        f.engine.Step((int)(GameTime.TargetFrameRate / Hexroad.Presentation.UI.Style.UiStyle.LoadingFadeSpeed / 2));
         f.loading.NotificateAboutDataLoaded();
         Assert.Equal(1f, f.loading.Alpha);
         int opened = 0;
