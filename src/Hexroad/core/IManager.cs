@@ -15,6 +15,15 @@ public abstract class IManager : Behaviour
 
     public abstract void Initialize();
 
+    /// <summary>
+    /// <see cref="Initialize"/> cut into steps that run in order, so the start-up loader can spread a
+    /// long build over several frames; run back to back they are <see cref="Initialize"/>.
+    /// </summary>
+    public virtual IEnumerable<Action> InitializeSteps()
+    {
+        yield return Initialize;
+    }
+
     public bool HasInstance() => I != null && isloaded;
 
     /// <summary>

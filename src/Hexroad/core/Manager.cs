@@ -20,15 +20,34 @@ public abstract class Manager<T> : IManager where T : Manager<T>
 
     public sealed override void Initialize()
     {
-        isloaded = false;
-        if (!SetsInstanceAfterBuild)
-            I = (T)this;
-        Build();
-        if (SetsInstanceAfterBuild)
-            I = (T)this;
-        KeepAcrossScreens();
-        isloaded = true;
+        foreach (var step in InitializeSteps())
+            step();
+    }
+
+    public sealed override IEnumerable<Action> InitializeSteps()
+    {
+        yield return () =>
+        {
+            isloaded = false;
+            if (!SetsInstanceAfterBuild)
+                I = (T)this;
+        };
+        foreach (var step in BuildSteps())
+            yield return step;
+        yield return () =>
+        {
+            if (SetsInstanceAfterBuild)
+                I = (T)this;
+            KeepAcrossScreens();
+            isloaded = true;
+        };
     }
 
     protected virtual void Build() { }
+
+    /// <summary>The build in steps; one step, <see cref="Build"/>, unless a manager cuts it finer.</summary>
+    protected virtual IEnumerable<Action> BuildSteps()
+    {
+        yield return Build;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Hexroad.Platform;
 
 namespace Hexroad.Core;
@@ -11,6 +12,9 @@ namespace Hexroad.Core;
 public sealed class StartLoader : Behaviour
 {
     public const float WaitStep = 0.1f;
+
+    /// <summary>How long a manager's build may hold one frame before the rest waits for the next.</summary>
+    public static double FrameBudgetMs = 20;
     public const string FatalMessage = "Игра не смогла запуститься.\nThe game could not start.";
 
     public GameObject managersBlock = null!;
@@ -62,8 +66,20 @@ public sealed class StartLoader : Behaviour
         yield return Wait.Seconds(WaitStep);
         if (!manager.HasInstance())
             yield return Wait.Seconds(WaitStep);
-        if (Guard(manager.GetType().Name + ".Initialize", manager.Initialize))
-            isManagerLoaded = true;
+        string step = manager.GetType().Name + ".Initialize";
+        var frame = Stopwatch.StartNew();
+        foreach (var part in manager.InitializeSteps())
+        {
+            // A long build goes on in the next frame, so the loading screen never stalls.
+            if (frame.Elapsed.TotalMilliseconds > FrameBudgetMs)
+            {
+                yield return null;
+                frame.Restart();
+            }
+            if (!Guard(step, part))
+                yield break;
+        }
+        isManagerLoaded = true;
     }
 
     /// <summary>Hands over to the save load, whose callback tells the screen.</summary>

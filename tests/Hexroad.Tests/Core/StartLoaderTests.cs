@@ -23,6 +23,30 @@ public class StartLoaderTests
         }
     }
 
+    /// <summary>A build in steps, each longer than a frame's budget; notes the frame each ran in.</summary>
+    sealed class SlowManager : IManager
+    {
+        public readonly List<long> frames = new();
+        public int steps;
+
+        public override void Initialize()
+        {
+            foreach (var step in InitializeSteps())
+                step();
+        }
+
+        public override IEnumerable<Action> InitializeSteps()
+        {
+            for (int i = 0; i < steps; i++)
+                yield return () =>
+                {
+                    frames.Add(Engine.Time.FrameCount);
+                    Thread.Sleep(TimeSpan.FromMilliseconds(StartLoader.FrameBudgetMs + 5));
+                };
+            yield return () => isloaded = true;
+        }
+    }
+
     sealed class Fixture
     {
         public readonly Engine engine;
@@ -32,7 +56,9 @@ public class StartLoaderTests
         public readonly MainMenuScreen menu;
         public readonly List<(int cur, int max, double time)> updates = new();
 
-        public Fixture(int probes, int failAt = -1)
+        public readonly SlowManager? slow;
+
+        public Fixture(int probes, int failAt = -1, int slowSteps = 0)
         {
             ProbeManager.Log.Clear();
             engine = new Engine(backend);
@@ -41,6 +67,11 @@ public class StartLoaderTests
             {
                 var m = new GameObject("Probe" + i, managers).AddComponent<ProbeManager>();
                 m.fail = i == failAt;
+            }
+            if (slowSteps > 0)
+            {
+                slow = new GameObject("Slow", managers).AddComponent<SlowManager>();
+                slow.steps = slowSteps;
             }
             var save = new GameObject("SaveManager", managers).AddComponent<SaveManager>();
             var screens = new GameObject("ScreenManager", managers).AddComponent<ScreenManager>();
@@ -130,7 +161,8 @@ public class StartLoaderTests
     {
         var f = new Fixture(probes: 0);
         f.engine.StepUntil(() => f.loading.IsFadingOut, maxSeconds: 5);
-        f.engine.Step(20);
+        // Halfway through the fade-out.
+        f.engine.Step((int)(GameTime.TargetFrameRate / Hexroad.Presentation.UI.Style.UiStyle.LoadingFadeSpeed / 2));
         f.loading.NotificateAboutDataLoaded();
         Assert.Equal(1f, f.loading.Alpha);
         int opened = 0;
@@ -138,5 +170,17 @@ public class StartLoaderTests
         f.engine.Step(90);
         Assert.Equal(1, opened);
         Assert.True(f.menu.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_long_build_in_steps_goes_on_in_the_next_frames_and_its_progress_comes_after_its_last_step()
+    {
+        var f = new Fixture(probes: 1, slowSteps: 3);
+        Assert.True(f.engine.StepUntil(() => f.menu.GameObject.ActiveSelf, maxSeconds: 10));
+
+        var frames = f.slow!.frames;
+        Assert.Equal(3, frames.Count);
+        Assert.Equal(frames.Count, frames.Distinct().Count());
+        Assert.Equal(Enumerable.Range(0, 4), f.updates.Select(u => u.cur));
     }
 }

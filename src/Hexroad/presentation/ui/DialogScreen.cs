@@ -36,6 +36,12 @@ public abstract class DialogScreen : Behaviour
 
     public virtual void Close() => GameObject.SetActive(false);
 
+    /// <summary><see cref="Initialize"/> in steps, for a start-up that spreads a long build over frames.</summary>
+    public virtual IEnumerable<Action> InitializeSteps()
+    {
+        yield return Initialize;
+    }
+
     public virtual void Initialize()
     {
         smoothly?.Initialize();

@@ -10,11 +10,12 @@ public sealed class ScreenManager : Manager<ScreenManager>
     public CanvasAutoScaleProcessor? scaleProcessor;
     public readonly List<DialogScreen> screens = new();
 
-    protected override void Build()
+    protected override IEnumerable<Action> BuildSteps()
     {
         foreach (var s in screens)
-            s.Initialize();
-        scaleProcessor?.Scale();
+            foreach (var step in s.InitializeSteps())
+                yield return step;
+        yield return () => scaleProcessor?.Scale();
     }
 
     public DialogScreen? GetDialogScreen(DialogScreenKinds kind) => screens.Find(s => s.kind == kind);

@@ -32,12 +32,7 @@ public class ProgressShopWindowTests
         }
     }
 
-    /// <summary>Saves are written behind the game: wait for them before looking at the file.</summary>
-    static bool SaveExists()
-    {
-        SaveManager.I.Flush();
-        return File.Exists(SavePath);
-    }
+    static bool SaveExists() => File.Exists(SavePath);
 
     static void DeleteSave()
     {
@@ -82,7 +77,6 @@ public class ProgressShopWindowTests
     /// <summary>The good's flags and the points as the save file holds them.</summary>
     static (bool known, bool bought, int scores) Saved(G kind)
     {
-        SaveManager.I.Flush();
         var progress = XDocument.Load(SavePath).Descendants("playerProgress").Single();
         var good = progress.Descendants("l_ProgressGood").First(e => (int)e.Element("kind")! == (int)kind);
         return ((bool)good.Element("isKnown")!, (bool)good.Element("isBuyed")!, (int)progress.Element("scores")!);

@@ -56,16 +56,27 @@ public sealed class UI_Panel_Bag : IntComp_UI_Panel
     {
         listsDict.Clear();
         foreach (var list in lists)
-        {
-            list.Initialize();
             listsDict[list.itemType] = list;
-        }
         tabSelector.Initialize(UpdateView);
         base.Initialize(mainPanel);
     }
 
+    bool listsMade;
+
+    // The lists' rows are made at the first showing, not at start-up: nothing in play opens the
+    // panel, and 160 cells made for it cost the start a long frame.
+    void MakeLists()
+    {
+        if (listsMade)
+            return;
+        listsMade = true;
+        foreach (var list in lists)
+            list.Initialize();
+    }
+
     public override void UpdateView()
     {
+        MakeLists();
         base.UpdateView();
         if (CurList is { } cur)
         {

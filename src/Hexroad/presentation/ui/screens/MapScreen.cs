@@ -28,12 +28,30 @@ public sealed class MapScreen : DialogScreen
 
     public override void Initialize()
     {
+        foreach (var step in InitializeSteps())
+            step();
+    }
+
+    /// <summary>The map's views, then each interface part, then the rest: the longest build of the start.</summary>
+    public override IEnumerable<Action> InitializeSteps()
+    {
+        yield return BuildWorld;
+        foreach (var step in interfaceView.InitializeSteps())
+            yield return step;
+        yield return FinishInitialize;
+    }
+
+    void BuildWorld()
+    {
         if (world == null && MapManager.I != null && camera != null)
         {
             world = MapWorld.Build(Engine, camera);
             world.Show(false);
         }
-        interfaceView.Initialize();
+    }
+
+    void FinishInitialize()
+    {
         panels.Install();
         if (BuildingsManager.I != null)
             BuildingsManager.I.panels = MapScreenInterface.UI_Panels;

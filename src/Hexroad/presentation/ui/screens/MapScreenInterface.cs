@@ -51,10 +51,17 @@ public sealed class MapScreenInterface : Behaviour
     /// <summary>Once, with the map screen: the parts in list order, then the refresh for the whole run.</summary>
     public void Initialize()
     {
-        I = this;
+        foreach (var step in InitializeSteps())
+            step();
+    }
+
+    /// <summary>One step per part, so a start-up can spread them over frames.</summary>
+    public IEnumerable<Action> InitializeSteps()
+    {
+        yield return () => I = this;
         foreach (var c in comps)
-            c.Initialize();
-        Events.AddListener(MessageKinds.UPDATE_INTERFACE, UpdateView);
+            yield return c.Initialize;
+        yield return () => Events.AddListener(MessageKinds.UPDATE_INTERFACE, UpdateView);
     }
 
     public void UpdateView()

@@ -40,7 +40,7 @@ public static class UiStyle
     // Fades: a full fade takes 1 / speed seconds.
     public static readonly float ScreenFadeSpeed = 3f;
     public static readonly float DialogFadeSpeed = 5f;
-    public static readonly float LoadingFadeSpeed = 1.5f;
+    public static readonly float LoadingFadeSpeed = 3f;
 
     /// <summary>The text colour that reads on a panel of the kind.</summary>
     public static Color TextOn(PanelKinds kind) => kind == PanelKinds.Parchment ? Palette.Ink : Palette.Text;

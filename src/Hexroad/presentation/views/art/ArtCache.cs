@@ -56,7 +56,7 @@ public static class ArtCache
         new($"art.{family}.{a}.{b}", pixels, pixels, () => draw(state), pixels / worldWidth);
 
     /// <summary>The square picture of a kind from a table of pen routines, or none for a kind the
-    /// table lacks.</summary>
+    /// table lacks; painted on first use.</summary>
     public static Sprite? Of<TKind>(Engine engine, IReadOnlyDictionary<TKind, Action<ArtPen>> table, TKind kind, string family, int pixels, float worldWidth)
         where TKind : struct, Enum
     {
@@ -65,7 +65,9 @@ public static class ArtCache
             return sprite;
         if (!table.TryGetValue(kind, out var draw))
             return null;
-        return Get(engine, family, value, 0, (draw, pixels), static s => Icon(s.pixels, s.draw), pixels, worldWidth);
+        // Painted when first shown: a table's icons are asked for in bulk (the items book fills the
+        // catalogue with all of them at start-up) long before most of them are seen.
+        return Deferred(engine, family, value, 0, (draw, pixels), static s => Icon(s.pixels, s.draw), pixels, worldWidth);
     }
 
     /// <summary>A square picture of <paramref name="pixels"/> drawn by a pen routine.</summary>
