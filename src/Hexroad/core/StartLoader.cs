@@ -12,6 +12,8 @@ namespace Hexroad.Core;
 public sealed class StartLoader : Behaviour
 {
     public const float WaitStep = 0.1f;
+    /// <summary>How long the loader gives the save's read ahead once the managers are up; after it the load waits for the read itself.</summary>
+    public static float ReadAheadWait = 2f;
 
     /// <summary>How long a manager's build may hold one frame before the rest waits for the next.</summary>
     public static double FrameBudgetMs = 20;
@@ -57,7 +59,11 @@ public sealed class StartLoader : Behaviour
             if (!Guard(MessageKinds.UPDATE_LOADER, () => Events.Broadcast(MessageKinds.UPDATE_LOADER, index, n)))
                 yield break;
         }
-        yield return Wait.Until(() => isManagerLoaded && saveLoad.IsReadDone);
+        yield return Wait.Until(() => isManagerLoaded);
+        // A game clock that runs ahead of the real one (a headless run) does not outrun the read:
+        // the load then waits for it in its frame.
+        for (float waited = 0; !saveLoad.IsReadDone && waited < ReadAheadWait; waited += WaitStep)
+            yield return Wait.Seconds(WaitStep);
         FinishLoading();
     }
 
