@@ -246,4 +246,17 @@ public class MapSetupTests
         Assert.Equal(GameModes.None, GameManager.I.gameMode);
         Assert.Equal(TurnStates.None, GameManager.I.turnState.state);
     }
+
+    [Fact]
+    public void A_surfaces_picture_variant_leaves_the_rules_seeded_draws_alone()
+    {
+        var engine = MapRig.Make();
+        var forest = MapConstructorManager.I.surfaceDict.GetSSurface(SurfaceKinds.Forest);
+        var picture = new PixelImage(2, 2);
+        forest.images = [new("a", picture), new("b", picture), new("c", picture)];
+        engine.Random.Reseed(5);
+        for (int i = 0; i < 10; i++)
+            SurfaceCommands.Setup(MapRig.At(2, 0), SurfaceKinds.Forest);
+        Assert.Equal(new RandomSource(5).Range(0, 1000), engine.Random.Range(0, 1000));
+    }
 }
