@@ -5,8 +5,10 @@ namespace Hexroad.Desktop;
 
 /// <summary>
 /// Builds the engine and the game's start scene on a thread of its own, so that the window can open
-/// meanwhile; the first frame comes once both are done. A thread, not a pool task: the engine it
-/// makes current there must not stay current on a thread that later runs other work.
+/// meanwhile, then runs the game's first frames there unshown, in no time, until the window is
+/// ready: the starts, the layout and as much of the scene's staged build as fits are then done,
+/// and the first frame shown draws at once. A thread, not a pool task: the engine it makes current
+/// there must not stay current on a thread that later runs other work.
 /// </summary>
 sealed class GameBuild
 {
@@ -17,24 +19,34 @@ sealed class GameBuild
     Hexroad.Game.Scene? scene;
     ExceptionDispatchInfo? failure;
 
-    public GameBuild(IPlatformBackend backend)
+    public GameBuild(RaylibBackend backend)
     {
         thread = new Thread(() => Run(backend), StackBytes) { Name = "game build" };
         thread.Start();
     }
 
-    void Run(IPlatformBackend backend)
+    void Run(RaylibBackend backend)
     {
         try
         {
-            engine = new Engine(backend);
-            scene = Hexroad.Game.Build(engine, quitOnFailure: false);
+            var built = new Engine(backend);
+            scene = Hexroad.Game.Build(built, quitOnFailure: false);
+            // Frames of no time: the loader's timed waits stand still, only its staged build goes on.
+            do
+                backend.RunUnshown(() => built.Tick(0));
+            while (!windowReady && !scene.Loader.IsBuilt && !scene.Loader.IsFailed);
+            engine = built;
         }
         catch (Exception e)
         {
             failure = ExceptionDispatchInfo.Capture(e);
         }
     }
+
+    volatile bool windowReady;
+
+    /// <summary>Called once the window is open: the unshown frames stop at the end of the one running.</summary>
+    public void WindowReady() => windowReady = true;
 
     /// <summary>Waits for the build without taking it, when the window failed and the build is not wanted.</summary>
     public void Join() => thread.Join();

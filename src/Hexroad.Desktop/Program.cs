@@ -26,6 +26,7 @@ static class Program
             try
             {
                 backend.OpenWindow();
+                build.WindowReady();
             }
             catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
             {

@@ -66,6 +66,24 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Raylib.SetTargetFPS(0);
     }
 
+    /// <summary>
+    /// Runs a frame of the game that nothing shows: the first frame's starts and layout, on the
+    /// thread that builds the game while this one opens the window. It draws nothing, reads no input
+    /// and touches no window, so it may run before the window is ready.
+    /// </summary>
+    public void RunUnshown(Action frame)
+    {
+        graphics.Unshown = input.Unshown = true;
+        try
+        {
+            frame();
+        }
+        finally
+        {
+            graphics.Unshown = input.Unshown = false;
+        }
+    }
+
     /// <summary>The text styles and sizes in pixels that the loading screen and the menus show at the window's start-up scale.</summary>
     static IEnumerable<(FontStyle, float)> FirstTextSizes(int width, int height)
     {
@@ -137,8 +155,9 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     {
         double interval = 1.0 / Math.Max(frameRate, 1);
         double now = clock.Elapsed.TotalSeconds;
-        // Keep the cadence, but a late frame starts a new one rather than rushing to catch up.
-        nextFrame = now - nextFrame > interval ? now + interval : nextFrame + interval;
+        // Keep the cadence; after a frame later than a whole interval the next one starts at once, and
+        // the cadence starts again from it rather than rushing to catch up.
+        nextFrame = now - nextFrame > interval ? now : nextFrame + interval;
         input.Sample();
         while (true)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Hexroad.Platform;
 using Raylib_cs;
 using Color = Hexroad.Platform.Color;
@@ -84,14 +85,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         return new TextureId(textures.Count);
     }
 
-    unsafe Texture2D Upload(PixelImage image)
+    unsafe Texture2D Upload(PixelImage image, bool opaque = false)
     {
-        var data = Premultiplied(image);
         // Small sprites are often drawn smaller than drawn: mipmaps keep them from shimmering.
         bool mipmapped = image.Width * image.Height <= MipmappedMaxPixels;
         int levels = mipmapped ? MipChain.Levels(image.Width, image.Height) : 1;
+        // An opaque picture's pixels are already what the GPU takes: no copy of a whole window's worth.
+        byte[]? bytes = opaque && !mipmapped ? null : Premultiplied(image);
         if (mipmapped)
-            data = MipChain.Build(data, image.Width, image.Height);
+            bytes = MipChain.Build(bytes!, image.Width, image.Height);
+        ReadOnlySpan<byte> data = bytes ?? MemoryMarshal.AsBytes(image.Pixels.AsSpan());
         Texture2D texture;
         fixed (byte* p = data)
         {
@@ -136,9 +139,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.UpdateTexture(t, p);
     }
 
+    /// <summary>On while the game runs a frame before the window may draw (see <see cref="RaylibBackend.RunUnshown"/>):
+    /// the frame is listed as ever, but nothing reaches the GPU.</summary>
+    public bool Unshown { get; set; }
+
     public void BeginFrame(Color clear)
     {
-        if (unopened != null)
+        if (unopened != null && !Unshown)
             UploadUnopened();
         (previous, frame) = (frame, previous);
         frame.Clear();
@@ -149,6 +156,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// costs only its input, and is drawn again now and then in case the window system lost it.</summary>
     public void EndFrame()
     {
+        if (Unshown)
+            return;
         double now = Raylib.GetTime();
         bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
             && now - drawnAt < MaxSkippedSeconds && SameAsPrevious();
@@ -251,7 +260,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (t.Id == 0 || t.Width != w || t.Height != h)
         {
             Forget(slot);
-            t = Upload(ScreenPicture.Resized(picture.Image, w, h));
+            t = Upload(ScreenPicture.Resized(picture.Image, w, h), opaque: true);
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
         }

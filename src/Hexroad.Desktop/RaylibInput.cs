@@ -55,8 +55,13 @@ sealed class RaylibInput : IInputSource
         }
     }
 
+    /// <summary>On for a frame run before the window may be read: it reads no input.</summary>
+    public bool Unshown { get; set; }
+
     public void Poll(InputState state)
     {
+        if (Unshown)
+            return;
         Sample();
         state.PointerPosition = Raylib.GetMousePosition();
         state.PointerHeld = sampledHeld;

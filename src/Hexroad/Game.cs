@@ -87,8 +87,9 @@ public static class Game
         var ui = new GameObject("Interface");
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
         lang.viewLocalizator.parents = [ui];
-        var iface = InterfaceScene.Build(ui, camera, screens, dialogs);
-        scenario.scenario_View_Processor = iface.ScenarioPlayer;
+        // The loading screen and the menu now; the rest in the frames of the loader's first waits,
+        // so the first frame comes as soon as the window is there.
+        var iface = InterfaceScene.BuildFirst(ui, camera, screens, dialogs);
         scenario.screens = new ScenarioScreens(screens);
 
         var loadingObject = iface.Loading.GameObject;
@@ -97,6 +98,7 @@ public static class Game
         loader.saveLoad = save;
         loader.loadingScreen = iface.Loading;
         loader.quitOnFailure = quitOnFailure;
+        loader.buildSteps = BuildRest(iface, scenario);
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
 
@@ -106,6 +108,13 @@ public static class Game
         {
             Managers = managers, Interface = ui, Ui = iface, Loader = loader, Loading = iface.Loading, MainMenu = iface.MainMenu,
         };
+    }
+
+    static IEnumerable<Action> BuildRest(InterfaceScene iface, Scenario_Manager scenario)
+    {
+        foreach (var step in iface.RestSteps())
+            yield return step;
+        yield return () => scenario.scenario_View_Processor = iface.ScenarioPlayer;
     }
 
     /// <summary>What every host needs, so the headless game draws and mixes the same scene as the window.</summary>

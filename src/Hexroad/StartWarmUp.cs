@@ -13,9 +13,9 @@ namespace Hexroad;
 /// one frame. A worker builds a throwaway copy of each table that is pure data while the loader
 /// still waits, so the managers' own builds, at their usual step, find that work done. A copy
 /// that cannot be built apart from its manager is skipped; the manager builds its table as ever.
-/// The copies take blank picture holders: no picture is drawn for them. Then the worker compiles
-/// the game's own methods ahead, so the first restore of a save, the first map and the first
-/// windows do not compile theirs in one frame.
+/// The copies take blank picture holders: no picture is drawn for them. Then, unless the build
+/// compiled the program ahead already, the worker compiles the game's own methods, so the first
+/// restore of a save, the first map and the first windows do not compile theirs in one frame.
 /// </summary>
 public static class StartWarmUp
 {
@@ -64,8 +64,15 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
-        Compile(typeof(StartWarmUp).Assembly);
+        if (!IsCompiledAhead)
+            Compile(typeof(StartWarmUp).Assembly);
     });
+
+    /// <summary>True when the program was compiled to native code at build time: compiling its methods again here would only add code.</summary>
+    static bool IsCompiledAhead => AppContext.TryGetSwitch(CompiledAheadSwitch, out bool ahead) && ahead;
+
+    /// <summary>Set by the desktop build when it compiles the program ahead.</summary>
+    public const string CompiledAheadSwitch = "Hexroad.CompiledAhead";
 
     /// <summary>
     /// Compiles every method with a body of the assembly's closed types, then those of the closed

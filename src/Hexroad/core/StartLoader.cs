@@ -15,11 +15,20 @@ public sealed class StartLoader : Behaviour
     /// <summary>How long the loader gives the save's read ahead once the managers are up; after it the load waits for the read itself.</summary>
     public static float ReadAheadWait = 2f;
 
-    /// <summary>How long a manager's build may hold one frame before the rest waits for the next.</summary>
-    public static double FrameBudgetMs = 20;
+    /// <summary>How long a manager's build may hold one frame before the rest waits for the next. Small,
+    /// because a step is only looked at before it runs: the frame also takes the step that crosses it,
+    /// and its own drawing.</summary>
+    public static double FrameBudgetMs = 8;
     public const string FatalMessage = "Игра не смогла запуститься.\nThe game could not start.";
 
     public GameObject managersBlock = null!;
+    /// <summary>Set by the scene: the rest of its build, run in the frames of the first waits; every
+    /// manager starts only once it is done.</summary>
+    public IEnumerable<Action>? buildSteps;
+    bool isBuilt;
+
+    /// <summary>True once the scene's staged build has run to its end.</summary>
+    public bool IsBuilt => isBuilt;
     /// <summary>Set by the scene: the screen that shows the progress and the outcome.</summary>
     public IStartScreen? loadingScreen;
     /// <summary>Set by the scene: the save load that follows the managers.</summary>
@@ -34,6 +43,16 @@ public sealed class StartLoader : Behaviour
     /// <summary>Without a screen set by the scene, the one on its own object.</summary>
     public void Initialize() => loadingScreen ??= GetComponent<IStartScreen>();
 
+    /// <summary>The scene's staged build begins with the first frame, before the loader's own start.</summary>
+    protected override void Start()
+    {
+        Initialize();
+        if (buildSteps != null)
+            StartRoutine(RunSteps("building the scene", buildSteps, () => isBuilt = true));
+        else
+            isBuilt = true;
+    }
+
     public void Load() => StartRoutine(DataLoader());
 
     IEnumerator DataLoader()
@@ -41,6 +60,7 @@ public sealed class StartLoader : Behaviour
         // The save is read and parsed on a worker while the managers start, not in the frame of its load.
         if (!Guard(saveLoad.GetType().Name + ".ReadAhead", saveLoad.ReadAhead))
             yield break;
+
         List<IManager>? managers = null;
         if (!Guard("collecting the managers", () => managers = managersBlock.GetComponentsInChildren<IManager>(includeInactive: true)))
             yield break;
@@ -72,20 +92,43 @@ public sealed class StartLoader : Behaviour
         yield return Wait.Seconds(WaitStep);
         if (!manager.HasInstance())
             yield return Wait.Seconds(WaitStep);
-        string step = manager.GetType().Name + ".Initialize";
-        var frame = Stopwatch.StartNew();
-        foreach (var part in manager.InitializeSteps())
+        while (!isBuilt)
         {
-            // A long build goes on in the next frame, so the loading screen never stalls.
-            if (frame.Elapsed.TotalMilliseconds > FrameBudgetMs)
-            {
-                yield return null;
-                frame.Restart();
-            }
-            if (!Guard(step, part))
+            if (IsFailed)
                 yield break;
+            yield return null;
         }
-        isManagerLoaded = true;
+        StartRoutine(RunSteps(manager.GetType().Name + ".Initialize", manager.InitializeSteps(), () => isManagerLoaded = true));
+    }
+
+    /// <summary>Runs the steps in order, as many a frame as the budget allows, then calls <paramref name="done"/>.</summary>
+    IEnumerator RunSteps(string step, IEnumerable<Action> steps, Action done)
+    {
+        var frame = Stopwatch.StartNew();
+        IEnumerator<Action>? parts = null;
+        // Making the next part may throw as much as running it: both stay under the guard.
+        if (!Guard(step, () => parts = steps.GetEnumerator()))
+            yield break;
+        using (parts)
+        {
+            while (true)
+            {
+                bool more = false;
+                if (!Guard(step, () => more = parts!.MoveNext()))
+                    yield break;
+                if (!more)
+                    break;
+                // A long build goes on in the next frame, so the loading screen never stalls.
+                if (frame.Elapsed.TotalMilliseconds > FrameBudgetMs)
+                {
+                    yield return null;
+                    frame.Restart();
+                }
+                if (!Guard(step, parts!.Current))
+                    yield break;
+            }
+        }
+        done();
     }
 
     /// <summary>Hands over to the save load, whose callback tells the screen.</summary>

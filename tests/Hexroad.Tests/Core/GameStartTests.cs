@@ -3,6 +3,8 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform.Audio;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
+using Hexroad.Missions;
+using Hexroad.Presentation.UI;
 
 namespace Hexroad.Tests.Core;
 
@@ -26,6 +28,27 @@ public class GameStartTests
         Assert.False(scene.Loading.GameObject.ActiveSelf);
         // Texts read Russian whatever the system says.
         Assert.Equal("Лес", LSM.S(LocalStrings.Surface_Forest_n));
+    }
+
+    [Fact]
+    public void The_build_makes_the_loading_screen_and_menu_at_once_and_the_rest_of_the_scene_before_any_manager_starts()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        var screens = scene.Managers.GetComponentsInChildren<ScreenManager>(includeInactive: true).Single();
+        Assert.Equal([DialogScreenKinds.Loading, DialogScreenKinds.MainMenu], screens.screens.Select(s => s.kind));
+        Assert.Empty(scene.Ui.Container.dialogs);
+
+        var initialised = new List<int>();
+        engine.Messenger.AddListener<int, int>(MessageKinds.UPDATE_LOADER, (i, n) => initialised.Add(i));
+        Assert.True(engine.StepUntil(() => scene.Loader.IsBuilt, maxSeconds: 5), string.Join("\n", backend.LogLines));
+        Assert.Empty(initialised);
+        Assert.Equal(
+            [DialogScreenKinds.Loading, DialogScreenKinds.MainMenu, DialogScreenKinds.Map, DialogScreenKinds.SelectMap, DialogScreenKinds.SelectChar],
+            screens.screens.Select(s => s.kind));
+        Assert.Equal(23, scene.Ui.Container.dialogs.Count);
+        Assert.NotNull(scene.Ui.ScenarioPlayer);
+        Assert.Same(scene.Ui.ScenarioPlayer, scene.Managers.GetComponentsInChildren<Scenario_Manager>(includeInactive: true).Single().scenario_View_Processor);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class StartLoaderTests
 
         public readonly SlowManager? slow;
 
-        public Fixture(int probes, int failAt = -1, int slowSteps = 0)
+        public Fixture(int probes, int failAt = -1, int slowSteps = 0, IEnumerable<Action>? buildSteps = null)
         {
             ProbeManager.Log.Clear();
             engine = new Engine(backend);
@@ -82,6 +82,7 @@ public class StartLoaderTests
             loader.managersBlock = managers;
             loader.saveLoad = save;
             loader.quitOnFailure = true;
+            loader.buildSteps = buildSteps;
             loading = loadingObject.AddComponent<LoadingScreen>();
             loading.kind = DialogScreenKinds.Loading;
 
@@ -182,5 +183,59 @@ public class StartLoaderTests
         Assert.Equal(3, frames.Count);
         Assert.Equal(frames.Count, frames.Distinct().Count());
         Assert.Equal(Enumerable.Range(0, 4), f.updates.Select(u => u.cur));
+    }
+
+    static IEnumerable<Action> SlowBuild(List<long> frames, int steps, Action? last = null)
+    {
+        for (int i = 0; i < steps; i++)
+            yield return () =>
+            {
+                frames.Add(Engine.Current!.Time.FrameCount);
+                Thread.Sleep(TimeSpan.FromMilliseconds(StartLoader.FrameBudgetMs + 5));
+            };
+        if (last != null)
+            yield return last;
+    }
+
+    [Fact]
+    public void The_staged_build_runs_from_the_first_frame_a_long_step_a_frame_and_every_manager_starts_after_it()
+    {
+        var frames = new List<long>();
+        var f = new Fixture(probes: 2, buildSteps: SlowBuild(frames, 3));
+        f.engine.Step(1);
+        Assert.Equal([1L], frames);
+        Assert.False(f.loader.IsBuilt);
+        Assert.True(f.engine.StepUntil(() => f.menu.GameObject.ActiveSelf, maxSeconds: 10));
+
+        Assert.Equal([1L, 2L, 3L], frames);
+        Assert.True(f.loader.IsBuilt);
+        Assert.Equal(2, ProbeManager.Log.Count);
+    }
+
+    public static TheoryData<bool> BuildFailures => new() { true, false };
+
+    // A part can fail as it runs, or as the next one is made (a screen's parts are asked for lazily).
+    [Theory]
+    [MemberData(nameof(BuildFailures))]
+    public void A_failing_build_step_stops_start_up_before_any_manager_with_the_fatal_message(bool whileMaking)
+    {
+        var frames = new List<long>();
+        var f = new Fixture(probes: 2, buildSteps: whileMaking ? ThrowsWhileMaking(frames) : SlowBuild(frames, 1, () => throw new InvalidOperationException("broken view")));
+        f.engine.StepUntil(() => f.engine.QuitRequested, maxSeconds: 10);
+
+        Assert.True(f.loader.IsFailed);
+        Assert.False(f.loader.IsBuilt);
+        Assert.Equal(1, f.engine.ExitCode);
+        Assert.Equal(StartLoader.FatalMessage, f.loading.FatalText);
+        Assert.Contains(f.backend.LogLines, l => l.Contains("building the scene") && l.Contains("broken view"));
+        Assert.Empty(ProbeManager.Log);
+        Assert.False(f.menu.GameObject.ActiveSelf);
+    }
+
+    static IEnumerable<Action> ThrowsWhileMaking(List<long> frames)
+    {
+        foreach (var step in SlowBuild(frames, 1))
+            yield return step;
+        throw new InvalidOperationException("broken view");
     }
 }

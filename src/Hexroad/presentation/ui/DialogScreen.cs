@@ -26,6 +26,12 @@ public abstract class DialogScreen : Behaviour
     /// <summary>Makes the screen's content; the scene calls it once, before <see cref="Initialize"/>.</summary>
     public virtual void BuildView() { }
 
+    /// <summary><see cref="BuildView"/> in parts, for a start that spreads a long build over frames.</summary>
+    public virtual IEnumerable<Action> BuildViewSteps()
+    {
+        yield return BuildView;
+    }
+
     public virtual void Open(DialogScreen? from)
     {
         GameObject.SetActive(true);

@@ -53,61 +53,99 @@ public sealed class InterfaceScene
     /// <summary>Builds the screens and dialogs under <paramref name="root"/> and lists them in their managers.</summary>
     public static InterfaceScene Build(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
     {
+        var scene = BuildFirst(root, camera, screens, dialogs);
+        foreach (var step in scene.RestSteps())
+            step();
+        return scene;
+    }
+
+    /// <summary>
+    /// The loading screen and the main menu only: what the first frames show. The rest comes from
+    /// <see cref="RestSteps"/>, which the start runs in the frames of its waits.
+    /// </summary>
+    public static InterfaceScene BuildFirst(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
+    {
         var scene = new InterfaceScene(root, camera, screens, dialogs);
         scene.Loading = scene.AddScreen<LoadingScreen>(DialogScreenKinds.Loading, UiStyle.LoadingFadeSpeed);
         scene.MainMenu = scene.AddScreen<MainMenuScreen>(DialogScreenKinds.MainMenu);
-        scene.AddScreen<MapScreen>(DialogScreenKinds.Map);
-        scene.AddScreen<SelectMapScreen>(DialogScreenKinds.SelectMap);
-        scene.AddScreen<SelectCharScreen>(DialogScreenKinds.SelectChar);
-        scene.ScenarioPlayer = Scenario_View_Builder.Build(scene.DialogsCanvas);
-        scene.BuildDialogs();
         return scene;
+    }
+
+    /// <summary>The other screens, the dialogue player and the dialogs, in their order, a part per step.</summary>
+    public IEnumerable<Action> RestSteps()
+    {
+        foreach (var step in AddScreenSteps<MapScreen>(DialogScreenKinds.Map))
+            yield return step;
+        yield return () => AddScreen<SelectMapScreen>(DialogScreenKinds.SelectMap);
+        yield return () => AddScreen<SelectCharScreen>(DialogScreenKinds.SelectChar);
+        yield return () => ScenarioPlayer = Scenario_View_Builder.Build(DialogsCanvas);
+        foreach (var step in DialogSteps())
+            yield return step;
     }
 
     // The order is the drawing order: windows first, then messages, the tutorial, the questions it
     // and the settings ask, the short info line, and the loader over everything.
-    void BuildDialogs()
+    IEnumerable<Action> DialogSteps()
     {
-        AddDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
-        AddDialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap);
-        AddDialog<PopupDialog_MapConstructor_CellBrushSetup>(PopUpDialogKinds.MapConstructor_CellBrushSetup);
-        AddDialog<PopupDialog_MapConstructor_ZoneBrushSetup>(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
-        AddDialog<UI_Panel_WalkerInfo>(PopUpDialogKinds.Game_WalkerInfo);
-        AddDialog<Dialog_Market>(PopUpDialogKinds.Game_Market);
-        AddDialog<PopupDialog_Game_CabinPar>(PopUpDialogKinds.Game_CabinPar);
-        AddDialog<PopupDialog_Game_University>(PopUpDialogKinds.Game_University);
-        AddDialog<PopupDialog_ProgressShop>(PopUpDialogKinds.Game_ProgressShop);
-        AddDialog<PopupDialog_ProgressShop_KnowedGoods>(PopUpDialogKinds.Game_ProgressShop_KnowedGoods);
-        AddDialog<PopupDialog_MissionNotes>(PopUpDialogKinds.Game_MissionNotes);
-        AddDialog<PopupDialog_Game_MissionCheckPointsMapInfo>(PopUpDialogKinds.Game_MissionCheckPointsMapInfo);
-        AddDialog<PopupDialog_Game_MissionFinished>(PopUpDialogKinds.Game_MissionFinished);
-        AddDialog<PopupDialog_Game_DifChose>(PopUpDialogKinds.Game_DifChose);
-        AddDialog<PopupDialog_Game_Settings>(PopUpDialogKinds.Game_Settings);
-        AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward).host = new RewardWindowHost(Root.Engine);
-        AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo).source = new PerkInfoSource();
-        AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
-        AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
-        AddDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial).host = new TutorialWindowHost();
-        AddDialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
-        AddDialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
-        AddDialog<PopupDialog_Game_Loader>(PopUpDialogKinds.Game_Loader);
+        yield return () => AddDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
+        yield return () => AddDialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap);
+        yield return () => AddDialog<PopupDialog_MapConstructor_CellBrushSetup>(PopUpDialogKinds.MapConstructor_CellBrushSetup);
+        yield return () => AddDialog<PopupDialog_MapConstructor_ZoneBrushSetup>(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
+        yield return () => AddDialog<UI_Panel_WalkerInfo>(PopUpDialogKinds.Game_WalkerInfo);
+        yield return () => AddDialog<Dialog_Market>(PopUpDialogKinds.Game_Market);
+        yield return () => AddDialog<PopupDialog_Game_CabinPar>(PopUpDialogKinds.Game_CabinPar);
+        yield return () => AddDialog<PopupDialog_Game_University>(PopUpDialogKinds.Game_University);
+        yield return () => AddDialog<PopupDialog_ProgressShop>(PopUpDialogKinds.Game_ProgressShop);
+        yield return () => AddDialog<PopupDialog_ProgressShop_KnowedGoods>(PopUpDialogKinds.Game_ProgressShop_KnowedGoods);
+        yield return () => AddDialog<PopupDialog_MissionNotes>(PopUpDialogKinds.Game_MissionNotes);
+        yield return () => AddDialog<PopupDialog_Game_MissionCheckPointsMapInfo>(PopUpDialogKinds.Game_MissionCheckPointsMapInfo);
+        yield return () => AddDialog<PopupDialog_Game_MissionFinished>(PopUpDialogKinds.Game_MissionFinished);
+        yield return () => AddDialog<PopupDialog_Game_DifChose>(PopUpDialogKinds.Game_DifChose);
+        yield return () => AddDialog<PopupDialog_Game_Settings>(PopUpDialogKinds.Game_Settings);
+        yield return () => AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward).host = new RewardWindowHost(Root.Engine);
+        yield return () => AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo).source = new PerkInfoSource();
+        yield return () => AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
+        yield return () => AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);
+        yield return () => AddDialog<PopupDialog_Game_MessageTutorial>(PopUpDialogKinds.Game_MessageTutorial).host = new TutorialWindowHost();
+        yield return () => AddDialog<PopupDialog_Game_Message_YesNo>(PopUpDialogKinds.Game_Message_YesNo);
+        yield return () => AddDialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
+        yield return () => AddDialog<PopupDialog_Game_Loader>(PopUpDialogKinds.Game_Loader);
     }
 
     /// <summary>A screen over the whole canvas, inactive, with its fade, camera and content.</summary>
     public T AddScreen<T>(DialogScreenKinds kind, float? fadeSpeed = null) where T : DialogScreen, new()
     {
-        var rt = UIFactory.Create(ScreensCanvas, typeof(T).Name).Stretch();
-        var go = rt.GameObject;
-        go.SetActive(false);
-        var smoothly = go.AddComponent<SmoothlyShowControl>();
-        smoothly.speed = fadeSpeed ?? UiStyle.ScreenFadeSpeed;
-        var screen = go.AddComponent<T>();
-        screen.kind = kind;
-        screen.smoothly = smoothly;
-        screen.camera = Camera;
-        screen.BuildView();
-        screenManager.screens.Add(screen);
+        T screen = null!;
+        foreach (var step in AddScreenSteps<T>(kind, fadeSpeed, made => screen = made))
+            step();
         return screen;
+    }
+
+    /// <summary>The screen of <see cref="AddScreen{T}"/> in steps: its object, each part of its
+    /// content (<see cref="DialogScreen.BuildViewSteps"/>), then its place in the list.</summary>
+    IEnumerable<Action> AddScreenSteps<T>(DialogScreenKinds kind, float? fadeSpeed = null, Action<T>? made = null) where T : DialogScreen, new()
+    {
+        T screen = null!;
+        yield return () =>
+        {
+            var rt = UIFactory.Create(ScreensCanvas, typeof(T).Name).Stretch();
+            var go = rt.GameObject;
+            go.SetActive(false);
+            var smoothly = go.AddComponent<SmoothlyShowControl>();
+            smoothly.speed = fadeSpeed ?? UiStyle.ScreenFadeSpeed;
+            screen = go.AddComponent<T>();
+            screen.kind = kind;
+            screen.smoothly = smoothly;
+            screen.camera = Camera;
+        };
+        // Asked for only once the step above has run, as every caller runs each step before the next.
+        foreach (var part in screen.BuildViewSteps())
+            yield return part;
+        yield return () =>
+        {
+            screenManager.screens.Add(screen);
+            made?.Invoke(screen);
+        };
     }
 
     /// <summary>A dialog over the whole canvas, inactive, with its fade, its input switch and content.</summary>

@@ -18,12 +18,22 @@ public sealed class MapScreen : DialogScreen
 
     public override void BuildView()
     {
-        interfaceView = GameObject.AddComponent<MapScreenInterface>();
-        Hud.MapScreenHud.Build(interfaceView);
+        foreach (var part in BuildViewSteps())
+            part();
+    }
+
+    /// <summary>The HUD, the side panels, the book and the map's panels: the longest build of the interface.</summary>
+    public override IEnumerable<Action> BuildViewSteps()
+    {
+        yield return () =>
+        {
+            interfaceView = GameObject.AddComponent<MapScreenInterface>();
+            Hud.MapScreenHud.Build(interfaceView);
+        };
         // Under the items book, which the workshop opens over its window.
-        interfaceView.comps.Add(Panels.Side.IntComp_UI_Panels.Build(this));
-        interfaceView.comps.Add(Book.IntComp_ItemsBook.Build(this));
-        panels = MapPanels.Build(this, interfaceView);
+        yield return () => interfaceView.comps.Add(Panels.Side.IntComp_UI_Panels.Build(this));
+        yield return () => interfaceView.comps.Add(Book.IntComp_ItemsBook.Build(this));
+        yield return () => panels = MapPanels.Build(this, interfaceView);
     }
 
     public override void Initialize()
