@@ -35,6 +35,9 @@ static class Program
                 return 1;
             }
             var (engine, scene) = build.Wait();
+            // The unshown frames left the loading screen laid out: it shows before the next frame's work.
+            engine.Redraw();
+            probe?.AfterFrame(Stage(scene));
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.StartWarmUp.Start();
             bool settled = false;

@@ -176,12 +176,25 @@ public sealed class Engine
         TickRoutines();
 
         Audio?.Mix(this, realDelta);
+        Draw();
+        Input.EndFrame();
+    }
+
+    /// <summary>Draws the scene as it stands, with no time passing and nothing updated: a window
+    /// shows a scene made before it was open without waiting for the next frame's work.</summary>
+    public void Redraw()
+    {
+        current = this;
+        Draw();
+    }
+
+    void Draw()
+    {
         var g = Backend.Graphics;
         g.BeginFrame(ClearColor);
         WorldRenderer?.Render(this);
         InterfaceRenderer?.Render(this);
         g.EndFrame();
-        Input.EndFrame();
     }
 
     void RunStarts()

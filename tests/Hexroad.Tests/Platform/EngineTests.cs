@@ -38,6 +38,21 @@ public class EngineTests
     }
 
     [Fact]
+    public void A_redraw_draws_the_scene_as_it_stands_and_runs_no_start_update_or_time()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var probe = new GameObject("probe").AddComponent<Probe>();
+        engine.Redraw();
+        Assert.Equal(1, backend.Graphics.Frames);
+        Assert.Equal(0, engine.Time.FrameCount);
+        Assert.Equal(0, engine.Time.Time);
+        Assert.Equal(new[] { "awake", "enable" }, probe.log);
+
+        engine.Tick(GameTime.FixedDeltaTime);
+        Assert.Equal(new[] { "awake", "enable", "start", "update" }, probe.log);
+    }
+
+    [Fact]
     public void Lookups_find_inactive_descendants_depth_first_self_first()
     {
         TestEngine.Make();
