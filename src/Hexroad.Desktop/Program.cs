@@ -39,7 +39,7 @@ static class Program
             engine.Redraw();
             probe?.AfterFrame(Stage(scene));
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
-            Hexroad.StartWarmUp.Start();
+            Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
             bool settled = false;
             while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
             {

@@ -51,7 +51,10 @@ public static class StartWarmUp
 
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    public static Task Start() => Task.Run(() =>
+    /// <param name="savedGame">Whether a saved game waits to be restored: a program compiled ahead
+    /// then still compiles the generic tables over the game's own kinds, which the restore is the
+    /// first to use in bulk and which the build could not compile.</param>
+    public static Task Start(bool savedGame = false) => Task.Run(() =>
     {
         foreach (var make in Tables)
         {
@@ -66,6 +69,8 @@ public static class StartWarmUp
         }
         if (!IsCompiledAhead)
             Compile(typeof(StartWarmUp).Assembly);
+        else if (savedGame)
+            Compile(typeof(StartWarmUp).Assembly, ownMethods: false);
     });
 
     /// <summary>True when the program was compiled to native code at build time: compiling its methods again here would only add code.</summary>
@@ -75,12 +80,12 @@ public static class StartWarmUp
     public const string CompiledAheadSwitch = "Hexroad.CompiledAhead";
 
     /// <summary>
-    /// Compiles every method with a body of the assembly's closed types, then those of the closed
-    /// generic types over a value type (an enum-keyed table, a list of structs) that its fields and
-    /// locals name: the runtime brings no code for those. Generic methods are left to their first
+    /// Compiles every method with a body of the assembly's closed types (unless told not to), then
+    /// those of the closed generic types over a value type (an enum-keyed table, a list of structs)
+    /// that its fields and locals name: the runtime brings no code for those. Generic methods are left to their first
     /// call. Compiling runs no code of the method.
     /// </summary>
-    internal static int Compile(Assembly assembly)
+    internal static int Compile(Assembly assembly, bool ownMethods = true)
     {
         int compiled = 0;
         var named = new HashSet<Type>();
@@ -94,7 +99,7 @@ public static class StartWarmUp
                 NameComparer(type, named);
             foreach (var method in Methods(type))
             {
-                if (Prepare(method))
+                if (ownMethods && Prepare(method))
                     compiled++;
                 try
                 {

@@ -84,7 +84,9 @@ public sealed class StartLoader : Behaviour
         // the load then waits for it in its frame.
         for (float waited = 0; !saveLoad.IsReadDone && waited < ReadAheadWait; waited += WaitStep)
             yield return Wait.Seconds(WaitStep);
-        FinishLoading();
+        // The restore of a saved game is the longest piece of the start: a section a frame, so the
+        // loading screen keeps moving.
+        StartRoutine(RunSteps(saveLoad.GetType().Name + ".Load", saveLoad.LoadSteps(AfterLoadGame), () => { }));
     }
 
     IEnumerator LoadManager(IManager manager)
@@ -131,8 +133,6 @@ public sealed class StartLoader : Behaviour
         done();
     }
 
-    /// <summary>Hands over to the save load, whose callback tells the screen.</summary>
-    public void FinishLoading() => Guard(saveLoad.GetType().Name + ".Load", () => saveLoad.Load(AfterLoadGame));
 
     public void AfterLoadGame()
     {

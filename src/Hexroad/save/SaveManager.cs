@@ -93,17 +93,36 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
     /// </summary>
     public void Load(Action? callback)
     {
-        var saved = readAhead != null ? saveProcessorNotEncr.Accept(readAhead.Result) : saveProcessorNotEncr?.GetSave();
-        readAhead = null;
-        readAheadWanted = false;
+        foreach (var step in LoadSteps(callback))
+            step();
+    }
+
+    /// <summary>
+    /// The load in steps: the saved record, each of its sections, then the end. Nothing is saved
+    /// until the last step, so a save between steps cannot write a half-restored game.
+    /// </summary>
+    public IEnumerable<Action> LoadSteps(Action? callback)
+    {
+        l_GameState? saved = null;
+        yield return () =>
+        {
+            saved = readAhead != null ? saveProcessorNotEncr.Accept(readAhead.Result) : saveProcessorNotEncr?.GetSave();
+            readAhead = null;
+            readAheadWanted = false;
+        };
+        // Asked for only once the step above has run, as every caller runs each step before the next.
         if (saved != null)
         {
-            saved.Load(live, Engine.Log);
-            isGameJustLoaded = saved.walkthroughState?.IsMissionRestored() == true;
+            foreach (var section in saved.LoadSteps(live, Engine.Log))
+                yield return section;
         }
-        isLoadDone = true;
-        SoundManager.I?.OnLoadFromSavedData();
-        callback?.Invoke();
+        yield return () =>
+        {
+            isGameJustLoaded = saved?.walkthroughState?.IsMissionRestored() == true;
+            isLoadDone = true;
+            SoundManager.I?.OnLoadFromSavedData();
+            callback?.Invoke();
+        };
     }
 
     public bool SaveMap(string mapName, l_Constr_MapStructure mapStructure) => saveProcessorMap.Save(mapStructure, mapName);

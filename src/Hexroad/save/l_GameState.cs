@@ -76,19 +76,29 @@ public sealed class l_GameState
     /// <summary>Restores every section present, each under its own guard: a failing one is logged and the next goes on.</summary>
     public void Load(Save_Live live, DebugLog log)
     {
+        foreach (var step in LoadSteps(live, log))
+            step();
+    }
+
+    /// <summary>The sections' restores in order, a step each; a section that throws is logged and the next goes on.</summary>
+    public IEnumerable<Action> LoadSteps(Save_Live live, DebugLog log)
+    {
         var checks = new Save_Checks(live.tables, log) { Root = this };
         foreach (var c in saveCommands)
         {
             if (c == null)
                 continue;
-            try
+            yield return () =>
             {
-                c.Load(live, checks);
-            }
-            catch (Exception e)
-            {
-                log.Write(Save_Checks.LogPrefix + e);
-            }
+                try
+                {
+                    c.Load(live, checks);
+                }
+                catch (Exception e)
+                {
+                    log.Write(Save_Checks.LogPrefix + e);
+                }
+            };
         }
     }
 }

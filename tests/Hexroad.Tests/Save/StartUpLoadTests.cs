@@ -1,3 +1,4 @@
+using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
@@ -49,6 +50,45 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.True(SaveManager.I.isGameJustLoaded);
         Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
+    }
+
+    [Fact]
+    public void The_restore_runs_over_frames_and_a_save_asked_for_halfway_writes_nothing()
+    {
+        var (first, _, _) = StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        Player_Manager.I.progress.progressScores = 4321;
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+        byte[] onDisk = File.ReadAllBytes(SavePath);
+
+        var backend = new HeadlessBackend(folder);
+        var engine = new Engine(backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        // A step a frame, as a cold start takes them.
+        double budget = StartLoader.FrameBudgetMs;
+        StartLoader.FrameBudgetMs = 0;
+        try
+        {
+            // The player's progress is the first section restored, the mission a later one.
+            Assert.True(engine.StepUntil(() => Player_Manager.I is { } p && p.progress.progressScores == 4321, maxSeconds: 30));
+        }
+        finally
+        {
+            StartLoader.FrameBudgetMs = budget;
+        }
+        Assert.NotEqual(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        engine.SendPause(true);
+        SaveManager.I.Flush();
+        Assert.Equal(onDisk, File.ReadAllBytes(SavePath));
+
+        engine.SendPause(false);
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30));
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.True(SaveManager.I.isGameJustLoaded);
+        Assert.Equal(0, engine.FaultCount);
     }
 
     [Fact]
