@@ -8,7 +8,7 @@ namespace Hexroad.Desktop;
 /// </summary>
 static class DisplayCheck
 {
-    public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run dotnet run --project src/Hexroad.Desktop).";
+    public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run dotnet run -c Release --project src/Hexroad.Desktop).";
 
     /// <summary>The one line to print when there is no display; null when there is one (or the system always has one).</summary>
     public static string? Missing()

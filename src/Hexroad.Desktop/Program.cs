@@ -38,6 +38,7 @@ static class Program
             // The unshown frames left the loading screen laid out: it shows before the next frame's work.
             engine.Redraw();
             probe?.AfterFrame(Stage(scene));
+            backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
             bool settled = false;

@@ -18,8 +18,12 @@ sealed class RaylibAudio : IAudioDevice, IDisposable
     bool deviceOpen;
     bool ready;
 
-    public RaylibAudio()
+    /// <summary>Opens the sound card; until then the device is silent. Apart from the constructor, so
+    /// that the first frame need not wait for it.</summary>
+    public void Open()
     {
+        if (deviceOpen)
+            return;
         try
         {
             Raylib.InitAudioDevice();

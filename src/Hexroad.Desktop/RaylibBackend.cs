@@ -44,10 +44,18 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         SystemLanguage = Desktop.SystemLanguage.Detect();
         this.title = title;
         graphics = new RaylibGraphics(width, height, Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
-        Audio = new RaylibAudio();
+        Audio = audio;
         if (openWindow)
+        {
             OpenWindow();
+            OpenAudio();
+        }
     }
+
+    readonly RaylibAudio audio = new();
+
+    /// <summary>Opens the sound card, silent until then; nothing plays in the first frames, so it may wait for them.</summary>
+    public void OpenAudio() => audio.Open();
 
     /// <summary>Opens the window. Until the first frame the backend only keeps the textures it is given,
     /// so the game may be built on another thread while this runs.</summary>
@@ -172,7 +180,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
 
     public void Dispose()
     {
-        ((RaylibAudio)Audio).Dispose();
+        audio.Dispose();
         graphics.Dispose();
         if (windowOpen)
             Raylib.CloseWindow();
