@@ -18,8 +18,9 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     readonly Storage storage;
     readonly DebugLog log;
     readonly Save_Xml<l_GameState> serializer = new();
-    // Only the writer's thread fills it, one save at a time.
-    readonly MemoryStream buffer = new(1 << 20);
+    // Only the writer's thread fills it, one save at a time. It grows to a save's size at the first
+    // save and keeps that: a game that has not saved yet holds no buffer.
+    readonly MemoryStream buffer = new();
     readonly WriteBehind writer;
     // Set while no write on the writer's thread reads the record handed over.
     readonly ManualResetEventSlim recordFree = new(initialState: true);
