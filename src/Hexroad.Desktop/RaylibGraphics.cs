@@ -109,9 +109,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         contentChanged = true;
         if (pictures.TryGetValue(texture.Value, out var picture))
         {
-            if (picture.Image.Width == image.Width && picture.Image.Height == image.Height)
+            if (picture.Width == image.Width && picture.Height == image.Height)
             {
-                picture.Image = image;
+                picture.Replace(image);
                 Forget(texture.Value);
             }
             return;
@@ -173,7 +173,24 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         foreach (var (slot, picture) in pictures)
             if (now - picture.DrawnAt > UnshownPictureSeconds && textures[slot - 1].Id != 0)
-                Forget(slot);
+                Shelve(slot, picture);
+    }
+
+    /// <summary>Gives back a screen picture's GPU copy, taking its pixels back first where only that copy held them.</summary>
+    unsafe void Shelve(int slot, ScreenPicture picture)
+    {
+        var t = textures[slot - 1];
+        if (picture.Image == null && t.Id != 0)
+        {
+            var read = Raylib.LoadImageFromTexture(t);
+            var image = new PixelImage(picture.Width, picture.Height);
+            if (read.Data != null && read.Format == PixelFormat.UncompressedR8G8B8A8 && read.Width == picture.Width && read.Height == picture.Height)
+                new ReadOnlySpan<Color>(read.Data, image.Pixels.Length).CopyTo(image.Pixels);
+            Raylib.UnloadImage(read);
+            // Opaque, so the premultiplied texels are the straight ones.
+            picture.Image = image;
+        }
+        Forget(slot);
     }
 
     bool SameAsPrevious()
@@ -250,10 +267,15 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         var t = textures[slot - 1];
         if (t.Id == 0 || t.Width != w || t.Height != h)
         {
-            Forget(slot);
-            t = Upload(ScreenPicture.Resized(picture.Image, w, h));
+            Shelve(slot, picture);
+            var image = picture.Image!;
+            var sized = ScreenPicture.Resized(image, w, h);
+            t = Upload(sized);
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
+            // Drawn at its own size, the GPU copy is the picture: the pixels need not stay twice.
+            if (ReferenceEquals(sized, image))
+                picture.Image = null;
         }
         picture.DrawnAt = Raylib.GetTime();
         if (tint != Color.White)
@@ -267,6 +289,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Raylib.DrawTexture(t, x, y, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    public void ReleaseTexture(TextureId texture)
+    {
+        int slot = texture.Value;
+        if (slot < 1 || slot > textures.Count)
+            return;
+        pictures.Remove(slot);
+        unopened?.Remove(slot);
+        Forget(slot);
     }
 
     void Forget(int slot)
