@@ -13,6 +13,8 @@ static partial class NativeHeap
 {
     const int ArenaMaxParameter = -8;   // M_ARENA_MAX
     const int Arenas = 2;
+    const int MmapThresholdParameter = -3;   // M_MMAP_THRESHOLD
+    const int MmapThreshold = 128 << 10;
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
@@ -21,7 +23,11 @@ static partial class NativeHeap
     private static partial int MallOpt(int parameter, int value);
 
     /// <summary>Call first, before the workers start.</summary>
-    public static void LimitArenas() => Call(() => MallOpt(ArenaMaxParameter, Arenas));
+    public static void LimitArenas()
+    {
+        Call(() => MallOpt(ArenaMaxParameter, Arenas));
+        Call(() => MallOpt(MmapThresholdParameter, MmapThreshold));
+    }
 
     public static void Trim() => Call(() => MallocTrim(0));
 

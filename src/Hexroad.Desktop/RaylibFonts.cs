@@ -7,9 +7,9 @@ namespace Hexroad.Desktop;
 /// The DejaVu faces in four styles with Latin, Cyrillic and the few signs the texts use. A style is
 /// rasterised at a few base sizes, each only once some text needs it; a size draws from the smallest
 /// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
-/// threads, entirely on the CPU and premultiplied there (white glyphs, coverage in every channel),
-/// and only the finished picture is handed to the GPU when its first text is drawn, its CPU copy
-/// then freed. The styles and sizes
+/// threads, entirely on the CPU, kept as coverage alone (one byte a texel, sampled as premultiplied
+/// white: see <see cref="CoverageTexture"/>), and only the finished picture is handed to the GPU
+/// when its first text is drawn, its CPU copy then freed. The styles and sizes
 /// the first screens show at the window's start-up scale are begun at once, so the first frame
 /// seldom waits for them; the others wait for their first text.
 /// </summary>
@@ -62,7 +62,7 @@ sealed unsafe class RaylibFonts : IDisposable
         if (unuploaded[st, s] is not { } image)
             return font;
         unuploaded[st, s] = null;
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = CoverageTexture.Upload(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return fonts[st, s] = font with { Texture = texture };
@@ -152,10 +152,14 @@ sealed unsafe class RaylibFonts : IDisposable
         int height = Math.Min(image.Height, (int)MathF.Ceiling(used) + Padding);
         if (height < image.Height)
             Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
-        // Premultiplied white: the grey takes the coverage too.
+        // Only the coverage is kept, a byte a texel, until the atlas is drawn (see CoverageTexture).
+        // Packed in place, front to back, then the buffer shrinks to it.
+        long n = (long)image.Width * image.Height;
         var px = (byte*)image.Data;
-        for (long i = 0, n = (long)image.Width * image.Height * 2; i < n; i += 2)
-            px[i] = px[i + 1];
+        for (long i = 0; i < n; i++)
+            px[i] = px[2 * i + 1];
+        image.Data = Raylib.MemRealloc(image.Data, (uint)n);
+        image.Format = PixelFormat.UncompressedGrayscale;
         return new Atlas { Glyphs = glyphs, Recs = recs, Image = image, Count = codepoints.Length, BaseSize = size };
     }
 

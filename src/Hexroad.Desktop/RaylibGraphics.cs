@@ -112,9 +112,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         contentChanged = true;
         if (pictures.TryGetValue(texture.Value, out var picture))
         {
-            if (picture.Image.Width == image.Width && picture.Image.Height == image.Height)
+            if (picture.Width == image.Width && picture.Height == image.Height)
             {
-                picture.Image = image;
+                picture.Replace(image);
                 Forget(texture.Value);
             }
             return;
@@ -182,7 +182,31 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         foreach (var (slot, picture) in pictures)
             if (now - picture.DrawnAt > UnshownPictureSeconds && textures[slot - 1].Id != 0)
-                Forget(slot);
+                Shelve(slot, picture);
+    }
+
+    /// <summary>Gives back a screen picture's GPU copy, taking its pixels back first where only that
+    /// copy held them. False, and the copy kept, when they cannot be read back as they were sent.</summary>
+    unsafe bool Shelve(int slot, ScreenPicture picture)
+    {
+        var t = textures[slot - 1];
+        if (picture.Image == null && t.Id != 0)
+        {
+            var read = Raylib.LoadImageFromTexture(t);
+            bool whole = read.Data != null && read.Format == PixelFormat.UncompressedR8G8B8A8 && read.Width == picture.Width && read.Height == picture.Height;
+            if (whole)
+            {
+                var image = new PixelImage(picture.Width, picture.Height);
+                new ReadOnlySpan<Color>(read.Data, image.Pixels.Length).CopyTo(image.Pixels);
+                // Opaque, so the premultiplied texels are the straight ones.
+                picture.Image = image;
+            }
+            Raylib.UnloadImage(read);
+            if (!whole)
+                return false;
+        }
+        Forget(slot);
+        return true;
     }
 
     bool SameAsPrevious()
@@ -259,10 +283,21 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         var t = textures[slot - 1];
         if (t.Id == 0 || t.Width != w || t.Height != h)
         {
-            Forget(slot);
-            t = Upload(ScreenPicture.Resized(picture.Image, w, h), opaque: true);
+            if (!Shelve(slot, picture))
+            {
+                // Its only copy could not be read back: drawn scaled rather than lost.
+                picture.DrawnAt = Raylib.GetTime();
+                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Premultiply(tint));
+                return;
+            }
+            var image = picture.Image!;
+            var sized = ScreenPicture.Resized(image, w, h);
+            t = Upload(sized, opaque: true);
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
+            // Drawn at its own size, the GPU copy is the picture: the pixels need not stay twice.
+            if (ReferenceEquals(sized, image))
+                picture.Image = null;
         }
         picture.DrawnAt = Raylib.GetTime();
         if (tint != Color.White)
@@ -276,6 +311,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Raylib.DrawTexture(t, x, y, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    public void ReleaseTexture(TextureId texture)
+    {
+        int slot = texture.Value;
+        if (slot < 1 || slot > textures.Count)
+            return;
+        pictures.Remove(slot);
+        unopened?.Remove(slot);
+        Forget(slot);
     }
 
     void Forget(int slot)

@@ -5,13 +5,29 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// An opaque screen-sized picture, kept on the CPU and handed to the GPU only at the size it is
 /// drawn: resampled once per size, it is then copied pixel for pixel with no filtering and no
-/// blending, the cheapest thing a software renderer can do with a full window.
+/// blending, the cheapest thing a software renderer can do with a full window. While its GPU copy
+/// is the picture itself, drawn at its own size, that copy is the only one.
 /// </summary>
 sealed class ScreenPicture
 {
-    public ScreenPicture(PixelImage image) => Image = image;
+    public ScreenPicture(PixelImage image)
+    {
+        Image = image;
+        Width = image.Width;
+        Height = image.Height;
+    }
 
-    public PixelImage Image { get; set; }
+    /// <summary>The pixels; null while the GPU copy, at the picture's own size, holds them.</summary>
+    public PixelImage? Image { get; set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Takes new pixels of the same size.</summary>
+    public void Replace(PixelImage image)
+    {
+        Image = image;
+        (Width, Height) = (image.Width, image.Height);
+    }
 
     /// <summary>When its GPU copy was last drawn, in seconds of the window's clock.</summary>
     public double DrawnAt { get; set; }

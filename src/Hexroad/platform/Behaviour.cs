@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 
 namespace Hexroad.Platform;
 
@@ -49,15 +48,21 @@ public abstract class Behaviour : Component
 
     internal void OnAttached()
     {
-        lifecycle = hooksByClass.GetOrAdd(GetType(), static (_, b) => b.OverriddenHooks(), this);
+        var type = GetType();
+        lock (hooksByClass)
+        {
+            if (!hooksByClass.TryGetValue(type, out lifecycle))
+                hooksByClass.Add(type, lifecycle = OverriddenHooks());
+        }
         RefreshEnabledState();
     }
 
     [Flags]
     internal enum Lifecycle : byte { None = 0, Update = 1, FixedUpdate = 2, Start = 4 }
 
-    // Found once per class, so attaching a component costs one lookup.
-    static readonly ConcurrentDictionary<Type, Lifecycle> hooksByClass = new();
+    // Found once per class, so attaching a component costs one lookup. Engines are built on more
+    // than one thread; a lock, not a concurrent table, whose library would be loaded for this alone.
+    static readonly Dictionary<Type, Lifecycle> hooksByClass = new();
 
     Lifecycle OverriddenHooks()
     {

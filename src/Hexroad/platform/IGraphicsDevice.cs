@@ -11,8 +11,11 @@ public interface IGraphicsDevice
     int Width { get; }
     int Height { get; }
 
+    /// <summary>Makes a texture of the image; the device copies what it needs, and the caller may let the image go.</summary>
     TextureId CreateTexture(PixelImage image);
     void UpdateTexture(TextureId texture, PixelImage image);
+    /// <summary>The texture will not be drawn again: whatever the device keeps for it may go.</summary>
+    void ReleaseTexture(TextureId texture) { }
 
     void BeginFrame(Color clear);
     void EndFrame();

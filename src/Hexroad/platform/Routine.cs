@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 
 namespace Hexroad.Platform;
 
@@ -80,17 +79,22 @@ public abstract class Wait
     internal abstract bool IsOver(GameTime time, double due);
 
     const int KeptDelays = 256;
-    // Delays come from code and tuning values, so a few kept waits serve every routine.
-    static readonly ConcurrentDictionary<float, WaitSeconds> byDelay = new();
+    // Delays come from code and tuning values, so a few kept waits serve every routine, of every
+    // engine on every thread.
+    static readonly Dictionary<float, WaitSeconds> byDelay = new();
 
     /// <summary>Waits this many seconds of game time; 0 resumes on the next frame.</summary>
     public static Wait Seconds(float seconds)
     {
-        if (byDelay.TryGetValue(seconds, out var kept))
-            return kept;
-        return byDelay.Count < KeptDelays
-            ? byDelay.GetOrAdd(seconds, static s => new WaitSeconds(s))
-            : new WaitSeconds(seconds);
+        lock (byDelay)
+        {
+            if (byDelay.TryGetValue(seconds, out var kept))
+                return kept;
+            var wait = new WaitSeconds(seconds);
+            if (byDelay.Count < KeptDelays)
+                byDelay.Add(seconds, wait);
+            return wait;
+        }
     }
 
     /// <summary>Waits until the condition holds; keep the wait to yield it again without allocating.</summary>

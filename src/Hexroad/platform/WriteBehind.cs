@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hexroad.Platform;
 
 /// <summary>
@@ -9,22 +7,38 @@ namespace Hexroad.Platform;
 /// </summary>
 public sealed class WriteBehind
 {
-    static readonly ConcurrentDictionary<string, WriteBehind> ofPath = new(StringComparer.Ordinal);
+    // Asked for from any thread; locked.
+    static readonly Dictionary<string, WriteBehind> ofPath = new(StringComparer.Ordinal);
 
     static WriteBehind() => AppDomain.CurrentDomain.ProcessExit += (_, _) => FlushUnder("");
 
     /// <summary>The one writer of the file at this path.</summary>
-    public static WriteBehind Of(string path) => ofPath.GetOrAdd(Path.GetFullPath(path), static _ => new WriteBehind());
+    public static WriteBehind Of(string path)
+    {
+        var full = Path.GetFullPath(path);
+        lock (ofPath)
+        {
+            if (!ofPath.TryGetValue(full, out var writer))
+                ofPath.Add(full, writer = new WriteBehind());
+            return writer;
+        }
+    }
 
     /// <summary>Waits for every write into a folder (all of them for ""), before the folder goes or the process ends.</summary>
     public static void FlushUnder(string folder)
     {
         var prefix = folder.Length == 0 ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
-        foreach (var (path, writer) in ofPath)
+        List<WriteBehind> under = new();
+        lock (ofPath)
         {
-            if (path.StartsWith(prefix, StringComparison.Ordinal))
-                writer.Flush();
+            foreach (var (path, writer) in ofPath)
+            {
+                if (path.StartsWith(prefix, StringComparison.Ordinal))
+                    under.Add(writer);
+            }
         }
+        foreach (var writer in under)
+            writer.Flush();
     }
 
     sealed record Job(Action Write, Action<Exception> Fault, Action? Dropped);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Hexroad.Platform;
 
 namespace Hexroad.Save;
@@ -18,13 +17,14 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     readonly Storage storage;
     readonly DebugLog log;
     readonly Save_Xml<l_GameState> serializer = new();
-    // Only the writer's thread fills it, one save at a time.
-    readonly MemoryStream buffer = new(1 << 20);
+    // Only the writer's thread fills it, one save at a time. It grows to a save's size at the first
+    // save and keeps that: a game that has not saved yet holds no buffer.
+    readonly MemoryStream buffer = new();
     readonly WriteBehind writer;
     // Set while no write on the writer's thread reads the record handed over.
     readonly ManualResetEventSlim recordFree = new(initialState: true);
-    // The log is the main thread's: lines from the writer's thread wait here.
-    readonly ConcurrentQueue<string> writerLog = new();
+    // The log is the main thread's: lines from the writer's thread wait here, locked.
+    readonly Queue<string> writerLog = new();
 
     public readonly Save_File file = new();
 
@@ -79,8 +79,16 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     /// <summary>Moves the writer's log lines to the log; called on the main thread.</summary>
     public void PassWriterLog()
     {
-        while (writerLog.TryDequeue(out var line))
+        while (true)
+        {
+            string? line;
+            lock (writerLog)
+            {
+                if (!writerLog.TryDequeue(out line))
+                    return;
+            }
             log.Write(line);
+        }
     }
 
     // On the writer's thread.
@@ -92,20 +100,26 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
         catch (Exception e)
         {
-            writerLog.Enqueue(Save_File.WriteErrorPrefix + e);
+            LogFromWriter(Save_File.WriteErrorPrefix + e);
             return;
         }
         finally
         {
             recordFree.Set();
         }
-        file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), writerLog.Enqueue);
+        file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
     }
 
     void OnWriterFault(Exception e)
     {
         recordFree.Set();
-        writerLog.Enqueue(Save_File.WriteErrorPrefix + e);
+        LogFromWriter(Save_File.WriteErrorPrefix + e);
+    }
+
+    void LogFromWriter(string line)
+    {
+        lock (writerLog)
+            writerLog.Enqueue(line);
     }
 
     /// <summary>Reads the file, once the last save handed over is in it.</summary>

@@ -27,13 +27,23 @@ public sealed class Save_Xml<T> where T : class
 
     // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
     // once a record is read or written, and on a worker when the need is known ahead. The writer's
-    // thread and the main thread may both ask for it; it is made once.
-    readonly Lazy<XmlSerializer> serializer = new(static () => new XmlSerializer(typeof(T)), LazyThreadSafetyMode.ExecutionAndPublication);
+    // thread and the main thread may both ask for it; it is made once. Nothing the constructor runs
+    // names its type: that alone would load the XML library, a megabyte and a half resident, at
+    // every start, long before the first save.
+    XmlSerializer? serializer;
+    readonly object making = new();
 
     /// <summary>Starts making the serializer on a worker, so the first read or write seldom waits for it.</summary>
-    public void Prepare() => Task.Run(() => serializer.Value);
+    public void Prepare() => Task.Run(() => Serializer);
 
-    XmlSerializer Serializer => serializer.Value;
+    XmlSerializer Serializer
+    {
+        get
+        {
+            lock (making)
+                return serializer ??= new XmlSerializer(typeof(T));
+        }
+    }
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)

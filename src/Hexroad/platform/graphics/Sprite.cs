@@ -6,13 +6,17 @@ namespace Hexroad.Platform.Graphics;
 /// A picture drawn in code: a region of a pixel image with a pivot and a scale in pixels per world
 /// unit. Its texture is made on the device the first time it is drawn; a deferred sprite also paints
 /// its image only then, so a table can hold many pictures that cost nothing until one is shown.
+/// A sprite that knows how to paint its image lets the pixels go once the device has them, and
+/// paints them again only if they are asked for.
 /// </summary>
 public sealed class Sprite
 {
     TextureId texture;
     IGraphicsDevice? textureDevice;
     PixelImage? image;
-    Func<PixelImage>? paint;
+    // Set when the image can be painted again: a sprite given only an image keeps it, as its
+    // owner may draw into it.
+    readonly Func<PixelImage>? paint;
 
     public Sprite(string name, PixelImage image, float pixelsPerUnit = 100f, Vector2? pivot = null, RectF? region = null)
     {
@@ -22,6 +26,10 @@ public sealed class Sprite
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         Region = region ?? new RectF(0, 0, image.Width, image.Height);
     }
+
+    /// <summary>A sprite painted already by <paramref name="paint"/>, which makes the same image again when asked.</summary>
+    public Sprite(string name, PixelImage image, Func<PixelImage> paint, float pixelsPerUnit = 100f, Vector2? pivot = null)
+        : this(name, image, pixelsPerUnit, pivot) => this.paint = paint;
 
     /// <summary>A sprite of <paramref name="width"/> x <paramref name="height"/> pixels whose image
     /// <paramref name="paint"/> makes on first use; an image of another size is a fault.</summary>
@@ -36,7 +44,7 @@ public sealed class Sprite
 
     public string Name { get; }
     public PixelImage Image => image ?? Paint();
-    /// <summary>False while a deferred sprite has not painted its image.</summary>
+    /// <summary>False while a deferred sprite has not painted its image, or has let it go to the device.</summary>
     public bool IsPainted => image != null;
     /// <summary>The part of the image this sprite shows, in pixels.</summary>
     public RectF Region { get; }
@@ -55,8 +63,19 @@ public sealed class Sprite
         {
             texture = device.CreateTexture(Image);
             textureDevice = device;
+            if (paint != null)
+                image = null;
         }
         return texture;
+    }
+
+    /// <summary>Gives back the texture, once no view will draw the sprite; a later draw makes it again.</summary>
+    public void ReleaseTexture()
+    {
+        if (textureDevice != null && texture.IsValid)
+            textureDevice.ReleaseTexture(texture);
+        texture = default;
+        textureDevice = null;
     }
 
     /// <summary>Call after drawing into <see cref="Image"/> again.</summary>
@@ -71,7 +90,6 @@ public sealed class Sprite
         var made = paint!();
         if (made.Width != (int)Region.Width || made.Height != (int)Region.Height)
             throw new InvalidOperationException($"Sprite '{Name}' was painted {made.Width}x{made.Height}, not {Region.Width}x{Region.Height}.");
-        paint = null;
         return image = made;
     }
 

@@ -52,20 +52,28 @@ public sealed class SpriteFactory
         return sprite;
     }
 
-    /// <summary>The sprite of a key, drawn by <paramref name="draw"/> the first time only.</summary>
+    /// <summary>The sprite of a key, drawn by <paramref name="draw"/> the first time, and again only if
+    /// its pixels are asked for after the device took them.</summary>
     public Sprite Get(string key, Func<PixelImage> draw, float pixelsPerUnit = 100f, Vector2? pivot = null, Vector4 border = default)
     {
         if (sprites.TryGetValue(key, out var sprite))
             return sprite;
         if (recipes.ContainsKey(key))
             return Get(key);
-        sprite = new Sprite(key, draw(), pixelsPerUnit, pivot) { Border = border };
+        sprite = new Sprite(key, draw(), draw, pixelsPerUnit, pivot) { Border = border };
         sprites.Add(key, sprite);
         return sprite;
     }
 
-    /// <summary>Drops a drawn sprite, so its pixels can be freed once no view shows it; false when none is drawn under the key.</summary>
-    public bool Forget(string key) => sprites.Remove(key);
+    /// <summary>Drops a drawn sprite and its texture, so its pixels can be freed once no view shows it;
+    /// false when none is drawn under the key.</summary>
+    public bool Forget(string key)
+    {
+        if (!sprites.Remove(key, out var sprite))
+            return false;
+        sprite.ReleaseTexture();
+        return true;
+    }
 
     /// <summary>Draws every registered sprite now, so play never stops to draw one.</summary>
     public void DrawAll()

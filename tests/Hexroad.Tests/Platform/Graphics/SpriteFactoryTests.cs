@@ -2,6 +2,7 @@ using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.Headless;
+using Hexroad.Tests.Platform.UI;
 
 namespace Hexroad.Tests.Platform.Graphics;
 
@@ -28,6 +29,43 @@ public class SpriteFactoryTests
         Assert.NotSame(factory, SpriteFactory.Of(new Engine(new HeadlessBackend())));
         Assert.Throws<InvalidOperationException>(() => factory.Register("dot", () => a));
         Assert.Throws<KeyNotFoundException>(() => factory.Get("Dot"));
+    }
+
+    [Fact]
+    public void A_painted_sprite_leaves_its_pixels_to_the_device_and_paints_them_again_when_needed()
+    {
+        var factory = new SpriteFactory();
+        var device = new RecordingGraphics(100, 100);
+        int draws = 0;
+        PixelImage Draw()
+        {
+            draws++;
+            var img = new PixelImage(3, 2);
+            img[2, 1] = new Color(10, 20, 30);
+            return img;
+        }
+        var sprite = factory.Get("stripe", Draw);
+        var texture = sprite.GetTexture(device);
+        Assert.False(sprite.IsPainted);
+        Assert.Equal(new Color(10, 20, 30), device.Images[texture.Value][2, 1]);
+        Assert.Equal(1, draws);
+
+        // Asked for again, the same pixels come back; the texture stays the one the device has.
+        Assert.Equal(new Color(10, 20, 30), sprite.Image[2, 1]);
+        Assert.Equal((2, texture), (draws, sprite.GetTexture(device)));
+
+        // Forgotten, its texture goes; a view that still draws it gets a new one, painted right.
+        Assert.True(factory.Forget("stripe"));
+        Assert.False(device.Images.ContainsKey(texture.Value));
+        var again = sprite.GetTexture(device);
+        Assert.NotEqual(texture, again);
+        Assert.Equal(new Color(10, 20, 30), device.Images[again.Value][2, 1]);
+
+        // A sprite given only its image keeps it: its owner may draw into it.
+        var own = new PixelImage(2, 2);
+        var drawnInto = new Sprite("own", own);
+        drawnInto.GetTexture(device);
+        Assert.Same(own, drawnInto.Image);
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed class RecordingGraphics : IGraphicsDevice
 
     public void UpdateTexture(TextureId texture, PixelImage image) => TextureUpdates++;
 
+    public void ReleaseTexture(TextureId texture) => Images.Remove(texture.Value);
+
     public void BeginFrame(Color clear)
     {
         current.Clear();

@@ -39,8 +39,13 @@ public sealed class BackgroundPictures
         painting.Remove(key);
         var image = task.Result;
         made.Add(key);
-        return factory.Get(key, () => image);
+        // Once on the device the pixels go; painted again only if the device ever lacks them.
+        factory.Register(key, () => new Sprite(key, image, Repaint(paint, width)));
+        return factory.Get(key);
     }
+
+    // Apart, so that the painter the sprite keeps does not hold the first image too.
+    static Func<PixelImage> Repaint(Func<int, PixelImage> paint, int width) => () => paint(width);
 
     /// <summary>Drops a picture at every width, painted or on its way, once no screen will show it again.</summary>
     public void Forget(Engine engine, string name)
