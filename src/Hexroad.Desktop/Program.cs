@@ -35,8 +35,9 @@ static class Program
                 return 1;
             }
             var (engine, scene) = build.Wait();
-            // The unshown frames left the loading screen laid out: it shows before the next frame's work.
-            engine.Redraw();
+            // The unshown frames left the loading screen laid out: it shows before the next frame's
+            // work, once what its fade-in will draw has been drawn where nothing shows.
+            engine.Redraw(rehearse: true);
             probe?.AfterFrame(Stage(scene));
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.

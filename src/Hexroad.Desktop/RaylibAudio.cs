@@ -16,14 +16,16 @@ sealed class RaylibAudio : IAudioDevice, IDisposable
 
     AudioStream stream;
     bool deviceOpen;
-    bool ready;
+    // Set last by the opening, on its worker; the frames read it first.
+    volatile bool ready;
+    Task? opening;
 
-    /// <summary>Opens the sound card; until then the device is silent. Apart from the constructor, so
-    /// that the first frame need not wait for it.</summary>
-    public void Open()
+    /// <summary>Opens the sound card on a worker; until it is open the device is silent. Apart from
+    /// the constructor, so that neither the window nor the first frames wait for it.</summary>
+    public void Open() => opening ??= Task.Run(OpenNow);
+
+    void OpenNow()
     {
-        if (deviceOpen)
-            return;
         try
         {
             Raylib.InitAudioDevice();
@@ -60,6 +62,7 @@ sealed class RaylibAudio : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        opening?.Wait();
         if (ready)
         {
             Raylib.UnloadAudioStream(stream);

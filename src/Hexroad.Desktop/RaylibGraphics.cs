@@ -178,6 +178,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         ForgetUnshownPictures(now);
     }
 
+    /// <summary>Replays the frame listed so far into the back buffer, which the next frame clears
+    /// before it shows: the textures, atlases and the renderer's programs are then made.</summary>
+    public void Rehearse()
+    {
+        if (Unshown)
+            return;
+        Replay(frame);
+        contentChanged = true;
+    }
+
     void ForgetUnshownPictures(double now)
     {
         foreach (var (slot, picture) in pictures)

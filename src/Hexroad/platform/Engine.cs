@@ -182,9 +182,19 @@ public sealed class Engine
 
     /// <summary>Draws the scene as it stands, with no time passing and nothing updated: a window
     /// shows a scene made before it was open without waiting for the next frame's work.</summary>
-    public void Redraw()
+    /// <param name="rehearse">First draw, where nothing shows, what the scene's fades will show, so
+    /// that their first frames find it ready.</param>
+    public void Redraw(bool rehearse = false)
     {
         current = this;
+        if (rehearse)
+        {
+            var g = Backend.Graphics;
+            g.BeginFrame(ClearColor);
+            WorldRenderer?.Rehearse(this);
+            InterfaceRenderer?.Rehearse(this);
+            g.Rehearse();
+        }
         Draw();
     }
 
@@ -276,6 +286,10 @@ public sealed class Engine
 public interface IFrameRenderer
 {
     void Render(Engine engine);
+
+    /// <summary>Renders for a rehearsal (<see cref="IGraphicsDevice.Rehearse"/>): what fades hide
+    /// now draws as they will show it. A renderer without fades renders as ever.</summary>
+    void Rehearse(Engine engine) => Render(engine);
 }
 
 public interface IFrameInput

@@ -20,6 +20,11 @@ public interface IGraphicsDevice
     void BeginFrame(Color clear);
     void EndFrame();
 
+    /// <summary>Draws what was listed since <see cref="BeginFrame"/> where nothing shows, so that
+    /// what it needs (textures, glyphs, the renderer's own set-up) is ready when a later frame draws
+    /// it; a new frame begins next. A device with nothing to prepare skips it.</summary>
+    void Rehearse() { }
+
     /// <summary>Draws part of a texture into a rotated rectangle; a negative source width flips it.
     /// <paramref name="origin"/> is the rotation centre inside the destination, in pixels.</summary>
     void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint);

@@ -31,9 +31,14 @@ public abstract class Graphic : UIBehaviour
 
     /// <summary>The colour to draw with: the own colour under the control's tint, or the solid one,
     /// faded by the groups above.</summary>
+    /// <summary>How opaque a rehearsal draws every graphic: half, so that it blends as a fade does.</summary>
+    public const float RehearsalAlpha = 0.5f;
+
     protected Color DrawColor(Color own, in UIDrawArgs args, Color? solid)
     {
         var c = solid ?? (tintSource != null ? own * tintSource.CurrentTint : own);
+        if (args.Rehearsal)
+            return c.WithAlpha(RehearsalAlpha);
         return args.Alpha >= 1f ? c : c.WithAlpha(c.Alpha * args.Alpha);
     }
 

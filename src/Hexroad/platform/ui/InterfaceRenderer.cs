@@ -68,6 +68,22 @@ public sealed class InterfaceRenderer : IFrameRenderer
         }
     }
 
+    // On while rehearsing: no fade hides anything, and every graphic draws as a fade will show it.
+    bool rehearsal;
+
+    public void Rehearse(Engine e)
+    {
+        rehearsal = true;
+        try
+        {
+            Render(e);
+        }
+        finally
+        {
+            rehearsal = false;
+        }
+    }
+
     public void Render(Engine e)
     {
         var g = e.Backend.Graphics;
@@ -78,6 +94,8 @@ public sealed class InterfaceRenderer : IFrameRenderer
         {
             var canvas = list[i];
             StartState(canvas, out var rect, out var t, out float alpha, out _);
+            if (rehearsal)
+                alpha = 1f;
             if (alpha > 0)
                 Visit(g, canvas.GameObject, rect, t, alpha, screen);
         }
@@ -87,7 +105,7 @@ public sealed class InterfaceRenderer : IFrameRenderer
     {
         if (go.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
         {
-            alpha *= group.Alpha;
+            alpha *= rehearsal ? 1f : group.Alpha;
             if (alpha <= 0)
                 return;
         }
@@ -97,7 +115,7 @@ public sealed class InterfaceRenderer : IFrameRenderer
         if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic
             && (screenRect.Width <= 0 || screenRect.Height <= 0 || Overlaps(screenRect, clip)))
         {
-            graphic.Draw(new UIDrawArgs(g, screenRect, t.Scale, alpha));
+            graphic.Draw(new UIDrawArgs(g, screenRect, t.Scale, alpha, rehearsal));
             GraphicsDrawn++;
         }
         bool masked = go.GetComponent<RectMask>() is { IsActiveAndEnabled: true };

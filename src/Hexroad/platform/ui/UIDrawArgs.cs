@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Hexroad.Platform.UI;
 
 /// <summary>What a graphic needs to draw itself: the device, its rectangle in pixels, the pixels per
-/// layout unit and the alpha of the groups above it.</summary>
-public readonly record struct UIDrawArgs(IGraphicsDevice Device, RectF Rect, Vector2 Scale, float Alpha)
+/// layout unit, the alpha of the groups above it, and whether this is a rehearsal, where everything
+/// draws half opaque, as a fade will show it, and nothing shows.</summary>
+public readonly record struct UIDrawArgs(IGraphicsDevice Device, RectF Rect, Vector2 Scale, float Alpha, bool Rehearsal = false)
 {
     /// <summary>The rectangle's size in the element's own layout units.</summary>
     public Vector2 LocalSize => new(

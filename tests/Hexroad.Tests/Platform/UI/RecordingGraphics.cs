@@ -36,6 +36,15 @@ public sealed class RecordingGraphics : IGraphicsDevice
 
     public void ReleaseTexture(TextureId texture) => Images.Remove(texture.Value);
 
+    /// <summary>What the last rehearsal drew.</summary>
+    public List<DrawOp> Rehearsed { get; } = new();
+
+    public void Rehearse()
+    {
+        Rehearsed.Clear();
+        Rehearsed.AddRange(current);
+    }
+
     public void BeginFrame(Color clear)
     {
         current.Clear();

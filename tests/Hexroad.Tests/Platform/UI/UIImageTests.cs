@@ -42,6 +42,28 @@ public class UIImageTests
         Assert.Equal(new Color(10, 20, 30), op.Color);
     }
 
+    // The window's first frame draws what the fade-in will show where nothing shows, so the fade's
+    // first frames find textures and glyphs made; the frame shown is the faded one.
+    [Fact]
+    public void A_rehearsal_draws_faded_graphics_half_opaque_and_the_frame_shown_stays_faded()
+    {
+        var rig = new UITestRig();
+        var canvas = rig.Canvas();
+        var group = canvas.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        var image = UIFactory.CreateImage(canvas, "Image", Picture(8, 8), new Color(10, 20, 30, 0));
+        image.RectTransform.Place(0, 0, 50, 50);
+        var label = UIFactory.CreateLabel(canvas, "Text", "Загрузка", 20);
+        label.Color = new Color(255, 255, 255, 0);
+        label.RectTransform.Place(0, 60, 200, 30);
+
+        rig.Engine.Redraw(rehearse: true);
+
+        Assert.Equal(["texture", "text"], rig.Graphics.Rehearsed.Select(op => op.Kind));
+        Assert.All(rig.Graphics.Rehearsed, op => Assert.Equal(128, op.Color.A));
+        Assert.Empty(rig.Graphics.Frame);
+    }
+
     [Fact]
     public void A_filled_sprite_cuts_the_source_alike_and_nothing_shows_at_zero()
     {
