@@ -35,6 +35,8 @@ sealed class GameBuild
             do
                 backend.RunUnshown(() => built.Tick(0));
             while (!windowReady && !scene.Loader.IsBuilt && !scene.Loader.IsFailed);
+            // Lays out what the window's first frame rehearses, so that frame only draws.
+            backend.RunUnshown(() => built.Redraw(rehearse: true));
             engine = built;
         }
         catch (Exception e)
