@@ -25,10 +25,9 @@ public sealed class StartLoader : Behaviour
     /// <summary>Set by the scene: the rest of its build, run in the frames of the first waits; every
     /// manager starts only once it is done.</summary>
     public IEnumerable<Action>? buildSteps;
-    bool isBuilt;
 
     /// <summary>True once the scene's staged build has run to its end.</summary>
-    public bool IsBuilt => isBuilt;
+    public bool IsBuilt { get; private set; }
     /// <summary>Set by the scene: the screen that shows the progress and the outcome.</summary>
     public IStartScreen? loadingScreen;
     /// <summary>Set by the scene: the save load that follows the managers.</summary>
@@ -48,9 +47,9 @@ public sealed class StartLoader : Behaviour
     {
         Initialize();
         if (buildSteps != null)
-            StartRoutine(RunSteps("building the scene", buildSteps, () => isBuilt = true));
+            StartRoutine(RunSteps("building the scene", buildSteps, () => IsBuilt = true));
         else
-            isBuilt = true;
+            IsBuilt = true;
     }
 
     public void Load() => StartRoutine(DataLoader());
@@ -94,7 +93,7 @@ public sealed class StartLoader : Behaviour
         yield return Wait.Seconds(WaitStep);
         if (!manager.HasInstance())
             yield return Wait.Seconds(WaitStep);
-        while (!isBuilt)
+        while (!IsBuilt)
         {
             if (IsFailed)
                 yield break;
