@@ -1,3 +1,5 @@
+using Hexroad.Platform;
+
 namespace Hexroad.Core;
 
 /// <summary>
@@ -6,13 +8,13 @@ namespace Hexroad.Core;
 /// </summary>
 public abstract class Manager<T> : IManager where T : Manager<T>
 {
-    static T? instance;
+    static readonly PerEngine<T> instance = new();
 
-    /// <summary>The one instance; empty before its Initialize, and empty once another engine runs.</summary>
+    /// <summary>The running engine's instance; empty before its Initialize.</summary>
     public static new T I
     {
-        get => OfRunningEngine(instance)!;
-        private set => instance = value;
+        get => OfRunningEngine(instance.Current)!;
+        private set => instance.Set(value.Engine, value);
     }
 
     /// <summary>A few managers publish their instance only once their tables are built.</summary>

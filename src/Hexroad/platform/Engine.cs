@@ -21,6 +21,8 @@ public sealed class Engine
     Behaviour[] fixedSnapshot = new Behaviour[16];
     double fixedAccumulator;
     readonly Dictionary<Type, object> facilities = new();
+    object?[] slots = new object?[48];
+    static int slotCount;
 
     public GameTime Time { get; } = new();
     public Messenger Messenger { get; } = new();
@@ -68,6 +70,19 @@ public sealed class Engine
         if (!facilities.TryGetValue(typeof(T), out var f))
             facilities[typeof(T)] = f = new T();
         return (T)f;
+    }
+
+    /// <summary>A new place, in every engine, for one object of a kind the layers above keep one of
+    /// per game (a manager's instance); reached by index, so a hot lookup costs no hashing.</summary>
+    public static int NewSlot() => Interlocked.Increment(ref slotCount) - 1;
+
+    public object? Slot(int id) => (uint)id < (uint)slots.Length ? slots[id] : null;
+
+    public void SetSlot(int id, object? value)
+    {
+        if (id >= slots.Length)
+            Array.Resize(ref slots, Math.Max(id + 1, slots.Length * 2));
+        slots[id] = value;
     }
 
     public IReadOnlyList<GameObject> Roots => roots;

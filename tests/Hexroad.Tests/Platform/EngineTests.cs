@@ -3,6 +3,7 @@ using Hexroad.Platform;
 
 namespace Hexroad.Tests.Platform;
 
+[Collection(Serial.Name)]
 public class EngineTests
 {
     sealed class Probe : Behaviour

@@ -6,6 +6,7 @@ using Hexroad.World.Map;
 
 namespace Hexroad.Tests.Presentation;
 
+[Collection(Serial.Name)]
 public class MapArtTests
 {
     static IEnumerable<T> AllBut<T>(params T[] left) where T : struct, Enum => Enum.GetValues<T>().Where(v => !left.Contains(v));

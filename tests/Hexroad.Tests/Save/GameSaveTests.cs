@@ -9,6 +9,7 @@ using static Hexroad.Tests.Save.GameSaveRig;
 namespace Hexroad.Tests.Save;
 
 /// <summary>The map, walker, warehouse and progress sections on the live game: a round trip and a hand-edited file.</summary>
+[Collection(Serial.Name)]
 public class GameSaveTests : IDisposable
 {
     readonly List<GameSaveRig> games = [];

@@ -8,6 +8,7 @@ using Hexroad.Save;
 namespace Hexroad.Tests.Save;
 
 /// <summary>The whole game started headless on a data folder that holds a save, as a returning player starts it.</summary>
+[Collection(Serial.Name)]
 public class StartUpLoadTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "hexroad-startload-" + Guid.NewGuid().ToString("N"));

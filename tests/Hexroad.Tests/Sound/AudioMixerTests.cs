@@ -5,6 +5,7 @@ using Hexroad.Platform.Headless;
 
 namespace Hexroad.Tests.Sound;
 
+[Collection(Serial.Name)]
 public class AudioMixerTests
 {
     /// <summary>A sound card that always wants one block and keeps what it is given.</summary>

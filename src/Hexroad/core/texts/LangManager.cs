@@ -1,15 +1,17 @@
+using Hexroad.Platform;
+
 namespace Hexroad.Core.Texts;
 
 /// <summary>Owns the text documents and chooses the language from the system language at start-up.</summary>
 public class LangManager : IManager
 {
-    static LangManager? instance;
+    static readonly PerEngine<LangManager> instance = new();
 
-    /// <summary>The one instance; empty before its Initialize, and empty once another engine runs.</summary>
+    /// <summary>The running engine's instance; empty before its Initialize.</summary>
     public static LangManager? Instance
     {
-        get => OfRunningEngine(instance);
-        private set => instance = value;
+        get => OfRunningEngine(instance.Current);
+        private set => instance.Set(value!.Engine, value);
     }
     public static new LangManager? I => Instance;
 

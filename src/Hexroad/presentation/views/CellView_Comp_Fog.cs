@@ -10,7 +10,8 @@ namespace Hexroad.Presentation.Views;
 public sealed class CellView_Comp_Fog : CellView_Comp_Faded
 {
     /// <summary>The fog's own draws: only the look differs, so the rules' seeded source is left alone.</summary>
-    static readonly Random Looks = new(7);
+    [ThreadStatic] static Random? looksOfThread;
+    static Random Looks => looksOfThread ??= new(7);
 
     public override bool OutsideViewPort => true;
 

@@ -16,7 +16,8 @@ public static class AI_Commands
     public static int RadiusWalker = 2;
 
     /// <summary>The enemies still to act this turn.</summary>
-    public static readonly Queue<Walker> walkersQueue = new();
+    [ThreadStatic] static Queue<Walker>? walkersQueueOfThread;
+    public static Queue<Walker> walkersQueue => walkersQueueOfThread ??= new();
 
     /// <summary>Enemies that dens make later in this turn wait for the next one.</summary>
     public static void ProcessTurn()

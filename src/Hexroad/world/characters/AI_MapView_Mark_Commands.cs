@@ -10,10 +10,12 @@ namespace Hexroad.World.Characters;
 public static class AI_MapView_Mark_Commands
 {
     /// <summary>The view area of the latest marking: the cells around, then the enemy's own cell.</summary>
-    public static readonly List<Cell> neibhs = [];
+    [ThreadStatic] static List<Cell>? neibhsOfThread;
+    public static List<Cell> neibhs => neibhsOfThread ??= [];
     /// <summary>The breadth-first queue; empty between markings.</summary>
-    public static readonly Queue<Cell> cellsForBypass = new();
-    public static Walker? walker;
+    [ThreadStatic] static Queue<Cell>? cellsForBypassOfThread;
+    public static Queue<Cell> cellsForBypass => cellsForBypassOfThread ??= new();
+    [ThreadStatic] public static Walker? walker;
 
     /// <summary>Opponents this close are marked, whatever the marking radius.</summary>
     public static int RangeTargetRadius = 2;

@@ -13,12 +13,13 @@ public static class AI_Path_Finder
 {
     public static int baseMoveCost = 1;
 
-    public static AI_Target? target;
-    public static Cell? nextCell;
-    public static Cell? curWalkerCell;
+    [ThreadStatic] public static AI_Target? target;
+    [ThreadStatic] public static Cell? nextCell;
+    [ThreadStatic] public static Cell? curWalkerCell;
 
     static readonly Action afterGoAnimation = AfterGoAnimation;
-    static readonly List<Cell> candidates = [];
+    [ThreadStatic] static List<Cell>? candidatesOfThread;
+    static List<Cell> candidates => candidatesOfThread ??= [];
 
     public static void Go(AI_Target target)
     {

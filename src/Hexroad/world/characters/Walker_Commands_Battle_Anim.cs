@@ -14,18 +14,18 @@ public static class Walker_Commands_Battle_Anim
     /// <summary>Tutorial lessons of a fight come this long after it starts.</summary>
     public static float LessonDelay = 1f;
 
-    public static Walker? wA;
+    [ThreadStatic] public static Walker? wA;
     /// <summary>Not set by den and building fights.</summary>
-    public static Walker? wD;
-    public static Action? AfterBattle;
-    public static Battle_Result battle_Result;
-    public static Cell? attackedCell;
+    [ThreadStatic] public static Walker? wD;
+    [ThreadStatic] public static Action? AfterBattle;
+    [ThreadStatic] public static Battle_Result battle_Result;
+    [ThreadStatic] public static Cell? attackedCell;
     /// <summary>True from a fight's start to its end; the map's controls wait for it.</summary>
-    public static bool IsActiveFight;
+    [ThreadStatic] public static bool IsActiveFight;
 
     enum Target { Walker, Den, Building }
 
-    static Target target;
+    [ThreadStatic] static Target target;
 
     /// <summary>A fight with a walker no longer on the map does nothing; the caller's step still runs, so a chain goes on.</summary>
     public static void ProcessBattle(Walker wA, Walker wD, Action? AfterBattle)

@@ -6,7 +6,7 @@ namespace Hexroad.World.Characters;
 public static class Walker_Commands_Battle_AutoActions
 {
     /// <summary>The enemy target of the latest step's check.</summary>
-    public static AI_Target? target;
+    [ThreadStatic] public static AI_Target? target;
 
     /// <summary>After an enemy's step: the trap on its cell, then the enemy goes on with its target.</summary>
     public static void CheckAutoActionsAfterGo(AI_Target target)

@@ -6,7 +6,7 @@ public static class Building_Commands_Airship
     public static float MoveDelay = 0.5f;
 
     // A cache of the airship's cell; searched again once it no longer holds one.
-    static Cell? cell_AirShip;
+    [ThreadStatic] static Cell? cell_AirShip;
 
     public static Cell? Cell_AirShip
     {

@@ -4,7 +4,7 @@ namespace Hexroad.World.Map;
 public static class Buildnig_Farm_Commands
 {
     /// <summary>The farm panel is open and was opened by a walker; no game flow opens it yet.</summary>
-    public static bool isOpenedByWalker;
+    [ThreadStatic] public static bool isOpenedByWalker;
 
     public static bool IsAvCeedPlaceInFarm() => isOpenedByWalker;
 

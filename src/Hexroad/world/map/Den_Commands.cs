@@ -18,9 +18,14 @@ public static class Den_Commands
     public static int RestoreHealthValue = 100;
 
     // One dens' turn runs at a time: the dens still to act and the enemy on its way out.
-    static Queue<CellComp_Den> densQueue = new();
-    static Walker? curNewWalker;
-    static Cell? curNewCell;
+    [ThreadStatic] static Queue<CellComp_Den>? densQueueOfThread;
+    static Queue<CellComp_Den> densQueue
+    {
+        get => densQueueOfThread ??= new();
+        set => densQueueOfThread = value;
+    }
+    [ThreadStatic] static Walker? curNewWalker;
+    [ThreadStatic] static Cell? curNewCell;
 
     static CellComp_Constructor Constructor => MapConstructorManager.I.cellComp_Constructor;
 

@@ -5,6 +5,7 @@ using Hexroad.Platform.Headless;
 
 namespace Hexroad.Tests.Platform.Graphics;
 
+[Collection(Serial.Name)]
 public class WorldRendererTests
 {
     readonly RecordingBackend backend = new();

@@ -5,6 +5,7 @@ using Hexroad.Platform.UI;
 
 namespace Hexroad.Tests.Platform.UI;
 
+[Collection(Serial.Name)]
 public class UIEventSystemTests
 {
     static Button ButtonAt(Component parent, string name, RectF r, List<string> clicks)

@@ -4,6 +4,7 @@ using Hexroad.Presentation.Views;
 
 namespace Hexroad.Tests.Presentation.Views;
 
+[Collection(Serial.Name)]
 public class MapScreenFrameTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Hexroad.Tests.World.Battle.BattleRig;
 
 namespace Hexroad.Tests.World.Battle;
 
+[Collection(Serial.Name)]
 public class FireSpreadTests
 {
     static bool Burns(Cell c) => c.comps.C_Pollution?.pollutionKind == PollutionKinds.Fire;

@@ -15,11 +15,11 @@ public sealed class MapScreenInterface : Behaviour
     /// <summary>The map screen's interface once it is built; none headless without a map screen.</summary>
     public static MapScreenInterface? I
     {
-        get => instance != null && instance.IsAttached && instance.Engine == Engine.Current ? instance : null;
-        private set => instance = value;
+        get => instance.Current is { IsAttached: true } i ? i : null;
+        private set => instance.Set(value!.Engine, value);
     }
 
-    static MapScreenInterface? instance;
+    static readonly PerEngine<MapScreenInterface> instance = new();
 
     public readonly List<InterfaceComp> comps = new();
 
