@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Hexroad.Core.Texts;
+using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.World.Characters;
@@ -67,10 +68,14 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
-        if (!IsCompiledAhead)
-            Compile(typeof(StartWarmUp).Assembly);
-        else if (savedGame)
-            Compile(typeof(StartWarmUp).Assembly, ownMethods: false);
+        // The game and its engine layer, which builds apart.
+        foreach (var assembly in new[] { typeof(StartWarmUp).Assembly, typeof(Engine).Assembly })
+        {
+            if (!IsCompiledAhead)
+                Compile(assembly);
+            else if (savedGame)
+                Compile(assembly, ownMethods: false);
+        }
     });
 
     /// <summary>True when the program was compiled to native code at build time: compiling its methods again here would only add code.</summary>

@@ -79,6 +79,14 @@ public partial class LayeringTests
     }
 
     [Fact]
+    public void The_engine_layer_is_built_without_the_game()
+    {
+        var engine = typeof(Hexroad.Platform.Engine).Assembly;
+        Assert.Equal("Hexroad.Platform", engine.GetName().Name);
+        Assert.DoesNotContain(engine.GetReferencedAssemblies(), a => a.Name == "Hexroad");
+    }
+
+    [Fact]
     public void The_scan_finds_a_planted_upward_reference_and_accepts_the_allowed_ones()
     {
         var root = Path.Combine(Path.GetTempPath(), "hexroad-layers-" + Guid.NewGuid().ToString("N"));

@@ -9,7 +9,7 @@ public sealed class SaveScreen : Behaviour
     /// <summary>Size factor of the picture; the desktop captures at the window's size.</summary>
     public int resK = 1;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var input = Engine.Input;
         if (input.GetKeyDown(Key.P) && !input.TextFieldFocused)

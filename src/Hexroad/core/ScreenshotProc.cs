@@ -7,7 +7,7 @@ public sealed class ScreenshotProc : Behaviour
 {
     public const string FileName = "s.png";
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var input = Engine.Input;
         if (input.GetKeyDown(Key.P) && !input.TextFieldFocused)

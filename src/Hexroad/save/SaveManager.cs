@@ -65,7 +65,7 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
     }
 
     // What the writer's thread logged reaches the log in the next frame.
-    protected internal override void Update() => saveProcessorNotEncr?.PassWriterLog();
+    protected override void Update() => saveProcessorNotEncr?.PassWriterLog();
 
     static bool IsConstructorMode() => GameManager.I is { isloaded: true } game && game.gameMode == GameModes.Constructor;
 

@@ -22,7 +22,7 @@ public sealed class MainMusicProcessor : Behaviour
 
     SoundManager? manager;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         manager ??= GameObject.GetComponentInParent<SoundManager>();
         if (manager == null || !manager.isloaded)

@@ -29,7 +29,7 @@ public sealed class AnimScr_Action_Wag : I_AnimScript
         base.Play();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isPlay || wagTransform == null)
             return;

@@ -70,7 +70,7 @@ public sealed class AnimScr_CardTurn : I_AnimScript
         isTurnBack = false;
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!isPlay || cardTransform == null)
             return;

@@ -38,7 +38,7 @@ public sealed class AnimScr_MoveRange : I_AnimScript
 
     Vector3 TargetPosition() => targetPlace!.WorldPosition + new Vector3(0f, 0f, deltaZ);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isPlay || walkerTranform == null)
             return;

@@ -51,7 +51,7 @@ public sealed class AnimScr_MoveTo : I_AnimScript
 
     Vector3 PositionOf(GameObject o) => isLocalPos ? o.LocalPosition : o.WorldPosition;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isPlay || walkerTranform == null)
             return;

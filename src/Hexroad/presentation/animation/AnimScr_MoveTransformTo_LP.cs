@@ -43,7 +43,7 @@ public sealed class AnimScr_MoveTransformTo_LP : I_AnimScript
             movingTransform.LocalPosition = new Vector3(x, y, z);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isPlay || movingTransform == null)
             return;

@@ -25,7 +25,7 @@ public sealed class AnimScr_TrapShow : I_AnimScript
         base.Setup(AfterAction, pars);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isPlay || door == null)
             return;

@@ -18,7 +18,7 @@ public sealed class ArrowsController : Behaviour
     public bool isMoving = true;
     readonly bool[] held = new bool[4];
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (GameManager.I?.gameMode != GameModes.Constructor)
             return;

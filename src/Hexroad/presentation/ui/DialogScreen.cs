@@ -64,7 +64,7 @@ public abstract class DialogScreen : Behaviour
     public virtual void ProcessBackButton() => ProcessorBackButtonCommands.OpenPrevScreen(dialogFrom);
 
     /// <summary>Subclasses that update must call the base, or the back key stops working.</summary>
-    protected internal override void Update()
+    protected override void Update()
     {
         var input = Engine.Input;
         if (input.GetKeyDown(Key.Escape) && !input.TextFieldFocused)

@@ -11,7 +11,7 @@ public sealed class HudColumn : Behaviour
 {
     public static float MaxWidth = 760f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var rt = GetComponent<RectTransform>();
         var parent = GameObject.Parent?.GetComponent<RectTransform>();

@@ -42,7 +42,7 @@ public sealed class Int_Comp_PlayerActivePerks_Perk_OnTouch : TouchProcessor, IP
         held = false;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!held || longDone)
             return;

@@ -57,7 +57,7 @@ public sealed class DragController : Behaviour, IPointerDownHandler, IPointerUpH
     /// <summary>How far the pointer is from the press, in world units.</summary>
     float Distance(Vector2 p) => Vector2.Distance(touchStart, p) / scale / WorldUnit;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!held || dragState is not (DragStates.Touch or DragStates.Drag))
             return;

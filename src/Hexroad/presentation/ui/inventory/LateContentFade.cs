@@ -27,5 +27,5 @@ public sealed class LateContentFade : Behaviour
 
     protected override void OnEnable() => Sync();
 
-    protected internal override void Update() => Sync();
+    protected override void Update() => Sync();
 }

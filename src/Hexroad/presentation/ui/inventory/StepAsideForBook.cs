@@ -25,7 +25,7 @@ public sealed class StepAsideForBook : Behaviour
 
     void OnOpenBook() => SetAside(true);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (isAside && ItemsManager.I?.itemsBook?.isOpened != true)
             SetAside(false);

@@ -78,7 +78,7 @@ public sealed class Int_Comp_WalkerUpgrade : MapPanel, IWalkerUpgrade_Panel
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (isOpened && !isAvSelect && Engine.Time.Time >= selectAt)
             isAvSelect = true;

@@ -15,7 +15,7 @@ public sealed class RisingLabel : Behaviour
     public UIImage? icon;
     float t;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         t += Engine.Time.DeltaTime;
         float k = Math.Min(t / Seconds, 1f);

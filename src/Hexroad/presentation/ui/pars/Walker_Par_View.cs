@@ -63,7 +63,7 @@ public sealed class Walker_Par_View : Behaviour
         icon_effect.GameObject.SetActive(true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (qChangedPars.Count == 0)
             return;

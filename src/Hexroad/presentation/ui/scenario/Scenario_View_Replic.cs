@@ -32,7 +32,7 @@ public sealed class Scenario_View_Replic : Behaviour
 
     public void Initialize() => smoothlyText.Initialize();
 
-    protected internal override void Update() => SyncPosition();
+    protected override void Update() => SyncPosition();
 
     void SyncPosition()
     {

@@ -20,7 +20,7 @@ public sealed class UiBackground : Behaviour
 
     protected override void OnEnable() => Fit();
 
-    protected internal override void Update() => Fit();
+    protected override void Update() => Fit();
 
     void Fit()
     {

@@ -30,7 +30,7 @@ public sealed class UiButtonLook : Behaviour
         Refresh();
     }
 
-    protected internal override void Update() => Refresh();
+    protected override void Update() => Refresh();
 
     protected override void OnDisable() => shown = -1;
 

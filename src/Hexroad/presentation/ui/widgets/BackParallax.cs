@@ -15,7 +15,7 @@ public sealed class BackParallax : Behaviour
     public GameObject? curTransform;
     public float accuracy = 0.01f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (transforms.Length < 2 || transforms[0] is not { } left || transforms[1] is not { } center)
             return;

@@ -55,7 +55,7 @@ public sealed class Bump : Behaviour
             _transform.LocalScale = normalState;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (isPause || iteration == 0 || _transform == null)
             return;

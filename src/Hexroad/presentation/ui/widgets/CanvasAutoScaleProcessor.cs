@@ -34,7 +34,7 @@ public sealed class CanvasAutoScaleProcessor : Behaviour
     }
 
     /// <summary>Scales again after a resize; before the first <see cref="Scale"/> the canvases pick by aspect themselves.</summary>
-    protected internal override void Update()
+    protected override void Update()
     {
         var g = Engine.Backend.Graphics;
         if (scaledWidth >= 0 && (g.Width != scaledWidth || g.Height != scaledHeight))

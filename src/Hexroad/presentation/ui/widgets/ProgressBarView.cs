@@ -33,7 +33,7 @@ public sealed class ProgressBarView : Behaviour
         newTarget = new Vector3(maxLeft - maxLeft / max * MathF.Min(cur, max), p.Y, p.Z);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isInited || energyValue == null)
             return;

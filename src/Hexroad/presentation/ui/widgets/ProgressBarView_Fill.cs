@@ -35,7 +35,7 @@ public sealed class ProgressBarView_Fill : Behaviour
 
     public bool IsNeededMove() => energyValue != null && MathF.Abs(energyValue.FillAmount - newTarget) > precision;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isInited || !IsNeededMove())
             return;

@@ -46,7 +46,7 @@ public sealed class Shining : Behaviour
 
     public void Hide() => Enabled = false;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float delta = speed * dir * Engine.Time.DeltaTime;
         if (image != null)

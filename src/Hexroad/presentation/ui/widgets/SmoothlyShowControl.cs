@@ -110,7 +110,7 @@ public sealed class SmoothlyShowControl : Behaviour
         isCloseParticullary = partial;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float step = Engine.Time.DeltaTime * speed;
         if (isOpen)

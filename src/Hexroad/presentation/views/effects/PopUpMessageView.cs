@@ -66,7 +66,7 @@ public sealed class PopUpMessageView : PrefabClass
             spriteColors.Add(s.Color.WithAlpha(1f));
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Engine.Time.DeltaTime;
         distance += speed * dt;
