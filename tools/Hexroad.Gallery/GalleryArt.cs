@@ -20,13 +20,11 @@ static class GalleryArt
         yield return new("Surfaces", Enum.GetValues<SurfaceKinds>().Where(SurfaceArt.Has)
             .SelectMany(g => Enumerable.Range(0, SurfaceArt.Variants).Select(v => Sized(g + " " + v, SurfaceArt.Get(engine, g, v)!, 1))).ToList());
         var actions = new List<Entry>();
-        var shown = new HashSet<Sprite>();
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
-            foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
+            foreach (var f in ActionIcons.Families)
             {
-                var s = ActionIcons.Get(engine, k, state)!;
-                if (shown.Add(s))
-                    actions.Add(Sized(state == Action_Show_States.IsActive ? k.ToString().Replace("Attack_", "").Replace("State_", "") : state.ToString(), s, state == Action_Show_States.IsActive ? 1.6f : 1));
+                var s = ArtAssets.ActionIcon(f, state);
+                actions.Add(Sized(state == Action_Show_States.IsActive ? f.Name.Replace("Melee_Attack_Melee_", "").Replace("Attack_", "").Replace("State_", "") : state.ToString(), s, state == Action_Show_States.IsActive ? 1.6f : 1));
             }
         yield return new("Action markers (x1.6; states x1)", actions);
 

@@ -27,8 +27,8 @@ public static class ArtCatalogue
             foreach (bool on in new[] { true, false })
                 yield return new("item type", $"{t} {(on ? "on" : "off")}", () => ItemIcons.TypeIcon(e, t, on)!);
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
-            foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
-                yield return new("action", $"{k} {state}", () => ActionIcons.Get(e, k, state)!);
+            foreach (var f in ActionIcons.Families)
+                yield return new("action", $"{f.Name} {state}", () => ArtAssets.ActionIcon(f, state));
         foreach (var k in CloudArt.Kinds)
             yield return new("cloud", k.ToString(), () => CloudArt.Get(e, k));
         yield return new("cloud", "raised", () => CloudArt.Raised(e));
