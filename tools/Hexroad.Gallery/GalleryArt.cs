@@ -39,7 +39,7 @@ static class GalleryArt
         foreach (var d in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
             contents.Add(Sized("Den " + d, DenArt.Get(engine, d)!, 1) with { Under = forest });
         foreach (var d in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
-            contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), DungeonArt.Get(engine, d)!, 1) with { Under = field });
+            contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), ArtAssets.Dungeon(d), 1) with { Under = field });
         yield return new("Buildings, dens, dungeons", contents);
 
         var small = new List<Entry>();
@@ -58,7 +58,7 @@ static class GalleryArt
         foreach (var f in Enum.GetValues<FrameArt.Frames>())
             small.Add(Sized("frame " + f, FrameArt.Get(engine, f), 1) with { Under = field });
         foreach (var c in Enum.GetValues<DungeonArt.Cards>())
-            small.Add(new("card " + c, DungeonArt.Card(engine, c), 70));
+            small.Add(new("card " + c, ArtAssets.Card(c), 70));
         yield return new("Chests, marks, pollutions, frames", small);
 
         var marks = new List<Entry>();

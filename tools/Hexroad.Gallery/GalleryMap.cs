@@ -35,7 +35,7 @@ static class GalleryMap
         Put(c, BuildingArt.Get(e, BuildingKinds.Market, BuildingStates.Working)!, X(2, 0), Y(2));
         Put(c, DenArt.Get(e, Den_Kinds.Cave1)!, X(2, 2), Y(2));
         Put(c, ChestArt.Get(e, Chest_Kinds.Item), X(3, 1), Y(3));
-        Put(c, DungeonArt.Get(e, Dungeon_Kinds.Cave)!, X(3, 2), Y(3));
+        Put(c, ArtAssets.Dungeon(Dungeon_Kinds.Cave), X(3, 2), Y(3));
         Put(c, ItemIcons.Get(e, ItemKinds.Sword)!, X(4, 2), Y(4));
         Put(c, PollutionArt.Get(e, PollutionKinds.Web)!, X(4, 1), Y(4));
         Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Ogre)!, X(4, 0), Y(4));

@@ -5,7 +5,6 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Style;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 

@@ -48,9 +48,9 @@ public static class ArtAssets
         a.S_Card_Poison = Card(DungeonArt.Cards.Poison);
     }
 
-    static Sprite Dungeon(D kind) => Lazy("dungeon", (int)kind, 0, DungeonArt.Pixels, ArtStyle.DungeonSize, () => DungeonArt.Picture(kind));
+    public static Sprite Dungeon(D kind) => Lazy("dungeon", (int)kind, 0, DungeonArt.Pixels, ArtStyle.DungeonSize, () => DungeonArt.Picture(kind));
 
-    static Sprite Card(DungeonArt.Cards card) =>
+    public static Sprite Card(DungeonArt.Cards card) =>
         new($"art.card.{(int)card}.0", DungeonArt.CardWidth, DungeonArt.CardHeight, () => DungeonArt.CardPicture(card), DungeonArt.CardWidth / DungeonArt.CardWorldWidth);
 
     public static void FillActions(Actions_Manager actions)

@@ -47,9 +47,9 @@ public static class ArtCatalogue
         foreach (var k in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
             yield return new("den", k.ToString(), () => DenArt.Get(e, k)!);
         foreach (var k in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
-            yield return new("dungeon", ((int)k).ToString(), () => DungeonArt.Get(e, k)!);
+            yield return new("dungeon", ((int)k).ToString(), () => ArtAssets.Dungeon(k));
         foreach (var c in Enum.GetValues<DungeonArt.Cards>())
-            yield return new("card", c.ToString(), () => DungeonArt.Card(e, c));
+            yield return new("card", c.ToString(), () => ArtAssets.Card(c));
         foreach (var k in Enum.GetValues<Chest_Kinds>().Where(ChestArt.Has))
             yield return new("chest", k.ToString(), () => ChestArt.Get(e, k));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))

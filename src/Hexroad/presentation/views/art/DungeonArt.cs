@@ -1,5 +1,4 @@
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
 
@@ -32,12 +31,7 @@ public static class DungeonArt
 
     public static bool Has(Dungeon_Kinds kind) => Table.ContainsKey(kind);
 
-    public static Sprite? Get(Engine engine, Dungeon_Kinds kind) => ArtCache.Of(engine, Table, kind, "dungeon", Pixels, ArtStyle.DungeonSize);
-
     public static PixelImage Picture(Dungeon_Kinds kind) => ArtCache.Icon(Pixels, Table[kind]);
-
-    public static Sprite Card(Engine engine, Cards card) =>
-        ArtCache.Get(engine, "card", (int)card, 0, card, static c => CardPicture(c), CardWidth, CardWorldWidth);
 
     // A stone arch over stairs going down into a violet glow.
     static void Gate(ArtPen p, float x, float w, float top, Color stone)
