@@ -65,13 +65,13 @@ public static class Game
         Add<MapManager>(managers);
         Add<BuildingsManager>(managers);
         Add<PollutionsManager>(managers);
-        Add<Dungeon_Manager>(managers);
+        ArtAssets.FillDungeons(Add<Dungeon_Manager>(managers));
         ArtAssets.Fill(Add<Walkers_Manager>(managers));
         Add<EnemyManager>(managers);
         var items = Add<ItemsManager>(managers);
         items.inventoryCells_Assets = items.GameObject.AddComponent<InventoryCells_Assets>();
         UiAssets.FillCells(items.inventoryCells_Assets, engine);
-        Add<Actions_Manager>(managers);
+        ArtAssets.FillActions(Add<Actions_Manager>(managers));
         ArtAssets.FillShopGoods(Add<Player_Manager>(managers));
         var dialogs = Add<DialogsManager>(managers);
         var screens = Add<ScreenManager>(managers);

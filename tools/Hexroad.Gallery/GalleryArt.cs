@@ -20,13 +20,11 @@ static class GalleryArt
         yield return new("Surfaces", Enum.GetValues<SurfaceKinds>().Where(SurfaceArt.Has)
             .SelectMany(g => Enumerable.Range(0, SurfaceArt.Variants).Select(v => Sized(g + " " + v, SurfaceArt.Get(engine, g, v)!, 1))).ToList());
         var actions = new List<Entry>();
-        var shown = new HashSet<Sprite>();
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
-            foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
+            foreach (var f in ActionIcons.Families)
             {
-                var s = ActionIcons.Get(engine, k, state)!;
-                if (shown.Add(s))
-                    actions.Add(Sized(state == Action_Show_States.IsActive ? k.ToString().Replace("Attack_", "").Replace("State_", "") : state.ToString(), s, state == Action_Show_States.IsActive ? 1.6f : 1));
+                var s = ArtAssets.ActionIcon(f, state);
+                actions.Add(Sized(state == Action_Show_States.IsActive ? f.Name.Replace("Melee_Attack_Melee_", "").Replace("Attack_", "").Replace("State_", "") : state.ToString(), s, state == Action_Show_States.IsActive ? 1.6f : 1));
             }
         yield return new("Action markers (x1.6; states x1)", actions);
 
@@ -41,7 +39,7 @@ static class GalleryArt
         foreach (var d in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
             contents.Add(Sized("Den " + d, DenArt.Get(engine, d)!, 1) with { Under = forest });
         foreach (var d in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
-            contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), DungeonArt.Get(engine, d)!, 1) with { Under = field });
+            contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), ArtAssets.Dungeon(d), 1) with { Under = field });
         yield return new("Buildings, dens, dungeons", contents);
 
         var small = new List<Entry>();
@@ -60,7 +58,7 @@ static class GalleryArt
         foreach (var f in Enum.GetValues<FrameArt.Frames>())
             small.Add(Sized("frame " + f, FrameArt.Get(engine, f), 1) with { Under = field });
         foreach (var c in Enum.GetValues<DungeonArt.Cards>())
-            small.Add(new("card " + c, DungeonArt.Card(engine, c), 70));
+            small.Add(new("card " + c, ArtAssets.Card(c), 70));
         yield return new("Chests, marks, pollutions, frames", small);
 
         var marks = new List<Entry>();

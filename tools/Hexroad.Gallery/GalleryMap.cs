@@ -35,7 +35,7 @@ static class GalleryMap
         Put(c, BuildingArt.Get(e, BuildingKinds.Market, BuildingStates.Working)!, X(2, 0), Y(2));
         Put(c, DenArt.Get(e, Den_Kinds.Cave1)!, X(2, 2), Y(2));
         Put(c, ChestArt.Get(e, Chest_Kinds.Item), X(3, 1), Y(3));
-        Put(c, DungeonArt.Get(e, Dungeon_Kinds.Cave)!, X(3, 2), Y(3));
+        Put(c, ArtAssets.Dungeon(Dungeon_Kinds.Cave), X(3, 2), Y(3));
         Put(c, ItemIcons.Get(e, ItemKinds.Sword)!, X(4, 2), Y(4));
         Put(c, PollutionArt.Get(e, PollutionKinds.Web)!, X(4, 1), Y(4));
         Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Ogre)!, X(4, 0), Y(4));
@@ -49,11 +49,11 @@ static class GalleryMap
         Put(c, MarkArt.State(e), X(5, 1) + 28, Y(5) - 40);
         Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Goblin)!, X(6, 1), Y(6));
         Put(c, PollutionArt.Cocoon(e, PollutionKinds.Poison)!, X(6, 1), Y(6));
-        Marker(e, c, WalkerAction_Kinds.Attack_Melee, Action_Show_States.IsActive, X(6, 1), Y(6));
-        Marker(e, c, WalkerAction_Kinds.Go, Action_Show_States.IsActive, X(5, 0), Y(5));
-        Marker(e, c, WalkerAction_Kinds.CollectItem, Action_Show_States.IsActive, X(4, 2), Y(4));
-        Marker(e, c, WalkerAction_Kinds.RemovePollution, Action_Show_States.IsNoEnergy, X(4, 1), Y(4));
-        Marker(e, c, WalkerAction_Kinds.OpenQuest, Action_Show_States.IsActive, X(6, 2), Y(6));
+        Marker(c, ActionIcons.AttackMelee, Action_Show_States.IsActive, X(6, 1), Y(6));
+        Marker(c, ActionIcons.Go, Action_Show_States.IsActive, X(5, 0), Y(5));
+        Marker(c, ActionIcons.CollectItem, Action_Show_States.IsActive, X(4, 2), Y(4));
+        Marker(c, ActionIcons.RemovePollution, Action_Show_States.IsNoEnergy, X(4, 1), Y(4));
+        Marker(c, ActionIcons.OpenQuest, Action_Show_States.IsActive, X(6, 2), Y(6));
         Put(c, CloudArt.Get(e, BattleCloudKinds.Battle), X(4, 0) + 10, Y(4) - 10, 0.8f);
         Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Knight)!, X(3, 0), Y(3));
         Badge(e, c, X(3, 0), Y(3));
@@ -62,8 +62,8 @@ static class GalleryMap
     static float X(int row, int i) => 270 + (i - 1) * Step + (row % 2 == 0 ? -Step / 4 : Step / 4);
     static float Y(int row) => 40 + row * RowStep + 20;
 
-    static void Marker(Engine e, Canvas c, WalkerAction_Kinds kind, Action_Show_States state, float x, float y) =>
-        Put(c, ActionIcons.Get(e, kind, state)!, x, y + 30);
+    static void Marker(Canvas c, ActionIcons.Family family, Action_Show_States state, float x, float y) =>
+        Put(c, ArtAssets.ActionIcon(family, state), x, y + 30);
 
     static void Badge(Engine e, Canvas c, float x, float y)
     {

@@ -23,8 +23,6 @@ public class MapArtTests
         Assert.All(AllBut(Dungeon_Kinds.None), k => Assert.True(DungeonArt.Has(k), k.ToString()));
         Assert.All(AllBut(Chest_Kinds.None), k => Assert.True(ChestArt.Has(k), k.ToString()));
         Assert.All(AllBut(PollutionKinds.None), k => Assert.True(PollutionArt.Has(k) && PollutionArt.HasCocoon(k), k.ToString()));
-        // The walker's own cell is marked by a frame, never by a menu icon.
-        Assert.All(AllBut(WalkerAction_Kinds.None, WalkerAction_Kinds.PlayerUnit), k => Assert.True(ActionIcons.Has(k), k.ToString()));
     }
 
     [Fact]
@@ -55,11 +53,6 @@ public class MapArtTests
         int drawn = factory.DrawnCount;
         Assert.Same(first, ItemIcons.Get(engine, ItemKinds.Sword));
         Assert.Equal(drawn, factory.DrawnCount);
-        // Kinds that share a picture share the sprite too.
-        Assert.Same(ActionIcons.Get(engine, WalkerAction_Kinds.Go, Action_Show_States.IsActive),
-            ActionIcons.Get(engine, WalkerAction_Kinds.TalkNPC, Action_Show_States.IsActive));
-        Assert.Same(ActionIcons.Get(engine, WalkerAction_Kinds.RemoveFog, Action_Show_States.IsNoEnergy),
-            ActionIcons.Get(engine, WalkerAction_Kinds.OpenDungeon, Action_Show_States.IsNoEnergy));
     }
 
     [Fact]
@@ -70,7 +63,6 @@ public class MapArtTests
         {
             ItemIcons.Get(e, ItemKinds.Sword);
             SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
-            ActionIcons.Get(e, WalkerAction_Kinds.Go, Action_Show_States.IsNoEnergy);
             CloudArt.Get(e, BattleCloudKinds.Heal);
             CloudArt.Get(e, (BattleCloudKinds)99);
             WalkerArt.Get(e, Walker_Kinds.Enemy_Troll);
@@ -97,8 +89,6 @@ public class MapArtTests
         Assert.Null(ItemIcons.Get(engine, (ItemKinds)1010));
         Assert.Null(SurfaceArt.Get(engine, SurfaceKinds.None, 0));
         Assert.Null(WalkerArt.Get(engine, Walker_Kinds.None));
-        Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.PlayerUnit, Action_Show_States.IsActive));
-        Assert.Null(ActionIcons.Get(engine, WalkerAction_Kinds.Go, Action_Show_States.None));
         Assert.Same(CloudArt.Get(engine, BattleCloudKinds.Battle), CloudArt.Get(engine, (BattleCloudKinds)99));
         Assert.Same(ChestArt.Get(engine, Chest_Kinds.Item), ChestArt.Get(engine, Chest_Kinds.None));
         // A variant out of range falls back to the nearest one.
@@ -108,9 +98,8 @@ public class MapArtTests
     [Fact]
     public void The_three_marker_states_look_different()
     {
-        var engine = TestEngine.Make();
         var states = new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv }
-            .Select(s => ActionIcons.Get(engine, WalkerAction_Kinds.Attack_Melee, s)!.Image.Pixels).ToList();
+            .Select(s => ActionIcons.Picture(ActionIcons.AttackMelee, s).Pixels).ToList();
         Assert.False(states[0].SequenceEqual(states[1]));
         Assert.False(states[0].SequenceEqual(states[2]));
         Assert.False(states[1].SequenceEqual(states[2]));

@@ -1,7 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Platform.Physics;
 using Hexroad.Player;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views;
@@ -24,7 +23,7 @@ public sealed class CellView_Comp_Action : CellView_Comp_Faded
     public override void UpdateView()
     {
         if (cell?.comps.C_Action is CellComp_Action a)
-            image.Sprite = ActionIcons.Get(Engine, a.S_Action.kind, a.S_Action.state);
+            image.Sprite = Actions_Show_Processor.I?.GetImage(a.S_Action.kind, a.S_Action.state);
     }
 
     public override void ProcessAdd()

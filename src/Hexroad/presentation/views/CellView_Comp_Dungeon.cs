@@ -1,4 +1,3 @@
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views;
@@ -9,6 +8,6 @@ public sealed class CellView_Comp_Dungeon : CellView_Comp_Faded
     public override void UpdateView()
     {
         if (cell?.comps.C_Dungeon is CellComp_Dungeon d)
-            image.Sprite = DungeonArt.Get(Engine, d.dungeon);
+            image.Sprite = d.S_Dungeon.image;
     }
 }

@@ -66,4 +66,50 @@ public class DungeonPanelTests
         Assert.Equal(1, rig.Playing(Sounds.DungeonClose));
         Assert.Null(cell.comps.C_Dungeon);
     }
+
+    public enum Faces { Enemy, Chest, Bonus, Poison }
+
+    [Theory]
+    [InlineData(Dungeon_Card_Kinds.Farm_OwnerGood, Faces.Bonus)]
+    [InlineData(Dungeon_Card_Kinds.Farm_FoodStock, Faces.Bonus)]
+    [InlineData(Dungeon_Card_Kinds.People_OldPirate, Faces.Bonus)]
+    [InlineData(Dungeon_Card_Kinds.OgrsDivorce_KilledGuest, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.OgrsDivorce_MutualCurse, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.WellOfTime_Future_Pollution_Web, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.WellOfTime_Past_Pollution_Health, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.OgrsDivorce_TheftOfGifts, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.WellOfTime_Future_Buff_Defence, Faces.Chest)]
+    [InlineData(Dungeon_Card_Kinds.Mine_Collapse, Faces.Enemy)]
+    [InlineData(Dungeon_Card_Kinds.People_Trader, Faces.Chest)]
+    [InlineData(Dungeon_Card_Kinds.Town_Training, Faces.Bonus)]
+    [InlineData(Dungeon_Card_Kinds.Cave_Pit, Faces.Poison)]
+    public void A_turned_card_shows_the_face_of_its_record(Dungeon_Card_Kinds kind, Faces face)
+    {
+        var rig = new PanelsRig();
+        var cell = DungeonCell;
+        var dungeon = cell.comps.C_Dungeon!;
+        var card = Dungeon_Commands.S_Card(kind).card;
+        dungeon.cards = [card, card];
+        var panel = rig.Panels.Dungeon;
+        panel.Show(cell, rig.Map.Hero);
+        rig.Settle();
+        var a = Dungeon_Manager.I.assets!;
+        var view = panel.cards.cards[0];
+        Assert.Same(a.S_Card_Back, view.bg.Sprite);
+
+        rig.Tap(view.GameObject);
+        rig.Engine.Step(120);
+        Assert.True(view.goDescr.ActiveSelf);
+        var expected = face switch
+        {
+            Faces.Enemy => a.S_Card_Enemy,
+            Faces.Chest => a.S_Card_Chest,
+            Faces.Bonus => a.S_Card_Bonus,
+            _ => a.S_Card_Poison,
+        };
+        Assert.NotNull(expected);
+        Assert.Same(expected, view.bg.Sprite);
+        Assert.Same(Dungeon_Commands.S_Card(kind).image, view.bg.Sprite);
+        Assert.Same(a.S_Card_Back, panel.cards.cards[1].bg.Sprite);
+    }
 }

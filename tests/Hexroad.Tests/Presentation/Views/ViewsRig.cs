@@ -32,6 +32,7 @@ sealed class ViewsRig
             TestEngine.Manager<FinishCor_Manager>();
             TestEngine.Manager<PollutionsManager>();
             TestEngine.Manager<Actions_Manager>();
+            TestEngine.Manager<Dungeon_Manager>();
             var go = new GameObject("camera");
             camera = go.AddComponent<Camera>();
             go.AddComponent<WorldPointer>();

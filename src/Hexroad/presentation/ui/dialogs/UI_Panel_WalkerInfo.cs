@@ -65,7 +65,7 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         (bin.cNoDrag, bin.cNorm, bin.cHit) = (Palette.TextDim, Palette.Ember, Palette.Bad);
         bin.bg.Color = bin.cNoDrag;
         // The sweeping mark of the clean-up action stands for throwing away.
-        DropPlace_Sign.Add<Walker_Info_Garbage>(binImage, ActionIcons.Get(panel.Engine, WalkerAction_Kinds.RemovePollution, Action_Show_States.IsActive));
+        DropPlace_Sign.Add<Walker_Info_Garbage>(binImage, Actions_Manager.I?.assets?.S_RemovePollution_Active);
     }
 
     public override void Setup(object[] pars)

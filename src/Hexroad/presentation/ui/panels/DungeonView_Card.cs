@@ -5,7 +5,6 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Style;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -70,7 +69,7 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
     {
         this.card = card;
         card.BeforeOpen();
-        bg.Sprite = Dungeon_Manager.I.assets?.S_Card_Back ?? DungeonArt.Card(Engine, DungeonArt.Cards.Back);
+        bg.Sprite = Dungeon_Manager.I.assets?.S_Card_Back;
         goDescr.SetActive(false);
         animationController.ResetAnimations();
         bg.RectTransform.AnchoredPosition = startPos;
@@ -102,19 +101,10 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
     {
         goDescr.SetActive(true);
         if (card != null)
-            bg.Sprite = card.S.image ?? DungeonArt.Card(Engine, FaceOf(card));
+            bg.Sprite = card.S.image;
         tDescr.GameObject.SetActive(true);
         tName.GameObject.SetActive(true);
     }
 
     static void AfterTurn() { }
-
-    /// <summary>The face drawn for a card without its own picture, by what it does.</summary>
-    public static DungeonArt.Cards FaceOf(I_Dungeon_Card card) => card switch
-    {
-        Dungeon_Card_Enemy or Dungeon_Card_Wound or Dungeon_Card_Thief => DungeonArt.Cards.Enemy,
-        Dungeon_Card_Chest or Dungeon_Card_ChestItems or Dungeon_Card_ChestGeneration => DungeonArt.Cards.Chest,
-        Dungeon_Card_Pollution => DungeonArt.Cards.Poison,
-        _ => DungeonArt.Cards.Bonus,
-    };
 }

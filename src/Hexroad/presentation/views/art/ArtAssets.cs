@@ -3,7 +3,10 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.World.Map;
+using A = Hexroad.Presentation.Views.Art.ActionIcons;
 using C = Hexroad.Missions.Char_Kinds;
+using D = Hexroad.World.Map.Dungeon_Kinds;
 using G = Hexroad.Player.Progress_Shop_Good_Kinds;
 using K = Hexroad.Player.Perks_Kinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
@@ -27,6 +30,68 @@ public static class ArtAssets
         walkers.perks_Assets = walkers.GameObject.AddComponent<Perks_Assets>();
         FillPerks(walkers.perks_Assets);
     }
+
+    public static void FillDungeons(Dungeon_Manager dungeons)
+    {
+        var a = dungeons.assets = dungeons.GameObject.AddComponent<Dungeon_Assets>();
+        a.S_Dungeon_Cave = Dungeon(D.Cave);
+        a.S_Dungeon_Farm = Dungeon(D.Farm);
+        a.S_Dungeon_Mine = Dungeon(D.Mine);
+        a.S_Dungeon_People = Dungeon(D.People);
+        a.S_Dungeon_Town = Dungeon(D.Town);
+        a.S_Dungeon_OgrsDivorce = Dungeon(D.OgrsDivorсe);
+        a.S_Dungeon_WellOfTime = Dungeon(D.WellOfTime);
+        a.S_Card_Back = Card(DungeonArt.Cards.Back);
+        a.S_Card_Enemy = Card(DungeonArt.Cards.Enemy);
+        a.S_Card_Chest = Card(DungeonArt.Cards.Chest);
+        a.S_Card_Bonus = Card(DungeonArt.Cards.Bonus);
+        a.S_Card_Poison = Card(DungeonArt.Cards.Poison);
+    }
+
+    public static Sprite Dungeon(D kind) => Lazy("dungeon", (int)kind, 0, DungeonArt.Pixels, ArtStyle.DungeonSize, () => DungeonArt.Picture(kind));
+
+    public static Sprite Card(DungeonArt.Cards card) =>
+        new($"art.card.{(int)card}.0", DungeonArt.CardWidth, DungeonArt.CardHeight, () => DungeonArt.CardPicture(card), DungeonArt.CardWidth / DungeonArt.CardWorldWidth);
+
+    public static void FillActions(Actions_Manager actions)
+    {
+        var a = actions.assets = actions.GameObject.AddComponent<WalkerActions_Assets>();
+        (a.S_Go_Active, a.S_Go_NoEnergy, a.S_Go_NotAv) = Action(A.Go);
+        (a.S_RemoveFog_Active, a.S_RemoveFog_NoEnergy, a.S_RemoveFog_NotAv) = Action(A.RemoveFog);
+        (a.S_OpenQuest_Active, a.S_OpenQuest_NoEnergy, a.S_OpenQuest_NotAv) = Action(A.OpenQuest);
+        (a.S_CollectItem_Active, a.S_CollectItem_NoEnergy, a.S_CollectItem_NotAv) = Action(A.CollectItem);
+        (a.S_RestoreBuilding_Active, a.S_RestoreBuilding_NoEnergy, a.S_RestoreBuilding_NotAv) = Action(A.RestoreBuilding);
+        (a.S_OpenBuildnig_Active, a.S_OpenBuildnig_NoEnergy, a.S_OpenBuildnig_NotAv) = Action(A.OpenBuilding);
+        (a.S_RemovePollution_Active, a.S_RemovePollution_NoEnergy, a.S_RemovePollution_NotAv) = Action(A.RemovePollution);
+        (a.S_OpenChest_Active, a.S_OpenChest_NoEnergy, a.S_OpenChest_NotAv) = Action(A.OpenChest);
+        (a.S_Attack_Melee_Active, a.S_Attack_Melee_NoEnergy, a.S_Attack_Melee_NotAv) = Action(A.AttackMelee);
+        (a.S_Attack_Range_Active, a.S_Attack_Range_NoEnergy, a.S_Attack_Range_NotAv) = Action(A.AttackRange);
+        (a.S_TakeAward_Active, a.S_TakeAward_NoEnergy, a.S_TakeAward_NotAv) = Action(A.TakeAward);
+        (a.S_LongRangeShot_Active, a.S_LongRangeShot_NoEnergy, a.S_LongRangeShot_NotAv) = Action(A.LongRangeShot);
+        (a.S_Melee_Attack_Melee_WirlwindOfSwords_Active, a.S_Melee_Attack_Melee_WirlwindOfSwords_NoEnergy, a.S_Melee_Attack_Melee_WirlwindOfSwords_NotAv) = Action(A.Whirlwind);
+        (a.S_State_KnifeFromTheDark_Active, a.S_State_KnifeFromTheDark_NoEnergy, a.S_State_KnifeFromTheDark_NotAv) = Action(A.KnifeFromTheDark);
+        (a.S_CallAirship_Active, a.S_CallAirship_NoEnergy, a.S_CallAirship_NotAv) = Action(A.CallAirship);
+        (a.S_Stealth_Active, a.S_Stealth_NoEnergy, a.S_Stealth_NotAv) = Action(A.Stealth);
+        (a.S_Contrattack_Active, a.S_Contrattack_NoEnergy, a.S_Contrattack_NotAv) = Action(A.Contrattack);
+        (a.S_BlindDefense_Active, a.S_BlindDefense_NoEnergy, a.S_BlindDefense_NotAv) = Action(A.BlindDefense);
+        (a.S_AimedShot_Active, a.S_AimedShot_NoEnergy, a.S_AimedShot_NotAv) = Action(A.AimedShot);
+        (a.S_Pathfinder_Active, a.S_Pathfinder_NoEnergy, a.S_Pathfinder_NotAv) = Action(A.Pathfinder);
+        (a.S_ProtectionFromShackles_Active, a.S_ProtectionFromShackles_NoEnergy, a.S_ProtectionFromShackles_NotAv) = Action(A.ProtectionFromShackles);
+        (a.S_Zinger_Active, a.S_Zinger_NoEnergy, a.S_Zinger_NotAv) = Action(A.Zinger);
+        (a.S_Repair_Active, a.S_Repair_NoEnergy, a.S_Repair_NotAv) = Action(A.Repair);
+        (a.S_Hunter_Active, a.S_Hunter_NoEnergy, a.S_Hunter_NotAv) = Action(A.Hunter);
+        (a.S_ProtectionFromPoison_Active, a.S_ProtectionFromPoison_NoEnergy, a.S_ProtectionFromPoison_NotAv) = Action(A.ProtectionFromPoison);
+        (a.S_Collector_Active, a.S_Collector_NoEnergy, a.S_Collector_NotAv) = Action(A.Collector);
+        (a.S_ArtShelling_Active, a.S_ArtShelling_NoEnergy, a.S_ArtShelling_NotAv) = Action(A.ArtShelling);
+        (a.S_Healer_Active, a.S_Healer_NoEnergy, a.S_Healer_NotAv) = Action(A.Healer);
+    }
+
+    static (Sprite, Sprite, Sprite) Action(A.Family family) =>
+        (ActionIcon(family, Action_Show_States.IsActive), ActionIcon(family, Action_Show_States.IsNoEnergy), ActionIcon(family, Action_Show_States.IsNotAv));
+
+    /// <summary>A marker sprite of its own, painted when first shown.</summary>
+    public static Sprite ActionIcon(A.Family family, Action_Show_States state) =>
+        new($"art.action.{family.Name}.{(int)state}", A.Pixels, A.Pixels, () => A.Picture(family, state), A.Pixels / ArtStyle.ActionSize);
 
     public static void FillShopGoods(Player_Manager player)
     {

@@ -27,8 +27,8 @@ public static class ArtCatalogue
             foreach (bool on in new[] { true, false })
                 yield return new("item type", $"{t} {(on ? "on" : "off")}", () => ItemIcons.TypeIcon(e, t, on)!);
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
-            foreach (var k in Enum.GetValues<WalkerAction_Kinds>().Where(ActionIcons.Has))
-                yield return new("action", $"{k} {state}", () => ActionIcons.Get(e, k, state)!);
+            foreach (var f in ActionIcons.Families)
+                yield return new("action", $"{f.Name} {state}", () => ArtAssets.ActionIcon(f, state));
         foreach (var k in CloudArt.Kinds)
             yield return new("cloud", k.ToString(), () => CloudArt.Get(e, k));
         yield return new("cloud", "raised", () => CloudArt.Raised(e));
@@ -47,9 +47,9 @@ public static class ArtCatalogue
         foreach (var k in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
             yield return new("den", k.ToString(), () => DenArt.Get(e, k)!);
         foreach (var k in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
-            yield return new("dungeon", ((int)k).ToString(), () => DungeonArt.Get(e, k)!);
+            yield return new("dungeon", ((int)k).ToString(), () => ArtAssets.Dungeon(k));
         foreach (var c in Enum.GetValues<DungeonArt.Cards>())
-            yield return new("card", c.ToString(), () => DungeonArt.Card(e, c));
+            yield return new("card", c.ToString(), () => ArtAssets.Card(c));
         foreach (var k in Enum.GetValues<Chest_Kinds>().Where(ChestArt.Has))
             yield return new("chest", k.ToString(), () => ChestArt.Get(e, k));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))

@@ -1,5 +1,4 @@
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
 
@@ -13,6 +12,7 @@ public static class DungeonArt
 {
     public static readonly int Pixels = 128;
     public static readonly int CardWidth = 160, CardHeight = 224;
+    public static readonly float CardWorldWidth = 1.0f;
 
     public enum Cards { Back, Enemy, Chest, Bonus, Poison }
 
@@ -31,12 +31,9 @@ public static class DungeonArt
 
     public static bool Has(Dungeon_Kinds kind) => Table.ContainsKey(kind);
 
-    public static Sprite? Get(Engine engine, Dungeon_Kinds kind) => ArtCache.Of(engine, Table, kind, "dungeon", Pixels, ArtStyle.DungeonSize);
+    public static PixelImage Picture(Dungeon_Kinds kind) => ArtCache.Icon(Pixels, Table[kind]);
 
-    public static Sprite Card(Engine engine, Cards card) =>
-        ArtCache.Get(engine, "card", (int)card, 0, card, static c => DrawCard(c), CardWidth, 1.0f);
-
-    // A stone arch over stairs going down into a violet glow. going down into a violet glow.
+    // A stone arch over stairs going down into a violet glow.
     static void Gate(ArtPen p, float x, float w, float top, Color stone)
     {
         p.Solid(p.Box(x - w / 2 - 6, top, w + 12, 88 - top, w / 2 + 4), stone);
@@ -126,7 +123,7 @@ public static class DungeonArt
         GlyphsSigns.Hourglass(p.Sub(40, 64, 20));
     }
 
-    static PixelImage DrawCard(Cards card)
+    public static PixelImage CardPicture(Cards card)
     {
         var p = new ArtPen(CardWidth, CardHeight);
         float h = 100f * CardHeight / CardWidth;
