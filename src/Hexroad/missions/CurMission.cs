@@ -1,6 +1,5 @@
 using Hexroad.Core;
 using Hexroad.Player;
-using Hexroad.Save;
 
 namespace Hexroad.Missions;
 
@@ -43,6 +42,6 @@ public class CurMission
     public void SetupCurMissionDialog(Mission_Kinds kind)
     {
         curMissionKindDialog = kind == Mission_Kinds.None ? Mission_Kinds.Mission_1_1 : kind;
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
     }
 }

@@ -1,7 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Player;
-using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -43,7 +42,7 @@ public sealed class GameManager : Manager<GameManager>
         PollutionCommands.ProcessTurn_Player();
         Player_Commands.CheckDeathOnRowsMoving();
         Player_Reburn_Commands.CheckNeedForReburn();
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
         Mission_Commands.ShowMeessageAboutBlockingObjectsOnLastRowIfNeed();
         Events.Broadcast(MessageKinds.ON_PLAYER_START_TURN);
     }
@@ -51,7 +50,7 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>Every caller tests for the player's turn first; this runs a full turn end in any state.</summary>
     public void FinishPlayerTurn()
     {
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
         Mission_Commands.ProcessTurn();
         Events.Broadcast(MessageKinds.ON_PLAYER_END_TURN);
         Pollution_Processor_Fire.ProcessTurnNearFire();

@@ -1,5 +1,5 @@
+using Hexroad.Core;
 using Hexroad.Player;
-using Hexroad.Save;
 
 namespace Hexroad.Missions;
 
@@ -52,7 +52,7 @@ public static class Scenario_Commands
         if (isSkip)
             Player_Progress_Commands.OnSkipScene(scene.kind);
         scene.Finish();
-        SaveManager.I?.SaveOffline();
+        IGameSave.I?.SaveOffline();
         return true;
     }
 

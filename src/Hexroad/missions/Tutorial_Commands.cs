@@ -1,6 +1,5 @@
 using Hexroad.Core;
 using Hexroad.Player;
-using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -75,7 +74,7 @@ public static class Tutorial_Commands
         lesson.isFinished = true;
         lesson.CheckListener();
         m.isTutorialOpened = false;
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
         CheckEndOfTutorial();
     }
 
@@ -88,7 +87,7 @@ public static class Tutorial_Commands
         if (M is not Tutorial_Manager m)
             return;
         m.IsNeedToShowTutorial = false;
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
     }
 
     /// <summary>

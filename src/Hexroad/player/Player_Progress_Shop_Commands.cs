@@ -2,7 +2,6 @@ using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
-using Hexroad.Save;
 
 namespace Hexroad.Player;
 
@@ -33,7 +32,7 @@ public static class Player_Progress_Shop_Commands
     {
         Player_Progress_Commands.RemScores(good.descr.GetPrice());
         good.isBuyed = true;
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
         Events.Broadcast(MessageKinds.ON_PROGRESS_SHOP_BUY, good);
     }
 

@@ -1,5 +1,4 @@
 using Hexroad.Core;
-using Hexroad.Save;
 
 namespace Hexroad.Player;
 
@@ -31,7 +30,7 @@ public sealed class Progress_Shop_Good
         if (isKnown)
             return;
         isKnown = true;
-        SaveManager.I?.Save();
+        IGameSave.I?.Save();
         Events.Broadcast(MessageKinds.ON_PROGRESS_LOOK_GOOD);
     }
 }

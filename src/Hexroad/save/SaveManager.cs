@@ -9,7 +9,7 @@ namespace Hexroad.Save;
 /// section from the live game on the main thread, and the file is written whole behind it; the
 /// load, once at start-up, restores each section from a second record read from the file.
 /// </summary>
-public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
+public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
 {
     public const string FileName = "saveNE.xml";
 
@@ -17,6 +17,8 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
     public SaveProc_MapConstructor saveProcessorMap = null!;
     /// <summary>True when start-up restored a mission under way; the interface reads and clears it.</summary>
     public bool isGameJustLoaded;
+
+    public bool IsGameJustLoaded { get => isGameJustLoaded; set => isGameJustLoaded = value; }
     /// <summary>Where the sections meet the live game; each subsystem plugs its seam in here.</summary>
     public readonly Save_Live live = new();
 
@@ -27,6 +29,7 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad
 
     protected override void Build()
     {
+        IGameSave.Set(Engine, this);
         saveProcessorNotEncr = new SaveProcessorSimple(Engine.Storage, Engine.Log);
         saveProcessorMap = new SaveProc_MapConstructor(Engine.Storage, Engine.Log);
         live.settings ??= new Settings_Sound();
