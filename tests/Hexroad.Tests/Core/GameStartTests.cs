@@ -71,6 +71,25 @@ public class GameStartTests
         Assert.Same(renderer, own.WorldRenderer);
     }
 
+    /// <summary>
+    /// The rules open windows through the interfaces their managers hold, and a seam left empty opens
+    /// nothing without a word. The desktop builds the same scene.
+    /// </summary>
+    [Fact]
+    public void The_started_game_hands_every_manager_each_window_and_view_it_opens()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", backend.LogLines));
+
+        var empty = new List<string>();
+        foreach (var manager in scene.Managers.GetComponentsInChildren<IManager>(includeInactive: true))
+            foreach (var field in manager.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+                if (field.FieldType.IsInterface && field.GetValue(manager) == null)
+                    empty.Add(manager.GetType().Name + "." + field.Name);
+        Assert.Empty(empty);
+    }
+
     static Hexroad.Save.SaveManager SaveManagerOf(Hexroad.Game.Scene scene) =>
         scene.Managers.GetComponentInChildren<Hexroad.Save.SaveManager>(includeInactive: true)!;
 }

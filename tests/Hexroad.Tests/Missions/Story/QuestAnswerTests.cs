@@ -104,20 +104,14 @@ public class QuestAnswerTests
     }
 
     [Fact]
-    public void A_long_touch_shows_the_quests_map_description_and_an_unregistered_quest_opens_nothing()
+    public void An_unregistered_quest_opens_nothing()
     {
         var r = new QuestRig();
         var cell = At(3, 1);
         Quest_Commands.StartQuest(cell, Goose);
         Quest_Commands.OpenQuest(cell);
         Assert.False(Quest_Manager.I.answer.IsOpen);
-
-        var quest = Register(Goose, Answer());
-        quest.descrForMap = LocalStrings.M_1_1_Q1_Descr_ForMap;
-        Quest_Commands.ShowQuestDescr(cell);
-        var (kind, pars) = Assert.Single(r.dialogs.opened);
-        Assert.Equal(Hexroad.Core.PopUpDialogKinds.Game_MessageUp, kind);
-        Assert.Equal(LSM.S(LocalStrings.M_1_1_Q1_Descr_ForMap), pars[0]);
+        Assert.Empty(r.dialogs.opened);
     }
 
     [Fact]

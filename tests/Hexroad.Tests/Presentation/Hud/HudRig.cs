@@ -10,7 +10,10 @@ using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Tests.Missions;
 using Hexroad.Tests.Player.Actions;
+using Hexroad.Platform.Graphics;
+using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
+using Hexroad.World.Map;
 
 namespace Hexroad.Tests.Presentation.Hud;
 
@@ -75,6 +78,18 @@ sealed class HudRig
             Backend.ScriptedInput.Hold();
         Backend.ScriptedInput.Release();
         Engine.Step(frames + 3);
+    }
+
+    /// <summary>A press at the cell's point on the window, held still for the frames, then released.</summary>
+    public void Touch(Cell cell, int holdFrames)
+    {
+        var at = ((CellView)cell.view!).GameObject.WorldPosition;
+        var input = Backend.ScriptedInput;
+        input.Press(Camera.Main(Engine)!.WorldToScreen(new Vector2(at.X, at.Y)));
+        for (int i = 0; i < holdFrames; i++)
+            input.Hold();
+        input.Release();
+        Engine.Step(holdFrames + 4);
     }
 
     public static bool IsOpen(PopUpDialogKinds kind) => DialogsManager.I.IsOpenedDialog(kind);

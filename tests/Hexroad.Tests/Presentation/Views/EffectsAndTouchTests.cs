@@ -7,6 +7,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.Input;
 using Hexroad.Presentation.Views;
+using Hexroad.Tests.Missions.Story;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
@@ -132,19 +133,24 @@ public class EffectsAndTouchTests
     }
 
     [Theory]
-    [InlineData(20, false, 1)]
-    [InlineData(40, true, 1)]
-    public void A_touch_held_still_past_half_a_second_is_a_long_touch_and_its_release_does_nothing(int frames, bool longTouch, int turnEnds)
+    [InlineData(20, 0)]
+    [InlineData(40, 1)]
+    public void A_touch_held_still_past_half_a_second_is_a_long_touch_and_its_release_does_nothing(int frames, int descriptions)
     {
         var rig = new ViewsRig();
-        var fog = At(1, 0);
+        var dialogs = new DialogsLog();
+        GameDialogs.Register(rig.Engine, dialogs);
+        var building = At(4, 1);
+        Constructor.Setup_CellComp_Building(building, BuildingKinds.Market, BuildingStates.Working);
+        Tap(rig, rig.ScreenOf(building), frames);
+        Assert.Equal(descriptions, dialogs.Count(PopUpDialogKinds.Game_MessageUp));
+
+        // On fog the long touch ends the turn as a tap does, and the release after it ends nothing more.
         int ends = 0;
         Action onEnd = () => ends++;
         Events.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEnd);
-        var log = rig.Backend.LogLines;
-        Tap(rig, rig.ScreenOf(fog), frames);
-        Assert.Equal(longTouch, log.Any(l => l.StartsWith("CellViewOnTouch x ", StringComparison.Ordinal)));
-        Assert.Equal(turnEnds, ends);
+        Tap(rig, rig.ScreenOf(At(1, 0)), frames);
+        Assert.Equal(1, ends);
     }
 
     [Fact]

@@ -82,8 +82,6 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
     public override void Initialize()
     {
         smoothly.Initialize();
-        if (ItemsManager.I != null)
-            ItemsManager.I.itemsBook = this;
         GiveIconsToCatalogue(Engine);
         page.Initialize();
         tabs.Initialize(OnSelectType);

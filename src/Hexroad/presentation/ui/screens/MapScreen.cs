@@ -15,6 +15,7 @@ public sealed class MapScreen : DialogScreen
     public MapScreenInterface interfaceView = null!;
     /// <summary>The information and decision panels, over the HUD.</summary>
     public MapPanels panels = null!;
+    Book.IntComp_ItemsBook book = null!;
 
     public override void BuildView()
     {
@@ -32,7 +33,7 @@ public sealed class MapScreen : DialogScreen
         };
         // Under the items book, which the workshop opens over its window.
         yield return () => interfaceView.comps.Add(Panels.Side.IntComp_UI_Panels.Build(this));
-        yield return () => interfaceView.comps.Add(Book.IntComp_ItemsBook.Build(this));
+        yield return () => interfaceView.comps.Add(book = Book.IntComp_ItemsBook.Build(this));
         yield return () => panels = MapPanels.Build(this, interfaceView);
     }
 
@@ -63,6 +64,8 @@ public sealed class MapScreen : DialogScreen
     void FinishInitialize()
     {
         panels.Install();
+        if (ItemsManager.I != null)
+            ItemsManager.I.itemsBook = book;
         if (BuildingsManager.I != null)
             BuildingsManager.I.panels = MapScreenInterface.UI_Panels;
         if (MissionsManager.I != null)

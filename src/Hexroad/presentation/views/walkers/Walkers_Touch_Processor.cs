@@ -7,9 +7,6 @@ namespace Hexroad.Presentation.Views;
 /// <summary>A tap on a walker: an enemy shows its info, a player walker becomes the current one.</summary>
 public static class Walkers_Touch_Processor
 {
-    /// <summary>The enemy info panel, installed with the map screen's panels; none until then.</summary>
-    public static Action<Walker>? showEnemyInfo;
-
     public static bool IsAvMapUI => GameManager.I?.turnState.state == TurnStates.Player;
 
     public static void ProcessTouch(Walker walker)
@@ -25,7 +22,7 @@ public static class Walkers_Touch_Processor
         }
     }
 
-    public static void ProcessTouch_Enemy(Walker walker) => showEnemyInfo?.Invoke(walker);
+    public static void ProcessTouch_Enemy(Walker walker) => Enemy_Commands.ShowInfo(walker);
 
     public static void ProcessTouch_Player(Walker walker)
     {
