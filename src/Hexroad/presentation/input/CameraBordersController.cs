@@ -5,12 +5,14 @@ using Hexroad.Platform.Physics;
 
 namespace Hexroad.Presentation.Input;
 
-/// <summary>Keeps the map camera inside a box: the camera's view may not leave the box's area.</summary>
+/// <summary>Keeps the map camera inside a box: the camera's view may not leave the box's area.
+/// A view wider or higher than the box is centred on it, and a resized window sets the borders again.</summary>
 public sealed class CameraBordersController : Behaviour
 {
     public Camera camera = null!;
     public BoxCollider2D borderCollider = null!;
     public float xMin, xMax, yMin, yMax;
+    Vector2 viewSize;
 
     public void Initialize()
     {
@@ -21,6 +23,7 @@ public sealed class CameraBordersController : Behaviour
     public void SetupBorders()
     {
         var view = camera.ViewRect;
+        viewSize = new Vector2(view.Width, view.Height);
         var size = borderCollider.Size;
         xMin = view.Width / 2 - size.X / 2;
         xMax = size.X / 2 - view.Width / 2;
@@ -35,5 +38,17 @@ public sealed class CameraBordersController : Behaviour
         camera.GameObject.LocalPosition = new Vector3(Clamp(at.X, xMin, xMax), Clamp(at.Y, yMin, yMax), at.Z);
     }
 
-    public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
+    /// <summary>Bounds that cross (a view larger than the box) give their middle: the box's centre.</summary>
+    public static float Clamp(float v, float min, float max) =>
+        min > max ? (min + max) / 2 : v < min ? min : v > max ? max : v;
+
+    // The window's shape sets the view's width: after a resize the camera is held by the new borders.
+    protected override void Update()
+    {
+        if (viewSize == default || camera == null || borderCollider == null)
+            return;
+        var view = camera.ViewRect;
+        if (view.Width != viewSize.X || view.Height != viewSize.Y)
+            Initialize();
+    }
 }

@@ -196,9 +196,10 @@ public class EffectsAndTouchTests
     [InlineData(-5f, 5f, -1f, 1f, -9f, -5f)]
     [InlineData(-5f, 5f, -1f, 1f, 9f, 5f)]
     [InlineData(-5f, 5f, -1f, 1f, 2f, 2f)]
-    [InlineData(3f, -3f, -1f, 1f, 9f, -3f)]
-    [InlineData(3f, -3f, -1f, 1f, 0f, 3f)]
-    public void The_camera_is_clamped_lower_bound_first_so_a_box_narrower_than_the_view_gives_its_upper_bound_above_the_lower(float xMin, float xMax, float yMin, float yMax, float x, float expected)
+    [InlineData(3f, -3f, -1f, 1f, 9f, 0f)]
+    [InlineData(3f, -3f, -1f, 1f, 0f, 0f)]
+    [InlineData(3.5f, -2.5f, -1f, 1f, -7f, 0.5f)]
+    public void The_camera_is_clamped_to_its_borders_and_centred_on_a_box_narrower_than_the_view(float xMin, float xMax, float yMin, float yMax, float x, float expected)
     {
         var rig = new ViewsRig();
         var borders = rig.World.swipeController.cameraBordersController;
