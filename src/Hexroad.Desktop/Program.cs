@@ -43,7 +43,7 @@ static class Program
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
             bool settled = false;
-            while (!RaylibBackend.WindowShouldClose() && !engine.QuitRequested)
+            while (!backend.ShouldClose() && !engine.QuitRequested)
             {
                 backend.PumpWindowEvents(engine);
                 engine.Tick(backend.NextFrameTime());
@@ -51,6 +51,7 @@ static class Program
                 {
                     // Start-up made a lot of short-lived garbage, managed and native; hand its memory back while the menu idles.
                     settled = true;
+                    backend.LogSink("the main menu is shown");
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     NativeHeap.Trim();
                 }

@@ -10,7 +10,8 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// The desktop window: 540x960 by default, resizable, 60 frames a second. The data folder is the
 /// user's local application data (~/.local/share/Hexroad on Linux); the log goes to stderr and to
-/// hexroad.log there. Losing focus or minimising the window pauses the game, as the background does on a phone.
+/// hexroad.log there. Losing focus or minimising the window pauses the game, as the background does on a phone;
+/// the window's close request and SIGTERM, SIGINT or SIGHUP close it.
 /// </summary>
 sealed class RaylibBackend : IPlatformBackend, IDisposable
 {
@@ -28,6 +29,9 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     double nextFrame;
     double lastTick;
     bool paused;
+    readonly CloseRequest closeRequest = new();
+    readonly StopSignals stopSignals = new();
+    string? closeReason;
     readonly string title;
     bool windowOpen;
 
@@ -43,7 +47,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();
         this.title = title;
-        graphics = new RaylibGraphics(width, height, Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height));
+        graphics = new RaylibGraphics(width, height, Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height), closeRequest);
         Audio = audio;
         if (openWindow)
         {
@@ -62,7 +66,9 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     public void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Raylib would stop in its poll while the window is minimised: the pause and its save could not
+        // run, nor a signal be heard, until the window came back.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(graphics.Width, graphics.Height, title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (is there a display and OpenGL 3.3?).");
@@ -144,10 +150,24 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         if (now == paused)
             return;
         paused = now;
+        LogSink(now ? "the window went to the background: pause" : "the window came back: resume");
         engine.SendPause(now);
     }
 
-    public static bool WindowShouldClose() => Raylib.WindowShouldClose();
+    /// <summary>True from the first close request of the window or stop signal on; logs which it was, once.</summary>
+    public bool ShouldClose()
+    {
+        if (closeReason != null)
+            return true;
+        if (stopSignals.Received is { } signal)
+            closeReason = signal.ToString();
+        else if (closeRequest.Requested)
+            closeReason = "the window's close request";
+        else
+            return false;
+        LogSink("closing: " + closeReason);
+        return true;
+    }
 
     /// <summary>Seconds since the last call, at most a tenth: the first frame would report the whole start-up.</summary>
     public float NextFrameTime()
@@ -173,13 +193,14 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             if (left <= 0.0005)
                 break;
             Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, PollInterval.TotalSeconds)));
-            Raylib.PollInputEvents();
+            closeRequest.Poll();
             input.Sample();
         }
     }
 
     public void Dispose()
     {
+        stopSignals.Dispose();
         audio.Dispose();
         graphics.Dispose();
         if (windowOpen)

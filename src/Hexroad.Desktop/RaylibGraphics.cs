@@ -49,9 +49,12 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Textures made before the first frame (the window may not be open yet), by slot.</summary>
     Dictionary<int, PixelImage>? unopened = new();
 
-    public RaylibGraphics(int width, int height, string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes)
+    readonly CloseRequest closeRequest;
+
+    public RaylibGraphics(int width, int height, string fontFolder, Action<string> log, IEnumerable<(FontStyle, float)> expectedTextSizes, CloseRequest closeRequest)
     {
         (startWidth, startHeight) = (width, height);
+        this.closeRequest = closeRequest;
         fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
     }
 
@@ -164,7 +167,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         lastSkipped = same;
         if (same)
         {
-            Raylib.PollInputEvents();
+            closeRequest.Poll();
             // The list on screen stays the one to compare with.
             (previous, frame) = (frame, previous);
             return;
@@ -175,6 +178,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnHeight = Height;
         Replay(frame);
         Raylib.EndDrawing();
+        closeRequest.Latch();
         ForgetUnshownPictures(now);
     }
 

@@ -39,7 +39,7 @@ sealed class GalleryRun
         double end = engine.Time.Time + maxSeconds;
         while (!condition())
         {
-            if (engine.Time.Time >= end || engine.QuitRequested || RaylibBackend.WindowShouldClose())
+            if (engine.Time.Time >= end || engine.QuitRequested || backend.ShouldClose())
             {
                 Console.Error.WriteLine("gallery: timed out waiting");
                 Failed = true;

@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+
+namespace Hexroad.Tests.Desktop;
+
+/// <summary>A test that needs the desktop program in a real window; skipped where xvfb-run is absent.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (GameWindow.Missing() is { } why)
+            Skip = why;
+    }
+}
+
+/// <inheritdoc cref="XvfbFactAttribute"/>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
+    {
+        if (GameWindow.Missing() is { } why)
+            Skip = why;
+    }
+}
+
+/// <summary>
+/// The desktop program under a virtual display of its own, on a fresh data folder, with what its
+/// log says read as it comes. Requests to its window go through tools/Hexroad.XRequests, the
+/// stand-in for the window manager that a bare Xvfb lacks.
+/// </summary>
+sealed class GameWindow : IDisposable
+{
+    /// <summary>Generous: a busy machine may take long to start a virtual display and the game.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    readonly Process process;
+    readonly string home = Directory.CreateTempSubdirectory("hexroad-window-").FullName;
+    readonly List<string> lines = new();
+    readonly TaskCompletionSource<(int Pid, string Display, string Auth)> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    (int Pid, string Display, string Auth) game;
+
+    public static string? Missing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "the window tests run on Linux";
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        return path.Split(':').Any(p => File.Exists(Path.Combine(p, "xvfb-run"))) ? null : "xvfb-run is not installed";
+    }
+
+    static string Built(string project, string folder)
+    {
+        // tests/Hexroad.Tests/bin/<configuration>/<framework>/ → <folder>/<project>/bin/<configuration>/<framework>/
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = here.Name, configuration = here.Parent!.Name;
+        var repo = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+        return Path.Combine(repo, folder, project, "bin", configuration, framework, project + ".dll");
+    }
+
+    public string SaveFile => Path.Combine(home, ".local", "share", "Hexroad", "saveNE.xml");
+
+    public GameWindow()
+    {
+        // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 540x960x24", "sh", "-c",
+            "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
+        {
+            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
+        };
+        start.Environment["HOME"] = home;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => Heard(e.Data);
+        process.ErrorDataReceived += (_, e) => Heard(e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    void Heard(string? line)
+    {
+        if (line == null)
+            return;
+        lock (lines)
+            lines.Add(line);
+        var words = line.Split(' ');
+        if (words is ["game", var pid, var display, var auth])
+            started.TrySetResult((int.Parse(pid), display, auth));
+    }
+
+    public string Log
+    {
+        get
+        {
+            lock (lines)
+                return string.Join("\n", lines);
+        }
+    }
+
+    /// <summary>Waits until the game's log has the line.</summary>
+    public async Task WaitFor(string line)
+    {
+        var end = DateTime.UtcNow + Patience;
+        while (!Log.Contains(line))
+        {
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"the game never said \"{line}\":\n{Log}");
+            await Task.Delay(50);
+        }
+    }
+
+    /// <summary>Starts the game and waits for its main menu, when the saved game (if any) is loaded.</summary>
+    public async Task ReachMenu()
+    {
+        game = await started.Task.WaitAsync(Patience);
+        await WaitFor("the main menu is shown");
+    }
+
+    /// <summary>Asks the game's window, as a window manager would: close, minimise or restore.</summary>
+    public async Task Ask(string request)
+    {
+        var start = new ProcessStartInfo("dotnet", [Built("Hexroad.XRequests", "tools"), request, game.Pid.ToString()])
+        {
+            RedirectStandardError = true, UseShellExecute = false,
+        };
+        start.Environment["DISPLAY"] = game.Display;
+        start.Environment["XAUTHORITY"] = game.Auth;
+        using var p = Process.Start(start)!;
+        var error = p.StandardError.ReadToEndAsync();
+        await p.WaitForExitAsync().WaitAsync(Patience);
+        Assert.True(p.ExitCode == 0, $"{request}: {await error}");
+    }
+
+    public void Signal(int signal) => Assert.Equal(0, kill(game.Pid, signal));
+
+    /// <summary>Waits until the save file is written whole after the given time.</summary>
+    public async Task<DateTime> WaitForSave(DateTime after)
+    {
+        var end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            if (File.Exists(SaveFile) && File.GetLastWriteTimeUtc(SaveFile) > after && IsWhole())
+                return File.GetLastWriteTimeUtc(SaveFile);
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"no save was written:\n{Log}");
+            await Task.Delay(50);
+        }
+    }
+
+    public bool IsWhole()
+    {
+        try
+        {
+            return XDocument.Load(SaveFile).Root?.Name.LocalName == "l_GameState";
+        }
+        catch (Exception e) when (e is IOException or System.Xml.XmlException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Waits for the game to end by itself; its exit code, or a failure when it does not end in time.</summary>
+    public async Task<int> Ended(TimeSpan within)
+    {
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(within);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"the game did not end within {within.TotalSeconds} s:\n{Log}");
+        }
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(home, recursive: true);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+}

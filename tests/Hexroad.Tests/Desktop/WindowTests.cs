@@ -1,0 +1,57 @@
+namespace Hexroad.Tests.Desktop;
+
+/// <summary>The desktop program in a real window under Xvfb: how it is closed, minimised and stopped.</summary>
+public class WindowTests
+{
+    // A request that reached the game is honoured within a few frames; a lost one never is.
+    static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
+
+    [XvfbFact]
+    public async Task The_first_close_request_of_the_window_closes_the_game_with_the_save_of_a_close()
+    {
+        using var game = new GameWindow();
+        await game.ReachMenu();
+        Assert.False(File.Exists(game.SaveFile), "a fresh game saved before it was closed");
+
+        await game.Ask("close");
+
+        Assert.Equal(0, await game.Ended(CloseTime));
+        Assert.True(game.IsWhole(), game.Log);
+        Assert.Contains("closing: the window's close request", game.Log);
+    }
+
+    [XvfbFact]
+    public async Task Minimising_and_restoring_the_window_are_a_pause_and_a_resume_with_their_saves()
+    {
+        using var game = new GameWindow();
+        await game.ReachMenu();
+        Assert.False(File.Exists(game.SaveFile), "a fresh game saved before it was minimised");
+
+        await game.Ask("minimise");
+        var paused = await game.WaitForSave(DateTime.MinValue);
+        await game.WaitFor("pause");
+
+        await game.Ask("restore");
+        await game.WaitForSave(paused);
+        await game.WaitFor("resume");
+
+        await game.Ask("close");
+        Assert.Equal(0, await game.Ended(CloseTime));
+    }
+
+    [XvfbTheory]
+    [InlineData(15, "SIGTERM")]
+    [InlineData(2, "SIGINT")]
+    [InlineData(1, "SIGHUP")]
+    public async Task A_stop_signal_closes_the_game_as_its_window_does_with_the_save_of_a_close_and_code_0(int signal, string name)
+    {
+        using var game = new GameWindow();
+        await game.ReachMenu();
+
+        game.Signal(signal);
+
+        Assert.Equal(0, await game.Ended(CloseTime));
+        Assert.True(game.IsWhole(), game.Log);
+        Assert.Contains("closing: " + name, game.Log);
+    }
+}
