@@ -19,8 +19,14 @@ shot() { sleep "${2:-0}"; import -window root "$ROAD_OUT/$1.png"; echo "shot $1"
 
 click() { xdotool mousemove --sync "$1" "$2"; sleep 0.1; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
 
-# Closing the window, as a player would; the game saves as it closes.
-quit_game() { xdotool windowclose "$win" 2>/dev/null || kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; }
+# Closing the window, as a player would: its close request, as its frame's close button sends it.
+# The game saves as it closes, and ends with code 0.
+quit_game() {
+    dotnet "$ROAD_XREQUESTS" close "$pid" >>"$log" 2>&1 || echo "the close request could not be sent" >>"$log"
+    local rc=0
+    wait "$pid" || rc=$?
+    echo "the game ended with code $rc" >>"$log"
+}
 
 start_game
 shot 1-start 0.4

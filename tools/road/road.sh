@@ -11,7 +11,9 @@ for tool in xvfb-run xdotool import; do
     command -v "$tool" >/dev/null || { echo "road.sh needs $tool" >&2; exit 1; }
 done
 dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
+dotnet build tools/Hexroad.XRequests -c Release -nologo -v q >/dev/null
 export ROAD_GAME="$PWD/src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll" ROAD_OUT="$out"
+export ROAD_XREQUESTS="$PWD/tools/Hexroad.XRequests/bin/Release/net10.0/Hexroad.XRequests.dll"
 # A fresh data folder, kept between the two runs so the second one continues the first.
 home="$(mktemp -d)"
 export ROAD_HOME="$home"
