@@ -31,6 +31,9 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
 /// </summary>
 sealed class GameWindow : IDisposable
 {
+    /// <summary>The tests that start a virtual display run one at a time: xvfb-run picks a free display without a lock.</summary>
+    public const string Collection = "virtual display";
+
     /// <summary>Generous: a busy machine may take long to start a virtual display and the game.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
@@ -48,7 +51,8 @@ sealed class GameWindow : IDisposable
         return path.Split(':').Any(p => File.Exists(Path.Combine(p, "xvfb-run"))) ? null : "xvfb-run is not installed";
     }
 
-    static string Built(string project, string folder)
+    /// <summary>A program of the repository as built beside the tests.</summary>
+    public static string Built(string project, string folder)
     {
         // tests/Hexroad.Tests/bin/<configuration>/<framework>/ → <folder>/<project>/bin/<configuration>/<framework>/
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
@@ -62,7 +66,7 @@ sealed class GameWindow : IDisposable
     public GameWindow()
     {
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 540x960x24", "sh", "-c",
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,

@@ -4,15 +4,6 @@ namespace Hexroad.Tests.Desktop;
 
 public class NoDisplayTests
 {
-    static string DesktopProgram()
-    {
-        // tests/Hexroad.Tests/bin/<configuration>/<framework>/ → src/Hexroad.Desktop/bin/<configuration>/<framework>/
-        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = here.Name, configuration = here.Parent!.Name;
-        var repo = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(repo, "src", "Hexroad.Desktop", "bin", configuration, framework, "Hexroad.Desktop.dll");
-    }
-
     public static TheoryData<string?> Displays => new() { null, ":97" };
 
     [Theory]
@@ -21,7 +12,7 @@ public class NoDisplayTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var start = new ProcessStartInfo("dotnet", [DesktopProgram()])
+        var start = new ProcessStartInfo("dotnet", [GameWindow.Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
         };

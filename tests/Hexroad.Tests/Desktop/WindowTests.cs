@@ -1,6 +1,7 @@
 namespace Hexroad.Tests.Desktop;
 
 /// <summary>The desktop program in a real window under Xvfb: how it is closed, minimised and stopped.</summary>
+[Collection(GameWindow.Collection)]
 public class WindowTests
 {
     // A request that reached the game is honoured within a few frames; a lost one never is.
