@@ -3,7 +3,9 @@ namespace Hexroad.World.Characters;
 /// <summary>The choice of an enemy's target and its pursuit, one step or one deed at a time.</summary>
 public static class AI_Target_Commands
 {
-    public static readonly AI_Targets_Processor processors = new();
+    // The processors keep the search's lists and their latest target: one set per thread that plays.
+    [ThreadStatic] static AI_Targets_Processor? processorsOfThread;
+    public static AI_Targets_Processor processors => processorsOfThread ??= new();
 
     /// <summary>The first processor's target wins; an empty target when none finds one.</summary>
     public static AI_Target GetTarget(Walker walker)
