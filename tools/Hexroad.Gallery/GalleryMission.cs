@@ -40,6 +40,10 @@ static class GalleryMission
         g.Step(40);
         foreach (var k in new[] { Player.ItemKinds.Dagger, Player.ItemKinds.Axe, Player.ItemKinds.Sword, Player.ItemKinds.Bow, Player.ItemKinds.Steel, Player.ItemKinds.Woods })
             Player.Recipes_Commands.KnowItem(k, false);
+        // A new recipe's badge and a craft flag (the dagger's) on the grid.
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
+        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Steel, 1);
+        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Woods, 1);
         Player.ItemsBook_Commands.ShowItems();
         g.Step(2);
         GalleryRun.CloseAllNow();
@@ -48,9 +52,14 @@ static class GalleryMission
         Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Axe);
         g.Step(20);
         g.Shot("screen_map_items_book_item");
+        Player.Recipes_Commands.KnowItem(Player.ItemKinds.Potion_Health_0, false);
+        Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Potion_Health_0);
+        g.Step(20);
+        g.Shot("screen_map_items_book_potion");
+        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Steel, 1);
+        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Woods, 1);
         (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
         g.Step(40);
-        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
         g.Step(4);
         g.Shot("screen_map_hud_book_badge");
         Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
