@@ -33,6 +33,14 @@ static class GalleryMission
         Core.Events.Broadcast(Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Player.ItemKinds.Gold_Coin, 3, 0f);
         g.Step(20);
         g.Shot("screen_map_hud");
+        // A blow rises over the portrait's bar, which also carries a food effect's mark.
+        World.Characters.Walker_Commands_FoodEffects.AddEffects_Bonus(hero, new World.Characters.sFoodUnitParEffect(World.Characters.FoodEffectKind.Bonus, World.Characters.Walker_Pars_Kinds.Health, 1, 3));
+        World.Characters.Walker_Commands_Battle.Hurt(hero, 2);
+        g.Step(15);
+        g.Shot("screen_map_hud_par_change");
+        hero.FoodEffects.effectsDict.Clear();
+        World.Characters.Walker_Commands_Battle.Heal(hero, 2, 0);
+        g.Step(90);
         Mission_Commands.ShowTasksDialog();
         g.Step(40);
         g.Shot("screen_map_hud_tasks");

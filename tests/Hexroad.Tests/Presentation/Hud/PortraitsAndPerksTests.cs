@@ -1,6 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Hud;
 using Hexroad.World.Characters;
@@ -27,6 +30,66 @@ public class PortraitsTests
         Hero.Pars.Par_Health.value -= 1;
         Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
         Assert.Equal(Walker_Commands_Pars.GetWalkerParValuegDescr(Hero, Walker_Pars_Kinds.Health), health.value.Text);
+        rig.Settle();
+    }
+
+    /// <summary>Where the walker's bars are shown: its portrait, or the walker window opened from the backpack button.</summary>
+    static GameObject Bars(HudRig rig, string holder)
+    {
+        if (holder == "portrait")
+            return Panel.walkers[0].GameObject;
+        State = TurnStates.Player;
+        rig.Tap(Part<IntComp_BackPackButton>(), "Button");
+        rig.Settle();
+        Assert.True(IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+        return DialogsManager.I.container.GetDialog<IPopUpDialog>(PopUpDialogKinds.Game_WalkerInfo)!.GameObject;
+    }
+
+    static List<T> Under<T>(GameObject root) where T : class
+    {
+        var found = new List<T>();
+        root.CollectInChildren(found, includeInactive: false);
+        return found;
+    }
+
+    [Theory]
+    [InlineData("portrait")]
+    [InlineData("window")]
+    public void Health_5_to_2_to_4_rises_minus_3_and_then_plus_2_over_the_bars(string holder)
+    {
+        var rig = new HudRig();
+        var root = Bars(rig, holder);
+        Assert.Equal(5, Hero.Pars.Par_Health.value);
+        var seen = new List<Label>();
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                rig.Engine.Step(1);
+                seen.AddRange(Under<Label>(root).Where(l => l.GameObject.Name == "Change" && !seen.Contains(l)));
+            }
+        }
+
+        Walker_Commands_Battle.Hurt(Hero, 3);
+        Watch(2);
+        Walker_Commands_Battle.Heal(Hero, 2, 0);
+        Watch(90);
+
+        Assert.Equal(["-3", "+2"], seen.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void A_food_effect_on_health_marks_the_portraits_health_bar()
+    {
+        var rig = new HudRig();
+        var health = InterfaceRig.Find(Panel.walkers[0].GameObject, "Health");
+        Assert.DoesNotContain(Under<UIImage>(health), i => i.GameObject.Name == "Effect");
+
+        Walker_Commands_FoodEffects.AddEffects_Bonus(Hero, new sFoodUnitParEffect(FoodEffectKind.Bonus, Walker_Pars_Kinds.Health, 1, 3));
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+
+        var mark = Assert.Single(Under<UIImage>(health), i => i.GameObject.Name == "Effect");
+        Assert.Same(Walkers_Manager.I.pars_Assets.sEffectPositive, mark.Sprite);
         rig.Settle();
     }
 
@@ -58,6 +121,17 @@ public class PortraitsTests
         hero.Pars.Par_Health.value = 0;
         rig.Tap(Panel.walkers[0]);
         Assert.Equal(["reburn", "reburn"], rig.Reburn.shown);
+    }
+
+    [Fact]
+    public void A_tap_on_a_portraits_bar_selects_its_walker_and_explains_nothing()
+    {
+        var rig = new HudRig();
+        var hero = Hero;
+        Player_Manager.I.curWalker.Set(null);
+        rig.Tap(InterfaceRig.Find(Panel.walkers[0].GameObject, "Health"));
+        Assert.Same(hero, Player_Commands.GetCurWalker());
+        Assert.DoesNotContain(DialogsManager.I.container.dialogs, d => d.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Editor;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Pars;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
@@ -231,18 +232,11 @@ public static class MapScreenHud
         return portrait;
     }
 
+    /// <summary>The walker window's bar, smaller; a tap on it selects the portrait's walker.</summary>
     static Walker_Par_View Par(RectTransform pars, Walker_Pars_Kinds kind, int slot)
     {
-        var rt = UIFactory.Create(pars, kind.ToString()).SetAnchors(0, slot * 0.5f, 1, slot * 0.5f + 0.5f).SetPivot(0.5f, 0.5f).SetSize(0, 0);
-        var view = rt.GameObject.AddComponent<Walker_Par_View>();
-        view.parKind = kind;
-        view.icon = UIFactory.CreateImage(rt, "Icon", MarkArt.Par(pars.Engine, kind));
-        view.icon.RectTransform.SetAnchors(0, 0.5f, 0, 0.5f).SetPivot(0, 0.5f).SetSize(20, 20);
-        view.icon.PreserveAspect = true;
-        view.icon.RaycastTarget = false;
-        view.value = UiKit.Text(rt, "", 17, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Bold, "Value");
-        view.value.RectTransform.Stretch(24, 0, 0, 0);
-        view.value.WordWrap = false;
+        var view = Walker_Par_View.Make(pars, kind, Walker_Par_View.Portrait, tappable: false);
+        view.GetComponent<RectTransform>()!.SetAnchors(0, slot * 0.5f, 1, slot * 0.5f + 0.5f).SetPivot(0.5f, 0.5f).SetSize(0, -1);
         return view;
     }
 
