@@ -79,6 +79,34 @@ public class PortraitsTests
     }
 
     [Fact]
+    public void A_level_ups_full_heal_rises_the_change_made_over_the_portrait_and_the_hundred_asked_for_over_the_cell()
+    {
+        var rig = new HudRig();
+        State = TurnStates.Player;
+        Hero.Pars.Par_Health.value = 2;
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+        rig.Settle();
+        var portrait = Panel.walkers[0].GameObject;
+        var cell = ((Hexroad.Presentation.Views.CellView)Hero.Cell.cell!.view!).messagePlace.message_Place;
+        Walker_Commands_Exp.ProcessLevelUp(Hero);
+        rig.Engine.Step(60);
+        var panel = Part<Hexroad.Presentation.UI.Panels.Int_Comp_WalkerUpgrade>();
+        rig.Tap(InterfaceRig.Find(panel.vars[0].GameObject, "Select"));
+        var risen = new List<Label>();
+        var onCell = new List<string>();
+        for (int i = 0; i < 30; i++)
+        {
+            rig.Engine.Step(1);
+            risen.AddRange(Under<Label>(portrait).Where(l => l.GameObject.Name == "Change" && !risen.Contains(l)));
+            onCell.AddRange(Under<Hexroad.Presentation.Views.PopUpMessageView>(cell).Select(m => m.value.Text));
+        }
+
+        Assert.Equal(Hero.Pars.Par_Health.maxValue, Hero.Pars.Par_Health.value);
+        Assert.Equal(["+" + (Hero.Pars.Par_Health.value - 2)], risen.Select(l => l.Text));
+        Assert.Contains("+100", onCell);
+    }
+
+    [Fact]
     public void A_food_effect_on_health_marks_the_portraits_health_bar()
     {
         var rig = new HudRig();
