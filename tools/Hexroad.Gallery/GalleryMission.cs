@@ -19,7 +19,9 @@ static class GalleryMission
         MissionsManager.I.curMission.mission!.turns = 20;
         MissionsManager.I.curMission.point = MissionsManager.I.curMission.mission.points?.points[0];
         MissionsManager.I.curMission.Target = MissionTarget_Kinds.M_1_1_FindOssiwen;
-        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web]);
+        // A hero at the top level holds six active perks; the bar shows them all.
+        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web,
+            Player.Perks_Kinds.Player_Poison, Player.Perks_Kinds.Player_Castling, Player.Perks_Kinds.Player_FindChest]);
         Player.Perks_Commands.S(Player.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
         Core.Events.Broadcast(Core.MessageKinds.ON_WALKER_CHANGED_PARS, hero);
         // Earlier shots may have left another hero in the player's list; the sample's is the one on the map.

@@ -180,7 +180,8 @@ public class ActivePerksTests
     static Int_Comp_PlayerActivePerks Bar => Part<Int_Comp_PlayerActivePerks>();
 
     static readonly Perks_Kinds[] Usable =
-        [Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web, Perks_Kinds.Player_Poison, Perks_Kinds.Player_Castling];
+        [Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web, Perks_Kinds.Player_Poison, Perks_Kinds.Player_Castling,
+            Perks_Kinds.Player_SuperAttack, Perks_Kinds.Player_ArtShelling, Perks_Kinds.Player_FindChest];
 
     static void Give(params Perks_Kinds[] perks)
     {
@@ -198,8 +199,66 @@ public class ActivePerksTests
         Give(Usable);
         var shown = Bar.perks.Select(p => p.perk).ToList();
         Assert.Equal(Perks_Commands.GetCashedActivePerks(Hero).Take(Bar.perks.Count), shown);
-        Assert.Equal(4, shown.Count);
+        Assert.Equal(MapScreenHud.PerkSlots, shown.Count);
         rig.Settle();
+    }
+
+    /// <summary>Every level-up the hero can have, each choice taken with a tap on the panel's first variant.</summary>
+    static void LevelToTheTop(HudRig rig)
+    {
+        State = TurnStates.Player;
+        var panel = Part<Hexroad.Presentation.UI.Panels.Int_Comp_WalkerUpgrade>();
+        while (!Walker_Commands_Exp.IsMaxLevel(Hero))
+        {
+            Walker_Commands_Exp.ProcessLevelUp(Hero);
+            rig.Engine.Step(60);
+            Assert.True(panel.IsShown);
+            rig.Tap(InterfaceRig.Find(panel.vars[0].GameObject, "Select"));
+            rig.Settle();
+        }
+    }
+
+    [Fact]
+    public void A_hero_levelled_to_the_top_finds_every_active_perk_it_chose_on_the_bar_and_the_last_one_there_works()
+    {
+        var rig = new HudRig();
+        LevelToTheTop(rig);
+        var active = Perks_Commands.GetCashedActivePerks(Hero);
+        Assert.Equal(Walker_Commands_Exp.MaxLevel, active.Count);
+        Assert.Equal(active, Bar.perks.Where(p => p.perk != Perks_Kinds.None).Select(p => p.perk));
+
+        var last = Bar.perks.First(p => p.perk == active[^1]);
+        rig.Hold(last.GameObject, 45);
+        Assert.True(IsOpen(PopUpDialogKinds.Game_PerkInfo));
+    }
+
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 960, 540 }, { 400, 700 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_bar_fits_the_bottom_plank_beside_its_other_buttons(int width, int height)
+    {
+        var rig = new HudRig();
+        rig.Backend.Graphics.Width = width;
+        rig.Backend.Graphics.Height = height;
+        rig.Engine.Step(3);
+        LevelToTheTop(rig);
+        RectF Rect(GameObject go) => go.GetComponent<RectTransform>()!.ScreenRect;
+        static bool Apart(RectF a, RectF b) => a.Right <= b.X || b.Right <= a.X || a.Bottom <= b.Y || b.Bottom <= a.Y;
+
+        var plank = Rect(InterfaceRig.Find(Hexroad.Presentation.UI.Screens.MapScreenInterface.I!.GameObject, "Bottom"));
+        var buttons = Bar.perks.Select(p => Rect(p.GameObject)).ToList();
+        var others = new GameObject[] { Part<Hexroad.Presentation.UI.Book.IntComp_ItemsBookButton>().GameObject, Part<IntComp_BackPackButton>().GameObject,
+            Part<IntComp_CharButton>().GameObject, Part<IntComp_PlayerTurn>().GameObject, Part<IntComp_PlayerWalkers_Panel>().walkers[0].GameObject }.Select(Rect).ToList();
+        Assert.True(Bar.perks.Count >= Walker_Commands_Exp.MaxLevel);
+        foreach (var (b, i) in buttons.Select((b, i) => (b, i)))
+        {
+            Assert.True(b.X >= plank.X && b.Right <= plank.Right && b.Y >= plank.Y && b.Bottom <= plank.Bottom, $"button {i} {b} leaves the plank {plank}");
+            Assert.True(b.X >= 0 && b.Right <= width && b.Bottom <= height, $"button {i} {b} leaves the window");
+            Assert.True(Bar.perks[i].GetComponent<RectTransform>()!.Size.X >= 48, $"button {i} is too small to tap");
+            Assert.All(others, o => Assert.True(Apart(b, o), $"button {i} {b} lies over {o}"));
+            Assert.All(buttons.Where(o => o != b), o => Assert.True(Apart(b, o), $"button {i} {b} lies over {o}"));
+        }
     }
 
     [Fact]
