@@ -43,17 +43,23 @@ public sealed class IntComp_ItemsBook_Item : Behaviour
         slot.RectTransform.SetSize(size, size);
         var view = slot.GameObject.AddComponent<IntComp_ItemsBook_Item>();
         slot.onClick += view.OnClick;
-        view.image = UIFactory.CreateImage(slot, "Image");
+        (view.image, view.iFlagCraft) = PictureAndCraftFlag(slot);
         view.image.RectTransform.Stretch(12, 10, 12, 14);
-        view.image.PreserveAspect = true;
-        view.image.RaycastTarget = false;
-        // The same flag as a recipe slot's, in the same corner.
-        view.iFlagCraft = UIFactory.CreateImage(slot, "CanCraft", UiSprites.OkMark(parent.Engine, true));
-        view.iFlagCraft.RectTransform.SetAnchor(1, 0).SetSize(20, 20).SetPosition(-12, 12);
-        view.iFlagCraft.RaycastTarget = false;
         var badge = IntComp_ItemsBookButton.Badge(slot, 22, "New");
         badge.RectTransform.SetAnchor(0, 0).SetPosition(8, 8);
         view.alert = badge.GameObject.AddComponent<ItemComp_ItemsBook_Item_Alert>();
         return view;
+    }
+
+    /// <summary>An item's picture and its craft flag in the top right corner, for a book slot and a recipe slot alike.</summary>
+    public static (UIImage image, UIImage flag) PictureAndCraftFlag(Component slot)
+    {
+        var image = UIFactory.CreateImage(slot, "Image");
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        var flag = UIFactory.CreateImage(slot, "CanCraft", UiSprites.OkMark(slot.Engine, true));
+        flag.RectTransform.SetAnchor(1, 0).SetSize(20, 20).SetPosition(-12, 12);
+        flag.RaycastTarget = false;
+        return (image, flag);
     }
 }

@@ -134,13 +134,9 @@ public sealed class IntComp_ItemsBook_Page_Item : I_IntComp_ItemsBook_Page
         frame.RectTransform.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetSize(SlotSize, SlotSize).SetPosition((i - (RecipeSlots - 1) / 2f) * SlotStep, 32);
         var comp = frame.GameObject.AddComponent<ItemBooks_Item_Base_RecipeComp>();
         frame.GameObject.AddComponent<Button>().onClick += comp.OnClick;
-        comp.image = UIFactory.CreateImage(frame, "Image");
-        comp.image.RectTransform.Stretch(8, 8, 8, 8);
-        comp.image.PreserveAspect = true;
-        comp.image.RaycastTarget = false;
-        comp.iFlagCraft = UIFactory.CreateImage(frame, "CanCraft", UiSprites.OkMark(block.Engine, true));
-        comp.iFlagCraft.RectTransform.SetAnchor(1, 0).SetSize(20, 20).SetPosition(-12, 12);
-        comp.iFlagCraft.RaycastTarget = false;
+        var (image, flag) = IntComp_ItemsBook_Item.PictureAndCraftFlag(frame);
+        image.RectTransform.Stretch(8, 8, 8, 8);
+        (comp.image, comp.iFlagCraft) = (image, flag);
         return comp;
     }
 
