@@ -70,7 +70,6 @@ static class GalleryMission
         Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Woods, 1);
         (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
         g.Step(40);
-        g.Step(4);
         g.Shot("screen_map_hud_book_badge");
         Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
         // Nothing in play opens the bag panel.
