@@ -19,7 +19,9 @@ static class GalleryMission
         MissionsManager.I.curMission.mission!.turns = 20;
         MissionsManager.I.curMission.point = MissionsManager.I.curMission.mission.points?.points[0];
         MissionsManager.I.curMission.Target = MissionTarget_Kinds.M_1_1_FindOssiwen;
-        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web]);
+        // A hero at the top level holds six active perks; the bar shows them all.
+        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web,
+            Player.Perks_Kinds.Player_Poison, Player.Perks_Kinds.Player_Castling, Player.Perks_Kinds.Player_FindChest]);
         Player.Perks_Commands.S(Player.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
         Core.Events.Broadcast(Core.MessageKinds.ON_WALKER_CHANGED_PARS, hero);
         // Earlier shots may have left another hero in the player's list; the sample's is the one on the map.
@@ -33,6 +35,14 @@ static class GalleryMission
         Core.Events.Broadcast(Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Player.ItemKinds.Gold_Coin, 3, 0f);
         g.Step(20);
         g.Shot("screen_map_hud");
+        // A blow rises over the portrait's bar, which also carries a food effect's mark.
+        World.Characters.Walker_Commands_FoodEffects.AddEffects_Bonus(hero, new World.Characters.sFoodUnitParEffect(World.Characters.FoodEffectKind.Bonus, World.Characters.Walker_Pars_Kinds.Health, 1, 3));
+        World.Characters.Walker_Commands_Battle.Hurt(hero, 2);
+        g.Step(15);
+        g.Shot("screen_map_hud_par_change");
+        hero.FoodEffects.effectsDict.Clear();
+        World.Characters.Walker_Commands_Battle.Heal(hero, 2, 0);
+        g.Step(90);
         Mission_Commands.ShowTasksDialog();
         g.Step(40);
         g.Shot("screen_map_hud_tasks");
@@ -40,6 +50,10 @@ static class GalleryMission
         g.Step(40);
         foreach (var k in new[] { Player.ItemKinds.Dagger, Player.ItemKinds.Axe, Player.ItemKinds.Sword, Player.ItemKinds.Bow, Player.ItemKinds.Steel, Player.ItemKinds.Woods })
             Player.Recipes_Commands.KnowItem(k, false);
+        // A new recipe's badge and a craft flag (the dagger's) on the grid.
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
+        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Steel, 1);
+        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Woods, 1);
         Player.ItemsBook_Commands.ShowItems();
         g.Step(2);
         GalleryRun.CloseAllNow();
@@ -48,10 +62,14 @@ static class GalleryMission
         Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Axe);
         g.Step(20);
         g.Shot("screen_map_items_book_item");
+        Player.Recipes_Commands.KnowItem(Player.ItemKinds.Potion_Health_0, false);
+        Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Potion_Health_0);
+        g.Step(20);
+        g.Shot("screen_map_items_book_potion");
+        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Steel, 1);
+        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Woods, 1);
         (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
         g.Step(40);
-        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
-        g.Step(4);
         g.Shot("screen_map_hud_book_badge");
         Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
         // Nothing in play opens the bag panel.

@@ -1,6 +1,6 @@
 namespace Hexroad.Player;
 
-/// <summary>What the rules ask of the items-book window and its pages; the map screen sets it.</summary>
+/// <summary>What the rules ask of the items-book window; the map screen sets it.</summary>
 public interface I_ItemsBook
 {
     bool isOpened { get; }
@@ -8,6 +8,13 @@ public interface I_ItemsBook
     /// <summary>Opens the window on its current page.</summary>
     void Show();
 
+    /// <summary>The window's two pages and which of them it opens on.</summary>
+    I_ItemsBook_Pages pages { get; }
+}
+
+/// <summary>The items book's pages, as the rules turn them.</summary>
+public interface I_ItemsBook_Pages
+{
     /// <summary>Makes the item page show the kind and current.</summary>
     void ShowItem(ItemKinds kind);
 

@@ -15,7 +15,7 @@ public sealed class ItemBooks_Item_Base_RecipeComp : Behaviour
     public void Setup(ItemKinds item, int countHave, int countNeed)
     {
         this.item = item;
-        UpdateFlagCraft();
+        UpdateFlagCraft(iFlagCraft, item);
         if (image == null)
             return;
         image.GameObject.SetActive(item != ItemKinds.None);
@@ -23,7 +23,8 @@ public sealed class ItemBooks_Item_Base_RecipeComp : Behaviour
             image.Sprite = ItemsCommands.S(item).descr.sprite;
     }
 
-    void UpdateFlagCraft()
+    /// <summary>A craft flag, here or on a book slot: shown exactly when the item can be crafted now.</summary>
+    public static void UpdateFlagCraft(UIImage? iFlagCraft, ItemKinds item)
     {
         if (iFlagCraft == null)
             return;

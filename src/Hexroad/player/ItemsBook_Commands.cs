@@ -23,7 +23,7 @@ public static class ItemsBook_Commands
     {
         if (Book == null)
             return;
-        Book.ShowItem(kind);
+        Book.pages.ShowItem(kind);
         if (!Book.isOpened)
             Book.Show();
     }
@@ -32,12 +32,12 @@ public static class ItemsBook_Commands
     {
         if (Book == null)
             return;
-        Book.ShowItems();
+        Book.pages.ShowItems();
         if (!Book.isOpened)
             Book.Show();
     }
 
-    public static void OnStartNewGame() => Book?.OnStartNewGame();
+    public static void OnStartNewGame() => Book?.pages.OnStartNewGame();
 
     /// <summary>In catalogue order; None lists every type.</summary>
     public static List<sItem> GetKnowedItems(ItemTypes type) =>

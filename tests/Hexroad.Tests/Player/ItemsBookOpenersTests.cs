@@ -6,10 +6,11 @@ namespace Hexroad.Tests.Player;
 
 public class ItemsBookOpenersTests
 {
-    sealed class BookSpy : I_ItemsBook
+    sealed class BookSpy : I_ItemsBook, I_ItemsBook_Pages
     {
         public readonly List<string> calls = [];
         public bool isOpened { get; set; }
+        public I_ItemsBook_Pages pages => this;
         public void Show() { calls.Add("Show"); isOpened = true; }
         public void ShowItem(ItemKinds kind) => calls.Add("Item " + kind);
         public void ShowItems() => calls.Add("Items");

@@ -80,7 +80,7 @@ public class CellTouchTests
         if (DenInfo.isOpened)
             return DenInfo.tName.Text;
         if (Book.isOpened)
-            return InterfaceRig.Find(Book.pageItem, "Name").GetComponent<Label>()!.Text;
+            return InterfaceRig.Find(Book.pages.page_Item.GameObject, "Name").GetComponent<Label>()!.Text;
         return null;
     }
 
@@ -140,8 +140,8 @@ public class CellTouchTests
         rig.Settle();
         rig.Touch(Bare, holdFrames: 40);
         rig.Settle();
-        Assert.True(Book.pageItem.ActiveSelf);
-        Assert.Equal(ItemKinds.Sword, Book.item);
+        Assert.True(Book.pages.page_Item.GameObject.ActiveSelf);
+        Assert.Equal(ItemKinds.Sword, Book.pages.page_Item.item);
     }
 
     [Fact]

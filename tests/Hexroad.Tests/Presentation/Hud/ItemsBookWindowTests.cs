@@ -1,5 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Book;
 using Hexroad.Tests.Player;
@@ -11,6 +13,11 @@ namespace Hexroad.Tests.Presentation.Hud;
 public class ItemsBookWindowTests
 {
     static IntComp_ItemsBook Book => (IntComp_ItemsBook)ItemsManager.I.itemsBook!;
+    static IntComp_ItemsBook_Pages Pages => Book.pages;
+    static IntComp_ItemsBook_Items Grid => Pages.page_Items.items;
+    static GameObject PageItems => Pages.page_Items.GameObject;
+    static GameObject PageItem => Pages.page_Item.GameObject;
+    static IntComp_ItemsBook_Item Slot(ItemKinds kind) => Grid.items.First(s => s.itemKind == kind);
 
     [Fact]
     public void A_dagger_is_crafted_from_its_page_in_the_book_and_the_page_counts_it()
@@ -24,11 +31,10 @@ public class ItemsBookWindowTests
 
         ItemsBook_Commands.ShowBook();
         rig.Settle();
-        Assert.True(Book.pageItems.ActiveSelf);
-        int slot = Book.slotKinds.IndexOf(Dagger);
-        rig.Tap(Book.slots[slot].image.GameObject.Parent!);
-        Assert.True(Book.pageItem.ActiveSelf);
-        rig.Tap(InterfaceRig.Find(Book.pageItem, "Craft"));
+        Assert.True(PageItems.ActiveSelf);
+        rig.Tap(Slot(Dagger));
+        Assert.True(PageItem.ActiveSelf);
+        rig.Tap(InterfaceRig.Find(PageItem, "Craft"));
 
         Assert.Equal(before + 1, W.GetCount(Dagger));
         Assert.Equal(0, W.GetCount(Steel));
@@ -45,11 +51,11 @@ public class ItemsBookWindowTests
         rig.Settle();
 
         ItemsBook_Commands.OnStartNewGame();
-        Assert.Equal(ItemTypes.None, Book.curTab);
-        Assert.Equal(ItemTypes.None, Book.curType);
+        Assert.Equal(ItemTypes.None, Grid.tabs.curTab);
+        Assert.Equal(ItemTypes.None, Grid.curType);
         ItemsBook_Commands.ShowBook();
-        Assert.True(Book.pageItems.ActiveSelf);
-        Assert.False(Book.pageItem.ActiveSelf);
+        Assert.True(PageItems.ActiveSelf);
+        Assert.False(PageItem.ActiveSelf);
     }
 
     [Fact]
@@ -58,10 +64,10 @@ public class ItemsBookWindowTests
         var rig = new HudRig();
         ItemsBook_Commands.ShowBook();
         rig.Settle();
-        Book.ShowPrevPage();
-        Assert.Equal(0, Book.curPage);
-        Book.ShowNextPage();
-        Assert.True(Book.curPage <= Math.Max(Book.MaxPage, 0));
+        Grid.ShowPrevPage();
+        Assert.Equal(0, Grid.curPage);
+        Grid.ShowNextPage();
+        Assert.True(Grid.curPage <= Math.Max(Grid.MaxPage, 0));
         Book.Close();
         Assert.False(Book.isOpened);
         Assert.False(Book.group.Interactable);
@@ -76,14 +82,14 @@ public class ItemsBookWindowTests
         ItemsRig.Know(Axe, Dagger, Gold);
         ItemsBook_Commands.ShowItem(Axe);
         rig.Settle();
-        Assert.Equal([Dagger, Gold], Book.page.recipe.comps.Select(c => c.item).Where(k => k != None));
+        Assert.Equal([Dagger, Gold], Pages.page_Item.recipe.comps.Select(c => c.item).Where(k => k != None));
 
-        rig.Tap(Book.page.recipe.comps.First(c => c.item == Dagger));
-        Assert.Equal(Dagger, Book.item);
-        Assert.True(Book.pageItem.ActiveSelf);
-        var axe = Book.page.usedIn.comps.First(c => c.item == Axe);
+        rig.Tap(Pages.page_Item.recipe.comps.First(c => c.item == Dagger));
+        Assert.Equal(Dagger, Pages.page_Item.item);
+        Assert.True(PageItem.ActiveSelf);
+        var axe = Pages.page_Item.usedIn.comps.First(c => c.item == Axe);
         rig.Tap(axe);
-        Assert.Equal(Axe, Book.item);
+        Assert.Equal(Axe, Pages.page_Item.item);
     }
 
     [Fact]
@@ -105,13 +111,93 @@ public class ItemsBookWindowTests
         Assert.True(Book.isOpened);
         Assert.True(button.alert.GameObject.ActiveSelf);
 
-        rig.Tap(Book.tabs.tabs.First(t => t.itemType == ItemTypes.Weapon));
-        Assert.Equal(ItemTypes.Weapon, Book.curType);
-        rig.Tap(Book.slots[Book.slotKinds.IndexOf(Sword)].image.GameObject.Parent!);
+        rig.Tap(Grid.tabs.tabs.First(t => t.itemType == ItemTypes.Weapon));
+        Assert.Equal(ItemTypes.Weapon, Grid.curType);
+        rig.Tap(Slot(Sword));
         Assert.False(button.alert.GameObject.ActiveSelf);
 
         GameManager.I.gameMode = GameModes.Constructor;
         button.UpdateView();
         Assert.False(button.GameObject.ActiveSelf);
+    }
+
+    static void SetCount(ItemKinds kind, int count)
+    {
+        W.RemFromCell(kind, W.GetCount(kind));
+        if (count > 0)
+            W.AddToCell(kind, count);
+    }
+
+    static IntComp_ItemsBook_Item OpenOnBoots(HudRig rig, int cloth)
+    {
+        HudRig.State = TurnStates.Player;
+        ItemsRig.Know(Boots, Cloth);
+        SetCount(Cloth, cloth);
+        rig.Tap(HudRig.Part<IntComp_ItemsBookButton>(), "Button");
+        rig.Settle();
+        rig.Tap(Grid.tabs.tabs.First(t => t.itemType == ItemTypes.Artifact));
+        return Slot(Boots);
+    }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(3, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(2, false, false)]
+    public void A_grid_slot_shows_its_craft_flag_exactly_when_its_item_can_be_crafted_now(int cloth, bool alive, bool flag)
+    {
+        var rig = new HudRig();
+        if (!alive)
+            HudRig.Hero.Pars.Par_Health.value = 0;
+        var boots = OpenOnBoots(rig, cloth);
+        Assert.Equal(flag, boots.iFlagCraft.GameObject.ActiveInHierarchy);
+        if (flag)
+            Assert.Equal(ItemsManager.I.inventoryCells_Assets!.C_Craft_A, boots.iFlagCraft.Color);
+        // Cloth has no recipe, so it never carries the flag.
+        Assert.DoesNotContain(Grid.items, s => s.itemKind == Cloth && s.iFlagCraft.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Crafting_the_last_boots_the_cloth_allows_takes_the_flag_off_their_slot()
+    {
+        var rig = new HudRig();
+        var boots = OpenOnBoots(rig, 2);
+        rig.Tap(boots);
+        rig.Tap(InterfaceRig.Find(PageItem, "Craft"));
+        rig.Tap(InterfaceRig.Find(PageItem, "Back"));
+        Assert.True(PageItems.ActiveSelf);
+        Assert.Equal(0, W.GetCount(Cloth));
+        Assert.False(Slot(Boots).iFlagCraft.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Every_parameter_box_keeps_its_value_and_duration_each_on_one_line_inside_the_box()
+    {
+        var rig = new HudRig();
+        var graphics = rig.Engine.Backend.Graphics;
+        var potion = new List<(string, string)>();
+        foreach (var kind in ItemsManager.I.itemsDict.dict.Keys.Where(k => k != None))
+        {
+            ItemsRig.Know(kind);
+            ItemsBook_Commands.ShowItem(kind);
+            foreach (var par in Pages.page_Item.pars.parsView.Where(p => p.GameObject.ActiveInHierarchy))
+            {
+                var plate = par.GetComponent<RectTransform>()!.ScreenRect;
+                var boxes = new[] { par.tValue!, par.tDurationValue! }.Select(l => l.RectTransform.ScreenRect).ToArray();
+                foreach (var label in new[] { par.tValue!, par.tDurationValue! })
+                {
+                    var box = label.RectTransform.ScreenRect;
+                    var layout = label.GetLayout(graphics, label.RectTransform.Size);
+                    Assert.True(layout.LineCount == 1, $"{kind} {par.parKind}: \"{label.Text}\" takes {layout.LineCount} lines");
+                    Assert.True(layout.Size.X <= label.RectTransform.Size.X, $"{kind} {par.parKind}: \"{label.Text}\" is wider than its box");
+                    Assert.True(box.X >= plate.X && box.Right <= plate.Right, $"{kind} {par.parKind}: \"{label.Text}\" leaves its plate");
+                }
+                Assert.True(boxes[0].Right <= boxes[1].X, $"{kind} {par.parKind}: the value runs into the duration");
+                if (kind == Potion_Health_0)
+                    potion.Add((par.tValue!.Text, par.tDurationValue!.Text));
+            }
+        }
+        Assert.Equal([("10", "∞")], potion);
     }
 }

@@ -1,6 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Hud;
 using Hexroad.World.Characters;
@@ -27,6 +30,94 @@ public class PortraitsTests
         Hero.Pars.Par_Health.value -= 1;
         Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
         Assert.Equal(Walker_Commands_Pars.GetWalkerParValuegDescr(Hero, Walker_Pars_Kinds.Health), health.value.Text);
+        rig.Settle();
+    }
+
+    /// <summary>Where the walker's bars are shown: its portrait, or the walker window opened from the backpack button.</summary>
+    static GameObject Bars(HudRig rig, string holder)
+    {
+        if (holder == "portrait")
+            return Panel.walkers[0].GameObject;
+        State = TurnStates.Player;
+        rig.Tap(Part<IntComp_BackPackButton>(), "Button");
+        rig.Settle();
+        Assert.True(IsOpen(PopUpDialogKinds.Game_WalkerInfo));
+        return DialogsManager.I.container.GetDialog<IPopUpDialog>(PopUpDialogKinds.Game_WalkerInfo)!.GameObject;
+    }
+
+    static List<T> Under<T>(GameObject root) where T : class
+    {
+        var found = new List<T>();
+        root.CollectInChildren(found, includeInactive: false);
+        return found;
+    }
+
+    [Theory]
+    [InlineData("portrait")]
+    [InlineData("window")]
+    public void Health_5_to_2_to_4_rises_minus_3_and_then_plus_2_over_the_bars(string holder)
+    {
+        var rig = new HudRig();
+        var root = Bars(rig, holder);
+        Assert.Equal(5, Hero.Pars.Par_Health.value);
+        var seen = new List<Label>();
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                rig.Engine.Step(1);
+                seen.AddRange(Under<Label>(root).Where(l => l.GameObject.Name == "Change" && !seen.Contains(l)));
+            }
+        }
+
+        Walker_Commands_Battle.Hurt(Hero, 3);
+        Watch(2);
+        Walker_Commands_Battle.Heal(Hero, 2, 0);
+        Watch(90);
+
+        Assert.Equal(["-3", "+2"], seen.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void A_level_ups_full_heal_rises_the_change_made_over_the_portrait_and_the_hundred_asked_for_over_the_cell()
+    {
+        var rig = new HudRig();
+        State = TurnStates.Player;
+        Hero.Pars.Par_Health.value = 2;
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+        rig.Settle();
+        var portrait = Panel.walkers[0].GameObject;
+        var cell = ((Hexroad.Presentation.Views.CellView)Hero.Cell.cell!.view!).messagePlace.message_Place;
+        Walker_Commands_Exp.ProcessLevelUp(Hero);
+        rig.Engine.Step(60);
+        var panel = Part<Hexroad.Presentation.UI.Panels.Int_Comp_WalkerUpgrade>();
+        rig.Tap(InterfaceRig.Find(panel.vars[0].GameObject, "Select"));
+        var risen = new List<Label>();
+        var onCell = new List<string>();
+        for (int i = 0; i < 30; i++)
+        {
+            rig.Engine.Step(1);
+            risen.AddRange(Under<Label>(portrait).Where(l => l.GameObject.Name == "Change" && !risen.Contains(l)));
+            onCell.AddRange(Under<Hexroad.Presentation.Views.PopUpMessageView>(cell).Select(m => m.value.Text));
+        }
+
+        Assert.Equal(Hero.Pars.Par_Health.maxValue, Hero.Pars.Par_Health.value);
+        Assert.Equal(["+" + (Hero.Pars.Par_Health.value - 2)], risen.Select(l => l.Text));
+        Assert.Contains("+100", onCell);
+    }
+
+    [Fact]
+    public void A_food_effect_on_health_marks_the_portraits_health_bar()
+    {
+        var rig = new HudRig();
+        var health = InterfaceRig.Find(Panel.walkers[0].GameObject, "Health");
+        Assert.DoesNotContain(Under<UIImage>(health), i => i.GameObject.Name == "Effect");
+
+        Walker_Commands_FoodEffects.AddEffects_Bonus(Hero, new sFoodUnitParEffect(FoodEffectKind.Bonus, Walker_Pars_Kinds.Health, 1, 3));
+        Events.Broadcast(MessageKinds.ON_WALKER_CHANGED_PARS, Hero);
+
+        var mark = Assert.Single(Under<UIImage>(health), i => i.GameObject.Name == "Effect");
+        Assert.Same(Walkers_Manager.I.pars_Assets.sEffectPositive, mark.Sprite);
         rig.Settle();
     }
 
@@ -61,6 +152,17 @@ public class PortraitsTests
     }
 
     [Fact]
+    public void A_tap_on_a_portraits_bar_selects_its_walker_and_explains_nothing()
+    {
+        var rig = new HudRig();
+        var hero = Hero;
+        Player_Manager.I.curWalker.Set(null);
+        rig.Tap(InterfaceRig.Find(Panel.walkers[0].GameObject, "Health"));
+        Assert.Same(hero, Player_Commands.GetCurWalker());
+        Assert.DoesNotContain(DialogsManager.I.container.dialogs, d => d.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_portrait_tapped_outside_the_players_turn_selects_nobody()
     {
         var rig = new HudRig();
@@ -78,7 +180,8 @@ public class ActivePerksTests
     static Int_Comp_PlayerActivePerks Bar => Part<Int_Comp_PlayerActivePerks>();
 
     static readonly Perks_Kinds[] Usable =
-        [Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web, Perks_Kinds.Player_Poison, Perks_Kinds.Player_Castling];
+        [Perks_Kinds.Player_Healer, Perks_Kinds.Player_Jump, Perks_Kinds.Player_Web, Perks_Kinds.Player_Poison, Perks_Kinds.Player_Castling,
+            Perks_Kinds.Player_SuperAttack, Perks_Kinds.Player_ArtShelling, Perks_Kinds.Player_FindChest];
 
     static void Give(params Perks_Kinds[] perks)
     {
@@ -96,8 +199,66 @@ public class ActivePerksTests
         Give(Usable);
         var shown = Bar.perks.Select(p => p.perk).ToList();
         Assert.Equal(Perks_Commands.GetCashedActivePerks(Hero).Take(Bar.perks.Count), shown);
-        Assert.Equal(4, shown.Count);
+        Assert.Equal(MapScreenHud.PerkSlots, shown.Count);
         rig.Settle();
+    }
+
+    /// <summary>Every level-up the hero can have, each choice taken with a tap on the panel's first variant.</summary>
+    static void LevelToTheTop(HudRig rig)
+    {
+        State = TurnStates.Player;
+        var panel = Part<Hexroad.Presentation.UI.Panels.Int_Comp_WalkerUpgrade>();
+        while (!Walker_Commands_Exp.IsMaxLevel(Hero))
+        {
+            Walker_Commands_Exp.ProcessLevelUp(Hero);
+            rig.Engine.Step(60);
+            Assert.True(panel.IsShown);
+            rig.Tap(InterfaceRig.Find(panel.vars[0].GameObject, "Select"));
+            rig.Settle();
+        }
+    }
+
+    [Fact]
+    public void A_hero_levelled_to_the_top_finds_every_active_perk_it_chose_on_the_bar_and_the_last_one_there_works()
+    {
+        var rig = new HudRig();
+        LevelToTheTop(rig);
+        var active = Perks_Commands.GetCashedActivePerks(Hero);
+        Assert.Equal(Walker_Commands_Exp.MaxLevel, active.Count);
+        Assert.Equal(active, Bar.perks.Where(p => p.perk != Perks_Kinds.None).Select(p => p.perk));
+
+        var last = Bar.perks.First(p => p.perk == active[^1]);
+        rig.Hold(last.GameObject, 45);
+        Assert.True(IsOpen(PopUpDialogKinds.Game_PerkInfo));
+    }
+
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 960, 540 }, { 400, 700 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_bar_fits_the_bottom_plank_beside_its_other_buttons(int width, int height)
+    {
+        var rig = new HudRig();
+        rig.Backend.Graphics.Width = width;
+        rig.Backend.Graphics.Height = height;
+        rig.Engine.Step(3);
+        LevelToTheTop(rig);
+        RectF Rect(GameObject go) => go.GetComponent<RectTransform>()!.ScreenRect;
+        static bool Apart(RectF a, RectF b) => a.Right <= b.X || b.Right <= a.X || a.Bottom <= b.Y || b.Bottom <= a.Y;
+
+        var plank = Rect(InterfaceRig.Find(Hexroad.Presentation.UI.Screens.MapScreenInterface.I!.GameObject, "Bottom"));
+        var buttons = Bar.perks.Select(p => Rect(p.GameObject)).ToList();
+        var others = new GameObject[] { Part<Hexroad.Presentation.UI.Book.IntComp_ItemsBookButton>().GameObject, Part<IntComp_BackPackButton>().GameObject,
+            Part<IntComp_CharButton>().GameObject, Part<IntComp_PlayerTurn>().GameObject, Part<IntComp_PlayerWalkers_Panel>().walkers[0].GameObject }.Select(Rect).ToList();
+        Assert.True(Bar.perks.Count >= Walker_Commands_Exp.MaxLevel);
+        foreach (var (b, i) in buttons.Select((b, i) => (b, i)))
+        {
+            Assert.True(b.X >= plank.X && b.Right <= plank.Right && b.Y >= plank.Y && b.Bottom <= plank.Bottom, $"button {i} {b} leaves the plank {plank}");
+            Assert.True(b.X >= 0 && b.Right <= width && b.Bottom <= height, $"button {i} {b} leaves the window");
+            Assert.True(Bar.perks[i].GetComponent<RectTransform>()!.Size.X >= 48, $"button {i} is too small to tap");
+            Assert.All(others, o => Assert.True(Apart(b, o), $"button {i} {b} lies over {o}"));
+            Assert.All(buttons.Where(o => o != b), o => Assert.True(Apart(b, o), $"button {i} {b} lies over {o}"));
+        }
     }
 
     [Fact]

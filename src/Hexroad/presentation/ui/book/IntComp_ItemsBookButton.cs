@@ -36,16 +36,24 @@ public sealed class IntComp_ItemsBookButton : InterfaceComp
         var part = rt.GameObject.AddComponent<IntComp_ItemsBookButton>();
         part.kind = InterfaceComp_Kinds.ItemsBookButton;
         UiKit.Button(rt, LocalStrings.Label_Book_Items_Title, ButtonKinds.Secondary, part.OnClick, "Button").RectTransform.Stretch();
-        var badge = UIFactory.CreateImage(rt, "Alert", UiSprites.ShortMessage(rt.Engine, good: false));
-        badge.Type = ImageType.Sliced;
-        badge.RectTransform.SetAnchor(1, 0).SetSize(28, 28).SetPosition(10, -10);
-        badge.RaycastTarget = false;
-        var mark = UiKit.Text(badge, "!", 20f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
-        mark.RectTransform.Stretch();
-        mark.RaycastTarget = false;
+        var badge = Badge(rt, 28, "Alert");
+        badge.RectTransform.SetAnchor(1, 0).SetPosition(10, -10);
         part.alert = badge.GameObject.AddComponent<IntComp_ItemsBookButton_Alert>();
         badge.GameObject.SetActive(false);
         return part;
+    }
+
+    /// <summary>The new-recipe mark, here and on the book's slots.</summary>
+    public static UIImage Badge(Component parent, float size, string name)
+    {
+        var badge = UIFactory.CreateImage(parent, name, UiSprites.ShortMessage(parent.Engine, good: false));
+        badge.Type = ImageType.Sliced;
+        badge.RectTransform.SetSize(size, size);
+        badge.RaycastTarget = false;
+        var mark = UiKit.Text(badge, "!", size * 5 / 7f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Mark");
+        mark.RectTransform.Stretch();
+        mark.RaycastTarget = false;
+        return badge;
     }
 
     public void OnClick()

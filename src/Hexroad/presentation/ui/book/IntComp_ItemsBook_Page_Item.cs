@@ -13,9 +13,10 @@ namespace Hexroad.Presentation.UI.Book;
 /// One item's page: picture, name, parameters and stock, description, its recipe, the recipes it goes
 /// into, and the craft and back buttons. Every widget redraws when the page shows and after a craft.
 /// </summary>
-public sealed class IntComp_ItemsBook_Page_Item : Behaviour
+public sealed class IntComp_ItemsBook_Page_Item : I_IntComp_ItemsBook_Page
 {
     public static int RecipeSlots = 4, ParSlots = 4;
+    public static float ParWidth = 72f, DurationWidth = 22f;
     public static float SlotSize = 68f, SlotStep = 80f;
 
     public ItemKinds item;
@@ -31,17 +32,17 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
 
     protected override void OnDisable() => Events.RemoveListener(MessageKinds.ON_ITEM_CRAFTED, UpdateView);
 
-    public void Initialize()
+    public override void Initialize()
     {
         foreach (var c in comps)
             c.Initialize();
     }
 
     /// <summary>Shows the item; looking at it takes its recipe off the new list.</summary>
-    public void Show(ItemKinds kind)
+    public override void Show()
     {
-        item = kind;
-        Events.Broadcast(MessageKinds.ALERT_RECIPE_LOOKED, kind);
+        base.Show();
+        Events.Broadcast(MessageKinds.ALERT_RECIPE_LOOKED, item);
         UpdateView();
     }
 
@@ -79,7 +80,7 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         descr.tDescr.BestFit = true;
         descr.tDescr.MinFontSize = 14f;
 
-        var pars = UIFactory.Create(rt, "Pars").SetAnchor(0.5f, 0).SetPivot(0, 0).SetSize(290, 44).SetPosition(-86, 130);
+        var pars = UIFactory.Create(rt, "Pars").SetAnchor(0.5f, 0).SetPivot(0, 0).SetSize(ParSlots * (ParWidth + 4), 44).SetPosition(-86, 130);
         page.pars = pars.GameObject.AddComponent<ItemBooks_Item_Pars>();
         for (int i = 0; i < ParSlots; i++)
             Par(pars, i);
@@ -133,13 +134,9 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         frame.RectTransform.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetSize(SlotSize, SlotSize).SetPosition((i - (RecipeSlots - 1) / 2f) * SlotStep, 32);
         var comp = frame.GameObject.AddComponent<ItemBooks_Item_Base_RecipeComp>();
         frame.GameObject.AddComponent<Button>().onClick += comp.OnClick;
-        comp.image = UIFactory.CreateImage(frame, "Image");
-        comp.image.RectTransform.Stretch(8, 8, 8, 8);
-        comp.image.PreserveAspect = true;
-        comp.image.RaycastTarget = false;
-        comp.iFlagCraft = UIFactory.CreateImage(frame, "CanCraft", UiSprites.OkMark(block.Engine, true));
-        comp.iFlagCraft.RectTransform.SetAnchor(1, 0).SetSize(20, 20).SetPosition(-12, 12);
-        comp.iFlagCraft.RaycastTarget = false;
+        var (image, flag) = IntComp_ItemsBook_Item.PictureAndCraftFlag(frame);
+        image.RectTransform.Stretch(8, 8, 8, 8);
+        (comp.image, comp.iFlagCraft) = (image, flag);
         return comp;
     }
 
@@ -150,22 +147,31 @@ public sealed class IntComp_ItemsBook_Page_Item : Behaviour
         return b;
     }
 
+    /// <summary>A parameter box: icon, value and duration side by side, each number kept on one line.</summary>
     static void Par(RectTransform pars, int i)
     {
         var plate = UiKit.Panel(pars, PanelKinds.Inset, "Par" + i);
-        plate.RectTransform.Place(i * 72, 0, 68, 40);
+        plate.RectTransform.Place(i * (ParWidth + 4), 0, ParWidth, 40);
         var view = plate.GameObject.AddComponent<ItemBooks_Item_Par>();
         view.image = UIFactory.CreateImage(plate, "Icon");
-        view.image.RectTransform.SetAnchor(0, 0.5f).SetPivot(0, 0.5f).SetSize(22, 22).SetPosition(4, 0);
+        view.image.RectTransform.SetAnchor(0, 0.5f).SetPivot(0, 0.5f).SetSize(20, 20).SetPosition(3, 0);
         view.image.PreserveAspect = true;
         view.image.RaycastTarget = false;
-        view.tValue = UiKit.Text(plate, "", 18f, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Bold, "Value");
-        view.tValue.RectTransform.Stretch(28, 0, 22, 0);
+        view.tValue = OneLine(UiKit.Text(plate, "", 18f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Bold, "Value"));
+        view.tValue.RectTransform.Stretch(24, 0, DurationWidth, 0);
         view.tValue.GameObject.AddComponent<Button>().onClick += view.OnClick_Value;
         view.tValue.RaycastTarget = true;
-        view.tDurationValue = UiKit.Text(plate, "", 17f, Palette.TextDim, TextAnchor.MiddleRight, FontStyle.Regular, "Duration");
-        view.tDurationValue.RectTransform.Stretch(44, 0, 4, 0);
+        view.tDurationValue = OneLine(UiKit.Text(plate, "", 16f, Palette.TextDim, TextAnchor.MiddleCenter, FontStyle.Regular, "Duration"));
+        view.tDurationValue.RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(DurationWidth - 2, 0).SetPosition(-2, 0);
         view.tDurationValue.GameObject.AddComponent<Button>().onClick += view.OnClick_Duration;
         view.tDurationValue.RaycastTarget = true;
+    }
+
+    static Label OneLine(Label text)
+    {
+        text.WordWrap = false;
+        text.BestFit = true;
+        text.MinFontSize = 10f;
+        return text;
     }
 }

@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Pars;
 using Hexroad.Presentation.Views;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;

@@ -2,6 +2,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Editor;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Pars;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
@@ -22,8 +23,10 @@ public static class MapScreenHud
     public static float TopHeight = 124f;
     public static float BottomHeight = 206f;
     public static int PortraitSlots = 3;
-    public static int PerkSlots = 4;
-    public static float PerkSize = 62f;
+    /// <summary>A hero gains one perk at each of its six level-ups and none elsewhere: the bar shows them all.</summary>
+    public static int PerkSlots = 6;
+    public static float PerkSize = 56f, PerkGap = 4f;
+    public static float BagButtonWidth = 72f;
 
     public static void Build(MapScreenInterface ui)
     {
@@ -130,16 +133,16 @@ public static class MapScreenHud
         plank.RectTransform.SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, 6).SetSize(12, BottomHeight);
 
         var perks = Add(ui, Part<Int_Comp_PlayerActivePerks>(plank, "Perks", InterfaceComp_Kinds.PlayerActivePerks));
-        perks.GetComponent<RectTransform>()!.Place(12, 10, PerkSlots * (PerkSize + 8), PerkSize);
+        perks.GetComponent<RectTransform>()!.Place(12, 13, PerkSlots * (PerkSize + PerkGap) - PerkGap, PerkSize);
         for (int i = 0; i < PerkSlots; i++)
             PerkButton(perks, i);
 
         var back = Add(ui, Part<IntComp_BackPackButton>(plank, "BackPack", InterfaceComp_Kinds.BackPackButton));
-        back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(120, 62);
+        back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(BagButtonWidth, 62);
         UiKit.Button(back, LocalStrings.Label_Bag, ButtonKinds.Secondary, back.OnClick, "Button").RectTransform.Stretch();
         back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -40).SetSize(10, 10).GameObject;
         var book = Add(ui, Book.IntComp_ItemsBookButton.Make(plank));
-        book.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-140, 10).SetSize(100, 62);
+        book.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-20 - BagButtonWidth, 10).SetSize(BagButtonWidth, 62);
 
         var walkers = Add(ui, Part<IntComp_PlayerWalkers_Panel>(plank, "Portraits", InterfaceComp_Kinds.PlayerWalkers));
         walkers.GetComponent<RectTransform>()!.Place(12, 80, PortraitSlots * 104, 116);
@@ -179,7 +182,7 @@ public static class MapScreenHud
     static void PerkButton(Int_Comp_PlayerActivePerks bar, int i)
     {
         var bg = UIFactory.CreateImage(bar, "Perk" + i);
-        bg.RectTransform.Place(i * (PerkSize + 8), 0, PerkSize, PerkSize);
+        bg.RectTransform.Place(i * (PerkSize + PerkGap), 0, PerkSize, PerkSize);
         var perk = bg.GameObject.AddComponent<Int_Comp_PlayerActivePerks_Perk>();
         perk.bgImage = bg;
         perk.image = UIFactory.CreateImage(bg, "Icon");
@@ -231,18 +234,11 @@ public static class MapScreenHud
         return portrait;
     }
 
+    /// <summary>The walker window's bar, smaller; a tap on it selects the portrait's walker.</summary>
     static Walker_Par_View Par(RectTransform pars, Walker_Pars_Kinds kind, int slot)
     {
-        var rt = UIFactory.Create(pars, kind.ToString()).SetAnchors(0, slot * 0.5f, 1, slot * 0.5f + 0.5f).SetPivot(0.5f, 0.5f).SetSize(0, 0);
-        var view = rt.GameObject.AddComponent<Walker_Par_View>();
-        view.parKind = kind;
-        view.icon = UIFactory.CreateImage(rt, "Icon", MarkArt.Par(pars.Engine, kind));
-        view.icon.RectTransform.SetAnchors(0, 0.5f, 0, 0.5f).SetPivot(0, 0.5f).SetSize(20, 20);
-        view.icon.PreserveAspect = true;
-        view.icon.RaycastTarget = false;
-        view.value = UiKit.Text(rt, "", 17, Palette.Text, TextAnchor.MiddleLeft, FontStyle.Bold, "Value");
-        view.value.RectTransform.Stretch(24, 0, 0, 0);
-        view.value.WordWrap = false;
+        var view = Walker_Par_View.Make(pars, kind, Walker_Par_View.Portrait, tappable: false);
+        view.GetComponent<RectTransform>()!.SetAnchors(0, slot * 0.5f, 1, slot * 0.5f + 0.5f).SetPivot(0.5f, 0.5f).SetSize(0, -1);
         return view;
     }
 

@@ -2,6 +2,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.UI.Pars;
@@ -9,6 +10,12 @@ namespace Hexroad.Presentation.UI.Pars;
 /// <summary>One parameter of a walker: icon, value, food mark, and a rising "+n" when it changes.</summary>
 public sealed class Walker_Par_View : Behaviour
 {
+    /// <summary>How big a bar draws its parts: the walker window's, and the map screen portraits' smaller ones.</summary>
+    public readonly record struct Look(float IconSize, float IconX, float EffectSize, float EffectX, float EffectY, float FontSize, float ValueLeft, TextAnchor ValueAnchor);
+
+    public static Look Window = new(30, 20, 14, 8, 8, 17, 36, TextAnchor.MiddleCenter);
+    public static Look Portrait = new(16, 4, 10, 1, 1, 15, 24, TextAnchor.MiddleLeft);
+
     public Walker? walker;
     public Walker_Pars_Kinds parKind;
     public UIImage icon = null!;
@@ -20,6 +27,43 @@ public sealed class Walker_Par_View : Behaviour
     public double timeStartLastMessage;
     public float messagesDelay = 0.5f;
     public readonly Queue<int> qChangedPars = new();
+
+    /// <summary>
+    /// A bar on an inset plate; a tappable one explains its parameter, an untappable one lets the tap
+    /// through to what holds it. The caller places the plate.
+    /// </summary>
+    public static Walker_Par_View Make(Component parent, Walker_Pars_Kinds kind, Look look, bool tappable)
+    {
+        var bar = UiKit.Panel(parent, PanelKinds.Inset, kind.ToString());
+        var p = bar.GameObject.AddComponent<Walker_Par_View>();
+        p.parKind = kind;
+        // The game's own mark until the walker's parameter gives its icon.
+        p.icon = UIFactory.CreateImage(bar, "Icon", MarkArt.Par(parent.Engine, kind));
+        p.icon.RectTransform.SetAnchor(0, 0.5f).SetSize(look.IconSize, look.IconSize).SetPosition(look.IconX, 0);
+        p.icon.PreserveAspect = true;
+        p.icon.RaycastTarget = false;
+        p.icon_effect = UIFactory.CreateImage(bar, "Effect");
+        p.icon_effect.RectTransform.SetAnchor(0, 0).SetSize(look.EffectSize, look.EffectSize).SetPosition(look.EffectX, look.EffectY);
+        p.icon_effect.RaycastTarget = false;
+        p.icon_effect.GameObject.SetActive(false);
+        p.value = UiKit.Text(bar, "", look.FontSize, Palette.Text, look.ValueAnchor, FontStyle.Bold, "Value");
+        p.value.RectTransform.Stretch(look.ValueLeft, 0, 4, 0);
+        p.value.WordWrap = false;
+        p.value.BestFit = true;
+        p.value.MinFontSize = 10f;
+        p.value.RaycastTarget = false;
+        // A point on the bar's top edge: the messages rise from there.
+        p.messagePlace = UIFactory.Create(bar, "MessagePlace").SetAnchor(0.5f, 0).SetSize(0, 0);
+        if (tappable)
+        {
+            var button = bar.GameObject.AddComponent<Button>();
+            button.TargetGraphic = bar;
+            button.onClick += p.OnCLick;
+        }
+        else
+            bar.RaycastTarget = false;
+        return p;
+    }
 
     /// <summary>A bar given another walker starts over, so no change between two walkers is told.</summary>
     public void Setup(Walker? walker)
