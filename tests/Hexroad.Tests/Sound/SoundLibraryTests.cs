@@ -19,8 +19,12 @@ public class SoundLibraryTests
             Assert.InRange(clip.Length, 0.05f, 1.5f);
             Assert.InRange(clip.Peak(), 0.05f, 1f);
         }
-        Assert.Equal(40, assets.sounds.Count);
-        Assert.Equal(40, assets.sounds.Values.Distinct().Count());
+        Assert.Equal(Enum.GetValues<Sounds>().Where(s => s != Sounds.None).Order(), assets.sounds.Keys.Order());
+        // No two effects sound the same: each clip's samples are its own.
+        var heard = assets.sounds.Values.Select(c => c.Samples.ToArray()).ToList();
+        for (int i = 0; i < heard.Count; i++)
+            for (int j = i + 1; j < heard.Count; j++)
+                Assert.False(heard[i].AsSpan().SequenceEqual(heard[j]), $"{assets.sounds.Keys.ElementAt(i)} sounds as {assets.sounds.Keys.ElementAt(j)}");
     }
 
     [Fact]

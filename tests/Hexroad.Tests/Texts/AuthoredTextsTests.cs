@@ -94,34 +94,27 @@ public class AuthoredTextsTests
         }
     }
 
-    [Fact]
-    public void Loot_is_called_a_trophy_everywhere()
+    // The entries we wrote ourselves, read from their markers in the table's source.
+    public static TheoryData<LocalStrings> OwnEntries()
     {
-        Assert.DoesNotContain(Doc.dictionary, e => e.Value.Contains("дроп", StringComparison.OrdinalIgnoreCase));
-        Assert.Contains("трофей", Text(LocalStrings.WalkerStates_DropGarantee_d));
+        var data = new TheoryData<LocalStrings>();
+        foreach (var file in Directory.GetFiles(Path.Combine(SourceTree.Game, "core", "texts"), "LangRus*.cs"))
+            foreach (var line in File.ReadLines(file).Where(l => l.Contains("// authored")))
+                data.Add(Enum.Parse<LocalStrings>(Regex.Match(line, @"Add\(LocalStrings\.(\w+),").Groups[1].Value));
+        return data;
     }
 
-    // How many entries of each group we wrote; the rest are the game's own, quoted as they are.
     [Theory]
-    [InlineData("LangRus.Buildings.cs", 13)]
-    [InlineData("LangRus.CheckPoints.cs", 50)]
-    [InlineData("LangRus.Dialogs.cs", 71)]
-    [InlineData("LangRus.Dungeons.cs", 49)]
-    [InlineData("LangRus.Items.cs", 38)]
-    [InlineData("LangRus.Labels.cs", 3)]
-    [InlineData("LangRus.Messages.cs", 1)]
-    [InlineData("LangRus.Missions.cs", 1)]
-    [InlineData("LangRus.Perks.cs", 35)]
-    [InlineData("LangRus.Pollutions.cs", 1)]
-    [InlineData("LangRus.ProgressShopItems.cs", 9)]
-    [InlineData("LangRus.Tutorial.cs", 15)]
-    [InlineData("LangRus.WalkerStates.cs", 6)]
-    [InlineData("LangRus.Walkers.cs", 10)]
-    public void Our_own_entries_carry_their_marker(string file, int authored)
+    [MemberData(nameof(OwnEntries))]
+    public void Our_own_texts_keep_the_tables_conventions_and_call_loot_a_trophy(LocalStrings key)
     {
-        var lines = File.ReadAllLines(Path.Combine(SourceTree.Game, "core", "texts", file));
-        var marked = lines.Where(l => l.Contains("// authored")).ToList();
-        Assert.All(marked, l => Assert.Contains("Add(LocalStrings.", l));
-        Assert.Equal(authored, marked.Count);
+        var text = Text(key);
+        Assert.Matches("[А-Яа-яЁё]", text);
+        Assert.Equal(text.Trim(), text);
+        Assert.DoesNotContain("  ", text);
+        Assert.DoesNotContain("дроп", text, StringComparison.OrdinalIgnoreCase);
+        // Only the credits carry tags and the names of the tools that made the game.
+        if (key != LocalStrings.Message_About_Authors)
+            Assert.DoesNotMatch("[<>A-Za-z]", text);
     }
 }

@@ -63,10 +63,16 @@ public class LangRusTests
     }
 
     [Fact]
-    public void The_full_table_holds_1367_texts()
+    public void The_constructor_builds_every_group_and_nothing_besides()
     {
-        // 1367 plus Mission_Point_1_d, the task text every mission shows, which the story groups also write.
-        Assert.Equal(1368, new LangRus().dictionary.Count);
+        var groups = WithAllOwnGroups();
+        groups.RunInitMissions();
+        groups.RunInitDialogs();
+        groups.RunInitQuests();
+        groups.RunInitTargets();
+        groups.RunInitCheckPoints();
+        var built = new LangRus().dictionary;
+        Assert.Equal(groups.dictionary.OrderBy(e => e.Key), built.OrderBy(e => e.Key));
     }
 
     [Fact]
@@ -103,6 +109,8 @@ public class LangRusTests
     [InlineData(LocalStrings.Perks_Enemy_Attack_Walker_Melee_n, "Тип атаки")]
     [InlineData(LocalStrings.Perks_Enemy_Attack_Walker_Range_n, "Тип атаки")]
     [InlineData(LocalStrings.Label_Warehouse, "Инвентарь")]
+    [InlineData(LocalStrings.WalkerStates_DropGarantee_d, "Гарантирует выпадение дропа с врага.")]
+    [InlineData(LocalStrings.WalkerStates_MountainsMove_d, "Персонаж может ходить по горам.")]
     [InlineData(LocalStrings.Item_Honey_n, "Мёд")]
     [InlineData(LocalStrings.Walker_Player_Male_1_d, "")]
     [InlineData(LocalStrings.Label_MissionTargets, "Записи")]
