@@ -131,10 +131,11 @@ public static class UiKit
     }
 
     /// <summary>Gives a label a text key: the language manager writes the text when it starts, and
-    /// at once when it already runs.</summary>
+    /// at once when it already runs. A label keeps one localiser: a new key replaces the one it had,
+    /// so a later refresh of the texts writes the text the label shows.</summary>
     public static Label Localize(Label label, LocalStrings key)
     {
-        var view = label.GameObject.AddComponent<LocalizableTextView>();
+        var view = label.GameObject.GetComponent<LocalizableTextView>() ?? label.GameObject.AddComponent<LocalizableTextView>();
         view.id = key.ToString();
         if (LangManager.Instance != null)
             view.Localize();
