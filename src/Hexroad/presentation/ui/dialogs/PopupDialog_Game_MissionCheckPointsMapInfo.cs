@@ -1,9 +1,7 @@
-using Hexroad.Core.Texts;
-
 namespace Hexroad.Presentation.UI.Dialogs;
 
-/// <summary>The mission's checkpoints.</summary>
-public sealed class PopupDialog_Game_MissionCheckPointsMapInfo : PopupDialog_Titled
+/// <summary>The checkpoints of the selected mission that the player has reached.</summary>
+public sealed class PopupDialog_Game_MissionCheckPointsMapInfo : PopupDialog_Game_MissionCheckPoints
 {
-    protected override LocalStrings? TitleKey => LocalStrings.Label_Tasks_MainQuest;
+    protected override void SetupList(CheckPoints_View list) => list.SetupForMapInfo();
 }

@@ -20,6 +20,17 @@ public static class MissionRestart
             ScreenManager.I.OpenScreen(DialogScreenKinds.SelectChar);
     }
 
+    /// <summary>The mission after the selected one becomes the selection (after the last one the
+    /// selection stays), then the map select opens.</summary>
+    public static void Next()
+    {
+        var cur = MissionsManager.I.curMission;
+        var next = Mission_Commands.GetNextMission(cur.curMissionKindDialog);
+        if (next != Mission_Kinds.None)
+            cur.SetupCurMissionDialog(next);
+        ScreenManager.I.OpenScreen(DialogScreenKinds.SelectMap);
+    }
+
     /// <summary>The loader's end: the cloud over the current walker, none without one on a cell.</summary>
     public static void ShowTimeTravel()
     {

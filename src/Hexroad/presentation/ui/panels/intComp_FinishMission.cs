@@ -92,15 +92,7 @@ public sealed class intComp_FinishMission : MapPanel
         GameDialogs.Open(PopUpDialogKinds.Game_Loader, action0, action1, MissionRestart.LoaderSeconds);
     }
 
-    /// <summary>The mission after the selected one becomes the selection; after the last one the selection stays.</summary>
-    public void OnLoad_Next(object[] pars)
-    {
-        var cur = MissionsManager.I.curMission;
-        var next = Mission_Commands.GetNextMission(cur.curMissionKindDialog);
-        if (next != Mission_Kinds.None)
-            cur.SetupCurMissionDialog(next);
-        ScreenManager.I.OpenScreen(DialogScreenKinds.SelectMap);
-    }
+    public void OnLoad_Next(object[] pars) => MissionRestart.Next();
 
     public void OnCLick_Restart() => HideBehindLoader(OnLoad_Restart, OnLoad_Restart_Close);
 

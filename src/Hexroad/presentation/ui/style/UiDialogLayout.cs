@@ -24,6 +24,9 @@ public sealed class UiDialogLayout
     public float Width { get; private set; }
     public float PictureSize { get; set; } = 112f;
     public float MinHeight { get; set; } = UiStyle.DialogMinHeight;
+    /// <summary>A block of the dialog's own under the body, <see cref="ContentHeight"/> high.</summary>
+    public RectTransform? Content { get; private set; }
+    public float ContentHeight { get; set; }
 
     readonly List<RectTransform> rows = new();
     readonly Dictionary<RectTransform, List<Button>> buttons = new();
@@ -63,6 +66,8 @@ public sealed class UiDialogLayout
     }
 
     public float InnerWidth => Width - 2 * UiStyle.DialogPadding;
+
+    public RectTransform AddContent(string name = "Content") => Content ??= UIFactory.Create(Panel, name);
 
     /// <summary>A new row of buttons; all rows sit in the same place under the body.</summary>
     public RectTransform AddRow(string name = "Buttons")
@@ -111,11 +116,16 @@ public sealed class UiDialogLayout
         }
         bool anyRow = rows.Exists(r => r.GameObject.ActiveSelf);
         float below = (anyRow ? gap + UiStyle.ButtonHeight : 0) + pad;
-        float room = UiStyle.DialogMaxHeight - y - below;
+        float room = UiStyle.DialogMaxHeight - y - below - (Content != null ? ContentHeight : 0);
         float text = Body.Text.Length == 0 ? 0 : Body.GetPreferredSize(inner).Y + 4;
         float bodyHeight = Math.Clamp(text, 0, Math.Max(room, 0));
         Body.RectTransform.Place(pad, y, inner, bodyHeight);
         y += bodyHeight;
+        if (Content != null)
+        {
+            Content.Place(pad, y, inner, ContentHeight);
+            y += ContentHeight;
+        }
         if (anyRow)
             y += gap;
         foreach (var row in rows)
