@@ -290,4 +290,19 @@ public class ProgressShopWindowTests
         Assert.Equal(clicks + 1, rig.Clicks());
         Assert.Single(rig.Screen<SelectCharScreen>(DialogScreenKinds.SelectChar).widgets.OfType<Widget_KnowRecipes>());
     }
+
+    [Fact]
+    public void The_main_menu_counts_the_progress_points_once_the_first_mission_is_won()
+    {
+        var rig = Player(0);
+        var widget = rig.Scene.MainMenu.widgets.OfType<Widget_ProgressPointsState>().Single();
+        Assert.False(widget.go.ActiveSelf);
+
+        Progress.missions.Add(M.Mission_1_1);
+        Player_Progress_Commands.AddScores(7);
+        Assert.True(widget.go.ActiveSelf);
+        Assert.Equal("Очки знаний: 7", widget.tScores.Text);
+        Player_Progress_Commands.AddScores(5);
+        Assert.Equal("Очки знаний: 12", widget.tScores.Text);
+    }
 }

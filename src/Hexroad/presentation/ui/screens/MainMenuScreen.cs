@@ -1,5 +1,6 @@
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
 
 namespace Hexroad.Presentation.UI.Screens;
 
@@ -17,6 +18,8 @@ public sealed class MainMenuScreen : DialogScreen
         var root = UIFactory.Create(this, "Buttons").Stretch();
         buttons = root.GameObject.AddComponent<MainMenuButtons>();
         buttons.BuildView();
+        // Under the title, over the buttons: what the progress shop button has to spend.
+        Widget_ProgressPointsState.Build(this, 300);
     }
 
     public override void Initialize()
