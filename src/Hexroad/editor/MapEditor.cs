@@ -20,7 +20,7 @@ public static class MapEditor
     public static MapConstructor_CellBrushSetting? Brush => MapConstructorManager.I?.cellBrushSetting;
 
     /// <summary>The saved maps' names; none without a save manager.</summary>
-    public static List<string> SavedNames() => SaveManager.I?.saveProcessorMap.GetCurMapCOnstructorMapNames() ?? [];
+    public static List<string> SavedNames() => SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames();
 
     /// <summary>The surface kinds of the surface table, in table order.</summary>
     public static List<SurfaceKinds> Surfaces() => MapConstructorManager.I?.surfaceDict.dict.Keys.ToList() ?? [];

@@ -78,35 +78,4 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         var full = Path.GetFullPath(Path.Combine(folder, n + MAP_EXTENSON));
         return Path.GetDirectoryName(full) == Path.GetFullPath(folder) && Path.GetFileName(full) == n + MAP_EXTENSON ? full : null;
     }
-
-    /// <summary>The names of the saved maps whose file names pass the name rule: each file's name
-    /// without its folder and without its final ".xml" only.</summary>
-    public List<string> GetCurMapCOnstructorMapNames()
-    {
-        var names = new List<string>();
-        foreach (var f in GetCurConstructorFiles())
-        {
-            var fileName = Path.GetFileName(f);
-            if (!fileName.EndsWith(MAP_EXTENSON, StringComparison.Ordinal))
-                continue;
-            var bare = fileName[..^MAP_EXTENSON.Length];
-            if (Map_Names.Check(bare) == bare)
-                names.Add(bare);
-        }
-        return names;
-    }
-
-    /// <summary>The full path of every map file; none when the folder is missing or cannot be listed.</summary>
-    public List<string> GetCurConstructorFiles()
-    {
-        try
-        {
-            var folder = storage.Resolve(PATH_DATA_PC);
-            return storage.ListFiles(PATH_DATA_PC, MAP_EXTENSON_FOR_SEARCH).Select(n => Path.Combine(folder!, n)).ToList();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new List<string>();
-        }
-    }
 }

@@ -58,7 +58,7 @@ public class MapFileTests
         var cells = doc.Root.Element("mapCells")!.Element("mapCells")!.Elements("l_Constr_MapCell").ToList();
         Assert.Equal(24, cells.Count);
         Assert.Equal(["2", "1", "7", "3"], cells[5].Elements().Select(e => e.Value));
-        Assert.Equal(["I.I Тихий Омут"], proc.GetCurMapCOnstructorMapNames());
+        Assert.Equal(["I.I Тихий Омут"], SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
         Assert.Empty(rig.Log);
     }
 
@@ -85,17 +85,17 @@ public class MapFileTests
             File.WriteAllText(Path.Combine(folder, f), "");
         var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
 
-        Assert.Equal(["a.xml.b", "good"], proc.GetCurMapCOnstructorMapNames());
+        Assert.Equal(["a.xml.b", "good"], SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
 
         // The listed name is the file's own: saving under it overwrites that file, not another.
         Assert.True(proc.Save(Map(), "a.xml.b"));
-        Assert.Equal(["a.xml.b", "good"], proc.GetCurMapCOnstructorMapNames());
+        Assert.Equal(["a.xml.b", "good"], SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
     }
 
     [Fact]
     public void With_no_maps_folder_the_listing_is_empty()
     {
         using var rig = new SaveRig();
-        Assert.Empty(new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log).GetCurMapCOnstructorMapNames());
+        Assert.Empty(SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
     }
 }

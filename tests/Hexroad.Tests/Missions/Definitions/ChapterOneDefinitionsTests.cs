@@ -47,6 +47,27 @@ public class ChapterOneDefinitionsTests
         Assert.Equal(2, m.points!.points.Count);
     }
 
+    [Theory]
+    [InlineData(Mission_Kinds.Mission_1_1)]
+    [InlineData(Mission_Kinds.Mission_1_2)]
+    [InlineData(Mission_Kinds.Mission_1_3)]
+    [InlineData(Mission_Kinds.Mission_2_1)]
+    public void Every_dungeon_event_keeps_two_of_its_dungeons_cards(Mission_Kinds kind)
+    {
+        var m = Built(kind);
+        TestEngine.Manager<Dungeon_Manager>();
+        var dungeons = m.eventsGame.Concat(m.eventsStart).OfType<MissionEvent_Dungeon>().ToList();
+        Assert.NotEmpty(dungeons);
+        foreach (var e in dungeons)
+        {
+            Assert.Equal(2, e.CountCardsForDungeon);
+            var deck = Dungeon_Commands.S(e.dungeonKind).GetCards();
+            var kept = e.GetCards();
+            Assert.Equal(Math.Min(2, deck.Count), kept.Count);
+            Assert.All(kept, c => Assert.Contains(c, deck));
+        }
+    }
+
     [Fact]
     public void The_table_lists_the_four_missions_in_a_chain_and_only_the_last_is_not_playable()
     {
