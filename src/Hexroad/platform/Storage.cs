@@ -22,14 +22,55 @@ public sealed class Storage
 
     public string DataFolder { get; }
 
-    /// <summary>The full path of a file in the data folder; null when the name would lead outside it.</summary>
-    public string? Resolve(string relative)
+    /// <summary>The full path of a file in the data folder; null when the name, or a link among the
+    /// folders on its way, would lead outside it. The file itself is not followed: it is replaced
+    /// whole, and its reader checks what it is.</summary>
+    public string? Resolve(string relative) => Resolve(relative, checkLast: false);
+
+    /// <summary>The full path of a folder in the data folder, reached through no link that leads out of it.</summary>
+    public string? ResolveFolder(string relative) => Resolve(relative, checkLast: true);
+
+    string? Resolve(string relative, bool checkLast)
     {
         if (string.IsNullOrWhiteSpace(relative) || Path.IsPathRooted(relative))
             return null;
         var full = Path.GetFullPath(Path.Combine(DataFolder, relative));
+        if (!IsInside(full))
+            return null;
+        var parts = Path.GetRelativePath(DataFolder, full).Split(Path.DirectorySeparatorChar);
+        var on = DataFolder;
+        for (int i = 0; i < parts.Length - (checkLast ? 0 : 1); i++)
+        {
+            on = Path.Combine(on, parts[i]);
+            if (LeadsOut(on))
+            {
+                log.Write($"storage: '{relative}' refused: '{parts[i]}' is a link out of the data folder");
+                return null;
+            }
+        }
+        return full;
+    }
+
+    bool IsInside(string full)
+    {
         var root = DataFolder.EndsWith(Path.DirectorySeparatorChar) ? DataFolder : DataFolder + Path.DirectorySeparatorChar;
-        return full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+        return full.StartsWith(root, StringComparison.Ordinal);
+    }
+
+    bool LeadsOut(string path)
+    {
+        try
+        {
+            var info = new DirectoryInfo(path);
+            if (info.LinkTarget == null)
+                return false;
+            var target = info.ResolveLinkTarget(returnFinalTarget: true);
+            return target == null || !IsInside(Path.GetFullPath(target.FullName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     /// <summary>
@@ -142,7 +183,7 @@ public sealed class Storage
             log.Write($"storage: listing pattern '{pattern}' refused: it must match files of one folder only");
             return new List<string>();
         }
-        var p = relativeFolder.Length == 0 ? DataFolder : Resolve(relativeFolder);
+        var p = relativeFolder.Length == 0 ? DataFolder : ResolveFolder(relativeFolder);
         if (p == null || !Directory.Exists(p))
             return new List<string>();
         try
@@ -161,7 +202,7 @@ public sealed class Storage
     /// <summary>Makes a folder of the data folder when missing and gives its full path.</summary>
     public string? EnsureFolder(string relative)
     {
-        var p = Resolve(relative);
+        var p = ResolveFolder(relative);
         if (p != null)
             Directory.CreateDirectory(p);
         return p;

@@ -12,6 +12,8 @@ namespace Hexroad.Save;
 public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
 {
     public const string FileName = "saveNE.xml";
+    /// <summary>What the player is told, once, when the game cannot be saved; the log has the reason.</summary>
+    public const string NotSavingMessage = "Не удаётся сохранить игру: прогресс не сохраняется.";
 
     public SaveProcessorSimple saveProcessorNotEncr = null!;
     public SaveProc_MapConstructor saveProcessorMap = null!;
@@ -25,6 +27,7 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
     l_GameState? lGameState;
     bool isLoadDone;
     bool readAheadWanted;
+    bool toldNotSaving;
     Task<Save_Read>? readAhead;
 
     protected override void Build()
@@ -67,8 +70,29 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
         Flush();
     }
 
-    // What the writer's thread logged reaches the log in the next frame.
-    protected override void Update() => saveProcessorNotEncr?.PassWriterLog();
+    // What the writer's thread logged reaches the log in the next frame, and a failed save the player.
+    protected override void Update()
+    {
+        if (saveProcessorNotEncr == null)
+            return;
+        saveProcessorNotEncr.PassWriterLog();
+        TellIfNotSaving();
+    }
+
+    /// <summary>Once for a run of failed saves, as a short message over play; a save that writes again
+    /// lets the next failure be told too.</summary>
+    void TellIfNotSaving()
+    {
+        if (!saveProcessorNotEncr.IsNotSaving)
+        {
+            toldNotSaving = false;
+            return;
+        }
+        if (toldNotSaving || GameDialogs.I == null)
+            return;
+        toldNotSaving = true;
+        GameDialogs.Open(PopUpDialogKinds.Game_MessageUp, NotSavingMessage);
+    }
 
     static bool IsConstructorMode() => GameManager.I is { isloaded: true } game && game.gameMode == GameModes.Constructor;
 

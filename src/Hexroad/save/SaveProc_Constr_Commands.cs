@@ -33,7 +33,7 @@ public static class SaveProc_Constr_Commands
     {
         try
         {
-            var folder = storage.Resolve(SaveProc_MapConstructor.PATH_DATA_PC);
+            var folder = storage.ResolveFolder(SaveProc_MapConstructor.PATH_DATA_PC);
             return storage.ListFiles(SaveProc_MapConstructor.PATH_DATA_PC, SaveProc_MapConstructor.MAP_EXTENSON_FOR_SEARCH)
                 .Select(n => Path.Combine(folder!, n)).ToList();
         }

@@ -20,7 +20,10 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
 
     public readonly Save_File file = new();
 
-    /// <summary>The text logged by the last failed map save; null after a save that wrote its file.</summary>
+    /// <summary>What the player is told of a map save that wrote nothing; the log has the reason.</summary>
+    public const string NotWritten = "Карта не сохранена: файл не удалось записать.";
+
+    /// <summary>The line the player is shown for the last failed map save; null after a save that wrote its file.</summary>
     public string? lastError;
 
     public SaveProc_MapConstructor(Storage storage, DebugLog log)
@@ -29,35 +32,40 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         this.log = log;
     }
 
-    /// <summary>False, with the fixed message logged, when the name is refused or the write fails.</summary>
+    /// <summary>False when the name is refused or the write fails, with the reason logged.</summary>
     public bool Save(l_Constr_MapStructure map, string name)
     {
         lastError = null;
-        var path = GetMapPath(name);
-        if (path == null)
+        if (Map_Names.Check(name) == null)
         {
-            Log(Map_Names.Refused);
+            lastError = Map_Names.Refused;
+            log.Write(Map_Names.Refused);
             return false;
         }
+        var path = GetMapPath(name);
+        if (path == null)
+            return Failed("map save: the map file has no place in the maps folder inside the data folder");
         try
         {
             (serializer ??= new()).Write(map, buffer);
         }
         catch (Exception e)
         {
-            Log(Save_File.WriteErrorPrefix + e);
-            return false;
+            return Failed(Save_File.WriteErrorPrefix + e);
         }
-        return file.Write(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), Log);
+        return file.Write(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), log.Write) || Failed(null);
     }
 
-    void Log(string text)
+    bool Failed(string? reason)
     {
-        lastError ??= text;
-        log.Write(text);
+        if (reason != null)
+            log.Write(reason);
+        lastError = NotWritten;
+        return false;
     }
 
-    /// <summary>The map file's full path, directly in the maps folder (made when missing); null for a refused name.</summary>
+    /// <summary>The map file's full path, directly in the maps folder (made when missing); null for a refused
+    /// name or a maps folder that cannot be made, or is reached through a link, out of the data folder.</summary>
     public string? GetMapPath(string name)
     {
         var n = Map_Names.Check(name);
@@ -70,7 +78,7 @@ public sealed class SaveProc_MapConstructor : ISaveProcessor
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log(Save_File.WriteErrorPrefix + e);
+            log.Write(Save_File.WriteErrorPrefix + e);
             return null;
         }
         if (folder == null)

@@ -28,6 +28,12 @@ public sealed class SaveProcessorSimple : ISaveProcessor
 
     public readonly Save_File file = new();
 
+    // Set by the writer's thread when a save wrote nothing, cleared when one wrote its file.
+    volatile bool notSaving;
+
+    /// <summary>True while the last save handed over could not be written.</summary>
+    public bool IsNotSaving => notSaving;
+
     /// <summary>The managed thread that last read the file: the start-up read is a worker's.</summary>
     public int ReadThreadId { get; private set; }
 
@@ -100,6 +106,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
         catch (Exception e)
         {
+            notSaving = true;
             LogFromWriter(Save_File.WriteErrorPrefix + e);
             return;
         }
@@ -107,11 +114,12 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         {
             recordFree.Set();
         }
-        file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
+        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
     }
 
     void OnWriterFault(Exception e)
     {
+        notSaving = true;
         recordFree.Set();
         LogFromWriter(Save_File.WriteErrorPrefix + e);
     }

@@ -10,8 +10,9 @@ public sealed class Save_File
     public const string BadSuffix = ".bad";
     public const string WriteErrorPrefix = "SAVE NOT ENCR ERROR ";
 
-    /// <summary>Opens the temporary file; tests put a failing stream here.</summary>
-    public Func<string, Stream> openTemp = path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    /// <summary>Opens the temporary file, always a new one, so a link left in its place is never
+    /// followed; tests put a failing stream here.</summary>
+    public Func<string, Stream> openTemp = path => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     /// <summary>Writes the bytes; on failure logs, removes the temporary file and gives false.</summary>
     public bool Write(string path, ReadOnlySpan<byte> bytes, Action<string> log)
@@ -21,6 +22,9 @@ public sealed class Save_File
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // What an interrupted save or anyone else left there: a file or a link goes, a folder stays and fails the open.
+            if (!Directory.Exists(tmp))
+                File.Delete(tmp);
             stream = openTemp(tmp);
         }
         catch (Exception e)

@@ -94,7 +94,7 @@ public class MapEditorTests
     }
 
     [Fact]
-    public void A_failed_write_is_shown_with_the_text_it_logged()
+    public void A_failed_write_says_so_in_one_short_Russian_line_and_the_log_has_the_reason()
     {
         var rig = OpenEditor();
         SaveManager.I.saveProcessorMap.file.openTemp = _ => throw new IOException("disk full");
@@ -102,9 +102,10 @@ public class MapEditorTests
         SaveAs(rig, "Map_0");
 
         var shown = rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message).text.Text;
-        Assert.StartsWith(Save_File.WriteErrorPrefix, shown);
-        Assert.Contains("disk full", shown);
-        Assert.Contains(shown, rig.Backend.LogLines);
+        Assert.Equal(SaveProc_MapConstructor.NotWritten, shown);
+        Assert.DoesNotContain('\n', shown);
+        Assert.DoesNotMatch("[A-Za-z]", shown);
+        Assert.Contains(rig.Backend.LogLines, l => l.StartsWith(Save_File.WriteErrorPrefix, StringComparison.Ordinal) && l.Contains("disk full"));
         Assert.False(File.Exists(Path.Combine(MapsFolder(rig), "Map_0.xml")));
     }
 

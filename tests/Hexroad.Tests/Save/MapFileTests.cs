@@ -98,4 +98,47 @@ public class MapFileTests
         using var rig = new SaveRig();
         Assert.Empty(SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
     }
+
+    // A place outside the data folder that a link in it points to.
+    static string Outside(SaveRig rig) => Directory.CreateDirectory(rig.Backend.DataFolder + ".outside").FullName;
+
+    [Theory]
+    [InlineData("Resources/Maps")]
+    [InlineData("Resources")]
+    public void A_maps_folder_reached_through_a_link_out_of_the_data_folder_gets_no_map(string linked)
+    {
+        using var rig = new SaveRig();
+        var outside = Outside(rig);
+        var link = Path.Combine(rig.Backend.DataFolder, linked);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        Directory.CreateSymbolicLink(link, outside);
+        if (linked == "Resources")
+            Directory.CreateDirectory(Path.Combine(outside, "Maps"));
+        File.WriteAllText(Path.Combine(outside, linked == "Resources" ? "Maps" : "", "there.xml"), "");
+        var proc = new SaveProc_MapConstructor(rig.Engine.Storage, rig.Engine.Log);
+
+        Assert.False(proc.Save(Map(), "Map_0"));
+
+        Assert.Equal(SaveProc_MapConstructor.NotWritten, proc.lastError);
+        Assert.Empty(Directory.GetFiles(outside, "Map_0*", SearchOption.AllDirectories));
+        Assert.Contains(rig.Log, l => l.Contains("link out of the data folder"));
+        Assert.Empty(SaveProc_Constr_Commands.GetCurMapCOnstructorMapNames(rig.Engine.Storage));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void A_link_left_where_the_temporary_file_goes_is_replaced_not_written_through()
+    {
+        using var rig = new SaveRig();
+        var outside = Path.Combine(Outside(rig), "victim.txt");
+        File.WriteAllText(outside, "keep");
+        File.CreateSymbolicLink(rig.SavePath + Save_File.TempSuffix, outside);
+
+        rig.Write(SaveSample.Full());
+
+        Assert.Equal("keep", File.ReadAllText(outside));
+        Assert.True(new FileInfo(rig.SavePath).Length > 100);
+        Assert.False(File.Exists(rig.SavePath + Save_File.TempSuffix));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
 }
