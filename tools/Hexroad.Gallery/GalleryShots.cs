@@ -28,6 +28,16 @@ static class GalleryShots
         g.WaitUnblocked();
         g.Shot("screen_map_editor_save");
         GalleryRun.CloseAllNow();
+        // Long names: a 64-letter map already saved, and a 100-letter name typed into the field.
+        MapEditor.CurMap!.name = string.Concat(Enumerable.Repeat("Долина ", 10))[..63] + "Я";
+        MapConstructorCommands.Save();
+        MapEditor.CurMap.name = string.Concat(Enumerable.Repeat("Широкая ", 13))[..100];
+        g.ShowDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap));
+        g.WaitUnblocked();
+        g.Shot("screen_map_editor_save_long");
+        DialogsManager.I.container.GetDialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap)!.drCurFiles.Show();
+        g.Shot("screen_map_editor_save_long_list");
+        GalleryRun.CloseAllNow();
         var cell = GridGeometry.Cells.FirstOrDefault(c => c.comps.C_Building != null) ?? GridGeometry.Cells[0];
         g.ShowDialog(PopUpDialogKinds.MapConstructor_CellSetup, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, cell));
         g.Shot("screen_map_editor_cell");

@@ -1,3 +1,4 @@
+using Hexroad.Platform.UI;
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
@@ -91,6 +92,43 @@ public class MapEditorTests
         foreach (var f in after)
             Assert.Equal(before[f], File.ReadAllBytes(f));
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(rig.Backend.DataFolder)!, "escape.xml")));
+    }
+
+    [Fact]
+    public void Long_map_names_stay_inside_the_field_the_chosen_caption_and_the_list_lines()
+    {
+        var rig = OpenEditor();
+        var saved = string.Concat(Enumerable.Repeat("Долина ", 10))[..63] + "Я";
+        SaveAs(rig, saved);
+        var dialog = OpenSaveDialog(rig);
+        var g = rig.Engine.Backend.Graphics;
+        static bool Within(Hexroad.Platform.RectF inner, Hexroad.Platform.RectF outer) =>
+            inner.X >= outer.X - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Y >= outer.Y - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
+        static Hexroad.Platform.RectF Rect(Hexroad.Platform.Component c) => c.GetComponent<RectTransform>()!.ScreenRect;
+
+        // A 100-letter name typed in: the field clips it and keeps the caret, at its end, in the box.
+        var field = dialog.tCurMapName;
+        rig.Tap(dialog, "tCurMapName");
+        field.Text = string.Concat(Enumerable.Repeat("Широкая ", 13))[..100];
+        rig.Engine.Step(2);
+        Assert.True(field.IsFocused);
+        Assert.NotNull(field.GetComponent<RectMask>());
+        Assert.InRange(Rect(field.Caret!).X, Rect(field).X, Rect(field).Right);
+
+        // The 64-letter saved name: one line in the caption, cut before the arrow, inside the drop-down.
+        var caption = dialog.drCurFiles.CaptionText!;
+        Assert.Equal(saved, caption.Text);
+        Assert.Equal(1, caption.GetLayout(g, caption.RectTransform.Size).LineCount);
+        var clip = caption.GameObject.Parent!;
+        Assert.NotNull(clip.GetComponent<RectMask>());
+        Assert.True(Within(clip.GetComponent<RectTransform>()!.ScreenRect, Rect(dialog.drCurFiles)));
+
+        // And one line in its entry of the open list, which clips it.
+        rig.Tap(dialog, "drCurFiles");
+        var entry = rig.Engine.FindAll<DropdownList>().Single().GameObject.GetComponentsInChildren<Label>().Single(l => l.Text == saved);
+        Assert.Equal(1, entry.GetLayout(g, entry.RectTransform.Size).LineCount);
+        Assert.NotNull(entry.GameObject.Parent!.GetComponent<RectMask>());
+        Assert.Equal(0, rig.Engine.FaultCount);
     }
 
     [Fact]

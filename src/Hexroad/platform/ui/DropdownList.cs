@@ -65,6 +65,8 @@ public sealed class DropdownList : Behaviour
             left += itemHeight - 4;
         }
         label.RectTransform.Stretch(left, 0, 8, 0);
+        UIFactory.OneLine(label);
+        item.GameObject.AddComponent<RectMask>();
         item.onClick += () => dropdown.Choose(index);
     }
 }

@@ -9,11 +9,15 @@ namespace Hexroad.Platform.UI;
 public sealed class TextField : Selectable, IPointerClickHandler, IFocusable
 {
     const float BlinkPeriod = 1.06f;
+    /// <summary>The room between the box's sides and its text.</summary>
+    public static readonly float TextInset = 10f;
 
     string text = "";
     int caret;
     bool focused;
     float blink;
+    // How far a text wider than the box is moved left, so that the caret stays in the box.
+    float scroll;
 
     public Label? TextLabel { get; set; }
     /// <summary>Shown while the field is empty.</summary>
@@ -163,21 +167,34 @@ public sealed class TextField : Selectable, IPointerClickHandler, IFocusable
             TextLabel.Text = text;
         if (Placeholder != null)
             Placeholder.Enabled = text.Length == 0;
-        if (Caret == null)
-            return;
-        Caret.Enabled = focused && blink < BlinkPeriod / 2;
+        if (Caret != null)
+            Caret.Enabled = focused && blink < BlinkPeriod / 2;
         if (TextLabel != null && TextLabel.IsAttached)
-            PlaceCaret(TextLabel);
+            Place(TextLabel);
     }
 
-    void PlaceCaret(Label label)
+    // A text that fits stays where its box puts it; a wider one slides, clipped by the box, so the caret shows.
+    void Place(Label label)
     {
         var g = Engine.Backend.Graphics;
-        float width = label.RectTransform.Size.X;
         float full = g.MeasureText(text, label.FontSize, label.Style).X;
         float before = caret == text.Length ? full : g.MeasureText(text[..caret], label.FontSize, label.Style).X;
+        float box = RectTransform.Size.X - 2 * TextInset;
+        if (box <= 0 || full <= box)
+        {
+            scroll = 0;
+            label.RectTransform.Stretch(TextInset, 0, TextInset, 0);
+        }
+        else
+        {
+            scroll = Math.Clamp(Math.Clamp(scroll, before - box, before), 0, full - box);
+            label.RectTransform.SetAnchors(0, 0, 0, 1).SetPivot(0, 0.5f).SetPosition(TextInset - scroll, 0).SetSize(full + 2, 0);
+        }
+        if (Caret == null)
+            return;
+        float width = label.RectTransform.Size.X;
         float align = ((int)label.Alignment % 3) * 0.5f;
-        var rt = Caret!.RectTransform;
+        var rt = Caret.RectTransform;
         rt.SetPosition((width - full) * align + before, rt.AnchoredPosition.Y);
     }
 }

@@ -108,8 +108,12 @@ public static class UIFactory
         var image = CreateImage(parent, name, color: ButtonColor);
         var dropdown = image.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = image;
-        var caption = CreateLabel(image, "Label", "", fontSize, alignment: TextAnchor.MiddleLeft);
-        caption.RectTransform.Stretch(12, 0, 36, 0);
+        // The caption is cut where the arrow begins.
+        var clip = Create(image, "Caption").Stretch(12, 0, 36, 0);
+        clip.GameObject.AddComponent<RectMask>();
+        var caption = CreateLabel(clip, "Label", "", fontSize, alignment: TextAnchor.MiddleLeft);
+        caption.RectTransform.Stretch();
+        OneLine(caption);
         CreateLabel(image, "Arrow", "v", fontSize, alignment: TextAnchor.MiddleCenter)
             .RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(32, 0);
         dropdown.CaptionText = caption;
@@ -119,18 +123,31 @@ public static class UIFactory
         return dropdown;
     }
 
+    /// <summary>A caption kept to one line, smaller as far as it still reads; a mask above it cuts the rest.</summary>
+    public static void OneLine(Label label)
+    {
+        label.WordWrap = false;
+        label.BestFit = true;
+        label.MinFontSize = MathF.Min(label.FontSize, OneLineMinFontSize);
+    }
+
+    public static readonly float OneLineMinFontSize = 15f;
+
     /// <summary>A one-line text field: a box with the text ("Text"), a placeholder and a caret.</summary>
     public static TextField CreateTextField(Component parent, string name, string placeholder = "", float fontSize = DefaultFontSize)
     {
         var image = CreateImage(parent, name, color: FieldColor);
         var field = image.GameObject.AddComponent<TextField>();
         field.TargetGraphic = image;
+        // A long text stays inside the box.
+        image.GameObject.AddComponent<RectMask>();
+        float inset = TextField.TextInset;
         var hint = CreateLabel(image, "Placeholder", placeholder, fontSize, PlaceholderColor, TextAnchor.MiddleLeft);
-        hint.RectTransform.Stretch(10, 0, 10, 0);
+        hint.RectTransform.Stretch(inset, 0, inset, 0);
         hint.Style = FontStyle.Italic;
         hint.WordWrap = false;
         var text = CreateLabel(image, "Text", "", fontSize, alignment: TextAnchor.MiddleLeft);
-        text.RectTransform.Stretch(10, 0, 10, 0);
+        text.RectTransform.Stretch(inset, 0, inset, 0);
         text.WordWrap = false;
         text.RichText = false;
         var caret = CreateImage(text, "Caret", color: TextColor);
