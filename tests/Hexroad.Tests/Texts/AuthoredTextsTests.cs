@@ -94,6 +94,30 @@ public class AuthoredTextsTests
         }
     }
 
+    // Each text that names a control or a rule names the one the game has: food is eaten by a double
+    // tap (no drop on the hero exists), crafting spends no action points, a shot takes no counter-attack,
+    // a dungeon offers two cards, the mage sets its target alight, the airship carries nobody, and the
+    // troll's poison perk poisons nobody.
+    [Theory]
+    [InlineData(LocalStrings.Tutorial_Lesson_Inventory_Page_d, "съесть еду, дважды тапни", "на персонажа")]
+    [InlineData(LocalStrings.Tutorial_Lesson_Market_Page_d, "дважды тапни", "")]
+    [InlineData(LocalStrings.Tutorial_Lesson_CanCraftItem_d, "очки действий не тратятся", "нужны очки действий")]
+    [InlineData(LocalStrings.Tutorial_Lesson_FightRange_Page_d, "не отвечают контратакой", "слабы вблизи")]
+    [InlineData(LocalStrings.Tutorial_Lesson_Dungeon_Page_d, "одну из двух карт", "")]
+    [InlineData(LocalStrings.Tutorial_Lesson_Enemy_Page_d, "Тапни на врага", "Длительное нажатие")]
+    [InlineData(LocalStrings.Walker_Enemy_MageFire_d, "поджигает цель", "все вокруг")]
+    [InlineData(LocalStrings.Building_Airship_d, "никуда не летит", "перенести")]
+    [InlineData(LocalStrings.Building_Airship_Map, "на привязи", "перебраться")]
+    [InlineData(LocalStrings.Perks_Enemy_Pollution_Poison_d, "не отравляет", "при атаке")]
+    [InlineData(LocalStrings.Item_Hammer_d, "молот", "сбивает с ног")]
+    public void A_text_that_names_a_control_or_a_rule_names_the_games_own(LocalStrings key, string says, string neverSays)
+    {
+        var text = Text(key);
+        Assert.Contains(says, text);
+        if (neverSays.Length > 0)
+            Assert.DoesNotContain(neverSays, text);
+    }
+
     // The entries we wrote ourselves, read from their markers in the table's source.
     public static TheoryData<LocalStrings> OwnEntries()
     {

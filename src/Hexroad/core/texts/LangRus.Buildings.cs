@@ -8,8 +8,8 @@ public partial class LangRus
         Add(LocalStrings.Building_Workshop_d, "Для создания предмета выбери рецепт из книги:");
         Add(LocalStrings.Building_Workshop_Map, "Здесь можно создать предмет по рецепту."); // authored
         Add(LocalStrings.Building_Airship_n, "Дирижабль");
-        Add(LocalStrings.Building_Airship_d, "Дирижабль может перенести тебя в другую часть карты."); // authored
-        Add(LocalStrings.Building_Airship_Map, "Летучий корабль. Поможет быстро перебраться на новое место."); // authored
+        Add(LocalStrings.Building_Airship_d, "Дирижабль пришвартован здесь и пока никуда не летит."); // authored
+        Add(LocalStrings.Building_Airship_Map, "Летучий корабль на привязи."); // authored
         Add(LocalStrings.Building_Farm_n, "Ферма");
         Add(LocalStrings.Building_Farm_d, "Фермер готов поделиться с тобой урожаем."); // authored
         Add(LocalStrings.Building_Farm_Map, "Здесь можно собрать урожай."); // authored

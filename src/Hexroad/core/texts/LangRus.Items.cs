@@ -63,7 +63,7 @@ public partial class LangRus
         Add(LocalStrings.Item_Club_n, "Дубина");
         Add(LocalStrings.Item_Club_d, "Грубая дубина. Тяжелая, но надежная."); // authored
         Add(LocalStrings.Item_Hammer_n, "Молот");
-        Add(LocalStrings.Item_Hammer_d, "Тяжелый молот. Одним ударом сбивает с ног."); // authored
+        Add(LocalStrings.Item_Hammer_d, "Тяжелый кузнечный молот."); // authored
         Add(LocalStrings.Item_Honey_n, "Мёд");
         Add(LocalStrings.Item_Honey_d, "Душистый лесной мёд. Кто-то будет рад такому подарку."); // authored
         Add(LocalStrings.Item_Boots_n, "Сапоги левитации");

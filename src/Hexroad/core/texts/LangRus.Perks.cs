@@ -82,7 +82,7 @@ public partial class LangRus
         Add(LocalStrings.Perks_Enemy_Sting_n, "Жало");
         Add(LocalStrings.Perks_Enemy_Sting_d, "Отравляет жалом при атаке."); // authored
         Add(LocalStrings.Perks_Enemy_Pollution_Poison_n, "Яд");
-        Add(LocalStrings.Perks_Enemy_Pollution_Poison_d, "Отравляет при атаке."); // authored
+        Add(LocalStrings.Perks_Enemy_Pollution_Poison_d, "Пахнет болотным ядом, но в бою не отравляет."); // authored
         Add(LocalStrings.Perks_Enemy_Pollution_Web_n, "Вышибала");
         Add(LocalStrings.Perks_Enemy_Pollution_Web_d, "Сковывает движения при атаке."); // authored
         Add(LocalStrings.Perks_Enemy_Attack_Building_n, "Разрушитель");

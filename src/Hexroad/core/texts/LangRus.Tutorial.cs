@@ -5,19 +5,19 @@ public partial class LangRus
     internal void InitTutorial()
     {
         Add(LocalStrings.Tutorial_Lesson_Inventory_Page_n, "Инвентарь");
-        Add(LocalStrings.Tutorial_Lesson_Inventory_Page_d, "Здесь хранятся все найденные предметы.\n\nЧтобы надеть оружие или артефакт, дважды тапни по нему.\n\nЧтобы съесть еду, перетащи ее на персонажа. Длительное нажатие покажет описание предмета."); // authored
+        Add(LocalStrings.Tutorial_Lesson_Inventory_Page_d, "Здесь хранятся все найденные предметы.\n\nЧтобы надеть оружие или артефакт или съесть еду, дважды тапни по предмету.\n\nДлительное нажатие откроет предмет в книге."); // authored
         Add(LocalStrings.Tutorial_Lesson_Market_Page_n, "Рынок");
-        Add(LocalStrings.Tutorial_Lesson_Market_Page_d, "На рынке можно купить и продать предметы.\n\nЧтобы купить товар, перетащи его с прилавка в инвентарь. Чтобы продать предмет, перетащи его на значок монеты.\n\nЗолотые монеты - твои деньги."); // authored
+        Add(LocalStrings.Tutorial_Lesson_Market_Page_d, "На рынке можно купить и продать предметы.\n\nЧтобы купить товар, перетащи его с прилавка в инвентарь или дважды тапни по нему. Чтобы продать предмет, перетащи его на значок монеты или дважды тапни по нему.\n\nЗолотые монеты - твои деньги."); // authored
         Add(LocalStrings.Tutorial_Lesson_Begin_Page_n, "Привет, путник!");
         Add(LocalStrings.Tutorial_Lesson_Begin_Page_d, "Тебя ждет путешествие по петлям времени.\n\nЧтобы походить, тапни на соседнюю клетку. Каждое действие тратит очки действий.\n\nКогда они закончатся, заверши ход, и карта сдвинется вперед."); // authored
         Add(LocalStrings.Tutorial_Lesson_Enemy_Page_n, "Враг на горизонте!");
-        Add(LocalStrings.Tutorial_Lesson_Enemy_Page_d, "На горизонте показался враг.\n\nДлительное нажатие на врага покажет его описание. Враги ходят после тебя и нападают, когда оказываются рядом.\n\nИногда сильного врага лучше обойти стороной."); // authored
+        Add(LocalStrings.Tutorial_Lesson_Enemy_Page_d, "На горизонте показался враг.\n\nТапни на врага, чтобы увидеть его описание. Враги ходят после тебя и нападают, когда оказываются рядом.\n\nИногда сильного врага лучше обойти стороной."); // authored
         Add(LocalStrings.Tutorial_Lesson_FightMelee_Page_n, "Ближний бой");
         Add(LocalStrings.Tutorial_Lesson_FightMelee_Page_d, "В ближнем бою ты и враг наносите друг другу урон.\n\nЗащита блокирует часть урона, а атакованный может ответить контратакой.\n\nСледи за здоровьем и вовремя лечись."); // authored
         Add(LocalStrings.Tutorial_Lesson_FightRange_Page_n, "Дальний бой");
-        Add(LocalStrings.Tutorial_Lesson_FightRange_Page_d, "Некоторые враги атакуют с дистанции.\n\nТы тоже сможешь стрелять издалека, если наденешь лук или арбалет.\n\nСтрелки слабы вблизи, поэтому постарайся подобраться к ним вплотную."); // authored
+        Add(LocalStrings.Tutorial_Lesson_FightRange_Page_d, "Некоторые враги атакуют с дистанции.\n\nТы тоже сможешь стрелять издалека, если наденешь лук или арбалет.\n\nВыстрел наносит случайный урон, зато на него не отвечают контратакой."); // authored
         Add(LocalStrings.Tutorial_Lesson_Dungeon_Page_n, "Игровая локация");
-        Add(LocalStrings.Tutorial_Lesson_Dungeon_Page_d, "Перед тобой игровая локация: ферма, шахта, пещера или городок.\n\nВойди в нее, чтобы открыть карты событий. Тебя может ждать награда, бой или неприятность.\n\nПосле посещения локация исчезает с карты."); // authored
+        Add(LocalStrings.Tutorial_Lesson_Dungeon_Page_d, "Перед тобой игровая локация: ферма, шахта, пещера или городок.\n\nВойди в нее и выбери одну из двух карт событий. Тебя может ждать награда, бой или неприятность.\n\nПосле посещения локация исчезает с карты."); // authored
         Add(LocalStrings.Tutorial_Lesson_Chest_Page_n, "Сундук");
         Add(LocalStrings.Tutorial_Lesson_Chest_Page_d, "Ты нашел сундук.\n\nВ нем может лежать награда, но может скрываться и ловушка.\n\nКлюч защитит тебя от ловушек в сундуках."); // authored
         Add(LocalStrings.Tutorial_Lesson_Quest_Page_n, "Квест");
@@ -35,7 +35,7 @@ public partial class LangRus
         Add(LocalStrings.Tutorial_Lesson_CanUseItem_n, "Новый предмет!");
         Add(LocalStrings.Tutorial_Lesson_CanUseItem_d, "Ты создал оружие или артифакт.\n\nЧтобы использовать его, открой инвентарь и дважды тапни на предмет.");
         Add(LocalStrings.Tutorial_Lesson_CanCraftItem_n, "Крафт!");
-        Add(LocalStrings.Tutorial_Lesson_CanCraftItem_d, "Теперь у тебя достаточно ресурсов, чтобы создать новый предмет.\n\nОткрой книгу, выбери рецепт и нажми 'Создать'.\n\nДля крафта нужны очки действий."); // authored
+        Add(LocalStrings.Tutorial_Lesson_CanCraftItem_d, "Теперь у тебя достаточно ресурсов, чтобы создать новый предмет.\n\nОткрой книгу, выбери рецепт и нажми 'Создать'.\n\nРесурсы рецепта уйдут на новый предмет, а очки действий не тратятся."); // authored
         Add(LocalStrings.Tutorial_Lesson_SecondMissionStart_n, "Новая петля!");
         Add(LocalStrings.Tutorial_Lesson_SecondMissionStart_d, "Ты попал в новую временную петлю.\n\nЗнания, полученные за прохождение петель, можно потратить в Безвременье на новые рецепты и бонусы.\n\nУдачи в пути!"); // authored
     }

@@ -31,7 +31,7 @@ public partial class LangRus
         Add(LocalStrings.Walker_Enemy_Robber_n, "Лесной разбойник");
         Add(LocalStrings.Walker_Enemy_Robber_d, "Атакует с дистанции.");
         Add(LocalStrings.Walker_Enemy_MageFire_n, "Огр-шаман");
-        Add(LocalStrings.Walker_Enemy_MageFire_d, "Атакует с дистанции и поджигает все вокруг."); // authored
+        Add(LocalStrings.Walker_Enemy_MageFire_d, "Атакует с дистанции и поджигает цель."); // authored
         Add(LocalStrings.Walker_Enemy_Bodyguard_n, "Телохранитель");
         Add(LocalStrings.Walker_Enemy_Bodyguard_d, "Сильный боец. Атакуя, сковывает движения."); // authored
         Add(LocalStrings.Walker_NPC_Baron_n, "Барон Жванский");

@@ -68,6 +68,27 @@ public class ChapterOneDefinitionsTests
         }
     }
 
+    [Theory]
+    [InlineData(Mission_Kinds.Mission_1_1)]
+    [InlineData(Mission_Kinds.Mission_1_2)]
+    [InlineData(Mission_Kinds.Mission_1_3)]
+    public void A_quest_answer_tells_the_experience_it_gives_and_no_other(Mission_Kinds kind)
+    {
+        Built(kind);
+        var told = new List<string>();
+        foreach (var quest in Quest_Manager.I.dict.dict.Values)
+            foreach (var r in quest.replics)
+                foreach (var (results, details) in new[] { (r.result_Suc, r.T_Result_Details_Suc), (r.result_Fail, r.T_Result_Detail_Fail) })
+                {
+                    int exp = results.OfType<Quest_Result_Exp>().Sum(e => e.exp);
+                    bool says = exp > 0 ? details.Contains($"Опыт: +{exp}") : !details.Contains("Опыт");
+                    if (!says)
+                        told.Add($"{quest.kind}: gives {exp} experience, says \"{details}\"");
+                }
+        Assert.NotEmpty(Quest_Manager.I.dict.dict);
+        Assert.True(told.Count == 0, string.Join("\n", told));
+    }
+
     [Fact]
     public void The_table_lists_the_four_missions_in_a_chain_and_only_the_last_is_not_playable()
     {
