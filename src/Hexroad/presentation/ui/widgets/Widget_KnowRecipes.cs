@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
@@ -9,22 +8,12 @@ using Hexroad.Presentation.UI.Shop;
 
 namespace Hexroad.Presentation.UI.Widgets;
 
-/// <summary>
-/// The selection screens' way into the progress shop: a button with the progress points, shown once
-/// the shop is open to the player. It stays listening while hidden, so it appears when points come.
-/// </summary>
-public sealed class Widget_KnowRecipes : I_Widget
+/// <summary>The selection screens' way into the progress shop: a button with the progress points.</summary>
+public sealed class Widget_KnowRecipes : Widget_ProgressPoints
 {
-    public GameObject go = null!;
-    public Label tScores = null!;
-    readonly Action<int> onScores;
     readonly Action onLook;
 
-    public Widget_KnowRecipes()
-    {
-        onScores = _ => UpdateView();
-        onLook = UpdateFlagNew;
-    }
+    public Widget_KnowRecipes() => onLook = UpdateFlagNew;
 
     /// <summary>Top right of the screen, over its frame.</summary>
     public static Widget_KnowRecipes Build(DialogScreen screen)
@@ -39,13 +28,7 @@ public sealed class Widget_KnowRecipes : I_Widget
         return w;
     }
 
-    public override void UpdateView()
-    {
-        bool open = Player_Manager.I != null && Player_Progress_Commands.IsAvProgressShop();
-        go.SetActive(open);
-        if (open)
-            tScores.Text = Player_Progress_Commands.GetProgress().progressScores.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override string ScoresText(string points) => points;
 
     /// <summary>No mark for unseen goods is drawn.</summary>
     public void UpdateFlagNew() { }
@@ -58,13 +41,13 @@ public sealed class Widget_KnowRecipes : I_Widget
 
     protected override void OnEnable()
     {
-        Events.AddListener(MessageKinds.ON_PLAYER_CHANGE_SCORES, onScores);
+        base.OnEnable();
         Events.AddListener(MessageKinds.ON_PROGRESS_LOOK_GOOD, onLook);
     }
 
     protected override void OnDisable()
     {
-        Events.RemoveListener(MessageKinds.ON_PLAYER_CHANGE_SCORES, onScores);
+        base.OnDisable();
         Events.RemoveListener(MessageKinds.ON_PROGRESS_LOOK_GOOD, onLook);
     }
 }
