@@ -49,10 +49,13 @@ public static class Walker_Body_Live
     /// <summary>
     /// On a walker just created on its cell: the stored grades replace those its definition gave,
     /// the effects keep their turns left, the parameters are recomputed and Health is set within
-    /// [0, maximum].
+    /// [0, maximum]. The stored states go back before the recomputation, so only those that what
+    /// the walker now wears gives stay standing.
     /// </summary>
     public static void Load(I_Walker_Body body, Walker walker, int health)
     {
+        foreach (var state in body.States.Where(s => s != 0))
+            walker.State.Add((Walker_State_Kinds)state);
         walker.Grades.Reset();
         foreach (var g in body.Grades.Where(g => g is { isActive: true }))
             walker.Grades.Add(ToGrade(g));
@@ -61,10 +64,6 @@ public static class Walker_Body_Live
         foreach (var f in body.FoodEffects.Where(f => f is { isActive: true }))
             walker.FoodEffects.Add(new sFoodUnitParEffect((FoodEffectKind)f.effectKind, (Walker_Pars_Kinds)f.unitPar, f.value, f.duration));
         Walker_Commands.CalcPars(walker);
-        // The recomputation keeps only the artifact's state; the others were set by actions and
-        // last until the next recomputation, as they would have without the reload.
-        foreach (var state in body.States.Where(s => s != 0))
-            walker.State.Add((Walker_State_Kinds)state);
         SetWithinMax(walker.Pars.Par_Health, health);
     }
 

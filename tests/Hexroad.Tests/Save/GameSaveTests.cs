@@ -61,7 +61,6 @@ public class GameSaveTests : IDisposable
         hero.FoodEffects.Add(new sFoodUnitParEffect(FoodEffectKind.Bonus, Walker_Pars_Kinds.Health, 2, 3));
         hero.Pollutions.Add(PollutionKinds.Web, 1);
         Walker_Commands.CalcPars(hero);
-        Walker_State_Commands.Add(hero, Walker_State_Kinds.FullContrattack);
         hero.Pars.Par_Health.value = 4;
         hero.Pars.Par_Energy.value = 1;
         Perks_Commands.S(Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
@@ -146,7 +145,7 @@ public class GameSaveTests : IDisposable
         Assert.Equal((2, 7), (hero.Exp.level, hero.Exp.exp));
         Assert.Equal((ItemKinds.Dagger, ItemKinds.Shield_Wooden, ItemKinds.Gloves),
             (hero.Inventory.cell_Weapon.item, hero.Inventory.cell_Armor.item, hero.Inventory.cell_Artifact.item));
-        Assert.Equal([Walker_State_Kinds.ProtectionFromPoison, Walker_State_Kinds.FullContrattack], hero.State.states);
+        Assert.Equal([Walker_State_Kinds.ProtectionFromPoison], hero.State.states);
         Assert.Equal(3, hero.FoodEffects.GetEffect(Walker_Pars_Kinds.Health).duration);
         Assert.Equal((4, 1), (hero.Pars.Par_Health.value, hero.Pars.Par_Energy.value));
         Assert.Equal(3, Perks_Commands.S(Perks_Kinds.Player_Jump)!.checkProc.cooldown);
@@ -291,8 +290,36 @@ public class GameSaveTests : IDisposable
         var back = Player_Manager.I.walkers.collection.list[0];
         Assert.Equal(12, back.Grades.grades.Count);
         Assert.Equal(attack, back.Pars.Par_Attack.maxValue);
-        // Three state slots: the fourth protection is gone.
-        Assert.Equal([Walker_State_Kinds.FullContrattack, Walker_State_Kinds.DropGarantee, Walker_State_Kinds.MountainsMove], back.State.states);
+        // Three state slots: the fourth protection is not in the file.
+        Assert.Equal([(int)Walker_State_Kinds.FullContrattack, (int)Walker_State_Kinds.DropGarantee, (int)Walker_State_Kinds.MountainsMove],
+            new Save_Xml<l_GameState>().Read(first.SavedBytes()).playerWalkers.walkers[0].states);
+    }
+
+    public static TheoryData<string, bool, Walker_State_Kinds[]> RestoredStates => new()
+    {
+        // A state set by an action lasts until the next recomputation, and the restore is one.
+        { "boots worn", true, [Walker_State_Kinds.MountainsMove] },
+        { "boots not put back", false, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(RestoredStates))]
+    public void A_restored_hero_keeps_only_the_states_that_what_it_wears_gives(string _, bool putBack, Walker_State_Kinds[] expected)
+    {
+        var first = Game();
+        first.Save.Load(null);
+        var hero = Player_Commands.CreateWalker(Walker_Kinds.Player_Male_1, At(6, 1));
+        Walker_Commands_Inventory.AddToInv(ItemsCommands.S(ItemKinds.Boots), hero);
+        Walker_Commands.CalcPars(hero);
+        Walker_State_Commands.Add(hero, Walker_State_Kinds.FullContrattack);
+        Assert.Equal([Walker_State_Kinds.MountainsMove, Walker_State_Kinds.FullContrattack], hero.State.states);
+        first.Save.Save();
+
+        var second = Game(first, g => HeroOf(g).invCell_Artifact.isActive = putBack);
+        second.Save.Load(null);
+
+        Assert.Empty(second.SaveErrors);
+        Assert.Equal(expected, Player_Manager.I.walkers.collection.list[0].State.states);
     }
 
     [Fact]
