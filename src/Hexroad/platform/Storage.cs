@@ -120,6 +120,129 @@ public sealed class Storage
         }
     }
 
+    /// <summary>
+    /// Reads a regular file whole, never more than <paramref name="maxBytes"/> + 1 bytes of it,
+    /// whatever size the file system reports. A folder, a pipe or a device in its place is not
+    /// opened. Logs nothing, so a worker may call it.
+    /// </summary>
+    public FileRead ReadBytes(string relative, int maxBytes)
+    {
+        var p = Resolve(relative);
+        if (p == null)
+            return FileRead.Unreadable("not a file name inside the data folder");
+        switch (FileKind.Of(p))
+        {
+            case FileKinds.Missing:
+                return FileRead.Missing;
+            case FileKinds.Folder:
+                return FileRead.Unreadable("it is a folder");
+            case FileKinds.Special:
+                return FileRead.Unreadable("it is not a regular file");
+        }
+        try
+        {
+            using var stream = new FileStream(p, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var bytes = new MemoryStream();
+            var chunk = new byte[64 << 10];
+            long limit = (long)maxBytes + 1;
+            for (int n; bytes.Length < limit && (n = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit - bytes.Length))) > 0;)
+                bytes.Write(chunk, 0, n);
+            return bytes.Length > maxBytes ? FileRead.Unreadable($"it has more than {maxBytes} bytes") : FileRead.Of(bytes.ToArray());
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return FileRead.Missing;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return FileRead.Unreadable(e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Moves whatever stands at the name (a file, a link, a pipe, a folder) to "name" +
+    /// <paramref name="suffix"/>, or, when something is kept there already, to "name.N" + suffix with
+    /// the next number, so nothing kept before is lost; of the files kept so, the
+    /// <paramref name="keep"/> newest stay. Gives the name it is kept under, or why it stays in place.
+    /// </summary>
+    public (string? keptAs, string? why) KeepAside(string relative, string suffix, int keep)
+    {
+        var p = Resolve(relative);
+        if (p == null)
+            return (null, "not a file name inside the data folder");
+        var folder = Path.GetDirectoryName(p)!;
+        var name = Path.GetFileName(p);
+        try
+        {
+            var kept = KeptAside(folder, name, suffix);
+            int next = kept.Count == 0 ? 1 : kept[^1].number + 1;
+            for (int tries = 0; ; tries++, next++)
+            {
+                var target = next == 1 ? name + suffix : $"{name}.{next}{suffix}";
+                try
+                {
+                    MoveEntry(p, Path.Combine(folder, target));
+                    kept.Add((next, target));
+                    Prune(folder, kept, keep);
+                    return (target, null);
+                }
+                catch (IOException) when (tries < 3 && Path.Exists(Path.Combine(folder, target)))
+                {
+                    // Taken since the listing.
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, e.Message);
+        }
+    }
+
+    // The entries kept aside before, oldest first: "name.bad" is the first, "name.N.bad" the N-th.
+    static List<(int number, string entry)> KeptAside(string folder, string name, string suffix)
+    {
+        var kept = new List<(int, string)>();
+        foreach (var path in Directory.EnumerateFileSystemEntries(folder, name + "*" + suffix))
+        {
+            var entry = Path.GetFileName(path);
+            if (entry == name + suffix)
+                kept.Add((1, entry));
+            else if (entry.Length > name.Length + 1 + suffix.Length && entry[name.Length] == '.'
+                && int.TryParse(entry.AsSpan(name.Length + 1, entry.Length - name.Length - 1 - suffix.Length), System.Globalization.NumberStyles.None, null, out int n)
+                && n > 1)
+                kept.Add((n, entry));
+        }
+        kept.Sort((a, b) => a.Item1.CompareTo(b.Item1));
+        return kept;
+    }
+
+    static void MoveEntry(string from, string to)
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget == null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: false);
+    }
+
+    // Folders are never removed: only the files and links this keeping put there.
+    static void Prune(string folder, List<(int number, string entry)> kept, int keep)
+    {
+        for (int i = 0; i < kept.Count - keep; i++)
+        {
+            var path = Path.Combine(folder, kept[i].entry);
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+                continue;
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // An older kept file stays; the newest are kept whatever.
+            }
+        }
+    }
+
     TextRead Unreadable(string relative, string why)
     {
         log.Write($"storage: '{relative}' could not be read: {why}");

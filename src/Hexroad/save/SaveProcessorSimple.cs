@@ -13,6 +13,8 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     static readonly string PATH_DATA = "saveNE.xml";
     // A full save is under a megabyte; a bigger file is not one of ours.
     public static int MaxFileBytes = 16 << 20;
+    // Damaged files kept beside the save; older ones make room.
+    public static int KeptBadFiles = 3;
 
     readonly Storage storage;
     readonly DebugLog log;
@@ -150,37 +152,33 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     /// <summary>The record read, or null with the reason logged and the file kept aside; on the main thread.</summary>
     public l_GameState? Accept(Save_Read read)
     {
-        if (read.error is not { } e)
+        if (read.error is not { } why)
             return read.game;
-        log.Write($"{Save_Checks.LogPrefix}the save file is unreadable and is kept aside: {e.Message} {e.InnerException?.Message}");
-        Save_File.PutAside(GetDataPath(), log.Write);
+        var (keptAs, stays) = storage.KeepAside(PATH_DATA, Save_File.BadSuffix, KeptBadFiles);
+        log.Write(keptAs != null
+            ? $"{Save_Checks.LogPrefix}the save file is unreadable and is kept aside as '{keptAs}': {why}"
+            : $"{Save_Checks.LogPrefix}the save file is unreadable and stays where it is, as it could not be kept aside ({stays}): {why}");
         return null;
     }
 
     Save_Read Read()
     {
         ReadThreadId = Environment.CurrentManagedThreadId;
-        var path = GetDataPath();
-        if (!File.Exists(path))
+        var read = storage.ReadBytes(PATH_DATA, MaxFileBytes);
+        if (read.Status == ReadStatus.Missing)
             return default;
+        if (read.Status == ReadStatus.Unreadable)
+            return new Save_Read(null, read.Error);
         try
         {
-            return new Save_Read(LoadEncr(path), null);
+            var game = serializer.Read(read.Bytes);
+            game.InitSaveCommands();
+            game.Trim();
+            return new Save_Read(game, null);
         }
         catch (Exception e)
         {
-            return new Save_Read(null, e);
+            return new Save_Read(null, $"{e.Message} {e.InnerException?.Message}".TrimEnd());
         }
-    }
-
-    l_GameState LoadEncr(string path)
-    {
-        var length = new FileInfo(path).Length;
-        if (length > MaxFileBytes)
-            throw new InvalidDataException($"the file has {length} bytes");
-        var game = serializer.Read(File.ReadAllBytes(path));
-        game.InitSaveCommands();
-        game.Trim();
-        return game;
     }
 }

@@ -62,19 +62,6 @@ public sealed class Save_File
         }
     }
 
-    /// <summary>Keeps an unreadable file beside the save, as "name.bad", replacing an older one.</summary>
-    public static void PutAside(string path, Action<string> log)
-    {
-        try
-        {
-            File.Move(path, path + BadSuffix, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log($"{Save_Checks.LogPrefix}the unreadable save could not be kept aside: {e.Message}");
-        }
-    }
-
     static void Discard(string tmp)
     {
         try

@@ -1,4 +1,6 @@
+using System.Net.Sockets;
 using System.Text;
+using Hexroad.Platform;
 using Hexroad.Save;
 
 namespace Hexroad.Tests.Save;
@@ -119,11 +121,84 @@ public class SaveProcessorTests
         Assert.True(read == null, what);
         Assert.StartsWith("Save error ", Assert.Single(rig.Log));
         Assert.False(File.Exists(rig.SavePath));
-        Assert.Equal(bad, File.ReadAllBytes(rig.BadPath));
+        Assert.Equal("an older bad file", File.ReadAllText(rig.BadPath));
+        Assert.Equal(bad, File.ReadAllBytes(rig.KeptPath(2)));
 
         rig.Processor.Save(SaveSample.Full());
         Assert.NotNull(rig.Processor.GetSave());
-        Assert.Equal(bad, File.ReadAllBytes(rig.BadPath));
+        Assert.Equal(bad, File.ReadAllBytes(rig.KeptPath(2)));
+    }
+
+    // Each gives what must stay open while the test runs.
+    public static TheoryData<string, Func<string, IDisposable?>> NotARegularFile => new()
+    {
+        { "a named pipe", path => { NamedPipe.Make(path); return null; } },
+        { "a link to an endless device", path => { File.CreateSymbolicLink(path, "/dev/zero"); return null; } },
+        { "a socket", path =>
+            {
+                // Closing the socket would remove its file.
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+            } },
+        { "a folder", path => { Directory.CreateDirectory(Path.Combine(path, "inside")); return null; } },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotARegularFile))]
+    public async Task Only_a_regular_file_is_read_anything_else_in_its_place_is_kept_aside_unopened(string what, Func<string, IDisposable?> make)
+    {
+        using var rig = new SaveRig();
+        using var open = make(rig.SavePath);
+
+        var read = rig.Processor.StartRead();
+
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, $"{what} was waited on");
+        Assert.Null(rig.Processor.Accept(await read));
+        Assert.Contains("is kept aside as 'saveNE.xml.bad'", Assert.Single(rig.Log));
+        Assert.False(Path.Exists(rig.SavePath), what);
+        rig.Write(SaveSample.Full());
+        Assert.NotNull(rig.Processor.GetSave());
+    }
+
+    [Fact]
+    public void The_size_limit_holds_while_reading_whatever_size_the_file_system_reports()
+    {
+        // A file of the process table: a regular file whose reported size is 0.
+        var storage = new Storage("/proc/self", new DebugLog(_ => { }));
+        Assert.Equal(0, new FileInfo("/proc/self/status").Length);
+
+        var read = storage.ReadBytes("status", 100);
+
+        Assert.Equal(ReadStatus.Unreadable, read.Status);
+        Assert.Equal("it has more than 100 bytes", read.Error);
+    }
+
+    public static TheoryData<string, Action<string>> KeptBefore => new()
+    {
+        { "a file", path => File.WriteAllText(path, "older") },
+        { "a folder", path => Directory.CreateDirectory(Path.Combine(path, "inside")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptBefore))]
+    public void A_damaged_file_is_kept_under_a_name_of_its_own_and_the_three_newest_stay(string what, Action<string> keptBefore)
+    {
+        using var rig = new SaveRig();
+        keptBefore(rig.BadPath);
+
+        for (int i = 2; i <= 5; i++)
+        {
+            File.WriteAllText(rig.SavePath, $"damaged {i}");
+            Assert.Null(rig.Processor.GetSave());
+            Assert.Contains($"is kept aside as 'saveNE.xml.{i}.bad'", rig.Log[^1]);
+        }
+
+        Assert.Equal(4, rig.Log.Count);
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], Enumerable.Range(3, 3).Select(i => File.ReadAllText(rig.KeptPath(i))));
+        Assert.False(File.Exists(rig.KeptPath(2)));
+        // A folder is never removed to make room.
+        Assert.Equal(what == "a folder", Path.Exists(rig.BadPath));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ sealed class SaveRig : IDisposable
     public SaveProcessorSimple Processor { get; }
     public string SavePath => Processor.GetDataPath();
     public string BadPath => SavePath + Save_File.BadSuffix;
+    /// <summary>Where the n-th damaged file is kept when older ones are kept already.</summary>
+    public string KeptPath(int n) => $"{SavePath}.{n}{Save_File.BadSuffix}";
     public List<string> Log => Backend.LogLines;
 
     /// <summary>A save, and the wait until the writer has put it in the file.</summary>

@@ -92,15 +92,23 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(0, engine.FaultCount);
     }
 
-    [Fact]
-    public void An_unreadable_save_is_kept_aside_and_start_up_still_reaches_the_menu()
+    public static TheoryData<string, Action<string>> Unreadable => new()
     {
-        File.WriteAllText(SavePath, "<l_GameState><cells>");
+        { "cut short", path => File.WriteAllText(path, "<l_GameState><cells>") },
+        { "a named pipe", NamedPipe.Make },
+        { "a folder", path => Directory.CreateDirectory(path) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_save_is_kept_aside_and_start_up_still_reaches_the_menu(string what, Action<string> make)
+    {
+        make(SavePath);
 
         var (engine, backend, _) = StartAtMenu(folder);
         Assert.Equal(0, engine.FaultCount);
-        Assert.False(File.Exists(SavePath));
-        Assert.True(File.Exists(SavePath + Save_File.BadSuffix));
+        Assert.False(Path.Exists(SavePath), what);
+        Assert.True(Path.Exists(SavePath + Save_File.BadSuffix));
         Assert.Single(backend.LogLines, l => l.Contains("the save file is unreadable", StringComparison.Ordinal));
         Assert.Equal(0, Player_Manager.I.progress.progressScores);
         Assert.False(SaveManager.I.isGameJustLoaded);
