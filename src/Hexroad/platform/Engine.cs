@@ -55,6 +55,7 @@ public sealed class Engine
         Backend = backend;
         Log = new DebugLog(backend.LogSink);
         Storage = new Storage(backend.DataFolder, Log);
+        Storage.MakeDataFolder();
         Device = new Device(backend, Storage);
         Input = new Input(backend.Input);
         current = this;

@@ -22,6 +22,19 @@ public sealed class Storage
 
     public string DataFolder { get; }
 
+    /// <summary>Makes the data folder when missing; a folder that cannot be made is logged, and the game runs on without saves.</summary>
+    public void MakeDataFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"storage: the data folder '{DataFolder}' cannot be made: {e.Message}");
+        }
+    }
+
     /// <summary>The full path of a file in the data folder; null when the name, or a link among the
     /// folders on its way, would lead outside it. The file itself is not followed: it is replaced
     /// whole, and its reader checks what it is.</summary>

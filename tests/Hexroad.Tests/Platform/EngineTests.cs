@@ -1,5 +1,6 @@
 using System.Collections;
 using Hexroad.Platform;
+using Hexroad.Platform.Headless;
 
 namespace Hexroad.Tests.Platform;
 
@@ -19,6 +20,38 @@ public class EngineTests
     sealed class Spinner : Behaviour
     {
         protected internal override void Update() => GameObject.LocalRotation += 1f;
+    }
+
+    [Fact]
+    public void A_headless_start_makes_its_data_folder_given_or_its_own()
+    {
+        var given = Path.Combine(Path.GetTempPath(), "hexroad-start-" + Guid.NewGuid().ToString("N"), "data");
+        try
+        {
+            using var onGiven = new HeadlessBackend(given);
+            using var onItsOwn = new HeadlessBackend();
+
+            _ = new Engine(onGiven);
+            _ = new Engine(onItsOwn);
+
+            Assert.True(Directory.Exists(given));
+            Assert.True(Directory.Exists(onItsOwn.DataFolder));
+            Assert.Empty(onGiven.LogLines);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(given)!, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_logged_once_and_the_start_goes_on()
+    {
+        using var backend = new HeadlessBackend("/dev/null/Hexroad");
+
+        _ = new Engine(backend);
+
+        Assert.Contains("the data folder '/dev/null/Hexroad' cannot be made", Assert.Single(backend.LogLines));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class TemporaryFolders
     /// <summary>The folders of this process, removed when it ends.</summary>
     public static TemporaryFolders OfProcess => ofProcess.Value;
 
-    /// <summary>A fresh folder name under the system's temporary folder; the folder itself is made on first write.</summary>
+    /// <summary>A fresh folder name under the system's temporary folder, not made yet.</summary>
     public string Make()
     {
         var path = Path.Combine(Path.GetTempPath(), "hexroad-headless-" + Guid.NewGuid().ToString("N"));
