@@ -77,6 +77,12 @@ public sealed class l_WalkthroughState : I_Save_Class
             turnsTillEnd = Save_Checks.AtLeastZero(turnsTillEnd),
             zone = zone,
         };
+        if (gameMode == (int)GameModes.Constructor)
+        {
+            // Only the player's game is ever saved: the editor's mode in a file would stop every save after it.
+            checks.Log($"{nameof(l_WalkthroughState)}: the game mode is the map editor's; the player's game is restored");
+            r.gameMode = (int)GameModes.Mission;
+        }
         bool flowKnown = Save_Checks.IsDefined<GameModes>(gameMode) && Save_Checks.IsDefined<TurnStates>(turnState)
             && Save_Checks.IsDefined<CurMissionState>(curMissionState);
         if (!flowKnown)

@@ -92,6 +92,28 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(0, engine.FaultCount);
     }
 
+    [Fact]
+    public void A_save_in_the_editors_mode_restores_the_players_game_and_saves_go_on()
+    {
+        var (first, _, _) = StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        var xml = File.ReadAllText(SaveManager.I.saveProcessorNotEncr.GetDataPath());
+        File.WriteAllText(SavePath, xml.Replace("<gameMode>0</gameMode>", "<gameMode>1</gameMode>"));
+        Assert.Contains("<gameMode>1</gameMode>", File.ReadAllText(SavePath));
+
+        var (engine, _, _) = StartAtMenu(folder);
+        Assert.Equal(0, engine.FaultCount);
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.Equal(GameModes.Mission, GameManager.I.gameMode);
+        Player_Manager.I.progress.progressScores = 77;
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        Assert.Contains("<scores>77</scores>", File.ReadAllText(SavePath));
+    }
+
     public static TheoryData<string, Action<string>> Unreadable => new()
     {
         { "cut short", path => File.WriteAllText(path, "<l_GameState><cells>") },

@@ -43,6 +43,18 @@ public class WalkthroughRestoreTests
         Assert.StartsWith("Save error l_WalkthroughState", Assert.Single(log));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(1, 0, 1)]
+    public void The_editors_game_mode_never_comes_from_the_file(int saved, int expected, int logLines)
+    {
+        var (f, log) = Check(w => w.gameMode = saved);
+        Assert.True(f.isRunning);
+        Assert.Equal(expected, f.gameMode);
+        Assert.Equal(logLines, log.Count);
+    }
+
     [Fact]
     public void No_mission_ever_started_stays_none_without_a_log_line()
     {
