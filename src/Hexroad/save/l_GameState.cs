@@ -28,6 +28,21 @@ public sealed class l_GameState
 
     List<I_SaveCommands?> saveCommands = new();
 
+    /// <summary>The sections' names in the file, in the order of <see cref="InitSaveCommands"/>.</summary>
+    static readonly string[] SectionNames =
+    [
+        nameof(playerProgress), nameof(walkthroughState), nameof(cells), nameof(chests), nameof(dungeons), nameof(buildings),
+        nameof(enemyAwards), nameof(dens), nameof(questState), nameof(playerInventory), nameof(enemyWalkers),
+        nameof(playerWalkers), nameof(NPCs), nameof(events), nameof(perks), nameof(settings),
+    ];
+
+    // What stands on a mission's map: only the flow's load makes that map, so without it none has a place.
+    static readonly HashSet<string> OnTheMap =
+    [
+        nameof(cells), nameof(chests), nameof(dungeons), nameof(buildings), nameof(enemyAwards), nameof(dens),
+        nameof(enemyWalkers), nameof(playerWalkers), nameof(NPCs),
+    ];
+
     public void Initialize()
     {
         cells = new l_MapCells();
@@ -80,13 +95,26 @@ public sealed class l_GameState
             step();
     }
 
-    /// <summary>The sections' restores in order, a step each; a section that throws is logged and the next goes on.</summary>
+    /// <summary>
+    /// The sections' restores in order, a step each; a section that throws is logged and the next
+    /// goes on. A section the file lacks is logged once; without the flow, nothing of the map is restored.
+    /// </summary>
     public IEnumerable<Action> LoadSteps(Save_Live live, DebugLog log)
     {
         var checks = new Save_Checks(live.tables, log) { Root = this };
-        foreach (var c in saveCommands)
+        bool noFlow = walkthroughState == null;
+        for (int i = 0; i < saveCommands.Count; i++)
         {
+            var c = saveCommands[i];
+            string name = SectionNames[i];
             if (c == null)
+            {
+                yield return () => checks.Log(name == nameof(walkthroughState)
+                    ? $"the section {name} is missing; no mission is restored, nor what stands on its map"
+                    : $"the section {name} is missing; the game is restored without it");
+                continue;
+            }
+            if (noFlow && OnTheMap.Contains(name))
                 continue;
             yield return () =>
             {

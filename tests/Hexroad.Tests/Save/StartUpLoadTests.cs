@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Platform;
@@ -112,6 +113,34 @@ public class StartUpLoadTests : IDisposable
         SaveManager.I.Save();
         SaveManager.I.Flush();
         Assert.Contains("<scores>77</scores>", File.ReadAllText(SavePath));
+    }
+
+    public static TheoryData<string> Sections => new(typeof(l_GameState).GetFields().Select(f => f.Name));
+
+    [Theory]
+    [MemberData(nameof(Sections))]
+    public void A_save_without_a_section_restores_what_it_has_and_says_which_is_missing(string section)
+    {
+        var (first, _, _) = StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        Player_Manager.I.progress.progressScores = 4321;
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        var xml = XDocument.Load(SaveManager.I.saveProcessorNotEncr.GetDataPath());
+        xml.Root!.Element(section)!.Remove();
+        xml.Save(SavePath);
+
+        var (engine, backend, _) = StartAtMenu(folder);
+
+        Assert.Equal(0, engine.FaultCount);
+        var errors = backend.LogLines.Where(l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal)).ToList();
+        Assert.DoesNotContain(errors, l => l.Contains("Exception", StringComparison.Ordinal));
+        Assert.Single(errors, l => l.Contains($"the section {section} is missing", StringComparison.Ordinal));
+        Assert.Equal(section == "playerProgress" ? 0 : 4321, Player_Manager.I.progress.progressScores);
+        bool running = section is not ("walkthroughState" or "playerWalkers");
+        Assert.Equal(running, MissionsManager.I.curMission.state == CurMissionState.Mission);
+        Assert.Equal(running, SaveManager.I.isGameJustLoaded);
     }
 
     public static TheoryData<string, Action<string>> Unreadable => new()
