@@ -4,7 +4,10 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Player;
+using Hexroad.Presentation.UI;
 using Hexroad.Save;
+using Hexroad.Tests.Presentation;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Tests.Save;
 
@@ -113,6 +116,27 @@ public class StartUpLoadTests : IDisposable
         SaveManager.I.Save();
         SaveManager.I.Flush();
         Assert.Contains("<scores>77</scores>", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void Continue_on_a_game_saved_with_its_hero_dead_opens_the_revival_panel()
+    {
+        var (first, _, _) = StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        Walker_Commands_Battle.Hurt(Player_Commands.GetCurWalker()!, 1000);
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+
+        var (engine, backend, scene) = StartAtMenu(folder);
+        var revival = (Component)Player_Manager.I.reburnPanel!;
+        Assert.False(Walker_Commands_Battle.IsAlive(Player_Commands.GetCurWalker()));
+        backend.ScriptedInput.Tap(InterfaceRig.Centre(InterfaceRig.Find(scene.MainMenu.GameObject, "Continue")));
+
+        Assert.True(engine.StepUntil(() => revival.GameObject.ActiveInHierarchy, maxSeconds: 10));
+        Assert.Equal(DialogScreenKinds.Map, ScreenManager.I.currentScreen?.kind);
+        Assert.Equal(0, engine.FaultCount);
     }
 
     public static TheoryData<string> Sections => new(typeof(l_GameState).GetFields().Select(f => f.Name));

@@ -166,7 +166,12 @@ public sealed class MainMenuButtons : Behaviour
         ScreenManager.I.OpenScreen(DialogScreenKinds.Map);
     }
 
-    void OnLoad_OpenMapAfterCOntinueLoadAnimationClose(object[] pars) => TimeTravelArrival.Show(pars);
+    /// <summary>A game saved with its hero dead offers the revival on arrival, as the turn start it was saved in did.</summary>
+    void OnLoad_OpenMapAfterCOntinueLoadAnimationClose(object[] pars)
+    {
+        TimeTravelArrival.Show(pars);
+        Player_Reburn_Commands.CheckNeedForReburn();
+    }
 
     public void OnClick_Restart() => OpenLoader(OnLoad_Restart, null);
 
