@@ -62,7 +62,12 @@ sealed class GameSaveRig : IDisposable
     /// <summary>A fresh game whose data folder holds this game's save file, edited by hand when asked.</summary>
     public GameSaveRig Reload(Action<l_GameState>? edit = null)
     {
-        var bytes = SavedBytes();
+        return From(SavedBytes(), edit);
+    }
+
+    /// <summary>A fresh game whose data folder holds these bytes as its save file, edited by hand when asked.</summary>
+    public static GameSaveRig From(byte[] bytes, Action<l_GameState>? edit = null)
+    {
         if (edit != null)
         {
             var read = new Save_Xml<l_GameState>().Read(bytes);

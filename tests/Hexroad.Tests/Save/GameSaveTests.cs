@@ -1,7 +1,9 @@
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Save;
+using Hexroad.Core;
 using Hexroad.Tests.World;
+using Hexroad.Tests.World.Enemy;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Save.GameSaveRig;
@@ -108,6 +110,49 @@ public class GameSaveTests : IDisposable
         Assert.Equal(saved, again);
         // The map order comes back too, so dens and enemies act in the same order.
         Assert.Equal(order, GridGeometry.Cells.Select(c => c.coord));
+    }
+
+    /// <summary>One enemy turn on a seeded draw: what the views were asked to play, in order, and where the enemies stand after it.</summary>
+    static List<string> PlayOneEnemyTurn(LogViews views)
+    {
+        Hexroad.Platform.Engine.Current!.Random.Reseed(7);
+        MissionsManager.I.curMission.turnsTillEnd = 0;
+        GameManager.I.turnState.state = TurnStates.Player;
+        GameManager.I.StartEnemyTurn();
+        return [.. views.log, .. GridGeometry.Cells.Where(c => Walker_Body_Live.WalkerOf(c, Walker_Types.Enemy) != null).Select(c => $"{c.coord}")];
+    }
+
+    [Fact]
+    public void After_rows_scroll_a_restored_game_plays_on_as_the_same_game_not_restored()
+    {
+        var first = Game();
+        first.Save.Load(null);
+        // Four scrolls: the playable rows 2 and 3 are made of the cells last in map order, rows 4 and 5 of the first.
+        for (int i = 0; i < 4; i++)
+            MapRig.Scroll();
+        foreach (var cell in GridGeometry.Cells)
+            cell.surface.surfaceKind = SurfaceKinds.Field;
+        var views = new LogViews();
+        Walkers_Manager.I.walker_Constructor_View = views;
+        Player_Commands.CreateWalker(Walker_Kinds.Player_Male_1, At(5, 1));
+        foreach (var (row, i) in (ReadOnlySpan<(int, int)>)[(3, 0), (3, 2), (4, 0)])
+            Enemy_Commands.CreateWalker(At(row, i), Walker_Kinds.Enemy_Farmer);
+        Enemy_Commands.CreateWalker(At(4, 1), Walker_Kinds.Enemy_Goblin);
+        first.Save.Save();
+        var saved = first.SavedBytes();
+        var order = GridGeometry.Cells.Select(c => c.coord).ToList();
+        Assert.NotEqual(order.OrderBy(c => c.y).ThenBy(c => c.x), order);
+        var notRestored = PlayOneEnemyTurn(views);
+
+        var second = GameSaveRig.From(saved);
+        games.Add(second);
+        var restoredViews = new LogViews();
+        Walkers_Manager.I.walker_Constructor_View = restoredViews;
+        second.Save.Load(null);
+        var restored = PlayOneEnemyTurn(restoredViews);
+
+        Assert.Empty(second.SaveErrors);
+        Assert.Equal(notRestored, restored);
     }
 
     [Fact]
