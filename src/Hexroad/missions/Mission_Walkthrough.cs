@@ -19,6 +19,17 @@ public sealed class Mission_Walkthrough : I_Live_Walkthrough
         save.live.walkthrough ??= new Mission_Walkthrough();
         save.live.tables.mission ??= Save_Checks.Kind<Mission_Kinds>(k => MissionsManager.I?.dict.GetMission(k) != null);
         save.live.tables.missionTarget ??= Save_Checks.Kind<MissionTarget_Kinds>(k => MissionsManager.I?.targets_Dict.Contains(k) == true);
+        save.live.tables.maxScores ??= MostScoresPaid;
+    }
+
+    /// <summary>Every mission of the table won as often as it pays, each time at the best-paying difficulty.</summary>
+    static int MostScoresPaid()
+    {
+        int forDif = DifManager.I?.dict.Values.Select(d => d.progressPointsForDif).DefaultIfEmpty(0).Max() ?? 0;
+        long most = 0;
+        foreach (var m in Missions?.dict.Missions ?? [])
+            most += (long)Mission.FINISHED_COUNT_MAX * Math.Max(0, m.progressPoints + forDif);
+        return (int)Math.Min(most, int.MaxValue);
     }
 
     public void SaveWalkthrough(l_WalkthroughState section)

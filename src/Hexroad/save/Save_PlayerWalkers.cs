@@ -55,10 +55,11 @@ public sealed class Save_PlayerWalkers : I_Live_PlayerWalkers
         walker.LinkedView?.UpdateView();
     }
 
+    // A walker wears one of each item.
     static void Equip(Inventory_Cell cell, l_InventoryCell? saved)
     {
         if (saved is { isActive: true, count: > 0 })
-            cell.Setup((ItemKinds)saved.itemKind, saved.count);
+            cell.Setup((ItemKinds)saved.itemKind, 1);
     }
 
     public void SetCurWalker(int walkerKind)

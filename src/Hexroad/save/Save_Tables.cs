@@ -35,4 +35,7 @@ public sealed class Save_Tables
     public Func<int, bool>? scene;
     public Func<int, bool>? mission;
     public Func<int, bool>? missionTarget;
+
+    /// <summary>The most progress points the missions can pay out; none plugged in leaves the points unbounded above.</summary>
+    public Func<int>? maxScores;
 }

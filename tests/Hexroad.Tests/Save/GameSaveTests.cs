@@ -40,7 +40,7 @@ public class GameSaveTests : IDisposable
         BuildingCommands.Hurt(At(1, 2), 1);
         Awards_Commands.LoadAward(At(2, 0), ItemKinds.Steel, EnemyAward_Kinds.Enemy, 2);
         Den_Commands.CreateDen(At(2, 1), Den_Kinds.Cave1, [new(Walker_Kinds.Enemy_Ogre, 40, 2), new(Walker_Kinds.Enemy_Goblin, 30, 1)]);
-        At(2, 1).comps.C_Den!.healthMax = 9;
+        At(2, 1).comps.C_Den!.healthMax = 5;
         At(2, 1).comps.C_Den!.health = 4;
         c.Setup_CellComp_Fog(At(3, 0), true);
         ItemsCommands.CreateAtCell(At(3, 0), ItemKinds.Woods);
@@ -168,7 +168,7 @@ public class GameSaveTests : IDisposable
         var farm = At(1, 2).comps.C_Building!;
         Assert.Equal(farm.HealthMax - 1, farm.health);
         var den = At(2, 1).comps.C_Den!;
-        Assert.Equal((4, 9), (den.health, den.healthMax));
+        Assert.Equal((4, 5), (den.health, den.healthMax));
         Assert.Equal([Walker_Kinds.Enemy_Ogre, Walker_Kinds.Enemy_Goblin], den.probs.Select(p => p.kind));
         Assert.Equal(Dungeon_Kinds.Cave, At(1, 1).comps.C_Dungeon?.dungeon);
         Assert.False(At(1, 1).comps.C_Dungeon!.HasCards());
@@ -279,6 +279,8 @@ public class GameSaveTests : IDisposable
             (On(g.dens, At(2, 1)).health, On(g.dens, At(2, 1)).healthMax) = (50, 9);
             On(g.chests, At(1, 0)).count = -5;
             g.playerInventory.cells[5].count = -2;
+            HeroOf(g).pollutions[0].duration = 1000;
+            HeroOf(g).invCell_Artifact.count = 7;
         });
         second.Save.Load(null);
 
@@ -293,9 +295,15 @@ public class GameSaveTests : IDisposable
         var jump = Perks_Commands.S(Perks_Kinds.Player_Jump)!;
         Assert.Equal(jump.cooldown, jump.checkProc.cooldown);
         Assert.Equal(FarmHealth, At(1, 2).comps.C_Building!.health);
-        Assert.Equal(9, At(2, 1).comps.C_Den!.health);
+        // No den is made with more than its table's health.
+        int denMax = Den_Commands.GetSDen(Den_Kinds.Cave1).maxHealth;
+        Assert.True(denMax < 9);
+        Assert.Equal((denMax, denMax), (At(2, 1).comps.C_Den!.health, At(2, 1).comps.C_Den!.healthMax));
         Assert.Equal(0, At(1, 0).comps.C_Chest!.count);
         Assert.Equal(0, Player_Manager.I.inventory.cells[5].count);
+        // An effect counts down from its table's duration; one of each item is worn.
+        Assert.Equal(PollutionCommands.GetSPollution(PollutionKinds.Web).duration, hero.Pollutions.Get(PollutionKinds.Web)!.duration);
+        Assert.Equal((ItemKinds.Gloves, 1), (hero.Inventory.cell_Artifact.item, hero.Inventory.cell_Artifact.count));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class StartUpLoadTests : IDisposable
         Mission_Commands.StartNewMissionFromSettings();
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 4321;
+        Player_Manager.I.progress.progressScores = 21;
         SaveManager.I.Save();
         SaveManager.I.Flush();
         File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
@@ -51,7 +51,7 @@ public class StartUpLoadTests : IDisposable
         var (engine, backend, _) = StartAtMenu(folder);
         Assert.Equal(0, engine.FaultCount);
         Assert.DoesNotContain(backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
-        Assert.Equal(4321, Player_Manager.I.progress.progressScores);
+        Assert.Equal(21, Player_Manager.I.progress.progressScores);
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.True(SaveManager.I.isGameJustLoaded);
         Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
@@ -63,7 +63,7 @@ public class StartUpLoadTests : IDisposable
         var (first, _, _) = StartAtMenu(null);
         Mission_Commands.StartNewMissionFromSettings();
         first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 4321;
+        Player_Manager.I.progress.progressScores = 21;
         SaveManager.I.Save();
         SaveManager.I.Flush();
         File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
@@ -78,7 +78,7 @@ public class StartUpLoadTests : IDisposable
         try
         {
             // The player's progress is the first section restored, the mission a later one.
-            Assert.True(engine.StepUntil(() => Player_Manager.I is { } p && p.progress.progressScores == 4321, maxSeconds: 30));
+            Assert.True(engine.StepUntil(() => Player_Manager.I is { } p && p.progress.progressScores == 21, maxSeconds: 30));
         }
         finally
         {
@@ -118,6 +118,27 @@ public class StartUpLoadTests : IDisposable
         Assert.Contains("<scores>77</scores>", File.ReadAllText(SavePath));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-7)]
+    public void Progress_points_from_the_file_are_held_to_what_the_missions_can_pay(int saved)
+    {
+        StartAtMenu(null);
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        var xml = XDocument.Load(SaveManager.I.saveProcessorNotEncr.GetDataPath());
+        xml.Root!.Element("playerProgress")!.Element("scores")!.Value = saved.ToString();
+        xml.Save(SavePath);
+
+        StartAtMenu(folder);
+
+        // Three paying wins of each mission, each at the best-paying level.
+        int best = DifManager.I.dict.Values.Max(d => d.progressPointsForDif);
+        int most = MissionsManager.I.dict.Missions.Sum(m => Mission.FINISHED_COUNT_MAX * (m.progressPoints + best));
+        Assert.InRange(most, 1, 1000);
+        Assert.Equal(saved < 0 ? 0 : most, Player_Manager.I.progress.progressScores);
+    }
+
     [Fact]
     public void Continue_on_a_game_saved_with_its_hero_dead_opens_the_revival_panel()
     {
@@ -148,7 +169,7 @@ public class StartUpLoadTests : IDisposable
         var (first, _, _) = StartAtMenu(null);
         Mission_Commands.StartNewMissionFromSettings();
         first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 4321;
+        Player_Manager.I.progress.progressScores = 21;
         SaveManager.I.Save();
         SaveManager.I.Flush();
         var xml = XDocument.Load(SaveManager.I.saveProcessorNotEncr.GetDataPath());
@@ -161,7 +182,7 @@ public class StartUpLoadTests : IDisposable
         var errors = backend.LogLines.Where(l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal)).ToList();
         Assert.DoesNotContain(errors, l => l.Contains("Exception", StringComparison.Ordinal));
         Assert.Single(errors, l => l.Contains($"the section {section} is missing", StringComparison.Ordinal));
-        Assert.Equal(section == "playerProgress" ? 0 : 4321, Player_Manager.I.progress.progressScores);
+        Assert.Equal(section == "playerProgress" ? 0 : 21, Player_Manager.I.progress.progressScores);
         bool running = section is not ("walkthroughState" or "playerWalkers");
         Assert.Equal(running, MissionsManager.I.curMission.state == CurMissionState.Mission);
         Assert.Equal(running, SaveManager.I.isGameJustLoaded);
