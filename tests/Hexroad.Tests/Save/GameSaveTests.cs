@@ -281,6 +281,7 @@ public class GameSaveTests : IDisposable
             g.playerInventory.cells[5].count = -2;
             HeroOf(g).pollutions[0].duration = 1000;
             HeroOf(g).invCell_Artifact.count = 7;
+            (On(g.cells, At(3, 1)).row, On(g.cells, At(3, 1)).walkPlace_Kind) = (99, 9);
         });
         second.Save.Load(null);
 
@@ -304,6 +305,8 @@ public class GameSaveTests : IDisposable
         // An effect counts down from its table's duration; one of each item is worn.
         Assert.Equal(PollutionCommands.GetSPollution(PollutionKinds.Web).duration, hero.Pollutions.Get(PollutionKinds.Web)!.duration);
         Assert.Equal((ItemKinds.Gloves, 1), (hero.Inventory.cell_Artifact.item, hero.Inventory.cell_Artifact.count));
+        var place = At(3, 1).comps.C_WalkPlace;
+        Assert.Equal((GridRows.CountRaws - 1, WalkPlace_Kinds.New), (place.row, place.walkPlace_Kind));
     }
 
     [Fact]
