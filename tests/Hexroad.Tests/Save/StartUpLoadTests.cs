@@ -36,17 +36,23 @@ public class StartUpLoadTests : IDisposable
         return (engine, backend, scene);
     }
 
+    /// <summary>A first game, on a folder of its own, saved in the player's turn of a new mission; the path of its save.</summary>
+    static string SavedRunningMission(Action? beforeSave = null)
+    {
+        StartAtMenu(null);
+        Mission_Commands.StartNewMissionFromSettings();
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Engine.Current!.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
+        beforeSave?.Invoke();
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        return SaveManager.I.saveProcessorNotEncr.GetDataPath();
+    }
+
     [Fact]
     public void A_running_mission_on_disk_is_read_off_the_main_thread_and_restored_before_the_menu()
     {
-        var (first, _, _) = StartAtMenu(null);
-        Mission_Commands.StartNewMissionFromSettings();
-        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
-        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 21;
-        SaveManager.I.Save();
-        SaveManager.I.Flush();
-        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+        File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);
 
         var (engine, backend, _) = StartAtMenu(folder);
         Assert.Equal(0, engine.FaultCount);
@@ -60,13 +66,7 @@ public class StartUpLoadTests : IDisposable
     [Fact]
     public void The_restore_runs_over_frames_and_a_save_asked_for_halfway_writes_nothing()
     {
-        var (first, _, _) = StartAtMenu(null);
-        Mission_Commands.StartNewMissionFromSettings();
-        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 21;
-        SaveManager.I.Save();
-        SaveManager.I.Flush();
-        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+        File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);
         byte[] onDisk = File.ReadAllBytes(SavePath);
 
         var backend = new HeadlessBackend(folder);
@@ -99,12 +99,7 @@ public class StartUpLoadTests : IDisposable
     [Fact]
     public void A_save_in_the_editors_mode_restores_the_players_game_and_saves_go_on()
     {
-        var (first, _, _) = StartAtMenu(null);
-        Mission_Commands.StartNewMissionFromSettings();
-        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        SaveManager.I.Save();
-        SaveManager.I.Flush();
-        var xml = File.ReadAllText(SaveManager.I.saveProcessorNotEncr.GetDataPath());
+        var xml = File.ReadAllText(SavedRunningMission());
         File.WriteAllText(SavePath, xml.Replace("<gameMode>0</gameMode>", "<gameMode>1</gameMode>"));
         Assert.Contains("<gameMode>1</gameMode>", File.ReadAllText(SavePath));
 
@@ -142,13 +137,7 @@ public class StartUpLoadTests : IDisposable
     [Fact]
     public void Continue_on_a_game_saved_with_its_hero_dead_opens_the_revival_panel()
     {
-        var (first, _, _) = StartAtMenu(null);
-        Mission_Commands.StartNewMissionFromSettings();
-        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Walker_Commands_Battle.Hurt(Player_Commands.GetCurWalker()!, 1000);
-        SaveManager.I.Save();
-        SaveManager.I.Flush();
-        File.Copy(SaveManager.I.saveProcessorNotEncr.GetDataPath(), SavePath);
+        File.Copy(SavedRunningMission(() => Walker_Commands_Battle.Hurt(Player_Commands.GetCurWalker()!, 1000)), SavePath);
 
         var (engine, backend, scene) = StartAtMenu(folder);
         var revival = (Component)Player_Manager.I.reburnPanel!;
@@ -166,13 +155,7 @@ public class StartUpLoadTests : IDisposable
     [MemberData(nameof(Sections))]
     public void A_save_without_a_section_restores_what_it_has_and_says_which_is_missing(string section)
     {
-        var (first, _, _) = StartAtMenu(null);
-        Mission_Commands.StartNewMissionFromSettings();
-        first.StepUntil(() => GameManager.I.turnState.state == TurnStates.Player, 10f);
-        Player_Manager.I.progress.progressScores = 21;
-        SaveManager.I.Save();
-        SaveManager.I.Flush();
-        var xml = XDocument.Load(SaveManager.I.saveProcessorNotEncr.GetDataPath());
+        var xml = XDocument.Load(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21));
         xml.Root!.Element(section)!.Remove();
         xml.Save(SavePath);
 
