@@ -174,6 +174,19 @@ public class SaveProcessorTests
         Assert.Equal("it has more than 100 bytes", read.Error);
     }
 
+    [Fact]
+    public void What_cannot_be_moved_aside_is_left_where_it_is_with_the_reason()
+    {
+        // Nothing in the process table can be renamed, whoever runs the test.
+        var storage = new Storage("/proc/self", new DebugLog(_ => { }));
+
+        var (keptAs, why) = storage.KeepAside("status", Save_File.BadSuffix, 3);
+
+        Assert.Null(keptAs);
+        Assert.False(string.IsNullOrEmpty(why));
+        Assert.True(File.Exists("/proc/self/status"));
+    }
+
     public static TheoryData<string, Action<string>> KeptBefore => new()
     {
         { "a file", path => File.WriteAllText(path, "older") },
