@@ -225,8 +225,7 @@ public sealed class Storage
                 && n > 1)
                 kept.Add((n, entry));
         }
-        kept.Sort((a, b) => a.Item1.CompareTo(b.Item1));
-        return kept;
+        return [.. kept.OrderBy(k => k.Item1)];
     }
 
     static void MoveEntry(string from, string to)
