@@ -1,11 +1,11 @@
 namespace Hexroad.Platform;
 
-/// <summary>What stands at a path, links followed; telling a regular file from a pipe or a device opens nothing.</summary>
+/// <summary>What stands at a path; telling a regular file from a pipe, a device or a link opens nothing.</summary>
 public enum FileKinds
 {
     Missing,
     Regular,
     Folder,
-    /// <summary>A named pipe, a device or a socket: opening one may wait for ever or never end.</summary>
+    /// <summary>A named pipe, a device, a socket or a link: opening one may wait for ever, never end, or read outside.</summary>
     Special,
 }

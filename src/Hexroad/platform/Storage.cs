@@ -135,8 +135,8 @@ public sealed class Storage
 
     /// <summary>
     /// Reads a regular file whole, never more than <paramref name="maxBytes"/> + 1 bytes of it,
-    /// whatever size the file system reports. A folder, a pipe or a device in its place is not
-    /// opened. Logs nothing, so a worker may call it.
+    /// whatever size the file system reports. A folder, a pipe, a device or a link in its place is
+    /// not opened. Logs nothing, so a worker may call it.
     /// </summary>
     public FileRead ReadBytes(string relative, int maxBytes)
     {

@@ -134,6 +134,13 @@ public class SaveProcessorTests
     {
         { "a named pipe", path => { NamedPipe.Make(path); return null; } },
         { "a link to an endless device", path => { File.CreateSymbolicLink(path, "/dev/zero"); return null; } },
+        { "a link to a save outside the data folder", path =>
+            {
+                var outside = Path.Combine(Path.GetTempPath(), "hexroad-outside-" + Guid.NewGuid().ToString("N") + ".xml");
+                File.WriteAllText(outside, SaveRig.Xml(SaveSample.Full()));
+                File.CreateSymbolicLink(path, outside);
+                return new Removed(outside);
+            } },
         { "a socket", path =>
             {
                 // Closing the socket would remove its file.
@@ -143,6 +150,16 @@ public class SaveProcessorTests
             } },
         { "a folder", path => { Directory.CreateDirectory(Path.Combine(path, "inside")); return null; } },
     };
+
+    sealed class Removed(string path) : IDisposable
+    {
+        public void Dispose()
+        {
+            // What the link led to is left as it was.
+            Assert.Equal(SaveRig.Xml(SaveSample.Full()), File.ReadAllText(path));
+            File.Delete(path);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(NotARegularFile))]
