@@ -127,30 +127,17 @@ public class GameStartTests
         var found = Plantings(SourceTree.Game, links);
         Assert.True(found.Count == 0, string.Join("\n", found));
 
-        var root = Path.Combine(Path.GetTempPath(), "hexroad-links-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            void Write(string relative, string text)
-            {
-                var path = Path.Combine(root, relative);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllText(path, text);
-            }
-            Write("SceneLinks.cs", "class L { void F() { EnemyManager.I.denInfo = x; GameDialogs.Register(e, d); } }");
-            Write("presentation/Panel.cs", "class P { void F() { if (EnemyManager.I is { } m) m.denInfo = this; } }");
-            // A field of the same name on something else, and a manager's link only read, are not plantings.
-            Write("presentation/Other.cs", "class O { void F() { other.denInfo = this; } } // EnemyManager");
-            Write("presentation/Reader.cs", "class R { bool F() => EnemyManager.I.denInfo == null; }");
-            Write("presentation/Menu.cs", "class M { void F() { GameDialogs.Register(Engine, this); } }");
-            Write("world/Enemies.cs", "class E { void F() { Den_EnemySide.Register(Engine, new S()); } }");
+        using var tree = new PlantedTree();
+        tree.Write("SceneLinks.cs", "class L { void F() { EnemyManager.I.denInfo = x; GameDialogs.Register(e, d); } }");
+        tree.Write("presentation/Panel.cs", "class P { void F() { if (EnemyManager.I is { } m) m.denInfo = this; } }");
+        // A field of the same name on something else, and a manager's link only read, are not plantings.
+        tree.Write("presentation/Other.cs", "class O { void F() { other.denInfo = this; } } // EnemyManager");
+        tree.Write("presentation/Reader.cs", "class R { bool F() => EnemyManager.I.denInfo == null; }");
+        tree.Write("presentation/Menu.cs", "class M { void F() { GameDialogs.Register(Engine, this); } }");
+        tree.Write("world/Enemies.cs", "class E { void F() { Den_EnemySide.Register(Engine, new S()); } }");
 
-            Assert.Equal(["presentation/Menu.cs: GameDialogs.Register", "presentation/Panel.cs: EnemyManager.denInfo", "world/Enemies.cs: Den_EnemySide.Register"],
-                Plantings(root, [("EnemyManager", "denInfo")]).Select(f => f.Replace(Path.DirectorySeparatorChar, '/')).Order());
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
+        Assert.Equal(["presentation/Menu.cs: GameDialogs.Register", "presentation/Panel.cs: EnemyManager.denInfo", "world/Enemies.cs: Den_EnemySide.Register"],
+            Plantings(tree.Root, [("EnemyManager", "denInfo")]).Select(f => f.Replace(Path.DirectorySeparatorChar, '/')).Order());
     }
 
     /// <summary>Each rule manager's field that holds, in the started game, something of the interface or the views, and the texts' refresher.</summary>
