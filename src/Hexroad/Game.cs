@@ -10,7 +10,6 @@ using Hexroad.Platform.Physics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
-using Hexroad.Presentation.UI.Scenario;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
@@ -23,7 +22,8 @@ namespace Hexroad;
 /// <summary>
 /// Builds the start scene in code: the managers under one parent, in an order that meets the two
 /// rules (walkers before enemies, items before screens) with sound last, then the interface and the
-/// loading screen, whose start kicks off the loader.
+/// loading screen, whose start kicks off the loader. <see cref="SceneLinks"/> joins the rules to the
+/// views at each moment of this build.
 /// </summary>
 public static class Game
 {

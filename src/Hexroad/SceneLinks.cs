@@ -20,8 +20,8 @@ namespace Hexroad;
 public static class SceneLinks
 {
     /// <summary>
-    /// As soon as the managers are made, before any starts. A rig of a few managers passes only those it has;
-    /// the enemy side needs none of its own.
+    /// As soon as the managers are made, before any starts. A scene of only some of the managers passes
+    /// those it has; the enemy side needs none of its own.
     /// </summary>
     public static void Slots(Engine engine, DialogsManager? dialogs = null, Scenario_Manager? scenario = null)
     {
