@@ -10,7 +10,6 @@ using Hexroad.Platform.Physics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
-using Hexroad.Presentation.UI.Scenario;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
@@ -23,7 +22,8 @@ namespace Hexroad;
 /// <summary>
 /// Builds the start scene in code: the managers under one parent, in an order that meets the two
 /// rules (walkers before enemies, items before screens) with sound last, then the interface and the
-/// loading screen, whose start kicks off the loader.
+/// loading screen, whose start kicks off the loader. <see cref="SceneLinks"/> joins the rules to the
+/// views at each moment of this build.
 /// </summary>
 public static class Game
 {
@@ -52,7 +52,7 @@ public static class Game
         prefabs.assets = prefabs.GameObject.AddComponent<PrefabsAssets>();
         prefabs.prefabsPool = new GameObject("Pool", prefabs.GameObject).AddComponent<PrefabsPool>();
         prefabs.prefabsPool.assets = prefabs.assets;
-        var lang = Add<LangManager>(managers);
+        Add<LangManager>(managers);
         var save = Add<SaveManager>(managers);
         Add<DifManager>(managers);
         Add<GameManager>(managers);
@@ -77,6 +77,7 @@ public static class Game
         var screens = Add<ScreenManager>(managers);
         // Sound comes last: music may start before the saved switches apply.
         SoundManager.Create(managers);
+        SceneLinks.Slots(engine, dialogs, scenario);
 
         var cameraObject = new GameObject("Main Camera") { KeepAlive = true };
         var camera = cameraObject.AddComponent<Camera>();
@@ -85,12 +86,10 @@ public static class Game
         cameraObject.AddComponent<WorldPointer>();
 
         var ui = new GameObject("Interface");
-        lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
-        lang.viewLocalizator.parents = [ui];
         // The loading screen and the menu now; the rest in the frames of the loader's first waits,
         // so the first frame comes as soon as the window is there.
         var iface = InterfaceScene.BuildFirst(ui, camera, screens, dialogs);
-        scenario.screens = new ScenarioScreens(screens);
+        SceneLinks.First(managers, iface);
 
         var loadingObject = iface.Loading.GameObject;
         var loader = loadingObject.AddComponent<StartLoader>();
@@ -98,7 +97,7 @@ public static class Game
         loader.saveLoad = save;
         loader.loadingScreen = iface.Loading;
         loader.quitOnFailure = quitOnFailure;
-        loader.buildSteps = BuildRest(iface, scenario);
+        loader.buildSteps = BuildRest(managers, iface);
 
         new GameObject("Developer").AddComponent<ScreenshotProc>();
 
@@ -110,11 +109,11 @@ public static class Game
         };
     }
 
-    static IEnumerable<Action> BuildRest(InterfaceScene iface, Scenario_Manager scenario)
+    static IEnumerable<Action> BuildRest(GameObject managers, InterfaceScene iface)
     {
         foreach (var step in iface.RestSteps())
             yield return step;
-        yield return () => scenario.scenario_View_Processor = iface.ScenarioPlayer;
+        yield return () => SceneLinks.Rest(managers, iface);
     }
 
     /// <summary>What every host needs, so the headless game draws and mixes the same scene as the window.</summary>

@@ -89,29 +89,16 @@ public partial class LayeringTests
     [Fact]
     public void The_scan_finds_a_planted_upward_reference_and_accepts_the_allowed_ones()
     {
-        var root = Path.Combine(Path.GetTempPath(), "hexroad-layers-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            void Write(string relative, string code)
-            {
-                var path = Path.Combine(root, relative);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllText(path, code);
-            }
-            Write("core/Loader.cs", "using Hexroad.Platform;\nusing Hexroad.Presentation.UI;\nnamespace Hexroad.Core;");
-            Write("save/Save.cs", "using Hexroad.World.Map;\nusing Hexroad.Core;\n// Hexroad.Editor in a comment\nclass S { Hexroad.Presentation.UI.X? x; }");
-            Write("platform/Alias.cs", "using W = Hexroad.World.Map;");
-            Write("Game.cs", "using Hexroad.Editor;");
+        using var tree = new PlantedTree();
+        tree.Write("core/Loader.cs", "using Hexroad.Platform;\nusing Hexroad.Presentation.UI;\nnamespace Hexroad.Core;");
+        tree.Write("save/Save.cs", "using Hexroad.World.Map;\nusing Hexroad.Core;\n// Hexroad.Editor in a comment\nclass S { Hexroad.Presentation.UI.X? x; }");
+        tree.Write("platform/Alias.cs", "using W = Hexroad.World.Map;");
+        tree.Write("Game.cs", "using Hexroad.Editor;");
 
-            Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World" }.Order(),
-                UpwardReferences(root, code => UsingLine().Matches(code)).Select(Slashed).Order());
-            Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "save/Save.cs: Hexroad.Presentation" }.Order(),
-                UpwardReferences(root, code => QualifiedName().Matches(WithoutComments(code))).Select(Slashed).Order());
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
+        Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World" }.Order(),
+            UpwardReferences(tree.Root, code => UsingLine().Matches(code)).Select(Slashed).Order());
+        Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "save/Save.cs: Hexroad.Presentation" }.Order(),
+            UpwardReferences(tree.Root, code => QualifiedName().Matches(WithoutComments(code))).Select(Slashed).Order());
     }
 
     static string Slashed(string s) => s.Replace(Path.DirectorySeparatorChar, '/');

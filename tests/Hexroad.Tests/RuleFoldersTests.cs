@@ -80,24 +80,11 @@ public partial class RuleFoldersTests
     [Fact]
     public void The_scan_sees_a_type_named_across_folders_and_not_one_named_in_a_comment()
     {
-        var root = Path.Combine(Path.GetTempPath(), "hexroad-rules-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            void Write(string relative, string text)
-            {
-                var path = Path.Combine(root, relative);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllText(path, text);
-            }
-            Write("world/map/cells/Cell.cs", "namespace X;\npublic sealed class Cell { }");
-            Write("player/Hero.cs", "namespace X;\npublic class Hero { Cell? on; }");
-            Write("save/Record.cs", "namespace X;\npublic class Record { } // a Hero is saved here");
+        using var tree = new PlantedTree();
+        tree.Write("world/map/cells/Cell.cs", "namespace X;\npublic sealed class Cell { }");
+        tree.Write("player/Hero.cs", "namespace X;\npublic class Hero { Cell? on; }");
+        tree.Write("save/Record.cs", "namespace X;\npublic class Record { } // a Hero is saved here");
 
-            Assert.Equal([("player", "world/map")], Dependencies(root));
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
+        Assert.Equal([("player", "world/map")], Dependencies(tree.Root));
     }
 }

@@ -15,7 +15,7 @@ public sealed class MissionsManager : Manager<MissionsManager>
     public Market_SetupProcessor market_SetupProcessor = new();
     public MissionTargets_Dict targets_Dict = new();
     public Mission_CheckPoint_Dict checkPoint_Dict = new();
-    /// <summary>Installed by the interface; none headless.</summary>
+    /// <summary>The map screen's mission panels, set by the scene; none without an interface.</summary>
     public IMission_Panels? panels;
 
     /// <summary>The definitions are built in table order; the built-in definitions register here.</summary>

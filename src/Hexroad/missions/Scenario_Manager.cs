@@ -15,7 +15,6 @@ public sealed class Scenario_Manager : Manager<Scenario_Manager>, IScenario_Fini
     protected override void Build()
     {
         char_Dict = new Char_Dict(char_Assets);
-        Scenario_FinishScene.Register(Engine, this);
     }
 
     /// <summary>Shows the scene from its first line, without its start script.</summary>

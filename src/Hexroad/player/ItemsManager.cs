@@ -12,7 +12,7 @@ public sealed class ItemsManager : Manager<ItemsManager>
     public Items_Matter_Descr_Dict mattersDict = null!;
     public Items_AlertProcessor alertProcessor = null!;
     public InventoryCells_Assets? inventoryCells_Assets;
-    /// <summary>The items-book window, set by the map screen; none headless.</summary>
+    /// <summary>The items-book window, set by the scene; none without an interface.</summary>
     public I_ItemsBook? itemsBook;
 
     protected override void Build()

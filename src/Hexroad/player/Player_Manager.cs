@@ -16,7 +16,7 @@ public sealed class Player_Manager : Manager<Player_Manager>
     public Progress_Shop_Assets? progress_Shop_Assets;
     public Progress_Shop_Dict progressShopDict = new(null);
 
-    /// <summary>The map screen's revival panels; installed by the interface, none headless.</summary>
+    /// <summary>The map screen's revival panels; set by the scene, none without an interface.</summary>
     public IWalkerReburn_Panel? reburnPanel;
     public IDonation_Stock_Panel? donationStockPanel;
 

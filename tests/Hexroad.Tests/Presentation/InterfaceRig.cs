@@ -32,6 +32,7 @@ sealed class InterfaceRig
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
         lang.viewLocalizator.parents = [ui];
         Ui = InterfaceScene.Build(ui, Camera, Screens, Dialogs);
+        Hexroad.SceneLinks.Slots(Engine, Dialogs);
         delays.Initialize();
         lang.Initialize();
         Sound.Initialize();

@@ -45,6 +45,7 @@ static class MapRig
         TestEngine.Manager<Walkers_Manager>();
         TestEngine.Manager<Player_Manager>();
         TestEngine.Manager<EnemyManager>();
+        Hexroad.SceneLinks.Slots(managers.Engine);
         TestEngine.Manager<BuildingsManager>();
         beforeBuild?.Invoke();
         if (build)

@@ -7,11 +7,7 @@ public sealed class DialogsManager : Manager<DialogsManager>, IDialogs
 {
     public PopUpDialogContainer container = null!;
 
-    protected override void Build()
-    {
-        container.Initialize();
-        GameDialogs.Register(Engine, this);
-    }
+    protected override void Build() => container.Initialize();
 
     public bool IsOpenedDialog(PopUpDialogKinds kind) => container.IsOpenedDialog(kind);
 

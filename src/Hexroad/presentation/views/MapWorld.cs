@@ -13,7 +13,7 @@ namespace Hexroad.Presentation.Views;
 
 /// <summary>
 /// The map's world: the 8 row views with their 24 cell views, the map's touch surface and the camera's
-/// borders. Building it installs the view seams the rules reach (rows, cell effects, walker views).
+/// borders. The scene links the rules to its views (rows, cell effects, walker views) as it is built.
 /// </summary>
 public sealed class MapWorld : Behaviour
 {
@@ -30,7 +30,8 @@ public sealed class MapWorld : Behaviour
 
     public static Vector3 CameraPosition = new(0f, 0f, -10f);
 
-    public static MapWorld Build(Engine engine, Camera camera)
+    /// <param name="linked">Called once the views exist, before a map built earlier is drawn on them.</param>
+    public static MapWorld Build(Engine engine, Camera camera, Action<MapWorld>? linked)
     {
         ViewTemplates.Register(PrefabsManager.I.assets, engine);
         var root = new GameObject("Map World") { KeepAlive = true };
@@ -49,10 +50,7 @@ public sealed class MapWorld : Behaviour
         world.gridRows_View = rows;
         world.swipeController = BuildTouch(root, camera);
 
-        MapManager.I.gridRows_View = rows;
-        MapManager.I.effects = new Map_Effects_View();
-        if (Walkers_Manager.I != null)
-            Walkers_Manager.I.walker_Constructor_View = new Walker_Constructor_View();
+        linked?.Invoke(world);
         if (MapConstructorManager.I?.builder.isMapStructureBuilded == true)
             world.ShowModel();
         return world;

@@ -10,9 +10,9 @@ public sealed class EnemyManager : Manager<EnemyManager>
     /// <summary>Lives for the whole run; missions replace the lists they name.</summary>
     public Awards_Enemies awards_Enemies = new();
     public Den_Dict densDict = new(null);
-    /// <summary>The map screen's enemy panel, set by it; none headless.</summary>
+    /// <summary>The map screen's enemy panel, set by the scene; none without an interface.</summary>
     public IEnemyInfo_Panel? enemyInfo;
-    /// <summary>The map screen's den panel, installed by the interface; none headless.</summary>
+    /// <summary>The map screen's den panel, set by the scene; none without an interface.</summary>
     public IDenInfo_Panel? denInfo;
 
     protected override void Build()
@@ -22,7 +22,6 @@ public sealed class EnemyManager : Manager<EnemyManager>
             throw new InvalidOperationException("Walkers_Manager must be initialised before EnemyManager.");
         awards_Enemies = new Awards_Enemies();
         densDict = new Den_Dict(Walkers_Manager.I.assets);
-        Den_EnemySide.Register(Engine, new Enemy_DenSide());
     }
 
     public void ProcessTurn() => AI_Commands.ProcessTurn();

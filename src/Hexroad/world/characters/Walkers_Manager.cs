@@ -18,7 +18,7 @@ public sealed class Walkers_Manager : Manager<Walkers_Manager>
     public Perks_Assets perks_Assets = null!;
     public Perks_Dict perks_Dict = null!;
     public Walker_State_Dict state_Dict = null!;
-    /// <summary>The level-up panel of the map screen, set by it; none headless.</summary>
+    /// <summary>The level-up panel of the map screen, set by the scene; none without an interface.</summary>
     public IWalkerUpgrade_Panel? walkerUpgrade;
     /// <summary>Level-ups whose panel waits for a calm moment, in the order they happened.</summary>
     public readonly List<Walker> pendingGradeDialogs = [];

@@ -9,7 +9,7 @@ public sealed class Dungeon_Manager : Manager<Dungeon_Manager>
     public Dungeon_Assets? assets;
     public Dungeon_Dict dung_dict = new(null);
     public Dungeon_Card_Dict card_dict = new(null);
-    /// <summary>The map screen's card panel, installed by the interface; none headless.</summary>
+    /// <summary>The map screen's card panel, set by the scene; none without an interface.</summary>
     public IDungeon_Panel? panel;
 
     protected override void Build()

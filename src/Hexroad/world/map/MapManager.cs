@@ -6,9 +6,9 @@ namespace Hexroad.World.Map;
 public sealed class MapManager : Manager<MapManager>
 {
     public GridStructure grid = new();
-    /// <summary>The clouds and floating messages over cells, set by the presentation; none headless.</summary>
+    /// <summary>The clouds and floating messages over cells, set by the scene; none without an interface.</summary>
     public IMap_Effects? effects;
-    /// <summary>The row views that animate the scroll, set by the presentation; none headless.</summary>
+    /// <summary>The row views that animate the scroll, set by the scene; none without an interface.</summary>
     public IGridRows_View? gridRows_View;
 
     protected override bool SetsInstanceAfterBuild => true;

@@ -64,6 +64,7 @@ public sealed class PlayRig : IDisposable
         Add<Actions_Manager>(managers);
         Add<Player_Manager>(managers);
         SoundManager.Create(managers).Initialize();
+        Hexroad.SceneLinks.Slots(Engine, scenario: Scenario_Manager.I);
         Seams = new PlaySeams(Engine);
         // No save file yet: the load only lets the save write from now on.
         SaveManager.I.Load(null);

@@ -40,7 +40,7 @@ sealed class SceneRig
     {
         loop = new LoopRig();
         log = loop.log;
-        TestEngine.Manager<Scenario_Manager>();
+        Hexroad.SceneLinks.Slots(loop.Engine, scenario: TestEngine.Manager<Scenario_Manager>());
         TestEngine.Manager<Tutorial_Manager>();
         var canvas = UIFactory.CreateCanvas(loop.Engine, "Canvas", 0);
         player = Scenario_View_Builder.Build(canvas);

@@ -36,7 +36,7 @@ sealed class ViewsRig
             var go = new GameObject("camera");
             camera = go.AddComponent<Camera>();
             go.AddComponent<WorldPointer>();
-            world = MapWorld.Build(Engine.Current!, camera);
+            world = MapWorld.Build(Engine.Current!, camera, Hexroad.SceneLinks.World);
         });
         Engine = Engine.Current!;
         Backend = (HeadlessBackend)Engine.Backend;

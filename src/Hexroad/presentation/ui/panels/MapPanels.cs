@@ -9,7 +9,7 @@ namespace Hexroad.Presentation.UI.Panels;
 
 /// <summary>
 /// The map screen's information and decision panels, built once under the screen in drawing order
-/// as parts of its interface, and handed to the rules that open them.
+/// as parts of its interface; the scene hands them to the rules that open them.
 /// </summary>
 public sealed class MapPanels
 {
@@ -49,26 +49,5 @@ public sealed class MapPanels
         comps.Add(panel);
         ui.comps.Add(panel);
         return panel;
-    }
-
-    /// <summary>Once the managers run: the rules' seams.</summary>
-    public void Install()
-    {
-        if (EnemyManager.I is { } enemies)
-        {
-            enemies.denInfo = DenInfo;
-            enemies.enemyInfo = EnemyInfo;
-        }
-        if (Dungeon_Manager.I is { } dungeons)
-            dungeons.panel = Dungeon;
-        if (Quest_Manager.I is { } quests)
-            quests.questView = Quest;
-        if (Player_Manager.I is { } player)
-        {
-            player.reburnPanel = WalkerReburn;
-            player.donationStockPanel = Donation_Stock;
-        }
-        if (Walkers_Manager.I is { } walkers)
-            walkers.walkerUpgrade = WalkerUpgrade;
     }
 }

@@ -15,7 +15,11 @@ public sealed class MapScreen : DialogScreen
     public MapScreenInterface interfaceView = null!;
     /// <summary>The information and decision panels, over the HUD.</summary>
     public MapPanels panels = null!;
-    Book.IntComp_ItemsBook book = null!;
+    public Book.IntComp_ItemsBook book = null!;
+    /// <summary>The side panels of the buildings and the walker's info.</summary>
+    public Panels.Side.IntComp_UI_Panels sidePanels = null!;
+    /// <summary>Set by the scene: links the map's views to the rules once they are built.</summary>
+    public Action<MapWorld>? linkWorld;
 
     public override void BuildView()
     {
@@ -32,7 +36,7 @@ public sealed class MapScreen : DialogScreen
             Hud.MapScreenHud.Build(interfaceView);
         };
         // Under the items book, which the workshop opens over its window.
-        yield return () => interfaceView.comps.Add(Panels.Side.IntComp_UI_Panels.Build(this));
+        yield return () => interfaceView.comps.Add(sidePanels = Panels.Side.IntComp_UI_Panels.Build(this));
         yield return () => interfaceView.comps.Add(book = Book.IntComp_ItemsBook.Build(this));
         yield return () => panels = MapPanels.Build(this, interfaceView);
     }
@@ -49,28 +53,16 @@ public sealed class MapScreen : DialogScreen
         yield return BuildWorld;
         foreach (var step in interfaceView.InitializeSteps())
             yield return step;
-        yield return FinishInitialize;
+        yield return base.Initialize;
     }
 
     void BuildWorld()
     {
         if (world == null && MapManager.I != null && camera != null)
         {
-            world = MapWorld.Build(Engine, camera);
+            world = MapWorld.Build(Engine, camera, linkWorld);
             world.Show(false);
         }
-    }
-
-    void FinishInitialize()
-    {
-        panels.Install();
-        if (ItemsManager.I != null)
-            ItemsManager.I.itemsBook = book;
-        if (BuildingsManager.I != null)
-            BuildingsManager.I.panels = MapScreenInterface.UI_Panels;
-        if (MissionsManager.I != null)
-            MissionsManager.I.panels ??= new MapScreen_MissionPanels { showQuestLost = panels.QuestLost.Show };
-        base.Initialize();
     }
 
     public override void Open(DialogScreen? from)
