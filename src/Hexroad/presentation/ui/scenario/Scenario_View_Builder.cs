@@ -37,7 +37,10 @@ public static class Scenario_View_Builder
         replics.bgSmooth = bgSmooth;
         replics.replic_Left = Line(root, "Left", Left_Show, Left_Hide, TextAnchor.UpperLeft);
         replics.replic_Right = Line(root, "Right", Right_Show, Right_Hide, TextAnchor.UpperRight);
+        // The speech boxes lie over the background and take their own taps: a tap anywhere on the lines goes on.
         tap.onClick += replics.OnClickReplica;
+        replics.replic_Left.GameObject.AddComponent<Button>().onClick += replics.OnClickReplica;
+        replics.replic_Right.GameObject.AddComponent<Button>().onClick += replics.OnClickReplica;
         processor.replics = replics;
 
         var skip = UiKit.Button(root, LocalStrings.Label_Skip, ButtonKinds.Secondary, processor.OnClick_Skip, "Skip");

@@ -1,0 +1,48 @@
+using Hexroad.Core;
+using Hexroad.Missions;
+using Hexroad.Platform;
+using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Scenario;
+using Hexroad.Presentation.UI.Screens;
+
+namespace Hexroad.Tests.Presentation.Front;
+
+/// <summary>The first mission's start scene in the whole game, driven by taps and keys as a player drives it.</summary>
+public class MissionSceneTests
+{
+    static FrontRig StartFirstMission()
+    {
+        var rig = new FrontRig();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        rig.Tap(rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap), "Start");
+        Assert.True(rig.Engine.StepUntil(() => Player.isPlay && !Player.replics.isPlay, 10f));
+        Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
+        // The start items bring the new-item lesson over the scene: the player reads it and closes it.
+        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
+        rig.Engine.Step(80);
+        rig.Tap(rig.Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageTutorial), "Ok");
+        rig.Engine.Step(30);
+        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
+        return rig;
+    }
+
+    static Scenario_View_Processor Player => (Scenario_View_Processor)Scenario_Manager.I.scenario_View_Processor!;
+
+    [Fact]
+    public void Each_tap_on_the_speech_box_brings_the_next_line()
+    {
+        var rig = StartFirstMission();
+        var scene = Player.scene!;
+        Assert.Equal(0, scene.curReplica);
+        for (int i = 1; i <= 3; i++)
+        {
+            var box = Player.replics.replic_cur!.rect;
+            rig.Backend.ScriptedInput.Tap(box.ScreenRect.Center);
+            Assert.True(rig.Engine.StepUntil(() => !Player.replics.isPlay, 5f));
+            rig.Engine.Step(30);
+            Assert.Equal(i, scene.curReplica);
+        }
+    }
+}
