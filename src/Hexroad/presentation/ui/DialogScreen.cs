@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Widgets;
@@ -67,9 +68,12 @@ public abstract class DialogScreen : Behaviour
     protected override void Update()
     {
         var input = Engine.Input;
-        if (input.GetKeyDown(Key.Escape) && !input.TextFieldFocused)
+        if (input.GetKeyDown(Key.Escape) && !input.TextFieldFocused && !IsSceneShown)
             ProcessBackButton();
     }
+
+    /// <summary>A scene plays over whatever screen is behind it; the screen waits for the scene's end.</summary>
+    static bool IsSceneShown => Scenario_Manager.I?.scenario_View_Processor?.isPlay == true;
 
     public void FixCameraSize()
     {

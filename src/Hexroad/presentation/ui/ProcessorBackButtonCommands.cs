@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 
 namespace Hexroad.Presentation.UI;
@@ -8,8 +9,11 @@ public static class ProcessorBackButtonCommands
     /// <summary>Goes back to the screen this one was opened from; a screen with no origin stays.</summary>
     public static void OpenPrevScreen(DialogScreen? from)
     {
-        if (from != null)
-            ScreenManager.I.OpenScreen(from.kind);
+        if (from == null)
+            return;
+        // A finished mission's map takes no more play, so going back there would strand the player.
+        bool isFinishedMap = from.kind == DialogScreenKinds.Map && MissionsManager.I?.curMission.state == CurMissionState.Finished;
+        ScreenManager.I.OpenScreen(isFinishedMap ? DialogScreenKinds.MainMenu : from.kind);
     }
 
     /// <summary>A phone would send the game to the background; the desktop game quits.</summary>

@@ -1,10 +1,10 @@
 using Hexroad.Core;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Scenario;
-using Hexroad.Presentation.UI.Screens;
 
 namespace Hexroad.Tests.Presentation.Front;
 
@@ -21,10 +21,7 @@ public class MissionSceneTests
         Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
         // The start items bring the new-item lesson over the scene: the player reads it and closes it.
         Assert.True(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
-        rig.Engine.Step(80);
-        rig.Tap(rig.Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageTutorial), "Ok");
-        rig.Engine.Step(30);
-        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
+        CloseLessons(rig);
         return rig;
     }
 
@@ -43,6 +40,49 @@ public class MissionSceneTests
             Assert.True(rig.Engine.StepUntil(() => !Player.replics.isPlay, 5f));
             rig.Engine.Step(30);
             Assert.Equal(i, scene.curReplica);
+        }
+    }
+
+    [Fact]
+    public void The_back_key_during_the_start_scene_leaves_the_screen_behind_it_alone()
+    {
+        var rig = StartFirstMission();
+        var behind = rig.Current;
+        rig.Backend.ScriptedInput.PressKey(Key.Escape);
+        rig.Engine.Step(30);
+        Assert.Same(behind, rig.Current);
+        Assert.True(behind.GameObject.ActiveSelf);
+        Assert.True(Player.isPlay);
+
+        rig.Tap(Player, "Skip");
+        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map, 5f));
+    }
+
+    [Fact]
+    public void After_a_won_mission_the_back_key_on_mission_select_leads_to_the_main_menu()
+    {
+        var rig = StartFirstMission();
+        rig.Tap(Player, "Skip");
+        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map, 5f));
+        CloseLessons(rig);
+        Events.Broadcast(MessageKinds.MISSION_ON_WIN_CONDITIONS);
+        rig.Engine.Step(60);
+        rig.Tap(MapScreenInterface.FinishMission!, "Next");
+        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.SelectMap, 10f));
+        Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
+
+        rig.Backend.ScriptedInput.PressKey(Key.Escape);
+        rig.Engine.Step(30);
+        Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
+    }
+
+    static void CloseLessons(FrontRig rig)
+    {
+        while (rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial))
+        {
+            rig.Engine.Step(80);
+            rig.Tap(rig.Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageTutorial), "Ok");
+            rig.Engine.Step(30);
         }
     }
 }
