@@ -1,4 +1,6 @@
 using Hexroad.Core;
+using Hexroad.Core.Texts;
+using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Missions;
 using Hexroad.Platform;
@@ -74,6 +76,39 @@ public class MissionSceneTests
         rig.Backend.ScriptedInput.PressKey(Key.Escape);
         rig.Engine.Step(30);
         Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
+    }
+
+    [Fact]
+    public void A_line_keeps_one_margin_inside_the_frame_on_every_side_and_every_scene_line_fits_its_box()
+    {
+        var rig = new FrontRig();
+        var replics = rig.Scene.Ui.ScenarioPlayer.replics;
+        var lines = Enum.GetValues<LocalStrings>().Where(k => k.ToString().StartsWith("Dialog_M_")).Select(LSM.S).ToList();
+        Assert.NotEmpty(lines);
+        foreach (var view in new[] { replics.replic_Left, replics.replic_Right })
+        {
+            var box = view.rect.ScreenRect;
+            float scale = box.Width / Scenario_View_Builder.LineWidth;
+            float frame = UiSpritePanels.FrameInside * scale;
+            var name = view.charName.RectTransform.ScreenRect;
+            var message = view.message.RectTransform.ScreenRect;
+            var portrait = view.image.RectTransform.ScreenRect;
+            bool left = view == replics.replic_Left;
+            float top = name.Y - box.Y - frame, bottom = box.Bottom - message.Bottom - frame;
+            float textSide = left ? box.Right - message.Right - frame : message.X - box.X - frame;
+            float portraitSide = left ? portrait.X - box.X - frame : box.Right - portrait.Right - frame;
+            Assert.True(top >= UiStyle.Gap * scale, $"{view.GameObject.Name}: {top} from the frame above the name");
+            Assert.Equal(top, bottom, 0.5f);
+            Assert.Equal(top, textSide, 0.5f);
+            Assert.Equal(top, portraitSide, 0.5f);
+            Assert.Equal(name.X, message.X, 0.5f);
+            Assert.Equal(name.Right, message.Right, 0.5f);
+            foreach (var line in lines)
+            {
+                view.message.Text = line;
+                Assert.True(view.message.GetPreferredSize(message.Width / scale).Y * scale <= message.Height, line);
+            }
+        }
     }
 
     static void CloseLessons(FrontRig rig)

@@ -11,14 +11,15 @@ namespace Hexroad.Presentation.UI.Scenario;
 /// <summary>Builds the dialogue player over the whole of a canvas: a dimmed background that takes the line taps, two line views and the skip button.</summary>
 public static class Scenario_View_Builder
 {
-    public static float LineWidth = 480f;
-    public static float LineHeight = 230f;
+    public static float LineWidth = 500f;
+    public static float LineHeight = 270f;
     public static float PortraitSize = 150f;
+    public static float NameHeight = 40f;
     public static float FadeSpeed = 4f;
 
     // In hundreds of layout units down from the top centre: the first speaker above, the second below.
     public static Vector3 Left_Show = new(0f, 1.7f, 0f), Left_Hide = new(-7f, 1.7f, 0f);
-    public static Vector3 Right_Show = new(0f, 4.2f, 0f), Right_Hide = new(7f, 4.2f, 0f);
+    public static Vector3 Right_Show = new(0f, 4.5f, 0f), Right_Hide = new(7f, 4.5f, 0f);
 
     public static Scenario_View_Processor Build(Component parent)
     {
@@ -64,14 +65,16 @@ public static class Scenario_View_Builder
         view.smoothlyText = text.GameObject.AddComponent<SmoothlyShowControl>();
         view.smoothlyText.speed = FadeSpeed;
         bool left = align == TextAnchor.UpperLeft;
+        // The dialogs' padding on every side keeps the portrait and the lines off the frame.
+        float pad = UiStyle.DialogPadding;
         view.image = UIFactory.CreateImage(text, "Portrait");
         view.image.RectTransform.SetAnchor(left ? 0f : 1f, 0.5f).SetPivot(left ? 0f : 1f, 0.5f)
-            .SetPosition(left ? UiStyle.Gap : -UiStyle.Gap, 0f).SetSize(PortraitSize, PortraitSize);
-        float inset = PortraitSize + 2 * UiStyle.Gap;
+            .SetPosition(left ? pad : -pad, 0f).SetSize(PortraitSize, PortraitSize);
+        float inset = pad + PortraitSize + UiStyle.Gap;
         view.charName = UiKit.Text(text, "", UiStyle.HeadingSize, Palette.Title, align, FontStyle.Bold, "Name");
-        view.charName.RectTransform.Stretch(left ? inset : UiStyle.Gap, UiStyle.Gap, left ? UiStyle.Gap : inset, LineHeight - 60f);
+        view.charName.RectTransform.Stretch(left ? inset : pad, pad, left ? pad : inset, LineHeight - pad - NameHeight);
         view.message = UiKit.Text(text, "", UiStyle.BodySize, Palette.Text, align, FontStyle.Regular, "Message");
-        view.message.RectTransform.Stretch(left ? inset : UiStyle.Gap, 60f, left ? UiStyle.Gap : inset, UiStyle.Gap);
+        view.message.RectTransform.Stretch(left ? inset : pad, pad + NameHeight, left ? pad : inset, pad);
 
         var mover = new GameObject("Mover", panel.GameObject);
         var slide = new GameObject("Slide", panel.GameObject);

@@ -13,6 +13,10 @@ static class UiSpritePanels
     public const int Radius = 26;
     /// <summary>Slice border in pixels: the corners with their studs stay whole.</summary>
     public const float PanelBorder = 62f;
+    /// <summary>From the outer edge to the body, inside the framing band.</summary>
+    public const float BodyInset = 17.5f;
+    /// <summary>Layout units from a framed panel's rectangle to its body: content closer than this lies on the frame.</summary>
+    public static float FrameInside => (Margin + BodyInset) / UiStyle.SpriteDensity;
     public const int InsetSize = 64;
     public const float InsetBorder = 22f;
 
@@ -33,7 +37,7 @@ static class UiSpritePanels
         // A bevel on the band: light on its outer edge, shade on its inner one.
         Raster.Stroke(img, Shape.Rect(Inset(band, 1.2f), Radius - 3.7f), 1.2f, Color.White.WithAlpha(0.35f));
         Raster.Fill(img, Shape.Rect(Inset(outer, 15), Radius - 12), Palette.Edge);
-        var body = Inset(outer, 17.5f);
+        var body = Inset(outer, BodyInset);
         var bodyPaint = look.Radial
             ? Paint.Radial(new Vector2(Size / 2f), Size * 0.42f, look.BodyTop, look.BodyBottom)
             : Paint.Linear(new Vector2(0, body.Y), look.BodyTop, new Vector2(0, body.Bottom), look.BodyBottom);
