@@ -5,7 +5,7 @@ using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views;
 
-/// <summary>An enemy den with its health badge, shown while the den lives.</summary>
+/// <summary>An enemy den with its health badge, shown while the den lives and no fog lies on it.</summary>
 public sealed class CellView_Comp_Den : CellView_Comp_Faded
 {
     public SpriteText tHealth = null!;
@@ -24,7 +24,7 @@ public sealed class CellView_Comp_Den : CellView_Comp_Faded
     void UpdateHealth()
     {
         bool alive = cell != null && cell.comps.C_Den is CellComp_Den && Den_Commands.IsAlive(cell);
-        goHealth.SetActive(alive);
+        goHealth.SetActive(alive && !CellView_Comp_Fog.Covers(cell));
         if (alive)
             tHealth.Text = cell!.comps.C_Den!.health.ToString();
     }

@@ -15,6 +15,31 @@ public sealed class CellView_Comp_Fog : CellView_Comp_Faded
 
     public override bool OutsideViewPort => true;
 
+    /// <summary>Whether fog lies on the cell, so the badges of what stands there stay hidden.</summary>
+    public static bool Covers(Cell? cell) => cell?.comps.Contains(CellComp_Kinds.Fog) == true;
+
+    /// <summary>Fog lands over what already stands on its cell (a new row's content comes first), so it covers at once; only its going fades.</summary>
+    public override void ProcessAdd()
+    {
+        base.ProcessAdd();
+        smoothlyShowControl.ShowNow();
+        UpdateBadgesUnder(cell);
+    }
+
+    public override void ProcessRemove()
+    {
+        base.ProcessRemove();
+        UpdateBadgesUnder(cell);
+    }
+
+    static void UpdateBadgesUnder(Cell? cell)
+    {
+        if (cell == null)
+            return;
+        (cell.comps.C_WalkPlace?.walker?.LinkedView as Walker_View)?.UpdateBadge();
+        (cell.view as CellView)?.comps.C_Den?.UpdateView();
+    }
+
     public override void UpdateView() =>
         image.Sprite = SurfaceArt.Get(Engine, SurfaceKinds.Fog, Looks.Next(SurfaceArt.Variants));
 

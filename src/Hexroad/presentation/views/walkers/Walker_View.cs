@@ -67,7 +67,11 @@ public sealed class Walker_View : PrefabClass, IWalker_View
         GameObject.SetParent(anchor);
         GameObject.LocalPosition = Vector3.Zero;
         GameObject.LocalScale = Vector2.One;
+        UpdateBadge();
     }
+
+    /// <summary>The enemy badge follows its cell's fog.</summary>
+    public void UpdateBadge() => Get<Walker_View_Enemy_Pars>(Walker_View_Comp_Kinds.EnemyPars)?.UpdateView();
 
     public void PlayLookTo(Walker walker, Cell? target)
     {

@@ -7,7 +7,7 @@ using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.Views;
 
-/// <summary>An enemy's badge: attack, health and energy markers, hidden for a dead walker.</summary>
+/// <summary>An enemy's badge: attack, health and energy markers, hidden for a dead walker and under fog.</summary>
 public sealed class Walker_View_Enemy_Pars : I_Walker_View_Comp
 {
     public SpriteText tAttack = null!;
@@ -56,7 +56,7 @@ public sealed class Walker_View_Enemy_Pars : I_Walker_View_Comp
     public override void UpdateView()
     {
         var walker = view?.walker;
-        if (walker == null || !Walker_Commands_Battle.IsAlive(walker))
+        if (walker == null || !Walker_Commands_Battle.IsAlive(walker) || CellView_Comp_Fog.Covers(walker.Cell.cell))
         {
             GameObject.SetActive(false);
             return;
