@@ -1,11 +1,12 @@
+using Hexroad.Core;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
 namespace Hexroad.Player;
 
 /// <summary>
-/// Talking to a character next to the walker: the walker turns to it and stays on its cell; the
-/// character's scene or script brings the menu back, so nothing here shows it.
+/// Talking to a character next to the walker: the walker goes up to it and back to its own cell,
+/// which it never leaves; the character's scene or script brings the menu back, so nothing here shows it.
 /// </summary>
 public sealed class ActionProc_TalkNPC() : I_Action_Processor(WalkerAction_Kinds.TalkNPC)
 {
@@ -18,7 +19,16 @@ public sealed class ActionProc_TalkNPC() : I_Action_Processor(WalkerAction_Kinds
         PlayMove(AfterAnim);
     }
 
+    // Facing the character on the way back, as a melee attacker does.
     void AfterAnim()
+    {
+        if (Actor.Cell.cell is Cell own)
+            AnimPlayer_Commands.PlayOrGoOn(Actor.LinkedView?.anims, AnimationKinds.Walker_Move, AfterBack, own, Actor, false);
+        else
+            AfterBack();
+    }
+
+    void AfterBack()
     {
         if (Target.comps.C_WalkPlace?.Walker is Walker npc)
             NPC_Commands.ProcessInteraction(npc);
