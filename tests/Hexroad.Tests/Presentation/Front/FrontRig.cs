@@ -5,6 +5,7 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Presentation.UI;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Tests.Presentation.Front;
@@ -42,6 +43,42 @@ sealed class FrontRig
     public bool IsOpen(PopUpDialogKinds kind) => DialogsManager.I.IsOpenedDialog(kind);
 
     public void Settle() => Engine.Step(60);
+
+    /// <summary>The whole game, a new game started from the menu, its start scene playing and the new-item lesson its start items bring read and closed.</summary>
+    public static FrontRig InFirstMissionScene()
+    {
+        var rig = new FrontRig();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        rig.Tap(rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap), "Start");
+        var player = rig.Scene.Ui.ScenarioPlayer;
+        Assert.True(rig.Engine.StepUntil(() => player.isPlay && !player.replics.isPlay, 10f));
+        Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
+        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
+        rig.CloseLessons();
+        return rig;
+    }
+
+    /// <summary>The first mission's map after its start scene was skipped, with its lessons closed.</summary>
+    public static FrontRig OnFirstMissionMap()
+    {
+        var rig = InFirstMissionScene();
+        rig.Tap(rig.Scene.Ui.ScenarioPlayer, "Skip");
+        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map, 5f));
+        rig.CloseLessons();
+        return rig;
+    }
+
+    /// <summary>Each lesson open is read past its blocking second and closed with its button.</summary>
+    public void CloseLessons()
+    {
+        while (IsOpen(PopUpDialogKinds.Game_MessageTutorial))
+        {
+            Engine.Step(80);
+            Tap(Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageTutorial), "Ok");
+            Engine.Step(30);
+        }
+    }
 
     public void Tap(Component on, string name)
     {

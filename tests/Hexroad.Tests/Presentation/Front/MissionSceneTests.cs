@@ -13,26 +13,12 @@ namespace Hexroad.Tests.Presentation.Front;
 /// <summary>The first mission's start scene in the whole game, driven by taps and keys as a player drives it.</summary>
 public class MissionSceneTests
 {
-    static FrontRig StartFirstMission()
-    {
-        var rig = new FrontRig();
-        rig.Tap(rig.Scene.MainMenu, "NewGame");
-        rig.Settle();
-        rig.Tap(rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap), "Start");
-        Assert.True(rig.Engine.StepUntil(() => Player.isPlay && !Player.replics.isPlay, 10f));
-        Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
-        // The start items bring the new-item lesson over the scene: the player reads it and closes it.
-        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
-        CloseLessons(rig);
-        return rig;
-    }
-
     static Scenario_View_Processor Player => (Scenario_View_Processor)Scenario_Manager.I.scenario_View_Processor!;
 
     [Fact]
     public void Each_tap_on_the_speech_box_brings_the_next_line()
     {
-        var rig = StartFirstMission();
+        var rig = FrontRig.InFirstMissionScene();
         var scene = Player.scene!;
         Assert.Equal(0, scene.curReplica);
         for (int i = 1; i <= 3; i++)
@@ -48,7 +34,7 @@ public class MissionSceneTests
     [Fact]
     public void The_back_key_during_the_start_scene_leaves_the_screen_behind_it_alone()
     {
-        var rig = StartFirstMission();
+        var rig = FrontRig.InFirstMissionScene();
         var behind = rig.Current;
         rig.Backend.ScriptedInput.PressKey(Key.Escape);
         rig.Engine.Step(30);
@@ -63,10 +49,7 @@ public class MissionSceneTests
     [Fact]
     public void After_a_won_mission_the_back_key_on_mission_select_leads_to_the_main_menu()
     {
-        var rig = StartFirstMission();
-        rig.Tap(Player, "Skip");
-        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map, 5f));
-        CloseLessons(rig);
+        var rig = FrontRig.OnFirstMissionMap();
         Events.Broadcast(MessageKinds.MISSION_ON_WIN_CONDITIONS);
         rig.Engine.Step(60);
         rig.Tap(MapScreenInterface.FinishMission!, "Next");
@@ -108,16 +91,6 @@ public class MissionSceneTests
                 view.message.Text = line;
                 Assert.True(view.message.GetPreferredSize(message.Width / scale).Y * scale <= message.Height, line);
             }
-        }
-    }
-
-    static void CloseLessons(FrontRig rig)
-    {
-        while (rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial))
-        {
-            rig.Engine.Step(80);
-            rig.Tap(rig.Dialog<IPopUpDialog>(PopUpDialogKinds.Game_MessageTutorial), "Ok");
-            rig.Engine.Step(30);
         }
     }
 }

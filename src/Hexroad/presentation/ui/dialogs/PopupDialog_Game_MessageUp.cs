@@ -46,6 +46,13 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
         layout.Fit();
     }
 
+    /// <summary>A panel opening over the map is what the player reads now: the line over its first lines closes, as at any other event.</summary>
+    public static void GiveWayToPanel()
+    {
+        if (DialogsManager.I?.container.GetDialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp) is { IsActiveAndEnabled: true, IsClosing: false } up)
+            up.OnClickClose();
+    }
+
     /// <summary>Fades out without the info-close broadcast: it listens to that itself.</summary>
     public override void Close() => FadeOut();
 

@@ -1,5 +1,6 @@
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 
@@ -28,6 +29,7 @@ public abstract class MapPanel : InterfaceComp
 
     protected void FadeIn()
     {
+        PopupDialog_Game_MessageUp.GiveWayToPanel();
         IsClosing = false;
         group.Interactable = true;
         smoothly.Show();
