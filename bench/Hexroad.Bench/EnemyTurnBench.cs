@@ -8,6 +8,7 @@ using Hexroad.Platform.Headless;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Bench;
 

@@ -1,6 +1,7 @@
 using Hexroad.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Setup;
 
 namespace Hexroad.Bench;
 

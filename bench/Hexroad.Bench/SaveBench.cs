@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
 using Hexroad.Tests.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Bench;
 

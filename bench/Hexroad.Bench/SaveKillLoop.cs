@@ -5,6 +5,7 @@ using Hexroad.Platform.Headless;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Save;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Bench;
 

@@ -5,6 +5,11 @@ using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad;
 

@@ -78,6 +78,17 @@ public partial class RuleFoldersTests
     }
 
     [Fact]
+    public void No_folder_of_the_game_holds_more_than_about_sixty_files_of_its_own()
+    {
+        var crowded = Directory.EnumerateDirectories(SourceTree.Game, "*", SearchOption.AllDirectories)
+            .Where(d => !d.Contains($"{Path.DirectorySeparatorChar}bin") && !d.Contains($"{Path.DirectorySeparatorChar}obj"))
+            .Select(d => (Folder: Path.GetRelativePath(SourceTree.Game, d), Files: Directory.GetFiles(d, "*.cs").Length))
+            .Where(f => f.Files > 64)
+            .Select(f => $"{f.Folder}: {f.Files}");
+        Assert.Empty(crowded);
+    }
+
+    [Fact]
     public void The_scan_sees_a_type_named_across_folders_and_not_one_named_in_a_comment()
     {
         using var tree = new PlantedTree();

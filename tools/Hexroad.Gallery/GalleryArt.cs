@@ -5,6 +5,13 @@ using Hexroad.World.Map;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
 using static Hexroad.Gallery.ArtSheets;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.Player.Shop;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Gallery;
 
@@ -83,8 +90,8 @@ static class GalleryArt
         yield return new("Perks (window x112, bar x46)", perks);
         yield return new("Progress shop goods", Enum.GetValues<Progress_Shop_Good_Kinds>().Where(ShopGoodArt.Has)
             .Select(k => new Entry(k.ToString(), ShopGoodArt.Get(engine, k)!, 100)).ToList());
-        yield return new("Portraits", Enum.GetValues<Hexroad.Missions.Char_Kinds>().Where(PortraitArt.Has)
-            .SelectMany(k => Enum.GetValues<Hexroad.Missions.Char_Emotion_Kinds>().Select(m => new Entry(k + " " + m, PortraitArt.Get(engine, k, m)!, 100))).ToList());
+        yield return new("Portraits", Enum.GetValues<Hexroad.Missions.Scenario.Char_Kinds>().Where(PortraitArt.Has)
+            .SelectMany(k => Enum.GetValues<Hexroad.Missions.Scenario.Char_Emotion_Kinds>().Select(m => new Entry(k + " " + m, PortraitArt.Get(engine, k, m)!, 100))).ToList());
 
         var kinds = Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has).ToList();
         static string Short(Walker_Kinds k) => k.ToString().Replace("Enemy_", "").Replace("Player_", "");

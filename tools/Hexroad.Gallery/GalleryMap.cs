@@ -6,6 +6,10 @@ using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Gallery.ArtSheets;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Gallery;
 

@@ -2,6 +2,10 @@ using Hexroad.Missions;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Gallery;
 
@@ -20,9 +24,9 @@ static class GalleryMission
         MissionsManager.I.curMission.point = MissionsManager.I.curMission.mission.points?.points[0];
         MissionsManager.I.curMission.Target = MissionTarget_Kinds.M_1_1_FindOssiwen;
         // A hero at the top level holds six active perks; the bar shows them all.
-        hero.Perks.list.AddRange([Player.Perks_Kinds.Player_Healer, Player.Perks_Kinds.Player_Jump, Player.Perks_Kinds.Player_Web,
-            Player.Perks_Kinds.Player_Poison, Player.Perks_Kinds.Player_Castling, Player.Perks_Kinds.Player_FindChest]);
-        Player.Perks_Commands.S(Player.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
+        hero.Perks.list.AddRange([Player.Perks.Perks_Kinds.Player_Healer, Player.Perks.Perks_Kinds.Player_Jump, Player.Perks.Perks_Kinds.Player_Web,
+            Player.Perks.Perks_Kinds.Player_Poison, Player.Perks.Perks_Kinds.Player_Castling, Player.Perks.Perks_Kinds.Player_FindChest]);
+        Player.Perks.Perks_Commands.S(Player.Perks.Perks_Kinds.Player_Jump)!.checkProc.cooldown = 3;
         Core.Events.Broadcast(Core.MessageKinds.ON_WALKER_CHANGED_PARS, hero);
         // Earlier shots may have left another hero in the player's list; the sample's is the one on the map.
         var list = Player.Player_Manager.I.walkers.collection;
@@ -32,46 +36,46 @@ static class GalleryMission
         Core.Events.Broadcast(Core.MessageKinds.UPDATE_INTERFACE);
         g.Step(90);
         GalleryRun.CloseAllNow();
-        Core.Events.Broadcast(Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Player.ItemKinds.Gold_Coin, 3, 0f);
+        Core.Events.Broadcast(Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Player.Items.ItemKinds.Gold_Coin, 3, 0f);
         g.Step(20);
         g.Shot("screen_map_hud");
         // A blow rises over the portrait's bar, which also carries a food effect's mark.
         World.Characters.Walker_Commands_FoodEffects.AddEffects_Bonus(hero, new World.Characters.sFoodUnitParEffect(World.Characters.FoodEffectKind.Bonus, World.Characters.Walker_Pars_Kinds.Health, 1, 3));
-        World.Characters.Walker_Commands_Battle.Hurt(hero, 2);
+        World.Characters.Battle.Walker_Commands_Battle.Hurt(hero, 2);
         g.Step(15);
         g.Shot("screen_map_hud_par_change");
         hero.FoodEffects.effectsDict.Clear();
-        World.Characters.Walker_Commands_Battle.Heal(hero, 2, 0);
+        World.Characters.Battle.Walker_Commands_Battle.Heal(hero, 2, 0);
         g.Step(90);
         Mission_Commands.ShowTasksDialog();
         g.Step(40);
         g.Shot("screen_map_hud_tasks");
         MapScreenInterface.Tasks?.Close();
         g.Step(40);
-        foreach (var k in new[] { Player.ItemKinds.Dagger, Player.ItemKinds.Axe, Player.ItemKinds.Sword, Player.ItemKinds.Bow, Player.ItemKinds.Steel, Player.ItemKinds.Woods })
-            Player.Recipes_Commands.KnowItem(k, false);
+        foreach (var k in new[] { Player.Items.ItemKinds.Dagger, Player.Items.ItemKinds.Axe, Player.Items.ItemKinds.Sword, Player.Items.ItemKinds.Bow, Player.Items.ItemKinds.Steel, Player.Items.ItemKinds.Woods })
+            Player.Book.Recipes_Commands.KnowItem(k, false);
         // A new recipe's badge and a craft flag (the dagger's) on the grid.
-        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.ItemKinds.Sword);
-        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Steel, 1);
-        Player.Player_Warehouse_Commands.AddToCell(Player.ItemKinds.Woods, 1);
-        Player.ItemsBook_Commands.ShowItems();
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_KNOWED, Player.Items.ItemKinds.Sword);
+        Player.Items.Player_Warehouse_Commands.AddToCell(Player.Items.ItemKinds.Steel, 1);
+        Player.Items.Player_Warehouse_Commands.AddToCell(Player.Items.ItemKinds.Woods, 1);
+        Player.Book.ItemsBook_Commands.ShowItems();
         g.Step(2);
         GalleryRun.CloseAllNow();
         g.Step(40);
         g.Shot("screen_map_items_book");
-        Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Axe);
+        Player.Book.ItemsBook_Commands.ShowItem(Player.Items.ItemKinds.Axe);
         g.Step(20);
         g.Shot("screen_map_items_book_item");
-        Player.Recipes_Commands.KnowItem(Player.ItemKinds.Potion_Health_0, false);
-        Player.ItemsBook_Commands.ShowItem(Player.ItemKinds.Potion_Health_0);
+        Player.Book.Recipes_Commands.KnowItem(Player.Items.ItemKinds.Potion_Health_0, false);
+        Player.Book.ItemsBook_Commands.ShowItem(Player.Items.ItemKinds.Potion_Health_0);
         g.Step(20);
         g.Shot("screen_map_items_book_potion");
-        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Steel, 1);
-        Player.Player_Warehouse_Commands.RemFromCell(Player.ItemKinds.Woods, 1);
-        (Player.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
+        Player.Items.Player_Warehouse_Commands.RemFromCell(Player.Items.ItemKinds.Steel, 1);
+        Player.Items.Player_Warehouse_Commands.RemFromCell(Player.Items.ItemKinds.Woods, 1);
+        (Player.Items.ItemsManager.I.itemsBook as Presentation.UI.Book.IntComp_ItemsBook)?.Close();
         g.Step(40);
         g.Shot("screen_map_hud_book_badge");
-        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.ItemKinds.Sword);
+        Core.Events.Broadcast(Core.MessageKinds.ALERT_RECIPE_LOOKED, Player.Items.ItemKinds.Sword);
         // Nothing in play opens the bag panel.
         var sidePanels = Presentation.UI.Panels.Side.IntComp_UI_Panels_Commands.Panels;
         sidePanels?.Show(Presentation.UI.Panels.Side.IntComp_UI_Panel_Kinds.Bag, []);

@@ -7,6 +7,10 @@ using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Gallery;
 

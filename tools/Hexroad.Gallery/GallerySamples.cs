@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Gallery;
 
@@ -18,7 +20,7 @@ sealed class GallerySamples : ITutorialWindowHost, IPerkInfoSource, IRewardWindo
     public void SwitchOffTutorial() { }
     public void OnLessonWindowDropped(object lesson) { }
 
-    public PerkShown? GetPerk(Enum perkKind) => new PerkInfoSource().GetPerk(Hexroad.Player.Perks_Kinds.Player_Recovery);
+    public PerkShown? GetPerk(Enum perkKind) => new PerkInfoSource().GetPerk(Hexroad.Player.Perks.Perks_Kinds.Player_Recovery);
 
     public RewardShown? Describe(object reward) => reward as RewardShown?;
     public void ShowItem(object reward) { }
@@ -33,11 +35,11 @@ sealed class GallerySamples : ITutorialWindowHost, IPerkInfoSource, IRewardWindo
             return;
         var w = Hexroad.Player.Player_Manager.I.inventory;
         w.Reset();
-        (Hexroad.Player.ItemKinds, int)[] stacks = [(Hexroad.Player.ItemKinds.Dagger, 1), (Hexroad.Player.ItemKinds.Gold_Coin, 42), (Hexroad.Player.ItemKinds.Steel, 3),
-            (Hexroad.Player.ItemKinds.Food_Health, 2), (Hexroad.Player.ItemKinds.Shield_Wooden, 1), (Hexroad.Player.ItemKinds.Woods, 120)];
+        (Hexroad.Player.Items.ItemKinds, int)[] stacks = [(Hexroad.Player.Items.ItemKinds.Dagger, 1), (Hexroad.Player.Items.ItemKinds.Gold_Coin, 42), (Hexroad.Player.Items.ItemKinds.Steel, 3),
+            (Hexroad.Player.Items.ItemKinds.Food_Health, 2), (Hexroad.Player.Items.ItemKinds.Shield_Wooden, 1), (Hexroad.Player.Items.ItemKinds.Woods, 120)];
         for (int i = 0; i < stacks.Length; i++)
             w.cells[i].Setup(stacks[i].Item1, stacks[i].Item2);
         if (Hexroad.Player.Player_Commands.GetCurWalker() is { } hero)
-            Hexroad.World.Characters.Walker_Commands_Inventory.AddToInv(Hexroad.Player.ItemsCommands.S(Hexroad.Player.ItemKinds.Dagger), hero);
+            Hexroad.World.Characters.Walker_Commands_Inventory.AddToInv(Hexroad.Player.Items.ItemsCommands.S(Hexroad.Player.Items.ItemKinds.Dagger), hero);
     }
 }

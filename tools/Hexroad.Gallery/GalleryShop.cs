@@ -3,7 +3,8 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
-using G = Hexroad.Player.Progress_Shop_Good_Kinds;
+using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Gallery;
 

@@ -7,6 +7,8 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.World.Map;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Gallery;
 

@@ -4,6 +4,10 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Map;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Gallery;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Editor;
 

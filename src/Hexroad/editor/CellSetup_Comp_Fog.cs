@@ -1,5 +1,6 @@
 using Hexroad.Platform.UI;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Editor;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Editor;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Editor;
 

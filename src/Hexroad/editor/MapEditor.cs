@@ -7,6 +7,7 @@ using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Editor;
 

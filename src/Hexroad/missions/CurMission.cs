@@ -1,5 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Missions;
 

@@ -1,3 +1,5 @@
+using Hexroad.Missions.MissionEvents;
+
 namespace Hexroad.Missions;
 
 /// <summary>The game-event draws each event kind must still wait; a kind without an entry may be drawn.</summary>

@@ -3,6 +3,10 @@ using Hexroad.Core.Sound;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Missions;
 

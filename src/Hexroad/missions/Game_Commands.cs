@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Missions;
 

@@ -2,6 +2,14 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Missions;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core.Texts;
 using K = Hexroad.Missions.Mission_CheckPoint_Kinds;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Missions;
 

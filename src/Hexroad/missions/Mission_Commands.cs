@@ -2,6 +2,10 @@ using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Missions;
 

@@ -3,6 +3,9 @@ using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Setup;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Missions;
 

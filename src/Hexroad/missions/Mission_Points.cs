@@ -1,3 +1,5 @@
+using Hexroad.Missions.Scenario;
+
 namespace Hexroad.Missions;
 
 /// <summary>A mission's scenario points, in their order; each point's num is its index.</summary>

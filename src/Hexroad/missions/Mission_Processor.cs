@@ -1,4 +1,6 @@
 using Hexroad.Core;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Missions;
 

@@ -1,4 +1,6 @@
 using Hexroad.Save;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Missions;
 

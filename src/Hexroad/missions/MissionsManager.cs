@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.Save;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Missions;
 

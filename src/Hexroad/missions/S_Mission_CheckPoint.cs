@@ -1,4 +1,5 @@
 using Hexroad.Core.Texts;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Missions;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Player;
 

@@ -1,6 +1,9 @@
 using Hexroad.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Player;
 

@@ -1,4 +1,6 @@
 using Hexroad.Core;
+using Hexroad.Player.Items;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Player;
 

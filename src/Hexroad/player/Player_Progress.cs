@@ -1,4 +1,6 @@
 using Hexroad.Missions;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Player;
 

@@ -1,6 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Player;
 

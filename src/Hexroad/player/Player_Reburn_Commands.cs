@@ -3,6 +3,9 @@ using Hexroad.Core.Sound;
 using Hexroad.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Player;
 

@@ -1,5 +1,7 @@
 using Hexroad.Core;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Player;
 

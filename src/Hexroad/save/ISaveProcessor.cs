@@ -1,3 +1,5 @@
+using Hexroad.Save.Records;
+
 namespace Hexroad.Save;
 
 /// <summary>Base of the file processors; the base writes and reads nothing.</summary>

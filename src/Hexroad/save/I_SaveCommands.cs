@@ -1,3 +1,5 @@
+using Hexroad.Save.Sections;
+
 namespace Hexroad.Save;
 
 /// <summary>One section of the root record: made once, copied from the live game, restored at start-up.</summary>

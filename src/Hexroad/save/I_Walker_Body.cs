@@ -1,3 +1,6 @@
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
+
 namespace Hexroad.Save;
 
 /// <summary>

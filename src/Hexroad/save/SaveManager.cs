@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
 using Hexroad.Missions;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Save;
 

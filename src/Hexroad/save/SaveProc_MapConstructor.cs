@@ -1,4 +1,5 @@
 using Hexroad.Platform;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Save;
 

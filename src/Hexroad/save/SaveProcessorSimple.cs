@@ -1,4 +1,6 @@
 using Hexroad.Platform;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Save;
 

@@ -1,3 +1,5 @@
+using Hexroad.Save.Records;
+
 namespace Hexroad.Save;
 
 /// <summary>What reading the save file gave: the record, nothing (no file), or why it could not be read.</summary>

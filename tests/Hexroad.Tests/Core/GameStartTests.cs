@@ -9,6 +9,7 @@ using Hexroad.Missions;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Tests.Core;
 

@@ -6,6 +6,8 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation.Front;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Editor;
 

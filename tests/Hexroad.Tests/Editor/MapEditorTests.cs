@@ -8,6 +8,7 @@ using Hexroad.Presentation.UI.Screens;
 using Hexroad.Save;
 using Hexroad.Tests.Presentation.Front;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Editor;
 

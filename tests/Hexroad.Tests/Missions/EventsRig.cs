@@ -2,6 +2,9 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Tests.World.Contents;
 using Hexroad.World.Map;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Missions;
 

@@ -8,6 +8,11 @@ using Hexroad.Save;
 using Hexroad.Tests.World;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Actions;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Tests.Missions;
 

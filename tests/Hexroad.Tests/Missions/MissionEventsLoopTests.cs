@@ -2,6 +2,9 @@ using Hexroad.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.LoopRig;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Missions;
 

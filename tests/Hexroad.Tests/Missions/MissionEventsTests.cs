@@ -3,6 +3,12 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.EventsRig;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.Save.Records;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Missions;
 
@@ -262,7 +268,7 @@ public class MissionEventsTests
         var events = rig.Mission.eventsGame;
         Cur.gameEvents = [events[3], events[1]];
         var save = new Mission_Events_Save();
-        var section = new Hexroad.Save.l_Events();
+        var section = new Hexroad.Save.Records.l_Events();
 
         save.SaveEvents(section);
         Assert.Equal([3, 1, -1], section.events.Take(3));

@@ -1,6 +1,8 @@
 using Hexroad.Missions;
 using Hexroad.World.Characters;
 using static Hexroad.Tests.Missions.LoopRig;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Setup;
 
 namespace Hexroad.Tests.Missions;
 

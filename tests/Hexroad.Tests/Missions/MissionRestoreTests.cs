@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.Save;
 using static Hexroad.Tests.Missions.LoopRig;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Missions;
 

@@ -2,7 +2,10 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Player.ItemKinds;
+using static Hexroad.Player.Items.ItemKinds;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Missions;
 

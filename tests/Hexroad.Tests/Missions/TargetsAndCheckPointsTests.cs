@@ -1,6 +1,7 @@
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using K = Hexroad.Missions.Mission_CheckPoint_Kinds;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Tests.Missions;
 

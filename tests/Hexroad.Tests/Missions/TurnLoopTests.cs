@@ -5,6 +5,10 @@ using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.LoopRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Actions;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Missions;
 

@@ -3,9 +3,11 @@ using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
-using static Hexroad.Player.ItemKinds;
-using B = Hexroad.Player.ItemsBook_Commands;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using B = Hexroad.Player.Book.ItemsBook_Commands;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -2,10 +2,13 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Player.ItemKinds;
-using D = Hexroad.Player.UI_Panel_Bag_List_Commands;
-using DS = Hexroad.Player.Inventory_Cell_DragStates;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using D = Hexroad.Player.Items.UI_Panel_Bag_List_Commands;
+using DS = Hexroad.Player.Items.Inventory_Cell_DragStates;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Player;
 

@@ -1,8 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
-using static Hexroad.Player.ItemKinds;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -4,7 +4,10 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Player.ItemKinds;
+using static Hexroad.Player.Items.ItemKinds;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Player;
 

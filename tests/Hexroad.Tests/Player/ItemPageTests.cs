@@ -1,8 +1,10 @@
 using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Characters;
-using static Hexroad.Player.ItemKinds;
+using static Hexroad.Player.Items.ItemKinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

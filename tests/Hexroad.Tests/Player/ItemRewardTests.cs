@@ -1,7 +1,8 @@
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;
-using static Hexroad.Player.ItemKinds;
+using static Hexroad.Player.Items.ItemKinds;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -1,6 +1,8 @@
 using Hexroad.Player;
-using static Hexroad.Player.ItemKinds;
-using B = Hexroad.Player.ItemsBook_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using B = Hexroad.Player.Book.ItemsBook_Commands;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -1,5 +1,7 @@
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Player;
 

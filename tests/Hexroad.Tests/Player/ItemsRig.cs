@@ -6,6 +6,8 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation;
 using Hexroad.World.Characters;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -3,8 +3,11 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Map;
 using Hexroad.Tests.World;
-using static Hexroad.Player.ItemKinds;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Player;
 

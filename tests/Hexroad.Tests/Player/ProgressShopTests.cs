@@ -3,11 +3,15 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
-using static Hexroad.Player.ItemKinds;
-using G = Hexroad.Player.Progress_Shop_Good_Kinds;
+using static Hexroad.Player.Items.ItemKinds;
+using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
 using P = Hexroad.Player.Player_Progress_Commands;
-using S = Hexroad.Player.Player_Progress_Shop_Commands;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using S = Hexroad.Player.Shop.Player_Progress_Shop_Commands;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Tests.Player;
 

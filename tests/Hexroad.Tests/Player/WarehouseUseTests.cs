@@ -4,8 +4,9 @@ using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.World.Characters;
-using static Hexroad.Player.ItemKinds;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player;
 

@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation.Front;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Presentation;
 

@@ -4,6 +4,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation;
 
@@ -27,7 +28,7 @@ public class DialogsMessageTests
         var d = rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
         rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "a chest");
         rig.Settle();
-        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast(name, new Hexroad.Player.Inventory_Cell(Hexroad.Player.Inventory_Cell_Types.Warehouse, Hexroad.Player.Inventory_Cell_Kinds.Common)) : () => Events.Broadcast(name);
+        Action send = name == MessageKinds.ON_ITEM_DRAG ? () => Events.Broadcast(name, new Hexroad.Player.Items.Inventory_Cell(Hexroad.Player.Items.Inventory_Cell_Types.Warehouse, Hexroad.Player.Items.Inventory_Cell_Kinds.Common)) : () => Events.Broadcast(name);
 
         send();
         Assert.True(d.IsClosing);
@@ -55,12 +56,12 @@ public class DialogsMessageTests
         var rig = new InterfaceRig();
         rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp);
         int dropTargetHeard = 0;
-        Action<Hexroad.Player.Inventory_Cell> dropTarget = _ => dropTargetHeard++;
+        Action<Hexroad.Player.Items.Inventory_Cell> dropTarget = _ => dropTargetHeard++;
         Events.AddListener(MessageKinds.ON_ITEM_DRAG, dropTarget);
 
         rig.Dialogs.OpenDialog(PopUpDialogKinds.Game_MessageUp, "no energy");
         rig.Settle();
-        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, new Hexroad.Player.Inventory_Cell(Hexroad.Player.Inventory_Cell_Types.Warehouse, Hexroad.Player.Inventory_Cell_Kinds.Common));
+        Events.Broadcast(MessageKinds.ON_ITEM_DRAG, new Hexroad.Player.Items.Inventory_Cell(Hexroad.Player.Items.Inventory_Cell_Types.Warehouse, Hexroad.Player.Items.Inventory_Cell_Kinds.Common));
 
         Assert.Equal(1, dropTargetHeard);
         Assert.Equal(1, rig.Playing(Sounds.Close));

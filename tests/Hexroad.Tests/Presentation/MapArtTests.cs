@@ -3,6 +3,10 @@ using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Presentation;
 

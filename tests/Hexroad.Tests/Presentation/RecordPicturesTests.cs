@@ -2,7 +2,9 @@ using Hexroad.Player;
 using Hexroad.Presentation.Views;
 using Hexroad.Tests.Presentation.Panels;
 using Hexroad.World.Map;
-using static Hexroad.World.Map.Dungeon_Card_Kinds;
+using static Hexroad.World.Map.Dungeons.Dungeon_Card_Kinds;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Presentation;
 

@@ -4,6 +4,12 @@ using Hexroad.Platform.Headless;
 using Hexroad.Save;
 using Hexroad.Tests.World;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Save;
 

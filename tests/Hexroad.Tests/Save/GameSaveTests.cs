@@ -7,6 +7,19 @@ using Hexroad.Tests.World.Enemy;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Save.GameSaveRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.Player.Shop;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Save;
 

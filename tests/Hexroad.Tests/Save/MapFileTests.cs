@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Save;
 

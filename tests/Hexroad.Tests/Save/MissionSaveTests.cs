@@ -6,6 +6,11 @@ using Hexroad.Tests.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.LoopRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.Save.Sections;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Save;
 

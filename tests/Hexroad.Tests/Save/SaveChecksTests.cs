@@ -1,5 +1,6 @@
 using Hexroad.Save;
 using Hexroad.World.Characters;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Tests.Save;
 

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml.Linq;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Save;
 

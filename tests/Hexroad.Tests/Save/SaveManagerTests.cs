@@ -3,6 +3,8 @@ using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
 using Hexroad.Tests.Sound;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Tests.Save;
 

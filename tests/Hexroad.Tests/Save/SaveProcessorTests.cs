@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using System.Text;
 using Hexroad.Platform;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Save;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Save;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Save;
 

@@ -8,6 +8,9 @@ using Hexroad.Presentation.UI;
 using Hexroad.Save;
 using Hexroad.Tests.Presentation;
 using Hexroad.World.Characters;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Save;
 

@@ -1,5 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Save;
+using Hexroad.Save.Records;
+using Hexroad.Save.Sections;
 
 namespace Hexroad.Tests.Save;
 

@@ -1,4 +1,5 @@
 using Hexroad.Core.Texts;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Texts;
 

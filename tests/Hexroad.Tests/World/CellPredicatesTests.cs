@@ -3,6 +3,13 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.World;
 

@@ -1,6 +1,7 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.World;
 

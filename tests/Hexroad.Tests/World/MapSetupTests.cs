@@ -4,6 +4,9 @@ using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World;
 

@@ -1,5 +1,8 @@
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World;
 
@@ -84,7 +87,7 @@ public class RowScrollTests
         MapRig.StartMission();
         var leaving = GridRows_Constructor.GridRows.GetRow(7).cells.ToList();
         var places = leaving.Select(c => c.comps.C_WalkPlace).ToList();
-        MapRig.Constructor.Setup_CellComp_Item(leaving[0], Hexroad.Player.ItemKinds.Woods);
+        MapRig.Constructor.Setup_CellComp_Item(leaving[0], Hexroad.Player.Items.ItemKinds.Woods);
         places[2].ai_dist = 4;
 
         GridRows_Constructor.SwapOuterRaws();

@@ -1,5 +1,7 @@
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.World;
 
@@ -87,9 +89,9 @@ public class WalkerLifecycleTests
         var w = rig.Hero();
         w.Exp.level = 3;
         w.Exp.exp = 4;
-        Walker_Commands_Grade.ProcessLevelUpGradeSelect(w, new(Walker_Grade_Kinds.None, [Hexroad.Player.Perks_Kinds.Player_Jump], [new(Walker_Pars_Kinds.Attack, 1)]));
-        Hexroad.Player.Player_Warehouse_Commands.AddToCell(Hexroad.Player.ItemKinds.Gloves, 1);
-        Walker_Commands_Inventory.AddToInv(Hexroad.Player.ItemsCommands.S(Hexroad.Player.ItemKinds.Gloves), w);
+        Walker_Commands_Grade.ProcessLevelUpGradeSelect(w, new(Walker_Grade_Kinds.None, [Hexroad.Player.Perks.Perks_Kinds.Player_Jump], [new(Walker_Pars_Kinds.Attack, 1)]));
+        Hexroad.Player.Items.Player_Warehouse_Commands.AddToCell(Hexroad.Player.Items.ItemKinds.Gloves, 1);
+        Walker_Commands_Inventory.AddToInv(Hexroad.Player.Items.ItemsCommands.S(Hexroad.Player.Items.ItemKinds.Gloves), w);
         Walker_Commands_FoodEffects.AddEffects_Bonus(w, new(FoodEffectKind.Bonus, Walker_Pars_Kinds.Energy, 1, 3));
         w.Pollutions.Add(PollutionKinds.Poison, 2);
         w.ProcessDeath();
@@ -97,8 +99,8 @@ public class WalkerLifecycleTests
         Assert.False(w.Pollutions.HasPollutions());
         Assert.False(w.State.HasStates());
         Assert.Equal((3, 4, 2), (w.Exp.level, w.Exp.exp, w.Grades.grades.Count));
-        Assert.Contains(Hexroad.Player.Perks_Kinds.Player_Jump, w.Perks.list);
-        Assert.Equal(Hexroad.Player.ItemKinds.Gloves, w.Inventory.cell_Artifact.item);
+        Assert.Contains(Hexroad.Player.Perks.Perks_Kinds.Player_Jump, w.Perks.list);
+        Assert.Equal(Hexroad.Player.Items.ItemKinds.Gloves, w.Inventory.cell_Artifact.item);
         Walker_Commands.CalcPars(w);
         Assert.True(w.State.Contains(Walker_State_Kinds.ProtectionFromPoison));
     }

@@ -1,6 +1,9 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.World;
 

@@ -1,5 +1,6 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.World;
 

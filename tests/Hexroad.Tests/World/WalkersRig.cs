@@ -5,6 +5,9 @@ using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World;
 

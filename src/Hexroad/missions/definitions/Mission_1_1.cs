@@ -5,10 +5,16 @@ using Hexroad.World.Map;
 using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.Missions.Definitions.Mission_Defs;
 using E = Hexroad.World.Characters.Walker_Kinds;
-using I = Hexroad.Player.ItemKinds;
-using V = Hexroad.Missions.Quest_Vars;
-using C = Hexroad.Missions.Char_Kinds;
-using M = Hexroad.Missions.Char_Emotion_Kinds;
+using I = Hexroad.Player.Items.ItemKinds;
+using V = Hexroad.Missions.Quests.Quest_Vars;
+using C = Hexroad.Missions.Scenario.Char_Kinds;
+using M = Hexroad.Missions.Scenario.Char_Emotion_Kinds;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Missions.Definitions;
 

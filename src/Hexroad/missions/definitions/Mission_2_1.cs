@@ -4,9 +4,16 @@ using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.Missions.Definitions.Mission_Defs;
-using static Hexroad.Missions.Quest_Vars;
+using static Hexroad.Missions.Quests.Quest_Vars;
 using static Hexroad.World.Characters.Walker_Kinds;
 using static Hexroad.World.Characters.Walker_Pars_Kinds;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Missions.Definitions;
 

@@ -1,5 +1,8 @@
 using Hexroad.Core.Texts;
 using Hexroad.Player;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Missions.Definitions;
 

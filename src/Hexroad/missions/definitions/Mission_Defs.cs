@@ -4,6 +4,11 @@ using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Missions.Definitions.Mission_Data;
 using static Hexroad.World.Characters.Walker_Pars_Kinds;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Missions.Definitions;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.Animation;
 

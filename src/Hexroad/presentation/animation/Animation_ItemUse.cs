@@ -3,6 +3,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.Animation;
 

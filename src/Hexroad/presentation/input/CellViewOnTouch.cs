@@ -4,6 +4,12 @@ using Hexroad.Player;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Book;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.Input;
 

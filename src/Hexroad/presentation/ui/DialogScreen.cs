@@ -3,6 +3,7 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Widgets;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Core.Pools;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views;
 

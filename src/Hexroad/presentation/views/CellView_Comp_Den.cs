@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views;
 

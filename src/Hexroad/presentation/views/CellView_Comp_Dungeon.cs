@@ -1,4 +1,5 @@
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views;
 

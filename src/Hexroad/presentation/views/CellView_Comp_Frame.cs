@@ -2,6 +2,8 @@ using System.Numerics;
 using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core.Pools;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.Views;
 

@@ -2,6 +2,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.Views;
 

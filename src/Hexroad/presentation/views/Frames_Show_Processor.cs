@@ -1,6 +1,7 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.Views;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core.Pools;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views;
 

@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.World.Map;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Characters;
 

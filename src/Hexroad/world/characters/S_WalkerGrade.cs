@@ -1,4 +1,5 @@
 using Hexroad.Player;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.World.Characters;
 

@@ -1,4 +1,6 @@
 using Hexroad.World.Map;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Characters;
 

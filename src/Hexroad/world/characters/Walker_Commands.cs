@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.World.Characters;
 

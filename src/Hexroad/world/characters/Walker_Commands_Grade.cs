@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Characters;
 

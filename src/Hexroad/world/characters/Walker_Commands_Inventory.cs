@@ -1,5 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.World.Characters;
 

@@ -4,6 +4,7 @@ using Hexroad.Missions;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Characters;
 

@@ -1,5 +1,6 @@
 using Hexroad.Missions;
 using Hexroad.World.Map;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.World.Characters;
 

@@ -1,5 +1,8 @@
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Characters;
 

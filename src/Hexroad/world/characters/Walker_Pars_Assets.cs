@@ -1,5 +1,6 @@
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Characters;
 

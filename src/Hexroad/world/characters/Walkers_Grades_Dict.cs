@@ -1,5 +1,6 @@
 using Hexroad.Player;
-using P = Hexroad.Player.Perks_Kinds;
+using P = Hexroad.Player.Perks.Perks_Kinds;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.World.Characters;
 

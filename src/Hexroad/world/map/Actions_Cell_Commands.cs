@@ -1,4 +1,6 @@
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

@@ -1,3 +1,5 @@
+using Hexroad.World.Map.Cellcomps;
+
 namespace Hexroad.World.Map;
 
 /// <summary>One of the 24 map cells: made once with the map and recycled for the whole run.</summary>

@@ -1,6 +1,8 @@
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

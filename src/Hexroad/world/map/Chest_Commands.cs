@@ -3,6 +3,10 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

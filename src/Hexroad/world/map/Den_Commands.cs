@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

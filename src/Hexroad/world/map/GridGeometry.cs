@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexroad.Core;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

@@ -1,3 +1,5 @@
+using Hexroad.World.Map.Cellcomps;
+
 namespace Hexroad.World.Map;
 
 /// <summary>What the map rules ask of a cell's view. A cell without a view (headless) skips them.</summary>

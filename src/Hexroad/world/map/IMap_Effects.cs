@@ -1,4 +1,5 @@
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.World.Map;
 

@@ -1,6 +1,8 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Save;
+using Hexroad.Save.Records;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

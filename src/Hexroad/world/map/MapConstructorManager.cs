@@ -1,4 +1,5 @@
 using Hexroad.Core;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

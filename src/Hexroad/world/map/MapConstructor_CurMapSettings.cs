@@ -1,4 +1,5 @@
 using Hexroad.Save;
+using Hexroad.Save.Records;
 
 namespace Hexroad.World.Map;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.World.Map;
 

@@ -3,6 +3,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.World.Map;
 

@@ -2,6 +2,9 @@ using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Tutorial;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Map;
 

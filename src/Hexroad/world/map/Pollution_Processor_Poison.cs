@@ -1,4 +1,5 @@
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.World.Map;
 

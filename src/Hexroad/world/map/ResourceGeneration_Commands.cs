@@ -1,5 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.World.Map;
 

@@ -4,7 +4,13 @@ using Hexroad.Missions.Definitions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Missions.Mission_Setup_Kinds;
+using static Hexroad.Missions.Setup.Mission_Setup_Kinds;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Missions.Definitions;
 

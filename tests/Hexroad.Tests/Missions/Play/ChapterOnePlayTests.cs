@@ -2,6 +2,8 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Xunit.Abstractions;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Missions.Play;
 

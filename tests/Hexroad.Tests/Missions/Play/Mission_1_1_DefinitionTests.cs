@@ -4,6 +4,10 @@ using Hexroad.Missions;
 using Hexroad.Missions.Definitions;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Missions.MissionEvents;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Missions.Play;
 

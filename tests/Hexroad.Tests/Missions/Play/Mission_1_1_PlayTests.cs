@@ -1,6 +1,9 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Player;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Missions.Play;
 

@@ -1,6 +1,9 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Missions.Play;
 

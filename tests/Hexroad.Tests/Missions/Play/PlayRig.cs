@@ -9,6 +9,13 @@ using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Missions.Play;
 

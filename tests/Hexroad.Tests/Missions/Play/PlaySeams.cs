@@ -6,6 +6,8 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Tests.Missions.Play;
 

@@ -3,6 +3,10 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Missions.Play;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Save;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Tests.Missions.Play;
 

@@ -4,6 +4,10 @@ using Hexroad.Player;
 using Hexroad.Save;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.Story.QuestRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Missions.Story;
 

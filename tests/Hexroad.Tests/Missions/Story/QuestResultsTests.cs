@@ -4,6 +4,10 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Missions.Story.QuestRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Missions.Story;
 

@@ -5,6 +5,9 @@ using Hexroad.Player;
 using Hexroad.Tests.Player.Actions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.AI;
 
 namespace Hexroad.Tests.Missions.Story;
 

@@ -2,6 +2,8 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Scenario;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Tests.Missions.Story;
 

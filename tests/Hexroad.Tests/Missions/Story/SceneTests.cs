@@ -2,7 +2,10 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Missions.Char_Kinds;
+using static Hexroad.Missions.Scenario.Char_Kinds;
+using Hexroad.Missions.Scenario;
+using Hexroad.Missions.Tutorial;
+using Hexroad.World.Characters.AI;
 
 namespace Hexroad.Tests.Missions.Story;
 

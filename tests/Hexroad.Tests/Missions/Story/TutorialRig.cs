@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Tests.Missions.Story;
 

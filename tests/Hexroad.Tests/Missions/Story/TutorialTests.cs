@@ -2,7 +2,11 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
-using static Hexroad.Missions.Tutorial_Lesson_Kinds;
+using static Hexroad.Missions.Tutorial.Tutorial_Lesson_Kinds;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Missions.Story;
 
@@ -187,7 +191,7 @@ public class TutorialTests
         var r = new TutorialRig();
         Tutorial_Commands.CloseLesson(Tutorial_Commands.GetLesson(Chest));
         Tutorial_Commands.CloseLesson(Tutorial_Commands.GetLesson(SecondMissionStart));
-        var section = new Hexroad.Save.l_PlayerProgress();
+        var section = new Hexroad.Save.Records.l_PlayerProgress();
         section.Initialize();
         TutorialRig.M.SaveLessons(section);
         Assert.Equal([(int)Chest, (int)SecondMissionStart], Enumerable.Range(0, section.tutorial.Length).Where(i => section.tutorial[i]));

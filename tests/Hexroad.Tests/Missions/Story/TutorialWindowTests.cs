@@ -3,6 +3,7 @@ using Hexroad.Missions;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Tests.Missions.Story;
 

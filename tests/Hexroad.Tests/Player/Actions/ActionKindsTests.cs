@@ -4,6 +4,12 @@ using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Actions.ActionsRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Player.Actions;
 

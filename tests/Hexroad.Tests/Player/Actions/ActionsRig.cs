@@ -5,6 +5,11 @@ using Hexroad.Tests.World;
 using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Player.Actions;
 

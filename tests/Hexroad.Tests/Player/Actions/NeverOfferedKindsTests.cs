@@ -3,6 +3,10 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Actions.ActionsRig;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Player.Actions;
 

@@ -3,6 +3,7 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Actions.ActionsRig;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Player.Actions;
 

@@ -5,6 +5,8 @@ using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Actions.ActionsRig;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Player.Actions;
 

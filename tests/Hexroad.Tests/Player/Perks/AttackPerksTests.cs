@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Perks.PerksRig;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Player.Perks;
 

@@ -5,6 +5,10 @@ using Hexroad.Tests.Player.Actions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Perks.PerksRig;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.AI;
 
 namespace Hexroad.Tests.Player.Perks;
 

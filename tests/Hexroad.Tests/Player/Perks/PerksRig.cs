@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.Tests.Player.Actions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Player.Perks;
 

@@ -7,6 +7,12 @@ using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Player.Perks.PerksRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Player.Perks;
 

@@ -6,6 +6,7 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Save;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Tests.Presentation.Front;
 

@@ -7,6 +7,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Scenario;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Tests.Presentation.Front;
 

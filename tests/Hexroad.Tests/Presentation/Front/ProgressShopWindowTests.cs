@@ -13,8 +13,10 @@ using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.World.Map;
-using G = Hexroad.Player.Progress_Shop_Good_Kinds;
+using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
 using M = Hexroad.Missions.Mission_Kinds;
+using Hexroad.Player.Shop;
+using Hexroad.Save.Records;
 
 namespace Hexroad.Tests.Presentation.Front;
 

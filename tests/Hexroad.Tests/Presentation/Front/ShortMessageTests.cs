@@ -5,6 +5,8 @@ using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Presentation.Front;
 

@@ -9,6 +9,12 @@ using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.Tests.World;
 using static Hexroad.Tests.Presentation.Hud.HudRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Presentation.Hud;
 

@@ -14,6 +14,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Tests.Presentation.Hud;
 

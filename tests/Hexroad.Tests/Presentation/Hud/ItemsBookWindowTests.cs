@@ -5,8 +5,10 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Book;
 using Hexroad.Tests.Player;
-using static Hexroad.Player.ItemKinds;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Hud;
 

@@ -10,6 +10,9 @@ using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Hud.HudRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Presentation.Hud;
 

@@ -9,6 +9,8 @@ using Hexroad.Presentation.UI.Hud;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Hud.HudRig;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.Presentation.Hud;
 

@@ -5,7 +5,8 @@ using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Tests.Presentation.Hud;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Inventory;
 

@@ -6,8 +6,9 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Tests.Player;
-using static Hexroad.Player.ItemKinds;
-using W = Hexroad.Player.Player_Warehouse_Commands;
+using static Hexroad.Player.Items.ItemKinds;
+using W = Hexroad.Player.Items.Player_Warehouse_Commands;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Inventory;
 

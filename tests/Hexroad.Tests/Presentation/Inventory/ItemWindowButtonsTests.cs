@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation.Hud;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Inventory;
 

@@ -6,6 +6,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Tests.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Inventory;
 

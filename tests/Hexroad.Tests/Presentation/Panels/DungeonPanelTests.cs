@@ -1,6 +1,7 @@
 using Hexroad.Core.Sound;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -3,6 +3,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -4,6 +4,7 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -5,6 +5,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -3,6 +3,7 @@ using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -4,6 +4,7 @@ using Hexroad.Missions;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -6,6 +6,9 @@ using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Map;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

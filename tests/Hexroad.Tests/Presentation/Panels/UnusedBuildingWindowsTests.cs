@@ -3,6 +3,8 @@ using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

@@ -1,6 +1,7 @@
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Tests.Presentation.Panels;
 

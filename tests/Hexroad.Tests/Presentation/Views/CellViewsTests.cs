@@ -4,6 +4,9 @@ using Hexroad.Player;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Presentation.Views;
 
@@ -82,7 +85,7 @@ public class CellViewsTests
         var rig = new ViewsRig();
         var cell = At(4, 0);
         Constructor.Setup_CellComp_Item(cell, ItemKinds.Sword);
-        Constructor.Setup_CellComp_EnemyAward(cell, Hexroad.World.Characters.EnemyAward_Kinds.Enemy, new Hexroad.World.Characters.Award(ItemKinds.Rope, 1));
+        Constructor.Setup_CellComp_EnemyAward(cell, Hexroad.World.Characters.Battle.EnemyAward_Kinds.Enemy, new Hexroad.World.Characters.Battle.Award(ItemKinds.Rope, 1));
         var item = View(cell).comps.C_Item!;
         Assert.False(item.image.GameObject.ActiveSelf);
         cell.comps.dict.Remove(CellComp_Kinds.Enemy_Award);

@@ -11,6 +11,10 @@ using Hexroad.Tests.Missions.Story;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Presentation.Views;
 

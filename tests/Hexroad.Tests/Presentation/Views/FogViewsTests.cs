@@ -4,6 +4,7 @@ using Hexroad.Presentation.Views;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Views;
 

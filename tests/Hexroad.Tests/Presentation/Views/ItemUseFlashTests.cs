@@ -4,6 +4,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.Views.Templates;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.Presentation.Views;
 

@@ -7,6 +7,7 @@ using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Tests.Presentation.Views;
 

@@ -5,6 +5,7 @@ using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.Views;
 using Hexroad.Presentation.Views.Templates;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.Presentation.Views;
 

@@ -11,6 +11,9 @@ using Hexroad.Presentation.Views;
 using Hexroad.Tests.World;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Presentation.Views;
 

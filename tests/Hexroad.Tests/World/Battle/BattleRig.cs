@@ -5,6 +5,7 @@ using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.World.Battle;
 

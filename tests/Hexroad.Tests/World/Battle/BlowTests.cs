@@ -4,6 +4,11 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Battle.BattleRig;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World.Battle;
 

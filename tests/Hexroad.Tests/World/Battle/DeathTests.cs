@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Battle.BattleRig;
+using Hexroad.Player.Actions;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.World.Battle;
 

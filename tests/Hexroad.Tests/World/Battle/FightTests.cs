@@ -4,6 +4,9 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Battle.BattleRig;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.World.Battle;
 

@@ -2,6 +2,7 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Battle.BattleRig;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.World.Battle;
 

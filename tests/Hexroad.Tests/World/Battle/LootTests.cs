@@ -2,6 +2,9 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Battle.BattleRig;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World.Battle;
 
@@ -103,7 +106,7 @@ public class LootTests
 
             Walker_Commands_Battle.Hurt(goblin, 3);
 
-            Assert.Equal(zero, D.comps.Contains(Hexroad.World.Map.CellComp_Kinds.Enemy_Award));
+            Assert.Equal(zero, D.comps.Contains(Hexroad.World.Map.Cellcomps.CellComp_Kinds.Enemy_Award));
         }
     }
 

@@ -4,6 +4,10 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Contents.ContentsRig;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.World.Contents;
 

@@ -4,6 +4,9 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Contents.ContentsRig;
+using Hexroad.Missions.Setup;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.World.Contents;
 

@@ -5,6 +5,8 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Contents.ContentsRig;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.World.Contents;
 

@@ -3,6 +3,7 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Contents.ContentsRig;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Tests.World.Contents;
 

@@ -1,6 +1,7 @@
 using Hexroad.Player;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Contents.ContentsRig;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Tests.World.Contents;
 

@@ -1,6 +1,7 @@
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Enemy.EnemyRig;
+using Hexroad.World.Characters.AI;
 
 namespace Hexroad.Tests.World.Enemy;
 

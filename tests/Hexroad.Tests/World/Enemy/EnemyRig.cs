@@ -4,6 +4,8 @@ using Hexroad.Player;
 using Hexroad.Tests.World.Battle;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Tests.World.Enemy;
 

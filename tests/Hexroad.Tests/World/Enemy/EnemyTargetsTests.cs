@@ -2,6 +2,10 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Enemy.EnemyRig;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Tests.World.Enemy;
 

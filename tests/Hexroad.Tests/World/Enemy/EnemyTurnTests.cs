@@ -3,6 +3,7 @@ using Hexroad.Missions;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Enemy.EnemyRig;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Tests.World.Enemy;
 

@@ -3,6 +3,12 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Enemy.EnemyRig;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.AI;
+using Hexroad.World.Characters.Battle;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.World.Enemy;
 

@@ -1,6 +1,8 @@
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.World.Enemy.EnemyRig;
+using Hexroad.Player.Items;
+using Hexroad.World.Characters.AI;
 
 namespace Hexroad.Tests.World.Enemy;
 
@@ -104,7 +106,7 @@ public class RolesTests
         if (hasDen)
             Den(2, 0, Goblin);
         foreach (var (row, i) in new[] { (3, 1), (2, 2), (4, 0) })
-            Constructor.Setup_CellComp_Chest(At(row, i), Chest_Kinds.Item, Hexroad.Player.ItemKinds.Gold, 1);
+            Constructor.Setup_CellComp_Chest(At(row, i), Chest_Kinds.Item, Hexroad.Player.Items.ItemKinds.Gold, 1);
         var goblin = rig.Enemy(4, 2, Goblin);
 
         rig.EnemyTurn();

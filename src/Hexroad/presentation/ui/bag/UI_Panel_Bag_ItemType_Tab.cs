@@ -4,6 +4,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Bag;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Bag;
 

@@ -7,6 +7,9 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Book;
 
@@ -56,7 +59,7 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
 
     public void Show()
     {
-        Missions.Tutorial_Commands.CheckLessonBroadcast(Missions.Tutorial_Lesson_Kinds.Book);
+        Missions.Tutorial.Tutorial_Commands.CheckLessonBroadcast(Missions.Tutorial.Tutorial_Lesson_Kinds.Book);
         Events.Broadcast(MessageKinds.ON_OPEN_BOOK);
         isOpened = true;
         group.Interactable = true;

@@ -4,6 +4,8 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Book;
 

@@ -6,6 +6,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Book;
 

@@ -1,4 +1,6 @@
 using Hexroad.Player;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Book;
 

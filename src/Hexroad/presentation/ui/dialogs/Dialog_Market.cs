@@ -10,6 +10,10 @@ using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

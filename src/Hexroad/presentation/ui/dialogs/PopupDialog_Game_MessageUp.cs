@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Player;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

@@ -5,6 +5,7 @@ using Hexroad.Missions;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Save;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

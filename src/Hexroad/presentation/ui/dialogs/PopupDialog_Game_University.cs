@@ -1,6 +1,7 @@
 using Hexroad.Core.Texts;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

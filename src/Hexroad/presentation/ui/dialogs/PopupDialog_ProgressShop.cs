@@ -7,6 +7,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Shop;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

@@ -5,6 +5,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Shop;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

@@ -2,6 +2,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

@@ -1,4 +1,5 @@
 using Hexroad.Missions;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad.Presentation.UI.Dialogs;
 

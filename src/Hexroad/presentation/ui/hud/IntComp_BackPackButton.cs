@@ -5,6 +5,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Views;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Hud;
 

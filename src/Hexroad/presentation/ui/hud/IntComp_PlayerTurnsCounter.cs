@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Hud;
 

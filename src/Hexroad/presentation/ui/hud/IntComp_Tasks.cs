@@ -1,5 +1,6 @@
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Widgets;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.UI.Hud;
 

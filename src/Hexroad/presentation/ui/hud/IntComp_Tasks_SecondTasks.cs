@@ -3,6 +3,7 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.World.Map;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Presentation.UI.Hud;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Player;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Hud;
 

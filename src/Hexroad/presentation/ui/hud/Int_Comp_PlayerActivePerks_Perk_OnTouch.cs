@@ -1,6 +1,7 @@
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Input;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Hud;
 

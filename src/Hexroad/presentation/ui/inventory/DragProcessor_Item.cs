@@ -2,6 +2,8 @@ using Hexroad.Core;
 using Hexroad.Missions;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Player.Book;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -6,6 +6,7 @@ using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Presentation.Views.Templates;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

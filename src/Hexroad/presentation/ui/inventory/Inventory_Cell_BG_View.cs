@@ -3,7 +3,8 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
-using DS = Hexroad.Player.Inventory_Cell_DragStates;
+using DS = Hexroad.Player.Items.Inventory_Cell_DragStates;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -1,7 +1,8 @@
 using Hexroad.Core.Texts;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
-using DS = Hexroad.Player.Inventory_Cell_DragStates;
+using DS = Hexroad.Player.Items.Inventory_Cell_DragStates;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core.Texts;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Widgets;
-using DS = Hexroad.Player.Inventory_Cell_DragStates;
+using DS = Hexroad.Player.Items.Inventory_Cell_DragStates;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -2,6 +2,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

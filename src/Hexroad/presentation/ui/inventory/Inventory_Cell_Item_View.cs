@@ -1,6 +1,7 @@
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

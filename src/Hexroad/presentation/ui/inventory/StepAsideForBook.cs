@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Inventory;
 

@@ -7,6 +7,7 @@ using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -3,6 +3,8 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -3,6 +3,9 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Cellcomps;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -3,6 +3,7 @@ using Hexroad.Missions;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -4,6 +4,7 @@ using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -5,6 +5,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -3,6 +3,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -6,6 +6,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Panels;
 

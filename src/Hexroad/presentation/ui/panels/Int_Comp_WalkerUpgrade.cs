@@ -4,6 +4,8 @@ using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Tutorial;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -5,6 +5,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Panels;
 

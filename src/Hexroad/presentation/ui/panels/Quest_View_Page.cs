@@ -2,6 +2,7 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Presentation.UI.Panels;
 

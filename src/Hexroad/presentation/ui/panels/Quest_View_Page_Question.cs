@@ -1,5 +1,6 @@
 using Hexroad.Missions;
 using Hexroad.Platform.UI;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -3,6 +3,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Missions.Quests;
 
 namespace Hexroad.Presentation.UI.Panels;
 

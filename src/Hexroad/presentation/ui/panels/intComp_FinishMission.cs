@@ -6,6 +6,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI.Panels;
 

@@ -1,4 +1,5 @@
 using Hexroad.Missions;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI.Scenario;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core.Sound;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI.Scenario;
 

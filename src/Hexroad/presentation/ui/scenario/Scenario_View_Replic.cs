@@ -4,6 +4,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Widgets;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI.Scenario;
 

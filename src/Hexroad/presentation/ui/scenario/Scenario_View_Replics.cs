@@ -2,6 +2,7 @@ using Hexroad.Core.Sound;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Widgets;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.UI.Scenario;
 

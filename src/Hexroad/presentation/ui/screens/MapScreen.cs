@@ -3,6 +3,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Panels;
 using Hexroad.Presentation.Views;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
 
 namespace Hexroad.Presentation.UI.Screens;
 

@@ -3,6 +3,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
 

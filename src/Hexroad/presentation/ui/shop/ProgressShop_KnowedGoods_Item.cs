@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
 

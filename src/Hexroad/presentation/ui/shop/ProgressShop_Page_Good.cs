@@ -4,6 +4,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
 

@@ -1,6 +1,7 @@
 using Hexroad.Core.Sound;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
 

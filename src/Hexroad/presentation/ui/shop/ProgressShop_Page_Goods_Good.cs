@@ -5,6 +5,8 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
 

@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Platform;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Style;
 
@@ -26,7 +27,7 @@ public static class UiAssets
     }
 
     /// <summary>Cells light green or red while an item is dragged; the craft colours of the items book.</summary>
-    public static void FillCells(Player.InventoryCells_Assets assets, Engine engine)
+    public static void FillCells(Player.Items.InventoryCells_Assets assets, Engine engine)
     {
         assets.S_Normal = UiSprites.Panel(engine, PanelKinds.Inset);
         assets.S_Av_For_Drag = assets.S_Not_Av_For_Drag = UiSprites.CellLit(engine);

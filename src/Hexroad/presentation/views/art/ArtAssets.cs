@@ -5,12 +5,17 @@ using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using A = Hexroad.Presentation.Views.Art.ActionIcons;
-using C = Hexroad.Missions.Char_Kinds;
-using D = Hexroad.World.Map.Dungeon_Kinds;
-using G = Hexroad.Player.Progress_Shop_Good_Kinds;
-using K = Hexroad.Player.Perks_Kinds;
+using C = Hexroad.Missions.Scenario.Char_Kinds;
+using D = Hexroad.World.Map.Dungeons.Dungeon_Kinds;
+using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
+using K = Hexroad.Player.Perks.Perks_Kinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
 using W = Hexroad.World.Characters.Walker_Kinds;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Perks;
+using Hexroad.Player.Shop;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.Views.Art;
 

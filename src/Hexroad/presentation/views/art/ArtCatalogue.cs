@@ -4,6 +4,13 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
+using Hexroad.Missions.Scenario;
+using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.Player.Shop;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -2,6 +2,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -4,6 +4,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
 using F = Hexroad.Presentation.Views.Art.WalkerFigure;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -1,6 +1,7 @@
 using Hexroad.Platform;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -2,6 +2,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.Views.Art;
 

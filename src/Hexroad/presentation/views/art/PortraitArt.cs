@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Characters;
+using Hexroad.Missions.Scenario;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -2,8 +2,10 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
-using G = Hexroad.Player.Progress_Shop_Good_Kinds;
-using I = Hexroad.Player.ItemKinds;
+using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
+using I = Hexroad.Player.Items.ItemKinds;
+using Hexroad.Player.Items;
+using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.Views.Art;
 

@@ -7,6 +7,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.Views;
 

@@ -1,5 +1,6 @@
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.Views;
 

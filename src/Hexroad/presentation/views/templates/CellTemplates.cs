@@ -9,6 +9,7 @@ using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Presentation.Views.Templates.TemplateParts;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.Views.Templates;
 

@@ -1,5 +1,6 @@
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.Views;
 

@@ -4,6 +4,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Presentation.Views;
 

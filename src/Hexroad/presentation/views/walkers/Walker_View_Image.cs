@@ -1,6 +1,7 @@
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Presentation.Views;
 

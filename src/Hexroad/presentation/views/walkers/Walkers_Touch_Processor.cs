@@ -1,6 +1,8 @@
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Actions;
+using Hexroad.World.Characters.Battle;
 
 namespace Hexroad.Presentation.Views;
 

@@ -5,6 +5,8 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 using Hexroad.World.Map;
+using Hexroad.Player.Actions;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

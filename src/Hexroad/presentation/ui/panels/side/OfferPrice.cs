@@ -4,6 +4,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

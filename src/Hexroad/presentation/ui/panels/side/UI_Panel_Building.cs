@@ -1,6 +1,8 @@
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Buildings;
+using Hexroad.World.Map.Cellcomps;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

@@ -4,6 +4,7 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

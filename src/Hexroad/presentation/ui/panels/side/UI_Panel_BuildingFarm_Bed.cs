@@ -7,6 +7,8 @@ using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

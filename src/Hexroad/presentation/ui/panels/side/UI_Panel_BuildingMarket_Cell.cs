@@ -7,6 +7,7 @@ using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

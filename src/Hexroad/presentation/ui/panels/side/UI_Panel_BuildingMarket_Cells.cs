@@ -1,6 +1,8 @@
 using Hexroad.Platform;
 using Hexroad.Player;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

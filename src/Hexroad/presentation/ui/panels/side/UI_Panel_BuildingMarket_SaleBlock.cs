@@ -5,6 +5,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.World.Map;
+using Hexroad.Player.Items;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

@@ -5,6 +5,8 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
+using Hexroad.Player.Book;
+using Hexroad.World.Map.Buildings;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

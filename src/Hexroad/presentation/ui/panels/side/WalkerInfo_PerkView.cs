@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

@@ -1,5 +1,6 @@
 using Hexroad.Player;
 using Hexroad.World.Characters;
+using Hexroad.Player.Perks;
 
 namespace Hexroad.Presentation.UI.Panels.Side;
 

@@ -1,4 +1,0 @@
-namespace Hexroad.Missions;
-
-/// <summary>Does nothing.</summary>
-public class Quest_Result_Custom_P1Q1_ShowEnemies : I_Quest_Result { }

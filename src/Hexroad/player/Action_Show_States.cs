@@ -1,9 +1,0 @@
-namespace Hexroad.Player;
-
-public enum Action_Show_States
-{
-    None = 0,
-    IsActive = 1,
-    IsNotAv = 2,
-    IsNoEnergy = 3,
-}

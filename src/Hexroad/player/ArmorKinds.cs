@@ -1,8 +1,0 @@
-namespace Hexroad.Player;
-
-public enum ArmorKinds
-{
-    Light = 0,
-    Middle = 1,
-    Heavy = 2,
-}

@@ -1,7 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>A place that shows a floating item-change message; the views fill it in.</summary>
-public interface I_NewItemMessagePlace
-{
-    void ShowMessage(ItemKinds item, int count);
-}

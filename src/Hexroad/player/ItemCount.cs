@@ -1,4 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>An item kind and a count: rewards, thefts, start items and item messages.</summary>
-public readonly record struct ItemCount(ItemKinds item, int count);

@@ -1,6 +1,0 @@
-namespace Hexroad.Player;
-
-public sealed class PerkCheckProc_AimedShot : PerkCheckProc_SelectedPerkChance
-{
-    protected override Perks_Kinds Selected => Perks_Kinds.Player_Fireballs;
-}

@@ -1,8 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>Progress: bought with progress points; None: owned from the start.</summary>
-public enum Progress_Shop_Good_BuyTypes
-{
-    None = 0,
-    Progress = 2,
-}

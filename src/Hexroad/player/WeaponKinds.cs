@@ -1,8 +1,0 @@
-namespace Hexroad.Player;
-
-public enum WeaponKinds
-{
-    Melee = 0,
-    Distance = 1,
-    MeleeHeavy = 2,
-}

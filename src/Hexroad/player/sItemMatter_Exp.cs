@@ -1,9 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>Experience for the walker who eats the item.</summary>
-public sealed class sItemMatter_Exp : I_sItemMatter
-{
-    public int count;
-
-    public sItemMatter_Exp(int count) : base(ItemMatters.Exp) => this.count = count;
-}

@@ -1,7 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>A bare tag.</summary>
-public sealed class sItemMatter_Key : I_sItemMatter
-{
-    public sItemMatter_Key() : base(ItemMatters.Key) { }
-}

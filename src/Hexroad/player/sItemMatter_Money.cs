@@ -1,7 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>A bare tag.</summary>
-public sealed class sItemMatter_Money : I_sItemMatter
-{
-    public sItemMatter_Money() : base(ItemMatters.Money) { }
-}

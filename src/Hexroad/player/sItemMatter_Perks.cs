@@ -1,9 +1,0 @@
-namespace Hexroad.Player;
-
-/// <summary>Perks granted while the item is equipped.</summary>
-public sealed class sItemMatter_Perks : I_sItemMatter
-{
-    public List<Perks_Kinds> perks;
-
-    public sItemMatter_Perks(List<Perks_Kinds> perks) : base(ItemMatters.Perks) => this.perks = perks;
-}

@@ -1,8 +1,0 @@
-namespace Hexroad.Save;
-
-public sealed class l_Buildings : I_Save_Container<l_Building>
-{
-    public override int GetMaxElCount() => Save_Slots.PerCell;
-
-    protected override I_Save_Cells<l_Building>? GetLive(Save_Live live) => live.buildings;
-}

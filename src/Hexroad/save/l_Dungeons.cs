@@ -1,8 +1,0 @@
-namespace Hexroad.Save;
-
-public sealed class l_Dungeons : I_Save_Container<l_Dungeon>
-{
-    public override int GetMaxElCount() => Save_Slots.PerCell;
-
-    protected override I_Save_Cells<l_Dungeon>? GetLive(Save_Live live) => live.dungeons;
-}

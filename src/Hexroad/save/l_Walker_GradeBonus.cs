@@ -1,8 +1,0 @@
-namespace Hexroad.Save;
-
-public sealed class l_Walker_GradeBonus
-{
-    public bool isActive;
-    public int par;
-    public int value;
-}

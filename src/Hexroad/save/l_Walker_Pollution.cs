@@ -1,8 +1,0 @@
-namespace Hexroad.Save;
-
-public sealed class l_Walker_Pollution
-{
-    public bool isActive;
-    public int pollutionKind;
-    public int duration;
-}

@@ -1,0 +1,12 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+public sealed class l_Building : I_Save_Container_Element
+{
+    public int buildingKind;
+    public int state;
+    public int health;
+
+    public override string? Check(Save_Checks checks) => Save_Checks.Kind(checks.Tables.building, buildingKind, "building");
+}

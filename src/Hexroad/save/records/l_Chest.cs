@@ -1,0 +1,17 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+public sealed class l_Chest : I_Save_Container_Element
+{
+    public int item;
+    public int count;
+    public int chestKind;
+
+    public override string? Check(Save_Checks checks)
+    {
+        count = Save_Checks.AtLeastZero(count);
+        return Save_Checks.Kind(checks.Tables.chest, chestKind, "chest")
+            ?? Save_Checks.KindOrNone(checks.Tables.item, item, "item");
+    }
+}

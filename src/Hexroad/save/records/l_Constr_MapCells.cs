@@ -1,0 +1,11 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+public sealed class l_Constr_MapCells
+{
+    public l_Constr_MapCell[]? mapCells;
+
+    /// <summary>Makes the cell records once, one per map cell; later calls keep them.</summary>
+    public void Init(int cellCount) => mapCells ??= Save_Slots.Make<l_Constr_MapCell>(cellCount);
+}

@@ -1,0 +1,11 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+/// <summary>A dungeon's kind; its cards are not kept, since an unopened dungeon holds none.</summary>
+public sealed class l_Dungeon : I_Save_Container_Element
+{
+    public int dungeonKind;
+
+    public override string? Check(Save_Checks checks) => Save_Checks.Kind(checks.Tables.dungeon, dungeonKind, "dungeon");
+}

@@ -1,0 +1,18 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+/// <summary>Loot left on a cell by a dead enemy or a destroyed den.</summary>
+public sealed class l_EnemyAward : I_Save_Container_Element
+{
+    public int item;
+    public int count;
+    public int awardKind;
+
+    public override string? Check(Save_Checks checks)
+    {
+        count = Save_Checks.AtLeastZero(count);
+        return Save_Checks.Kind(checks.Tables.award, awardKind, "award")
+            ?? Save_Checks.Kind(checks.Tables.item, item, "item");
+    }
+}

@@ -1,0 +1,33 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+/// <summary>One inventory slot. An empty cell only clears <c>isActive</c>; the old kind and count stay.</summary>
+public sealed class l_InventoryCell
+{
+    public int itemKind;
+    public int count;
+    public bool isActive;
+
+    /// <summary>Stores the cell's item; item 0 (none) leaves the slot inactive.</summary>
+    public void Save(int item, int itemCount)
+    {
+        if (item == 0)
+        {
+            isActive = false;
+            return;
+        }
+        itemKind = item;
+        count = itemCount;
+        isActive = true;
+    }
+
+    public void Reset() => isActive = false;
+
+    /// <summary>Null when an active slot may be restored; the count is clamped to 0 or more.</summary>
+    public string? Check(Save_Checks checks)
+    {
+        count = Save_Checks.AtLeastZero(count);
+        return Save_Checks.Kind(checks.Tables.item, itemKind, "item");
+    }
+}

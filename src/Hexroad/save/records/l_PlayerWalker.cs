@@ -1,0 +1,78 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+/// <summary>The player's walker: where it stands, its level, equipment and body.</summary>
+public sealed class l_PlayerWalker : I_Walker_Body
+{
+    // Level-ups and the lasting bonuses of dungeon cards pass ten grades.
+    public static int MaxGradesCount = 32;
+    public static int MaxFoodEffectsCount = 4;
+    public static int MaxPollutionsCount = 3;
+    public static int MaxStatesCount = 3;
+
+    public bool isActive;
+    public int cell_X;
+    public int cell_Y;
+    public int walkerKind;
+    public int health;
+    public int level;
+    public int exp;
+    public int energy;
+    public l_InventoryCell invCell_Weapon = null!;
+    public l_InventoryCell invCell_Armor = null!;
+    public l_InventoryCell invCell_Artifact = null!;
+    public l_Walker_Grade[] grades = null!;
+    public l_Walker_FoodEffect[] foodEffects = null!;
+    public l_Walker_Pollution[] pollutions = null!;
+    public int[] states = null!;
+
+    readonly Walker_Body_Marks marks = new();
+
+    int[] I_Walker_Body.States { get => states; set => states = value; }
+    l_Walker_Grade[] I_Walker_Body.Grades { get => grades; set => grades = value; }
+    l_Walker_Pollution[] I_Walker_Body.Pollutions { get => pollutions; set => pollutions = value; }
+    l_Walker_FoodEffect[] I_Walker_Body.FoodEffects { get => foodEffects; set => foodEffects = value; }
+    Walker_Body_Marks I_Walker_Body.Marks => marks;
+
+    public void Initialize()
+    {
+        invCell_Weapon = new l_InventoryCell();
+        invCell_Armor = new l_InventoryCell();
+        invCell_Artifact = new l_InventoryCell();
+        this.MakeBody(MaxGradesCount, MaxFoodEffectsCount, MaxPollutionsCount, MaxStatesCount);
+    }
+
+    public void Reset()
+    {
+        isActive = false;
+        invCell_Weapon.Reset();
+        invCell_Armor.Reset();
+        invCell_Artifact.Reset();
+        this.ResetBody();
+    }
+
+    public void Trim() => this.TrimBody(MaxGradesCount, MaxFoodEffectsCount, MaxPollutionsCount, MaxStatesCount);
+
+    /// <summary>
+    /// Null when the walker may be restored. Experience is clamped to 0 or more and an equipment
+    /// record of an unknown item is dropped; the level's top and Health and Energy are the
+    /// restorer's to clamp, after the parameters are recomputed.
+    /// </summary>
+    public string? Check(Save_Checks checks)
+    {
+        var reason = Save_Checks.Kind(checks.Tables.playerUnit, walkerKind, "player walker")
+            ?? (checks.IsCell(cell_X, cell_Y) ? null : $"no cell at ({cell_X}, {cell_Y})")
+            ?? this.CheckBody(checks);
+        if (reason != null)
+            return reason;
+        level = Save_Checks.AtLeastZero(level);
+        exp = Save_Checks.AtLeastZero(exp);
+        foreach (var cell in new[] { invCell_Weapon, invCell_Armor, invCell_Artifact })
+        {
+            if (cell is { isActive: true } && cell.Check(checks) is { } bad)
+                return bad;
+        }
+        return null;
+    }
+}

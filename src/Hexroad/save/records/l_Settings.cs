@@ -1,0 +1,18 @@
+using Hexroad.Save.Sections;
+
+namespace Hexroad.Save.Records;
+
+/// <summary>The sound and music switches.</summary>
+public sealed class l_Settings : I_Save_Class
+{
+    public bool isSounds = true;
+    public bool isMusics = true;
+
+    public override void Save(Save_Live live)
+    {
+        base.Save(live);
+        live.settings?.SaveSwitches(this);
+    }
+
+    public override void Load(Save_Live live, Save_Checks checks) => live.settings?.LoadSwitches(this);
+}

@@ -1,0 +1,15 @@
+namespace Hexroad.Save.Sections;
+
+/// <summary>Base of the sections that copy a whole part of the state. A save resets, then copies.</summary>
+public abstract class I_Save_Class : I_SaveCommands
+{
+    public virtual void Initialize() { }
+
+    public virtual void Save(Save_Live live) => Reset();
+
+    public virtual void Load(Save_Live live, Save_Checks checks) { }
+
+    public virtual void Reset() { }
+
+    public virtual void Trim() { }
+}

@@ -1,0 +1,26 @@
+namespace Hexroad.Save.Sections;
+
+/// <summary>One slot of a per-cell section: the cell's coordinates and whether the slot holds data.</summary>
+public abstract class I_Save_Container_Element
+{
+    public int x;
+    public int y;
+    public bool isActive;
+
+    public virtual void Initialize() { }
+
+    public virtual void Reset() => isActive = false;
+
+    public void Save(int cellX, int cellY)
+    {
+        x = cellX;
+        y = cellY;
+        isActive = true;
+    }
+
+    /// <summary>Cuts the slot's own arrays to their slot counts after a read.</summary>
+    public virtual void Trim() { }
+
+    /// <summary>Null when the slot may be restored, else why not. Counts are clamped here.</summary>
+    public virtual string? Check(Save_Checks checks) => null;
+}

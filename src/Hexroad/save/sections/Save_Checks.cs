@@ -1,0 +1,71 @@
+using Hexroad.Platform;
+using Hexroad.World.Characters;
+using Hexroad.Save.Records;
+
+namespace Hexroad.Save.Sections;
+
+/// <summary>
+/// The save file is outside input: every slot is checked before it changes live state, and a bad
+/// one is skipped with one log line naming the section and the slot.
+/// </summary>
+public sealed class Save_Checks
+{
+    public const string LogPrefix = "Save error ";
+
+    readonly DebugLog log;
+
+    public Save_Checks(Save_Tables tables, DebugLog log)
+    {
+        Tables = tables;
+        this.log = log;
+    }
+
+    public Save_Tables Tables { get; }
+
+    /// <summary>The record being restored, for checks that look across sections.</summary>
+    public l_GameState? Root { get; set; }
+
+    public bool IsCell(int x, int y) => Tables.cell?.Invoke(x, y) ?? false;
+
+    public void Skip(string section, int slot, string reason) => log.Write($"{LogPrefix}{section}[{slot}]: {reason}");
+
+    /// <summary>True when the slot passed; otherwise logs why it is skipped.</summary>
+    public bool Pass(string section, int slot, string? reason)
+    {
+        if (reason == null)
+            return true;
+        Skip(section, slot, reason);
+        return false;
+    }
+
+    public void Log(string line) => log.Write(LogPrefix + line);
+
+    /// <summary>Null when the kind passes its table check, else the reason to skip.</summary>
+    public static string? Kind(Func<int, bool>? table, int value, string what) =>
+        table != null && table(value) ? null : $"{what} {value} is not a known kind";
+
+    /// <summary>As <see cref="Kind(Func{int, bool}?, int, string)"/>, with 0 meaning none.</summary>
+    public static string? KindOrNone(Func<int, bool>? table, int value, string what) =>
+        value == 0 ? null : Kind(table, value, what);
+
+    /// <summary>A table check for an enumeration: a defined value that the table holds.</summary>
+    public static Func<int, bool> Kind<TEnum>(Func<TEnum, bool> hasEntry) where TEnum : struct, Enum =>
+        value => IsDefined<TEnum>(value) && hasEntry((TEnum)Enum.ToObject(typeof(TEnum), value));
+
+    public static bool IsDefined<TEnum>(int value) where TEnum : struct, Enum =>
+        Enum.IsDefined(typeof(TEnum), Enum.ToObject(typeof(TEnum), value));
+
+    /// <summary>A bonus or food effect may only touch the four walker parameters.</summary>
+    public static string? Par(int par) =>
+        par is (int)Walker_Pars_Kinds.Health or (int)Walker_Pars_Kinds.Energy or (int)Walker_Pars_Kinds.Attack or (int)Walker_Pars_Kinds.Defence
+            ? null
+            : $"parameter {par} is not Health, Energy, Attack or Defence";
+
+    public static int AtLeastZero(int value) => Math.Max(0, value);
+
+    /// <summary>The value inside [min, max]; an empty range gives min.</summary>
+    public static int Clamp(int value, int min, int max) => value < min || max < min ? min : Math.Min(value, max);
+
+    /// <summary>An array read from a file, cut to the slot count; nothing stays nothing.</summary>
+    public static T[]? Cut<T>(T[]? read, int slots) => read == null || read.Length <= slots ? read : read[..slots];
+}

@@ -1,0 +1,117 @@
+using Hexroad.Save.Records;
+
+namespace Hexroad.Save.Sections;
+
+/// <summary>
+/// Filling, clearing and checking a walker record's body. A save copies each live collection in
+/// its own order while slots remain.
+/// </summary>
+public static class Walker_Body
+{
+    public static void MakeBody(this I_Walker_Body w, int grades, int foodEffects, int pollutions, int states)
+    {
+        w.Grades = Save_Slots.Make<l_Walker_Grade>(grades);
+        w.FoodEffects = Save_Slots.Make<l_Walker_FoodEffect>(foodEffects);
+        w.Pollutions = Save_Slots.Make<l_Walker_Pollution>(pollutions);
+        w.States = new int[states];
+    }
+
+    public static void ResetBody(this I_Walker_Body w)
+    {
+        var m = w.Marks;
+        for (int i = 0, n = m.states.BeginSave(); i < n; i++)
+            w.States[i] = 0;
+        for (int i = 0, n = m.grades.BeginSave(); i < n; i++)
+            w.Grades[i].Reset();
+        for (int i = 0, n = m.pollutions.BeginSave(); i < n; i++)
+            w.Pollutions[i].isActive = false;
+        for (int i = 0, n = m.foodEffects.BeginSave(); i < n; i++)
+            w.FoodEffects[i].isActive = false;
+    }
+
+    public static bool AddState(this I_Walker_Body w, int stateKind) => w.Marks.states.Put(w.States, stateKind);
+
+    /// <summary>The next grade slot, active with its kind; its perks and bonuses follow. Null when full.</summary>
+    public static l_Walker_Grade? AddGrade(this I_Walker_Body w, int gradeKind)
+    {
+        int i = w.Marks.grades.Take(w.Grades.Length);
+        if (i < 0)
+            return null;
+        var g = w.Grades[i];
+        g.Save(gradeKind);
+        return g;
+    }
+
+    public static bool AddPollution(this I_Walker_Body w, int pollutionKind, int duration)
+    {
+        int i = w.Marks.pollutions.Take(w.Pollutions.Length);
+        if (i < 0)
+            return false;
+        var p = w.Pollutions[i];
+        p.isActive = true;
+        p.pollutionKind = pollutionKind;
+        p.duration = duration;
+        return true;
+    }
+
+    public static bool AddFoodEffect(this I_Walker_Body w, int effectKind, int unitPar, int value, int duration)
+    {
+        int i = w.Marks.foodEffects.Take(w.FoodEffects.Length);
+        if (i < 0)
+            return false;
+        var f = w.FoodEffects[i];
+        f.isActive = true;
+        f.effectKind = effectKind;
+        f.unitPar = unitPar;
+        f.value = value;
+        f.duration = duration;
+        return true;
+    }
+
+    public static void TrimBody(this I_Walker_Body w, int grades, int foodEffects, int pollutions, int states)
+    {
+        w.Grades = Save_Checks.Cut(w.Grades, grades)!;
+        w.FoodEffects = Save_Checks.Cut(w.FoodEffects, foodEffects)!;
+        w.Pollutions = Save_Checks.Cut(w.Pollutions, pollutions)!;
+        w.States = Save_Checks.Cut(w.States, states)!;
+        if (w.Grades == null)
+            return;
+        foreach (var g in w.Grades)
+            g?.Trim();
+    }
+
+    /// <summary>Null when the body may be restored; durations are clamped to 0 or more.</summary>
+    public static string? CheckBody(this I_Walker_Body w, Save_Checks checks)
+    {
+        if (w.States == null || w.Grades == null || w.Pollutions == null || w.FoodEffects == null)
+            return "a part of the walker is missing";
+        var t = checks.Tables;
+        foreach (var s in w.States)
+        {
+            if (Save_Checks.KindOrNone(t.walkerState, s, "state") is { } bad)
+                return bad;
+        }
+        foreach (var g in w.Grades)
+        {
+            if (g is { isActive: true } && g.Check(checks) is { } bad)
+                return bad;
+        }
+        foreach (var p in w.Pollutions)
+        {
+            if (p is not { isActive: true })
+                continue;
+            p.duration = Save_Checks.AtLeastZero(p.duration);
+            if (Save_Checks.Kind(t.pollution, p.pollutionKind, "pollution") is { } bad)
+                return bad;
+        }
+        foreach (var f in w.FoodEffects)
+        {
+            if (f is not { isActive: true })
+                continue;
+            f.duration = Save_Checks.AtLeastZero(f.duration);
+            if ((Save_Checks.Kind(t.foodEffect, f.effectKind, "food effect") ?? Save_Checks.Par(f.unitPar)) is { } bad)
+                return bad;
+        }
+        return null;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Hexroad.World.Characters;
-
-public enum AI_Roles
-{
-    None = 0,
-    Defender = 1,
-    Explorer = 2,
-}

@@ -1,8 +1,0 @@
-namespace Hexroad.World.Characters;
-
-public enum EnemyAward_Kinds
-{
-    None = 0,
-    Enemy = 1,
-    Den = 2,
-}
