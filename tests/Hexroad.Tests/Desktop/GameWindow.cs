@@ -32,8 +32,9 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
 /// </summary>
 sealed class GameWindow : IDisposable
 {
-    /// <summary>The tests that start a virtual display run one at a time: xvfb-run picks a free display without a lock.</summary>
-    public const string Collection = "virtual display";
+    // xvfb-run looks for a free display from the number it is given, without a lock: windows started
+    // side by side each begin their search at a number of their own.
+    static int nextDisplay = Random.Shared.Next(100, 700);
 
     /// <summary>Generous: a busy machine may take long to start a virtual display and the game.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
@@ -67,7 +68,7 @@ sealed class GameWindow : IDisposable
     public GameWindow()
     {
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Interlocked.Add(ref nextDisplay, 8).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,

@@ -1,11 +1,10 @@
 namespace Hexroad.Tests.Desktop;
 
-/// <summary>The desktop program in a real window under Xvfb: how it is closed, minimised and stopped.</summary>
-[Collection(GameWindow.Collection)]
+/// <summary>The desktop program in a real window under Xvfb: how it is closed and minimised.</summary>
 public class WindowTests
 {
     // A request that reached the game is honoured within a few frames; a lost one never is.
-    static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
+    internal static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
 
     [XvfbFact]
     public async Task The_first_close_request_of_the_window_closes_the_game_with_the_save_of_a_close()
@@ -38,21 +37,5 @@ public class WindowTests
 
         await game.Ask("close");
         Assert.Equal(0, await game.Ended(CloseTime));
-    }
-
-    [XvfbTheory]
-    [InlineData(15, "SIGTERM")]
-    [InlineData(2, "SIGINT")]
-    [InlineData(1, "SIGHUP")]
-    public async Task A_stop_signal_closes_the_game_as_its_window_does_with_the_save_of_a_close_and_code_0(int signal, string name)
-    {
-        using var game = new GameWindow();
-        await game.ReachMenu();
-
-        game.Signal(signal);
-
-        Assert.Equal(0, await game.Ended(CloseTime));
-        Assert.True(game.IsWhole(), game.Log);
-        Assert.Contains("closing: " + name, game.Log);
     }
 }
