@@ -2,6 +2,7 @@ using Hexroad.Core;
 using Hexroad.Core.Pools;
 using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
+using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.Audio;
@@ -118,7 +119,7 @@ public static class Game
 
     static IEnumerable<Action> BuildRest(GameObject managers, InterfaceScene iface)
     {
-        foreach (var step in iface.RestSteps())
+        foreach (var step in iface.RestSteps(new EditorParts()))
             yield return step;
         yield return () => SceneLinks.Rest(managers, iface);
     }

@@ -5,7 +5,8 @@ namespace Hexroad.Tests;
 /// <summary>Dependencies run one way: a folder of the game names only its own tier and those below.</summary>
 public partial class LayeringTests
 {
-    // platform < core < world, player, missions, save < presentation, editor < the composition root and hosts.
+    // platform < core < world, player, missions, save < presentation < editor < the composition root < hosts.
+    // The editor builds on the interface's kit and dialogs; the interface gets the editor's parts from the root.
     static readonly Dictionary<string, int> Tiers = new(StringComparer.OrdinalIgnoreCase)
     {
         ["Platform"] = 0,
@@ -15,14 +16,14 @@ public partial class LayeringTests
         ["Missions"] = 2,
         ["Save"] = 2,
         ["Presentation"] = 3,
-        ["Editor"] = 3,
-        ["Desktop"] = 5,
-        ["Gallery"] = 5,
-        ["Tests"] = 5,
-        ["Bench"] = 5,
+        ["Editor"] = 4,
+        ["Desktop"] = 6,
+        ["Gallery"] = 6,
+        ["Tests"] = 6,
+        ["Bench"] = 6,
     };
 
-    const int RootTier = 4;
+    const int RootTier = 5;
 
     [GeneratedRegex(@"\bHexroad\.(\w+)")]
     private static partial Regex QualifiedName();
@@ -93,11 +94,18 @@ public partial class LayeringTests
         tree.Write("core/Loader.cs", "using Hexroad.Platform;\nusing Hexroad.Presentation.UI;\nnamespace Hexroad.Core;");
         tree.Write("save/Save.cs", "using Hexroad.World.Map;\nusing Hexroad.Core;\n// Hexroad.Editor in a comment\nclass S { Hexroad.Presentation.UI.X? x; }");
         tree.Write("platform/Alias.cs", "using W = Hexroad.World.Map;");
-        tree.Write("Game.cs", "using Hexroad.Editor;");
+        tree.Write("presentation/ui/Hud.cs", "using Hexroad.Editor;\nnamespace Hexroad.Presentation.UI;");
+        tree.Write("presentation/ui/Menu.cs", "namespace Hexroad.Presentation.UI;\nclass M { void Close() => Hexroad.Editor.MapEditor.Close(); }");
+        tree.Write("editor/Dialog.cs", "using Hexroad.Presentation.UI;\nusing Hexroad.World.Map;\nnamespace Hexroad.Editor;\nclass D { Hexroad.Presentation.UI.X? x; }");
+        tree.Write("Game.cs", "using Hexroad.Editor;\nusing Hexroad.Presentation.UI;");
 
-        Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World" }.Order(),
+        Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "presentation/ui/Hud.cs: Hexroad.Editor" }.Order(),
             UpwardReferences(tree.Root, code => UsingLine().Matches(code)).Select(Slashed).Order());
-        Assert.Equal(new[] { "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "save/Save.cs: Hexroad.Presentation" }.Order(),
+        Assert.Equal(new[]
+            {
+                "core/Loader.cs: Hexroad.Presentation", "platform/Alias.cs: Hexroad.World", "save/Save.cs: Hexroad.Presentation",
+                "presentation/ui/Hud.cs: Hexroad.Editor", "presentation/ui/Menu.cs: Hexroad.Editor",
+            }.Order(),
             UpwardReferences(tree.Root, code => QualifiedName().Matches(WithoutComments(code))).Select(Slashed).Order());
     }
 

@@ -1,5 +1,4 @@
 using Hexroad.Platform;
-using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.World.Map;
 using Hexroad.World.Map.Cellcomps;
 

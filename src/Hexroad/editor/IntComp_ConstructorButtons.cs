@@ -1,7 +1,10 @@
 using Hexroad.Core;
 using Hexroad.Core.Sound;
+using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Screens;
+using Hexroad.Presentation.UI.Style;
 using Hexroad.World.Map;
 
 namespace Hexroad.Editor;
@@ -9,6 +12,23 @@ namespace Hexroad.Editor;
 /// <summary>The editor's buttons over the map screen, shown only in the editor mode.</summary>
 public sealed class IntComp_ConstructorButtons : InterfaceComp
 {
+    /// <summary>The bar in the HUD's place for it: a row of buttons across the place.</summary>
+    public static IntComp_ConstructorButtons Build(RectTransform place)
+    {
+        var part = place.GameObject.AddComponent<IntComp_ConstructorButtons>();
+        (string caption, Action click)[] buttons =
+        [
+            ("Reset", part.OnClick_ResetMap), ("Save", part.OnClick_SaveMap),
+            ("Cells", part.OnClick_CellBrush), ("Zones", part.OnClick_ZonesBrush), ("Menu", part.OnClick_MainMenu),
+        ];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].caption);
+            b.RectTransform.SetAnchors(i / (float)buttons.Length, 0, (i + 1) / (float)buttons.Length, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
+        }
+        return part;
+    }
+
     public override void UpdateView() => GameObject.SetActive(HudRules.IsConstructor);
 
     public void OnClick_ResetMap() => MapConstructorCommands.ResetMap();
@@ -22,6 +42,6 @@ public sealed class IntComp_ConstructorButtons : InterfaceComp
     public void OnClick_MainMenu()
     {
         SoundCommands.Play(Sounds.Click);
-        MapEditor.Close();
+        MainMenuScreen.CloseMapEditor();
     }
 }

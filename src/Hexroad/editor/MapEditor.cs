@@ -2,8 +2,6 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
-using Hexroad.Presentation.UI;
-using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.World.Map;
@@ -68,13 +66,4 @@ public static class MapEditor
     /// <summary>Selects the entry with the caption; the first one when none has it.</summary>
     public static void Select(Dropdown list, string caption) =>
         list.SetValueWithoutNotify(Math.Max(list.Options.FindIndex(o => o.Text == caption), 0));
-
-    /// <summary>Back to the main menu through the menu's own way out, which gives play its mode back.</summary>
-    public static void Close()
-    {
-        if (ScreenManager.I?.GetDialogScreen(DialogScreenKinds.MainMenu) is MainMenuScreen { buttons: { } buttons })
-            buttons.CloseMapEditor();
-        else
-            ScreenManager.I?.OpenScreen(DialogScreenKinds.MainMenu);
-    }
 }

@@ -3,7 +3,6 @@ using Hexroad.Editor;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
-using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Tests.Presentation.Front;
 using Hexroad.World.Map;
 using Hexroad.Player.Items;

@@ -1,5 +1,6 @@
 using Hexroad.Platform.UI;
 using Hexroad.Core;
+using Hexroad.Editor;
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
@@ -93,6 +94,21 @@ public class MapEditorTests
         foreach (var f in after)
             Assert.Equal(before[f], File.ReadAllBytes(f));
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(rig.Backend.DataFolder)!, "escape.xml")));
+    }
+
+    [Fact]
+    public void The_editors_windows_lie_under_the_games_own_so_a_message_over_the_save_window_takes_the_tap()
+    {
+        var rig = OpenEditor();
+        OpenSaveDialog(rig);
+        DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_Message, "Map_0");
+        rig.Settle();
+
+        rig.Tap(rig.Dialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message), "Ok");
+        rig.Settle();
+
+        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_Message));
+        Assert.True(rig.IsOpen(PopUpDialogKinds.MapConstructor_SaveLoadMap));
     }
 
     [Fact]
@@ -196,11 +212,11 @@ public class MapEditorTests
         MapConstructorCommands.ResetMap();
         DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_CellSetup, GridGeometry.Cells[5]);
         var cell = rig.Dialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
-        Hexroad.Editor.MapEditor.Select(cell.dropdownSurfaces, SurfaceKinds.Water.ToString());
+        MapEditor.Select(cell.dropdownSurfaces, SurfaceKinds.Water.ToString());
         cell.OnClickAccept();
         Assert.NotEqual(before, MapState());
 
-        Hexroad.Editor.MapEditor.Close();
+        MainMenuScreen.CloseMapEditor();
         rig.Settle();
         Assert.Equal(GameModes.Mission, GameManager.I.gameMode);
         Assert.Equal(before, MapState());
@@ -240,5 +256,5 @@ public class MapEditorTests
     }
 
     static void MapEditorSelect(PopupDialog_MapConstructor_CellBrushSetup dialog, SurfaceKinds kind) =>
-        Hexroad.Editor.MapEditor.Select(dialog.dropdownSurfaces, kind.ToString());
+        MapEditor.Select(dialog.dropdownSurfaces, kind.ToString());
 }

@@ -31,7 +31,7 @@ sealed class InterfaceRig
         var ui = new GameObject("Interface");
         lang.viewLocalizator = ui.AddComponent<LangManagerViewLocalizator>();
         lang.viewLocalizator.parents = [ui];
-        Ui = InterfaceScene.Build(ui, Camera, Screens, Dialogs);
+        Ui = InterfaceScene.Build(ui, Camera, Screens, Dialogs, new Hexroad.Editor.EditorParts());
         Hexroad.SceneLinks.Slots(Engine, Dialogs);
         delays.Initialize();
         lang.Initialize();

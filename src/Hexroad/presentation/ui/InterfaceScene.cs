@@ -51,10 +51,10 @@ public sealed class InterfaceScene
     }
 
     /// <summary>Builds the screens and dialogs under <paramref name="root"/> and lists them in their managers.</summary>
-    public static InterfaceScene Build(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs)
+    public static InterfaceScene Build(GameObject root, Camera camera, ScreenManager screens, DialogsManager dialogs, IEditorParts? editor = null)
     {
         var scene = BuildFirst(root, camera, screens, dialogs);
-        foreach (var step in scene.RestSteps())
+        foreach (var step in scene.RestSteps(editor))
             step();
         return scene;
     }
@@ -71,14 +71,21 @@ public sealed class InterfaceScene
         return scene;
     }
 
-    /// <summary>The other screens, the dialogue player and the dialogs, in their order, a part per step.</summary>
-    public IEnumerable<Action> RestSteps()
+    /// <summary>
+    /// The other screens, the dialogue player and the dialogs, in their order, a part per step; with
+    /// the editor's parts when the root hands them in.
+    /// </summary>
+    public IEnumerable<Action> RestSteps(IEditorParts? editor = null)
     {
-        foreach (var step in AddScreenSteps<MapScreen>(DialogScreenKinds.Map))
+        foreach (var step in AddScreenSteps<MapScreen>(DialogScreenKinds.Map, setUp: map => map.editorBar = editor == null ? null : editor.HudBar))
             yield return step;
         yield return () => AddScreen<SelectMapScreen>(DialogScreenKinds.SelectMap);
         yield return () => AddScreen<SelectCharScreen>(DialogScreenKinds.SelectChar);
         yield return () => ScenarioPlayer = Scenario_View_Builder.Build(DialogsCanvas);
+        // Under every window of the game, so its messages show over the editor's.
+        if (editor != null)
+            foreach (var step in editor.DialogSteps(this))
+                yield return step;
         foreach (var step in DialogSteps())
             yield return step;
     }
@@ -87,10 +94,6 @@ public sealed class InterfaceScene
     // and the settings ask, the short info line, and the loader over everything.
     IEnumerable<Action> DialogSteps()
     {
-        yield return () => AddDialog<PopupDialog_MapConstructor_CellSetup>(PopUpDialogKinds.MapConstructor_CellSetup);
-        yield return () => AddDialog<PopupDialog_MapConstructor_SaveLoadMap>(PopUpDialogKinds.MapConstructor_SaveLoadMap);
-        yield return () => AddDialog<PopupDialog_MapConstructor_CellBrushSetup>(PopUpDialogKinds.MapConstructor_CellBrushSetup);
-        yield return () => AddDialog<PopupDialog_MapConstructor_ZoneBrushSetup>(PopUpDialogKinds.MapConstructor_CellZonesBrushSetup);
         yield return () => AddDialog<UI_Panel_WalkerInfo>(PopUpDialogKinds.Game_WalkerInfo);
         yield return () => AddDialog<Dialog_Market>(PopUpDialogKinds.Game_Market);
         yield return () => AddDialog<PopupDialog_Game_CabinPar>(PopUpDialogKinds.Game_CabinPar);
@@ -121,9 +124,10 @@ public sealed class InterfaceScene
         return screen;
     }
 
-    /// <summary>The screen of <see cref="AddScreen{T}"/> in steps: its object, each part of its
-    /// content (<see cref="DialogScreen.BuildViewSteps"/>), then its place in the list.</summary>
-    IEnumerable<Action> AddScreenSteps<T>(DialogScreenKinds kind, float? fadeSpeed = null, Action<T>? made = null) where T : DialogScreen, new()
+    /// <summary>The screen of <see cref="AddScreen{T}"/> in steps: its object (given to
+    /// <paramref name="setUp"/> before its content), each part of its content
+    /// (<see cref="DialogScreen.BuildViewSteps"/>), then its place in the list.</summary>
+    IEnumerable<Action> AddScreenSteps<T>(DialogScreenKinds kind, float? fadeSpeed = null, Action<T>? made = null, Action<T>? setUp = null) where T : DialogScreen, new()
     {
         T screen = null!;
         yield return () =>
@@ -137,6 +141,7 @@ public sealed class InterfaceScene
             screen.kind = kind;
             screen.smoothly = smoothly;
             screen.camera = Camera;
+            setUp?.Invoke(screen);
         };
         // Asked for only once the step above has run, as every caller runs each step before the next.
         foreach (var part in screen.BuildViewSteps())

@@ -1,5 +1,5 @@
 using Hexroad.Core.Sound;
-using Hexroad.Editor;
+using Hexroad.Presentation.UI.Screens;
 
 namespace Hexroad.Presentation.UI.Hud;
 
@@ -10,7 +10,7 @@ public sealed class IntComp_MainMenuButton : InterfaceComp
         SoundCommands.Play(Sounds.Click);
         // Leaving the editor gives play back the mode it had.
         if (HudRules.IsConstructor)
-            MapEditor.Close();
+            MainMenuScreen.CloseMapEditor();
         // After a win the finish scene leaves the turn mid-action; closing the win panel must not strand the player.
         else if (HudRules.IsPlayerTurn || HudRules.IsMissionOver)
             ScreenManager.I?.OpenScreen(DialogScreenKinds.MainMenu);

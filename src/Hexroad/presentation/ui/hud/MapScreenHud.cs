@@ -1,5 +1,4 @@
 using Hexroad.Core.Texts;
-using Hexroad.Editor;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Pars;
@@ -28,7 +27,8 @@ public static class MapScreenHud
     public static float PerkSize = 56f, PerkGap = 4f;
     public static float BagButtonWidth = 72f;
 
-    public static void Build(MapScreenInterface ui)
+    /// <param name="editorBar">Fills the place of the editor's bar; without it the HUD has none.</param>
+    public static void Build(MapScreenInterface ui, Func<RectTransform, InterfaceComp>? editorBar = null)
     {
         var screen = ui.GameObject.GetComponent<RectTransform>()!;
         SideFog(screen);
@@ -36,7 +36,8 @@ public static class MapScreenHud
         root.GameObject.AddComponent<HudColumn>();
         Top(ui, root);
         Bottom(ui, root);
-        Constructor(ui, root);
+        if (editorBar != null)
+            Constructor(ui, root, editorBar);
         Add(ui, Part<IntComp_PlayerTurnsCounter>(root, "RevivalCounter", InterfaceComp_Kinds.PlayerTurnsCounter));
         Tasks(ui, screen);
     }
@@ -251,20 +252,12 @@ public static class MapScreenHud
         return icon.GameObject;
     }
 
-    static void Constructor(MapScreenInterface ui, RectTransform root)
+    static void Constructor(MapScreenInterface ui, RectTransform root, Func<RectTransform, InterfaceComp> editorBar)
     {
-        var part = Add(ui, Part<IntComp_ConstructorButtons>(root, "Constructor", InterfaceComp_Kinds.ConstructorButtons));
-        part.GetComponent<RectTransform>()!.SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -12).SetSize(-24, 62);
-        (string caption, Action click)[] buttons =
-        [
-            ("Reset", part.OnClick_ResetMap), ("Save", part.OnClick_SaveMap),
-            ("Cells", part.OnClick_CellBrush), ("Zones", part.OnClick_ZonesBrush), ("Menu", part.OnClick_MainMenu),
-        ];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].caption);
-            b.RectTransform.SetAnchors(i / (float)buttons.Length, 0, (i + 1) / (float)buttons.Length, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
-        }
+        var place = UIFactory.Create(root, "Constructor").SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -12).SetSize(-24, 62);
+        var part = editorBar(place);
+        part.kind = InterfaceComp_Kinds.ConstructorButtons;
+        Add(ui, part);
     }
 
     static void Tasks(MapScreenInterface ui, RectTransform root)

@@ -34,5 +34,14 @@ public sealed class MainMenuScreen : DialogScreen
         base.UpdateView();
     }
 
+    /// <summary>Back to the main menu through the menu's own way out of the editor, which gives play its mode back.</summary>
+    public static void CloseMapEditor()
+    {
+        if (ScreenManager.I?.GetDialogScreen(DialogScreenKinds.MainMenu) is MainMenuScreen { buttons: { } buttons })
+            buttons.CloseMapEditor();
+        else
+            ScreenManager.I?.OpenScreen(DialogScreenKinds.MainMenu);
+    }
+
     public override void ProcessBackButton() => ProcessorBackButtonCommands.CloseApp();
 }

@@ -21,6 +21,8 @@ public sealed class MapScreen : DialogScreen
     public Panels.Side.IntComp_UI_Panels sidePanels = null!;
     /// <summary>Set by the scene: links the map's views to the rules once they are built.</summary>
     public Action<MapWorld>? linkWorld;
+    /// <summary>Set by the scene before the build: fills the HUD's place for the map editor's bar.</summary>
+    public Func<Platform.UI.RectTransform, InterfaceComp>? editorBar;
 
     public override void BuildView()
     {
@@ -34,7 +36,7 @@ public sealed class MapScreen : DialogScreen
         yield return () =>
         {
             interfaceView = GameObject.AddComponent<MapScreenInterface>();
-            Hud.MapScreenHud.Build(interfaceView);
+            Hud.MapScreenHud.Build(interfaceView, editorBar);
         };
         // Under the items book, which the workshop opens over its window.
         yield return () => interfaceView.comps.Add(sidePanels = Panels.Side.IntComp_UI_Panels.Build(this));

@@ -1,9 +1,9 @@
 using Hexroad.Core.Texts;
-using Hexroad.Editor;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 using Hexroad.World.Map;
 
-namespace Hexroad.Presentation.UI.Dialogs;
+namespace Hexroad.Editor;
 
 /// <summary>The map editor's save window: the current map's name, the saved maps, save and load.</summary>
 public sealed class PopupDialog_MapConstructor_SaveLoadMap : IPopUpDialog

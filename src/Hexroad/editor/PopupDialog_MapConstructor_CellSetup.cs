@@ -1,10 +1,10 @@
 using Hexroad.Core;
 using Hexroad.Core.Texts;
-using Hexroad.Editor;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 using Hexroad.World.Map;
 
-namespace Hexroad.Presentation.UI.Dialogs;
+namespace Hexroad.Editor;
 
 /// <summary>
 /// The map editor's cell window: the cell's surface and, through its panels, its building, chest,

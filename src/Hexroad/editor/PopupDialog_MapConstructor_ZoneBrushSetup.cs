@@ -1,8 +1,8 @@
 using Hexroad.Core.Texts;
-using Hexroad.Editor;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 
-namespace Hexroad.Presentation.UI.Dialogs;
+namespace Hexroad.Editor;
 
 /// <summary>The map editor's zone brush: a zone of 0 to 9 and whether it paints.</summary>
 public sealed class PopupDialog_MapConstructor_ZoneBrushSetup : IPopUpDialog
