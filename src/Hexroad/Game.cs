@@ -77,6 +77,7 @@ public static class Game
         ArtAssets.Fill(Add<Walkers_Manager>(managers));
         Add<EnemyManager>(managers);
         var items = Add<ItemsManager>(managers);
+        ArtAssets.FillItems(items);
         items.inventoryCells_Assets = items.GameObject.AddComponent<InventoryCells_Assets>();
         UiAssets.FillCells(items.inventoryCells_Assets, engine);
         ArtAssets.FillActions(Add<Actions_Manager>(managers));

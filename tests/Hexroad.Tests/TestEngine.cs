@@ -21,4 +21,13 @@ static class TestEngine
         m.Initialize();
         return m;
     }
+
+    /// <summary>The same with its picture holders filled first, as the scene's build fills them.</summary>
+    public static T Manager<T>(Action<T> fill) where T : Hexroad.Core.IManager, new()
+    {
+        var m = new GameObject(typeof(T).Name).AddComponent<T>();
+        fill(m);
+        m.Initialize();
+        return m;
+    }
 }

@@ -59,7 +59,7 @@ static class GalleryArt
         small.Add(Sized("door R", TrapArt.Door(engine, false), 1));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))
             small.Add(Sized(k.ToString(), PollutionArt.Get(engine, k)!, 1) with { Under = field });
-        var hero = WalkerArt.Get(engine, Walker_Kinds.Player_Male_1)!;
+        var hero = ArtAssets.WalkerImage(Walker_Kinds.Player_Male_1);
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.HasCocoon))
             small.Add(Sized("cocoon " + k, PollutionArt.Cocoon(engine, k)!, 1) with { Under = hero });
         foreach (var f in Enum.GetValues<FrameArt.Frames>())
@@ -95,18 +95,18 @@ static class GalleryArt
 
         var kinds = Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has).ToList();
         static string Short(Walker_Kinds k) => k.ToString().Replace("Enemy_", "").Replace("Player_", "");
-        var walkers = kinds.Select(k => Sized(Short(k), WalkerArt.Get(engine, k)!, 1)).ToList();
-        walkers.Add(Sized("Skull", WalkerArt.Skull(engine), 1));
-        walkers.AddRange(kinds.Select(k => Sized(Short(k) + " x2", WalkerArt.Get(engine, k)!, 2)));
-        walkers.AddRange(kinds.Select(k => new Entry(Short(k), WalkerArt.Icon(engine, k)!, 60)));
+        var walkers = kinds.Select(k => Sized(Short(k), ArtAssets.WalkerImage(k), 1)).ToList();
+        walkers.Add(Sized("Skull", ArtAssets.Skull(), 1));
+        walkers.AddRange(kinds.Select(k => Sized(Short(k) + " x2", ArtAssets.WalkerImage(k), 2)));
+        walkers.AddRange(kinds.Select(k => new Entry(Short(k), ArtAssets.WalkerIcon(k), 60)));
         yield return new("Walkers", walkers);
-        var items = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => ItemIcons.Get(engine, k)!).ToList();
+        var items = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => ArtAssets.Item(k)).ToList();
         var names = Enum.GetValues<ItemKinds>().Where(ItemIcons.Has).Select(k => k.ToString()).ToList();
         yield return new("Items on the map", items.Select((s, i) => new Entry(names[i], s, OnMap(s))).ToList());
         var bag = items.Select((s, i) => new Entry(names[i], s, 2 * OnMap(s))).ToList();
         foreach (var t in Enum.GetValues<ItemTypes>().Where(ItemIcons.HasType))
             foreach (bool on in new[] { true, false })
-                bag.Add(Sized("tab " + t, ItemIcons.TypeIcon(engine, t, on)!, 1.4f));
+                bag.Add(Sized("tab " + t, ArtAssets.ItemType(t, on), 1.4f));
         yield return new("Items in the bag (x2), type tabs", bag);
     }
 }

@@ -40,18 +40,18 @@ static class GalleryMap
         Put(c, DenArt.Get(e, Den_Kinds.Cave1)!, X(2, 2), Y(2));
         Put(c, ChestArt.Get(e, Chest_Kinds.Item), X(3, 1), Y(3));
         Put(c, ArtAssets.Dungeon(Dungeon_Kinds.Cave), X(3, 2), Y(3));
-        Put(c, ItemIcons.Get(e, ItemKinds.Sword)!, X(4, 2), Y(4));
+        Put(c, ArtAssets.Item(ItemKinds.Sword), X(4, 2), Y(4));
         Put(c, PollutionArt.Get(e, PollutionKinds.Web)!, X(4, 1), Y(4));
-        Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Ogre)!, X(4, 0), Y(4));
+        Put(c, ArtAssets.WalkerImage(Walker_Kinds.Enemy_Ogre), X(4, 0), Y(4));
         Badge(e, c, X(4, 0), Y(4));
         Put(c, MarkArt.Quest(e), X(6, 2), Y(6));
         Put(c, BuildingArt.Get(e, BuildingKinds.Farm, BuildingStates.Destroyed)!, X(6, 0), Y(6));
         Put(c, MarkArt.Loot(e), X(7, 1), Y(7));
         Put(c, PollutionArt.Get(e, PollutionKinds.Fire)!, X(5, 2), Y(5));
         Put(c, FrameArt.Get(e, FrameArt.Frames.CurWalker), X(5, 1), Y(5));
-        Put(c, WalkerArt.Get(e, Walker_Kinds.Player_Female_1)!, X(5, 1), Y(5));
+        Put(c, ArtAssets.WalkerImage(Walker_Kinds.Player_Female_1), X(5, 1), Y(5));
         Put(c, MarkArt.State(e), X(5, 1) + 28, Y(5) - 40);
-        Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Goblin)!, X(6, 1), Y(6));
+        Put(c, ArtAssets.WalkerImage(Walker_Kinds.Enemy_Goblin), X(6, 1), Y(6));
         Put(c, PollutionArt.Cocoon(e, PollutionKinds.Poison)!, X(6, 1), Y(6));
         Marker(c, ActionIcons.AttackMelee, Action_Show_States.IsActive, X(6, 1), Y(6));
         Marker(c, ActionIcons.Go, Action_Show_States.IsActive, X(5, 0), Y(5));
@@ -59,7 +59,7 @@ static class GalleryMap
         Marker(c, ActionIcons.RemovePollution, Action_Show_States.IsNoEnergy, X(4, 1), Y(4));
         Marker(c, ActionIcons.OpenQuest, Action_Show_States.IsActive, X(6, 2), Y(6));
         Put(c, CloudArt.Get(e, BattleCloudKinds.Battle), X(4, 0) + 10, Y(4) - 10, 0.8f);
-        Put(c, WalkerArt.Get(e, Walker_Kinds.Enemy_Knight)!, X(3, 0), Y(3));
+        Put(c, ArtAssets.WalkerImage(Walker_Kinds.Enemy_Knight), X(3, 0), Y(3));
         Badge(e, c, X(3, 0), Y(3));
     }
 

@@ -39,7 +39,7 @@ public static class MapEditor
     public static List<DropdownOption> ItemOptions(Engine engine)
     {
         var dict = ItemsManager.I?.itemsDict.dict;
-        var items = Options(dict?.Keys ?? Enumerable.Empty<ItemKinds>(), k => dict![k].descr.sprite ?? ItemIcons.Get(engine, k));
+        var items = Options(dict?.Keys ?? Enumerable.Empty<ItemKinds>(), k => dict![k].descr.sprite);
         items.Insert(0, new DropdownOption(ItemKinds.None.ToString()));
         return items;
     }

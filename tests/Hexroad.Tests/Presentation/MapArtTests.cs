@@ -53,9 +53,9 @@ public class MapArtTests
     {
         var engine = TestEngine.Make();
         var factory = SpriteFactory.Of(engine);
-        var first = ItemIcons.Get(engine, ItemKinds.Sword);
+        var first = ChestArt.Get(engine, Chest_Kinds.Recipe);
         int drawn = factory.DrawnCount;
-        Assert.Same(first, ItemIcons.Get(engine, ItemKinds.Sword));
+        Assert.Same(first, ChestArt.Get(engine, Chest_Kinds.Recipe));
         Assert.Equal(drawn, factory.DrawnCount);
     }
 
@@ -65,12 +65,11 @@ public class MapArtTests
         var e = TestEngine.Make();
         void Ask()
         {
-            ItemIcons.Get(e, ItemKinds.Sword);
+            ChestArt.Get(e, Chest_Kinds.Recipe);
             SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
             CloudArt.Get(e, BattleCloudKinds.Heal);
             CloudArt.Get(e, (BattleCloudKinds)99);
-            WalkerArt.Get(e, Walker_Kinds.Enemy_Troll);
-            WalkerArt.Icon(e, Walker_Kinds.NPC_Baron);
+            DenArt.Get(e, Den_Kinds.Cave1);
             BuildingArt.Get(e, BuildingKinds.Mine, BuildingStates.Destroyed);
             MarkArt.Par(e, Walker_Pars_Kinds.Attack, ranged: true);
             MarkArt.MessageBackground(e, false);
@@ -89,10 +88,9 @@ public class MapArtTests
     public void Kinds_without_a_picture_give_none_and_an_unknown_cloud_shows_the_blow()
     {
         var engine = TestEngine.Make();
-        Assert.Null(ItemIcons.Get(engine, ItemKinds.None));
-        Assert.Null(ItemIcons.Get(engine, (ItemKinds)1010));
         Assert.Null(SurfaceArt.Get(engine, SurfaceKinds.None, 0));
-        Assert.Null(WalkerArt.Get(engine, Walker_Kinds.None));
+        Assert.Null(DenArt.Get(engine, Den_Kinds.None));
+        Assert.Null(DenArt.Get(engine, (Den_Kinds)1010));
         Assert.Same(CloudArt.Get(engine, BattleCloudKinds.Battle), CloudArt.Get(engine, (BattleCloudKinds)99));
         Assert.Same(ChestArt.Get(engine, Chest_Kinds.Item), ChestArt.Get(engine, Chest_Kinds.None));
         // A variant out of range falls back to the nearest one.

@@ -3,6 +3,7 @@ using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Player;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.Player.Items;
@@ -44,8 +45,8 @@ static class MapRig
         TestEngine.Manager<MissionsManager>();
         TestEngine.Manager<MapConstructorManager>();
         TestEngine.Manager<MapManager>();
-        TestEngine.Manager<ItemsManager>();
-        TestEngine.Manager<Walkers_Manager>();
+        TestEngine.Manager<ItemsManager>(ArtAssets.FillItems);
+        TestEngine.Manager<Walkers_Manager>(ArtAssets.Fill);
         TestEngine.Manager<Player_Manager>();
         TestEngine.Manager<EnemyManager>();
         Hexroad.SceneLinks.Slots(managers.Engine);

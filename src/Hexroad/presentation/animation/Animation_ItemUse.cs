@@ -22,7 +22,7 @@ public sealed class Animation_ItemUse : I_Animation
         item = pars.Length > 0 && pars[0] is ItemKinds k ? k : default;
         change = pars.Length > 1 && pars[1] is int c ? c : -1;
         if (image != null)
-            image.Sprite = ItemIcons.Get(Engine, item);
+            image.Sprite = item == ItemKinds.None ? null : ItemsCommands.S(item).descr.sprite;
         if (glow != null)
             glow.Color = change >= 1 ? cGlowPlus : cGlowMinus;
         base.Setup(AfterAction, pars);

@@ -105,7 +105,7 @@ public sealed class InterfaceScene
         yield return () => AddDialog<PopupDialog_Game_MissionFinished>(PopUpDialogKinds.Game_MissionFinished);
         yield return () => AddDialog<PopupDialog_Game_DifChose>(PopUpDialogKinds.Game_DifChose);
         yield return () => AddDialog<PopupDialog_Game_Settings>(PopUpDialogKinds.Game_Settings);
-        yield return () => AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward).host = new RewardWindowHost(Root.Engine);
+        yield return () => AddDialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward).host = new RewardWindowHost();
         yield return () => AddDialog<PopupDialog_Game_PerkInfo>(PopUpDialogKinds.Game_PerkInfo).source = new PerkInfoSource();
         yield return () => AddDialog<PopupDialog_Game_ParInfo>(PopUpDialogKinds.Game_ParInfo);
         yield return () => AddDialog<PopupDialog_Game_Message>(PopUpDialogKinds.Game_Message);

@@ -11,7 +11,7 @@ public sealed class CellView_Comp_Item : CellView_Comp_Faded
     {
         if (cell?.comps.C_Item is not CellComp_Item item)
             return;
-        image.Sprite = ItemIcons.Get(Engine, item.itemKind);
+        image.Sprite = item.SItem.descr.sprite;
         bool shown = !cell.comps.Contains(CellComp_Kinds.Enemy_Award);
         if (image.GameObject.ActiveSelf != shown)
             image.GameObject.SetActive(shown);

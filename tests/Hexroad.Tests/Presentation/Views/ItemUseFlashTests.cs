@@ -3,6 +3,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.Animation;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.Presentation.Views.Templates;
 using Hexroad.Player.Items;
 
@@ -20,6 +21,7 @@ public class ItemUseFlashTests
     {
         var e = TestEngine.Make();
         e.MakeCurrent();
+        TestEngine.Manager<ItemsManager>(ArtAssets.FillItems);
         var canvas = UIFactory.CreateCanvas(e, "bag");
         var cell = UIFactory.Create(canvas, "cell").GameObject;
         var glow = UIFactory.CreateImage(canvas, "glow");
@@ -33,6 +35,7 @@ public class ItemUseFlashTests
         controller.Play(AnimationKinds.ItemUse, () => done++, pars);
         Assert.Equal(plus ? flash.cGlowPlus : flash.cGlowMinus, glow.Color);
         Assert.NotNull(image.Sprite);
+        Assert.Same(ItemsCommands.S(ItemKinds.Sword).descr.sprite, image.Sprite);
         e.Step(10);
         Assert.Equal(0, done);
         e.Step(40);

@@ -27,8 +27,7 @@ public sealed class UI_Panel_Bag_ItemType_Tab : Behaviour
     public void UpdateView(bool isCurrent)
     {
         if (image != null)
-            // The type's own picture when the scene gave one, else the game's icon.
-            image.Sprite = (isCurrent ? S_ItemType?.image_Active : S_ItemType?.image_Inactive) ?? ItemIcons.TypeIcon(Engine, itemType, isCurrent);
+            image.Sprite = isCurrent ? S_ItemType?.image_Active : S_ItemType?.image_Inactive;
         var p = GameObject.LocalPosition;
         GameObject.LocalPosition = new Vector3(p.X, p.Y, isCurrent ? z_Active : z_Inactive);
     }

@@ -43,18 +43,8 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
 
     public override void Initialize()
     {
-        GiveIconsToCatalogue(Engine);
         pages.Initialize();
         smoothly.Initialize();
-    }
-
-    /// <summary>The catalogue's own picture where it has one, else the game's icon, for the widgets that read the catalogue.</summary>
-    static void GiveIconsToCatalogue(Engine engine)
-    {
-        if (ItemsManager.I?.itemsDict is not { } items)
-            return;
-        foreach (var (kind, s) in items.dict)
-            s.descr.sprite ??= ItemIcons.Get(engine, kind);
     }
 
     public void Show()

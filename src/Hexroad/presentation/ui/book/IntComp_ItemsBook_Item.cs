@@ -26,7 +26,7 @@ public sealed class IntComp_ItemsBook_Item : Behaviour
         GameObject.SetActive(kind != ItemKinds.None);
         if (kind == ItemKinds.None)
             return;
-        image.Sprite = ItemIcons.Get(Engine, kind);
+        image.Sprite = S_Item.descr.sprite;
         ItemBooks_Item_Base_RecipeComp.UpdateFlagCraft(iFlagCraft, kind);
         alert.UpdateView();
     }

@@ -73,7 +73,7 @@ public sealed class Dialog_Market : IPopUpDialog
         sellPoint.bg = point;
         (sellPoint.cNoDrag, sellPoint.cNorm, sellPoint.cHit) = (Palette.TextDim, Palette.Gold, Palette.Good);
         point.Color = sellPoint.cNoDrag;
-        DropPlace_Sign.Add<Dialog_Market_SellPoint>(point, ItemIcons.Get(panel.Engine, ItemKinds.Gold_Coin));
+        DropPlace_Sign.Add<Dialog_Market_SellPoint>(point, ItemsCommands.S(ItemKinds.Gold_Coin).descr.sprite);
         // Buying and selling show the change of gold rising from the sell point.
         var money = UIFactory.Create(point, "Money").SetAnchor(1f, 0.5f).SetSize(10, 10).SetPosition(-40, -8);
         var coins = money.GameObject.AddComponent<MoneyMessagePlace>();

@@ -1,6 +1,5 @@
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Panels.Side;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.Player.Book;
 using Hexroad.Player.Items;
@@ -9,10 +8,10 @@ namespace Hexroad.Presentation.UI.Dialogs;
 
 /// <summary>The reward window's host in the game: a reward is an item with its count; the inventory
 /// button opens the walker window of the current walker.</summary>
-public sealed class RewardWindowHost(Platform.Engine engine) : IRewardWindowHost
+public sealed class RewardWindowHost : IRewardWindowHost
 {
     public RewardShown? Describe(object reward) => reward is ItemCount { item: not ItemKinds.None } r && ItemsManager.I != null
-        ? new RewardShown(true, ItemsCommands.S(r.item).descr.Name, ItemIcons.Get(engine, r.item), r.count)
+        ? new RewardShown(true, ItemsCommands.S(r.item).descr.Name, ItemsCommands.S(r.item).descr.sprite, r.count)
         : null;
 
     public void ShowItem(object reward)

@@ -4,7 +4,6 @@ using Hexroad.Player;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Pars;
 using Hexroad.Presentation.Views;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 
 namespace Hexroad.Presentation.UI.Hud;
@@ -39,7 +38,7 @@ public sealed class IntComp_PlayerWalkers_Panel_Walker : Behaviour
         emo_Message.walker = walker;
         effects.walker = walker;
         if (figure != null && kind != Walker_Kinds.None)
-            figure.Sprite = WalkerArt.Icon(Engine, kind) ?? WalkerArt.Get(Engine, kind);
+            figure.Sprite = Walkers_Manager.I.dict.GetS(kind).icon;
     }
 
     public void UpdateView()

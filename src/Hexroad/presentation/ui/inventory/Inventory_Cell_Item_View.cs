@@ -19,7 +19,7 @@ public sealed class Inventory_Cell_Item_View : I_Inventory_CellView_Comp
             return;
         }
         item_Image.GameObject.SetActive(true);
-        item_Image.Sprite = ItemIcons.Get(Engine, cell!.item);
+        item_Image.Sprite = cell!.S_Item.descr.sprite;
         if (item_Count != null)
             item_Count.Text = CountText(cell.count);
     }

@@ -3,7 +3,6 @@ using Hexroad.Core;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.Player.Perks;
 
@@ -36,7 +35,7 @@ public sealed class Int_Comp_EnemyInfo : Int_Comp_Info, IEnemyInfo_Panel
         this.walker = walker;
         var s = walker.Descr!.S;
         tName.Text = s.Name;
-        layout.SetPicture(s.image ?? WalkerArt.Get(Engine, s.walkerKind));
+        layout.SetPicture(s.image);
         var health = walker.Pars.GetPar(Walker_Pars_Kinds.Health);
         tHealth.Text = health == null ? "" : health.value + "/" + health.maxValue;
         tAttack.Text = Walker_Commands_Pars.GetWalkerParValuegDescr(walker, Walker_Pars_Kinds.Attack);

@@ -2,6 +2,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
+using Hexroad.Player.Items;
 using Hexroad.Player.Shop;
 
 namespace Hexroad.Presentation.UI.Shop;
@@ -12,9 +13,9 @@ public static class ProgressShop_Pictures
     public static Sprite? Of(Engine engine, Progress_Shop_Good good) =>
         good.descr.GetImage() ?? good.matter switch
         {
-            Shop_Good_Matter_Recipe r => ItemIcons.Get(engine, r.item),
+            Shop_Good_Matter_Recipe r => ItemsCommands.S(r.item).descr.sprite,
             Shop_Good_Matter_ParBonus b => MarkArt.Par(engine, b.par),
-            Shop_Good_Matter_StartItem { items.Count: > 0 } s => ItemIcons.Get(engine, s.items[0].item),
+            Shop_Good_Matter_StartItem { items.Count: > 0 } s => ItemsCommands.S(s.items[0].item).descr.sprite,
             _ => null,
         };
 }

@@ -8,11 +8,14 @@ using A = Hexroad.Presentation.Views.Art.ActionIcons;
 using C = Hexroad.Missions.Scenario.Char_Kinds;
 using D = Hexroad.World.Map.Dungeons.Dungeon_Kinds;
 using G = Hexroad.Player.Shop.Progress_Shop_Good_Kinds;
+using I = Hexroad.Player.Items.ItemKinds;
 using K = Hexroad.Player.Perks.Perks_Kinds;
 using P = Hexroad.World.Characters.Walker_Pars_Kinds;
+using T = Hexroad.Player.Items.ItemTypes;
 using W = Hexroad.World.Characters.Walker_Kinds;
 using Hexroad.Missions.Scenario;
 using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
 using Hexroad.Player.Perks;
 using Hexroad.Player.Shop;
 using Hexroad.World.Map.Dungeons;
@@ -98,6 +101,66 @@ public static class ArtAssets
     public static Sprite ActionIcon(A.Family family, Action_Show_States state) =>
         new($"art.action.{family.Name}.{(int)state}", A.Pixels, A.Pixels, () => A.Picture(family, state), A.Pixels / ArtStyle.ActionSize);
 
+    public static void FillItems(ItemsManager items)
+    {
+        var a = items.itemAssets = items.GameObject.AddComponent<ItemAssets>();
+        a.sDagger = Item(I.Dagger);
+        a.sAxe = Item(I.Axe);
+        a.sSword = Item(I.Sword);
+        a.sBow = Item(I.Bow);
+        a.sShield_Wooden = Item(I.Shield_Wooden);
+        a.sShield_Steel = Item(I.Shield_Steel);
+        a.sMace = Item(I.Mace);
+        a.sCrossbow = Item(I.Crossbow);
+        a.sClub = Item(I.Club);
+        a.sHammer = Item(I.Hammer);
+        a.sSteel = Item(I.Steel);
+        a.sWoods = Item(I.Woods);
+        a.sGold_Coin = Item(I.Gold_Coin);
+        a.sSapphire = Item(I.Sapphire);
+        a.sRope = Item(I.Rope);
+        a.sStone = Item(I.Stone);
+        a.sBottle = Item(I.Bottle);
+        a.sCloth = Item(I.Cloth);
+        a.sGold = Item(I.Gold);
+        a.sCaterpillarEyeFalse = Item(I.CaterpillarEyeFalse);
+        a.sCaterpillarPaste = Item(I.CaterpillarPaste);
+        a.sFish = Item(I.Fish);
+        a.sHoney = Item(I.Honey);
+        a.sFood_Health = Item(I.Food_Health);
+        a.sFood_Attack = Item(I.Food_Attack);
+        a.sFood_Defence = Item(I.Food_Defence);
+        a.sFood_Energy = Item(I.Food_Energy);
+        a.sPotion_Health_0 = Item(I.Potion_Health_0);
+        a.sPotion_Attack_0 = Item(I.Potion_Attack_0);
+        a.sPotion_Defence_0 = Item(I.Potion_Defence_0);
+        a.sPotion_Energy_0 = Item(I.Potion_Energy_0);
+        a.sReburn = Item(I.Reburn);
+        a.sBarrelOfWater = Item(I.BarrelOfWater);
+        a.sBoots = Item(I.Boots);
+        a.sHelmet = Item(I.Helmet);
+        a.sNecklaceOfLuck = Item(I.NecklaceOfLuck);
+        a.sGloves = Item(I.Gloves);
+        a.sRingOfContrattack = Item(I.RingOfContrattack);
+        a.sCompass = Item(I.Compass);
+        a.sFireCape = Item(I.FireCape);
+        a.sKey = Item(I.Key);
+        a.sBackpack = Item(I.Backpack);
+
+        var t = items.itemTypesAssets = items.GameObject.AddComponent<ItemTypesAssets>();
+        (t.S_Weapon_Active, t.S_Weapon_Inactive) = (ItemType(T.Weapon, true), ItemType(T.Weapon, false));
+        (t.S_Food_Active, t.S_Food_Inactive) = (ItemType(T.Food, true), ItemType(T.Food, false));
+        (t.S_Artifact_Active, t.S_Artifact_Inactive) = (ItemType(T.Artifact, true), ItemType(T.Artifact, false));
+        (t.S_Material_Active, t.S_Material_Inactive) = (ItemType(T.Material, true), ItemType(T.Material, false));
+        (t.S_None_Active, t.S_None_Inactive) = (ItemType(T.None, true), ItemType(T.None, false));
+    }
+
+    public static Sprite Item(I kind) => Lazy("item", (int)kind, 0, ItemIcons.Pixels, ArtStyle.ItemSize, () => ItemIcons.Picture(kind));
+
+    /// <summary>A type's tab picture, bright for the chosen tab.</summary>
+    public static Sprite ItemType(T type, bool active) =>
+        Lazy("itemtype", (int)type, active ? 1 : 0, ItemIcons.Pixels, ArtStyle.ItemSize, () => ItemIcons.TypePicture(type, active));
+
     public static void FillShopGoods(Player_Manager player)
     {
         var a = player.progress_Shop_Assets = player.GameObject.AddComponent<Progress_Shop_Assets>();
@@ -135,7 +198,7 @@ public static class ArtAssets
 
     public static void FillWalkers(Walkers_Assets a)
     {
-        a.s_PlayerUnit_Skull = Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture);
+        a.s_PlayerUnit_Skull = Skull();
         (a.s_PlayerUnit_Male_1, a.s_PlayerUnit_Male_1_Icon) = Walker(W.Player_Male_1);
         (a.s_PlayerUnit_Female_1, a.s_PlayerUnit_Female_1_Icon) = Walker(W.Player_Female_1);
         (a.s_EnemyUnit_Ogre, a.s_EnemyUnit_Ogre_Icon) = Walker(W.Enemy_Ogre);
@@ -153,9 +216,14 @@ public static class ArtAssets
         (a.s_NPC_Rshavuy, a.s_NPC_Rshavuy_Icon) = Walker(W.NPC_Rshavuy);
     }
 
-    static (Sprite, Sprite) Walker(W kind) =>
-        (Lazy("walker", (int)kind, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, () => WalkerArt.Picture(kind)),
-         Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind)));
+    static (Sprite, Sprite) Walker(W kind) => (WalkerImage(kind), WalkerIcon(kind));
+
+    public static Sprite WalkerImage(W kind) => Lazy("walker", (int)kind, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, () => WalkerArt.Picture(kind));
+
+    /// <summary>The head and shoulders, for portraits and lists.</summary>
+    public static Sprite WalkerIcon(W kind) => Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind));
+
+    public static Sprite Skull() => Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture);
 
     public static void FillPars(Walker_Pars_Assets a)
     {

@@ -29,10 +29,10 @@ public static class ArtCatalogue
                 yield return new("surface", $"{k} {v}", () => SurfaceArt.Get(e, k, variant)!);
             }
         foreach (var k in Enum.GetValues<ItemKinds>().Where(ItemIcons.Has))
-            yield return new("item", k.ToString(), () => ItemIcons.Get(e, k)!);
+            yield return new("item", k.ToString(), () => ArtAssets.Item(k));
         foreach (var t in Enum.GetValues<ItemTypes>().Where(ItemIcons.HasType))
             foreach (bool on in new[] { true, false })
-                yield return new("item type", $"{t} {(on ? "on" : "off")}", () => ItemIcons.TypeIcon(e, t, on)!);
+                yield return new("item type", $"{t} {(on ? "on" : "off")}", () => ArtAssets.ItemType(t, on));
         foreach (var state in new[] { Action_Show_States.IsActive, Action_Show_States.IsNoEnergy, Action_Show_States.IsNotAv })
             foreach (var f in ActionIcons.Families)
                 yield return new("action", $"{f.Name} {state}", () => ArtAssets.ActionIcon(f, state));
@@ -41,10 +41,10 @@ public static class ArtCatalogue
         yield return new("cloud", "raised", () => CloudArt.Raised(e));
         foreach (var k in Enum.GetValues<Walker_Kinds>().Where(WalkerArt.Has))
         {
-            yield return new("walker", k.ToString(), () => WalkerArt.Get(e, k)!);
-            yield return new("walker icon", k.ToString(), () => WalkerArt.Icon(e, k)!);
+            yield return new("walker", k.ToString(), () => ArtAssets.WalkerImage(k));
+            yield return new("walker icon", k.ToString(), () => ArtAssets.WalkerIcon(k));
         }
-        yield return new("walker", "skull", () => WalkerArt.Skull(e));
+        yield return new("walker", "skull", () => ArtAssets.Skull());
         foreach (var k in CharArt.OwnFigures)
             yield return new("char", k.ToString(), () => CharArt.Get(e, k)!);
         yield return new("char", "cloud", () => CharArt.Cloud(e));

@@ -40,10 +40,10 @@ public static class CharArt
     /// <summary>The characters drawn here rather than taken from the walkers.</summary>
     public static IEnumerable<Char_Kinds> OwnFigures => Table.Keys;
 
-    /// <summary>The character from head to feet; None has no picture.</summary>
+    /// <summary>The character from head to feet; None has no picture. One who walks the map shows its walker record's picture.</summary>
     public static Sprite? Get(Engine engine, Char_Kinds kind) =>
         Walkers.TryGetValue(kind, out var walker)
-            ? WalkerArt.Get(engine, walker)
+            ? Walkers_Manager.I?.dict?.dict.GetValueOrDefault(walker)?.image
             : ArtCache.Of(engine, Table, kind, "char", WalkerArt.Pixels, ArtStyle.WalkerSize);
 
     /// <summary>A white speech cloud with three dots, its tail down to the left.</summary>

@@ -1,5 +1,4 @@
 using Hexroad.Platform;
-using Hexroad.Platform.Graphics;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Player.Items;
@@ -75,20 +74,16 @@ public static class ItemIcons
     public static bool HasType(ItemTypes type) => Types.ContainsKey(type);
 
     /// <summary>A type's tab picture: bright when its tab is chosen, faded otherwise.</summary>
-    public static Sprite? TypeIcon(Engine engine, ItemTypes type, bool active) =>
-        Types.TryGetValue(type, out var draw)
-            ? ArtCache.Get(engine, "itemtype", (int)type, active ? 1 : 0, (draw, active), static s => ArtCache.Icon(Pixels, p =>
-            {
-                s.draw(p);
-                if (!s.active)
-                    p.Fade(0.7f, 0.35f);
-            }), Pixels, ArtStyle.ItemSize)
-            : null;
+    public static PixelImage TypePicture(ItemTypes type, bool active) => ArtCache.Icon(Pixels, p =>
+    {
+        Types[type](p);
+        if (!active)
+            p.Fade(0.7f, 0.35f);
+    });
 
     public static bool Has(ItemKinds kind) => Table.ContainsKey(kind);
 
-    /// <summary>The picture of an item kind; None and unknown kinds have none.</summary>
-    public static Sprite? Get(Engine engine, ItemKinds kind) => ArtCache.Of(engine, Table, kind, "item", Pixels, ArtStyle.ItemSize);
+    public static PixelImage Picture(ItemKinds kind) => ArtCache.Icon(Pixels, Table[kind]);
 
     /// <summary>The routine that draws the kind into a pen's box, for pictures that show an item inside them.</summary>
     public static void DrawInto(ArtPen pen, ItemKinds kind)

@@ -45,16 +45,6 @@ public static class WalkerArt
 
     public static bool Has(Walker_Kinds kind) => Table.ContainsKey(kind);
 
-    // The walkers' pictures are painted when first shown: the walker table holds them all from the start.
-
-    /// <summary>The walker on the map; None has no picture.</summary>
-    public static Sprite? Get(Engine engine, Walker_Kinds kind) =>
-        Has(kind) ? ArtCache.Deferred(engine, "walker", (int)kind, 0, kind, static k => Picture(k), Pixels, ArtStyle.WalkerSize) : null;
-
-    /// <summary>The head and shoulders, for portraits and lists.</summary>
-    public static Sprite? Icon(Engine engine, Walker_Kinds kind) =>
-        Has(kind) ? ArtCache.Deferred(engine, "walker icon", (int)kind, 0, kind, static k => IconPicture(k), IconPixels, IconSize) : null;
-
     public static float IconSize => ArtStyle.WalkerSize * 0.6f;
 
     public static PixelImage Picture(Walker_Kinds kind) => ArtCache.Icon(Pixels, Table[kind]);
@@ -75,9 +65,6 @@ public static class WalkerArt
     static void Bust(ArtPen p, Action<ArtPen> draw) => draw(p.Sub(-30, -4, 160));
 
     /// <summary>What a dead walker shows.</summary>
-    public static Sprite Skull(Engine engine) =>
-        ArtCache.Deferred(engine, "walker", -1, 0, 0, static _ => SkullPicture(), Pixels, ArtStyle.WalkerSize);
-
     public static PixelImage SkullPicture() => ArtCache.Icon(Pixels, p =>
     {
         F.Shadow(p, 22);

@@ -67,7 +67,7 @@ public sealed class ItemChangeMessage : PrefabClass, AnimationController_Owner
 
     public void UpdateView()
     {
-        image_Item.Sprite = ItemIcons.Get(Engine, itemCount.item);
+        image_Item.Sprite = ItemsCommands.S(itemCount.item).descr.sprite;
         tValue.Text = itemCount.count > 0 ? "+" + itemCount.count : itemCount.count.ToString();
         image_BG.Sprite = itemCount.count > 0 ? S_BG_Good : S_BG_Bad;
     }

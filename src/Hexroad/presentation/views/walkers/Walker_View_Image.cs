@@ -1,5 +1,4 @@
 using Hexroad.Platform.Graphics;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Characters.Battle;
 
@@ -14,6 +13,6 @@ public sealed class Walker_View_Image : I_Walker_View_Comp
     {
         if (view?.walker is not { Descr: { } descr } walker)
             return;
-        image.Sprite = Walker_Commands_Battle.IsAlive(walker) ? WalkerArt.Get(Engine, descr.walkerKind) : WalkerArt.Skull(Engine);
+        image.Sprite = Walker_Commands_Battle.IsAlive(walker) ? descr.S.image : Walkers_Manager.I.assets.s_PlayerUnit_Skull;
     }
 }

@@ -32,6 +32,6 @@ public sealed class OfferPrice
     public void Show(int price)
     {
         tPrice.Text = price.ToString(CultureInfo.InvariantCulture);
-        coin.Sprite ??= ItemIcons.Get(coin.Engine, ItemKinds.Gold_Coin);
+        coin.Sprite ??= ItemsCommands.S(ItemKinds.Gold_Coin).descr.sprite;
     }
 }

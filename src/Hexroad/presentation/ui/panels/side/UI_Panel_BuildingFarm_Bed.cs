@@ -52,7 +52,7 @@ public sealed class UI_Panel_BuildingFarm_Bed : Behaviour
         ceedImage.GameObject.SetActive(has);
         if (!has)
             return;
-        ceedImage.Sprite = ItemIcons.Get(Engine, farmCell.item);
+        ceedImage.Sprite = ItemsCommands.S(farmCell.item).descr.sprite;
         tTimer.Text = farmCell.timeTillGrow.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -40,9 +40,6 @@ public sealed class UI_Panel_Building_ResourceView : Behaviour
     public void Setup(ItemKinds item, int countHave, int countNeed)
     {
         comp.Setup(item, countHave, countNeed);
-        // The catalogue's own picture, else the drawn one the other item views show.
-        if (item != ItemKinds.None && comp.image != null)
-            comp.image.Sprite ??= ItemIcons.Get(Engine, item);
         tCount.GameObject.SetActive(item != ItemKinds.None);
         tCount.Text = countHave.ToString(CultureInfo.InvariantCulture) + "/" + countNeed.ToString(CultureInfo.InvariantCulture);
         tCount.Color = countHave >= countNeed ? Palette.Good : Palette.Bad;
