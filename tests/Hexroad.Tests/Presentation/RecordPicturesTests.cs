@@ -1,10 +1,20 @@
+using Hexroad.Platform.Graphics;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Book;
+using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.Views;
+using Hexroad.Tests.Player;
+using Hexroad.Tests.Presentation.Hud;
 using Hexroad.Tests.Presentation.Panels;
+using Hexroad.Tests.World;
+using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.World.Map.Dungeons.Dungeon_Card_Kinds;
 using Hexroad.Player.Actions;
+using Hexroad.Player.Items;
 using Hexroad.World.Map.Dungeons;
+using W = Hexroad.World.Characters.Walker_Kinds;
 
 namespace Hexroad.Tests.Presentation;
 
@@ -47,6 +57,98 @@ public class RecordPicturesTests
         var cell = GridRows_Constructor.GridRows.GetRow(3).cells[2];
         var view = ((CellView)cell.view!).comps.C_Dungeon!;
         Assert.Same(a.S_Dungeon_Cave, view.image.Sprite);
+    }
+
+    [Fact]
+    public void Every_walker_and_item_record_holds_its_tables_picture()
+    {
+        _ = new PanelsRig();
+        var a = Walkers_Manager.I.assets;
+        var walkers = new (W Kind, Sprite? Image, Sprite? Icon)[]
+        {
+            (W.Player_Male_1, a.s_PlayerUnit_Male_1, a.s_PlayerUnit_Male_1_Icon), (W.Player_Female_1, a.s_PlayerUnit_Female_1, a.s_PlayerUnit_Female_1_Icon),
+            (W.Enemy_Ogre, a.s_EnemyUnit_Ogre, a.s_EnemyUnit_Ogre_Icon), (W.Enemy_Troll, a.s_EnemyUnit_Troll, a.s_EnemyUnit_Troll_Icon),
+            (W.Enemy_Knight, a.s_EnemyUnit_Knight, a.s_EnemyUnit_Knight_Icon), (W.Enemy_Farmer, a.s_EnemyUnit_Farmer, a.s_EnemyUnit_Farmer_Icon),
+            (W.Enemy_Goblin, a.s_EnemyUnit_Goblin, a.s_EnemyUnit_Goblin_Icon), (W.Enemy_Paladin, a.s_EnemyUnit_Paladin, a.s_EnemyUnit_Paladin_Icon),
+            (W.Enemy_Thief, a.s_EnemyUnit_Thief, a.s_EnemyUnit_Thief_Icon), (W.Enemy_Robber, a.s_EnemyUnit_Robber, a.s_EnemyUnit_Robber_Icon),
+            (W.Enemy_MageFire, a.s_EnemyUnit_MageFire, a.s_EnemyUnit_MageFire_Icon), (W.Enemy_Bodyguard, a.s_EnemyUnit_Bodyguard, a.s_EnemyUnit_Bodyguard_Icon),
+            (W.NPC_Baron, a.s_NPC_Baron, a.s_NPC_Baron_Icon), (W.NPC_Princess, a.s_NPC_Princess, a.s_NPC_Princess_Icon),
+            (W.NPC_Rshavuy, a.s_NPC_Rshavuy, a.s_NPC_Rshavuy_Icon),
+        };
+        Assert.Equal(Walkers_Manager.I.dict.dict.Count, walkers.Length);
+        Assert.All(walkers, w => Assert.Same(w.Image, Walkers_Manager.I.dict.GetS(w.Kind).image));
+        Assert.All(walkers, w => Assert.Same(w.Icon, Walkers_Manager.I.dict.GetS(w.Kind).icon));
+        Assert.Equal(2 * walkers.Length + 1, walkers.SelectMany(w => new[] { w.Image, w.Icon }).Append(a.s_PlayerUnit_Skull).OfType<Sprite>().Distinct().Count());
+
+        // One field per item kind, named s and the kind; the catalogue's records hold theirs.
+        var items = ItemsManager.I.itemAssets!;
+        Sprite? Field(object holder, string name) => (Sprite?)holder.GetType().GetField(name)!.GetValue(holder);
+        var kinds = Enum.GetValues<ItemKinds>().Where(k => k != ItemKinds.None).ToList();
+        Assert.Equal(kinds.Count, kinds.Select(k => Field(items, "s" + k)).OfType<Sprite>().Distinct().Count());
+        Assert.Equal(37, ItemsManager.I.itemsDict.dict.Count);
+        Assert.All(ItemsManager.I.itemsDict.dict, e => Assert.Same(Field(items, "s" + e.Key), e.Value.descr.sprite));
+
+        var types = ItemsManager.I.itemTypesAssets!;
+        Assert.Equal(5, ItemsManager.I.itemTypesDict.dict.Count);
+        Assert.All(ItemsManager.I.itemTypesDict.dict, e =>
+        {
+            Assert.Same(Field(types, $"S_{e.Key}_Active"), e.Value.image_Active);
+            Assert.Same(Field(types, $"S_{e.Key}_Inactive"), e.Value.image_Inactive);
+        });
+        Assert.Equal(10, ItemsManager.I.itemTypesDict.dict.Values.SelectMany(t => new[] { t.image_Active, t.image_Inactive }).OfType<Sprite>().Distinct().Count());
+    }
+
+    [Fact]
+    public void The_map_the_portraits_the_enemy_panel_the_book_and_the_bag_draw_the_records_pictures()
+    {
+        var rig = new HudRig();
+        HudRig.State = Hexroad.Missions.TurnStates.Player;
+        var hero = HudRig.Hero;
+        var cell = MapRig.At(3, 1);
+        var goblin = Enemy_Commands.CreateWalker(cell, W.Enemy_Goblin);
+        var ground = MapRig.At(3, 2);
+        MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Item(ground, ItemKinds.Sword);
+        rig.Settle();
+
+        Sprite? Drawn(Walker w) => ((Walker_View)w.View!).C_Image!.image.Sprite;
+        Assert.Same(hero.Descr!.S.image, Drawn(hero));
+        Assert.Same(goblin.Descr!.S.image, Drawn(goblin));
+        Assert.Same(ItemsCommands.S(ItemKinds.Sword).descr.sprite, ((CellView)ground.view!).comps.C_Item!.image.Sprite);
+        var portrait = HudRig.Part<IntComp_PlayerWalkers_Panel>().walkers.First(p => p.walkerKind == hero.Descr.walkerKind);
+        Assert.Same(hero.Descr.S.icon, portrait.figure!.Sprite);
+        hero.Pars.Par_Health.value = 0;
+        hero.View!.UpdateView();
+        Assert.Same(Walkers_Manager.I.assets.s_PlayerUnit_Skull, Drawn(hero));
+        hero.Pars.Par_Health.value = hero.Pars.Par_Health.maxValue;
+        hero.View!.UpdateView();
+
+        rig.Touch(cell, holdFrames: 40);
+        rig.Settle();
+        var info = HudRig.Part<Hexroad.Presentation.UI.Panels.Int_Comp_EnemyInfo>();
+        Assert.Same(goblin, info.walker);
+        Assert.Same(goblin.Descr.S.image, info.iImage.Sprite);
+        info.OnClickClose();
+        rig.Settle();
+
+        ItemsRig.Know(ItemKinds.Boots, ItemKinds.Cloth);
+        Player_Warehouse_Commands.AddToCell(ItemKinds.Cloth, 2);
+        rig.Tap(HudRig.Part<IntComp_ItemsBookButton>(), "Button");
+        rig.Settle();
+        var grid = ((IntComp_ItemsBook)ItemsManager.I.itemsBook!).pages.page_Items.items;
+        rig.Tap(grid.tabs.tabs.First(t => t.itemType == ItemTypes.Artifact));
+        Assert.All(grid.tabs.tabs, t => Assert.Same(t.itemType == ItemTypes.Artifact ? t.S_ItemType!.image_Active : t.S_ItemType!.image_Inactive, t.image!.Sprite));
+        var slot = grid.items.First(s => s.itemKind == ItemKinds.Boots);
+        Assert.True(slot.image.GameObject.ActiveInHierarchy);
+        Assert.Same(ItemsCommands.S(ItemKinds.Boots).descr.sprite, slot.image.Sprite);
+        ((IntComp_ItemsBook)ItemsManager.I.itemsBook!).Close();
+        rig.Settle();
+
+        rig.Tap(HudRig.Part<IntComp_BackPackButton>(), "Button");
+        rig.Settle();
+        var view = (Inventory_Cell_View)Player_Warehouse_Commands.Get_Inventory().First(c => c.item == ItemKinds.Cloth).view!;
+        var picture = view.GetComponent<Inventory_Cell_Item_View>()!.item_Image;
+        Assert.True(picture.GameObject.ActiveInHierarchy);
+        Assert.Same(ItemsCommands.S(ItemKinds.Cloth).descr.sprite, picture.Sprite);
     }
 
     [Fact]
