@@ -44,7 +44,7 @@ static class GalleryArt
             foreach (var st in Enum.GetValues<BuildingStates>())
                 contents.Add(Sized(b + " " + st, BuildingArt.Get(engine, b, st)!, 1) with { Under = field });
         foreach (var d in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
-            contents.Add(Sized("Den " + d, DenArt.Get(engine, d)!, 1) with { Under = forest });
+            contents.Add(Sized("Den " + d, ArtAssets.Den(d), 1) with { Under = forest });
         foreach (var d in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
             contents.Add(Sized(((int)d == 6 ? "OgrsDivorce" : d.ToString()), ArtAssets.Dungeon(d), 1) with { Under = field });
         yield return new("Buildings, dens, dungeons", contents);

@@ -37,7 +37,7 @@ static class GalleryMap
             for (int i = 0; i < 3; i++)
                 Put(c, SurfaceArt.Get(e, Grounds[r, i], (r + i) % SurfaceArt.Variants)!, X(r, i), Y(r));
         Put(c, BuildingArt.Get(e, BuildingKinds.Market, BuildingStates.Working)!, X(2, 0), Y(2));
-        Put(c, DenArt.Get(e, Den_Kinds.Cave1)!, X(2, 2), Y(2));
+        Put(c, ArtAssets.Den(Den_Kinds.Cave1), X(2, 2), Y(2));
         Put(c, ChestArt.Get(e, Chest_Kinds.Item), X(3, 1), Y(3));
         Put(c, ArtAssets.Dungeon(Dungeon_Kinds.Cave), X(3, 2), Y(3));
         Put(c, ArtAssets.Item(ItemKinds.Sword), X(4, 2), Y(4));

@@ -24,7 +24,7 @@ public sealed class CellSetup_Comp_Den : I_CellSetup_Comp
     protected override void FillLists()
     {
         var dict = EnemyManager.I?.densDict.dict;
-        dropdownDen.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<Den_Kinds>(), k => dict![k].image ?? DenArt.Get(Engine, k)));
+        dropdownDen.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<Den_Kinds>(), k => dict![k].image));
     }
 
     protected override void UpdateView() => MapEditor.Select(dropdownDen, curDen.ToString());

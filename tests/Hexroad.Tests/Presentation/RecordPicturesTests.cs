@@ -78,7 +78,9 @@ public class RecordPicturesTests
         Assert.Equal(Walkers_Manager.I.dict.dict.Count, walkers.Length);
         Assert.All(walkers, w => Assert.Same(w.Image, Walkers_Manager.I.dict.GetS(w.Kind).image));
         Assert.All(walkers, w => Assert.Same(w.Icon, Walkers_Manager.I.dict.GetS(w.Kind).icon));
-        Assert.Equal(2 * walkers.Length + 1, walkers.SelectMany(w => new[] { w.Image, w.Icon }).Append(a.s_PlayerUnit_Skull).OfType<Sprite>().Distinct().Count());
+        Assert.Equal(2 * walkers.Length + 2, walkers.SelectMany(w => new[] { w.Image, w.Icon })
+            .Append(a.s_PlayerUnit_Skull).Append(a.s_Den_Cave).OfType<Sprite>().Distinct().Count());
+        Assert.Same(a.s_Den_Cave, EnemyManager.I.densDict.GetSDen(Den_Kinds.Cave1).image);
 
         // One field per item kind, named s and the kind; the catalogue's records hold theirs.
         var items = ItemsManager.I.itemAssets!;
@@ -108,12 +110,15 @@ public class RecordPicturesTests
         var goblin = Enemy_Commands.CreateWalker(cell, W.Enemy_Goblin);
         var ground = MapRig.At(3, 2);
         MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Item(ground, ItemKinds.Sword);
+        var den = MapRig.At(2, 1);
+        MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Den(den, Den_Kinds.Cave1, [new Den_EnemyProb(W.Enemy_Goblin, 100, 1)]);
         rig.Settle();
 
         Sprite? Drawn(Walker w) => ((Walker_View)w.View!).C_Image!.image.Sprite;
         Assert.Same(hero.Descr!.S.image, Drawn(hero));
         Assert.Same(goblin.Descr!.S.image, Drawn(goblin));
         Assert.Same(ItemsCommands.S(ItemKinds.Sword).descr.sprite, ((CellView)ground.view!).comps.C_Item!.image.Sprite);
+        Assert.Same(Walkers_Manager.I.assets.s_Den_Cave, ((CellView)den.view!).comps.C_Den!.image.Sprite);
         var portrait = HudRig.Part<IntComp_PlayerWalkers_Panel>().walkers.First(p => p.walkerKind == hero.Descr.walkerKind);
         Assert.Same(hero.Descr.S.icon, portrait.figure!.Sprite);
         hero.Pars.Par_Health.value = 0;

@@ -18,7 +18,7 @@ public sealed class CellView_Comp_Den : CellView_Comp_Faded
     public override void UpdateView()
     {
         if (cell?.comps.C_Den is CellComp_Den den)
-            image.Sprite = DenArt.Get(Engine, den.denKind);
+            image.Sprite = den.Image;
         UpdateHealth();
     }
 

@@ -23,7 +23,7 @@ public sealed class Int_Comp_DenInfo : Int_Comp_Info, IDenInfo_Panel
     {
         this.den = den;
         tName.Text = den.SDen.Name;
-        layout.SetPicture(den.Image ?? DenArt.Get(Engine, den.denKind));
+        layout.SetPicture(den.Image);
         tHealth.Text = den.health + "/" + den.healthMax;
         PanelStat.SetIcon(iHealth, Walkers_Manager.I.pars_Assets?.sHealth, ParColors.GetParColor(Walker_Pars_Kinds.Health));
         tDescr.Text = Descr(den);

@@ -214,6 +214,7 @@ public static class ArtAssets
         (a.s_NPC_Baron, a.s_NPC_Baron_Icon) = Walker(W.NPC_Baron);
         (a.s_NPC_Princess, a.s_NPC_Princess_Icon) = Walker(W.NPC_Princess);
         (a.s_NPC_Rshavuy, a.s_NPC_Rshavuy_Icon) = Walker(W.NPC_Rshavuy);
+        a.s_Den_Cave = Den(Den_Kinds.Cave1);
     }
 
     static (Sprite, Sprite) Walker(W kind) => (WalkerImage(kind), WalkerIcon(kind));
@@ -222,6 +223,8 @@ public static class ArtAssets
 
     /// <summary>The head and shoulders, for portraits and lists.</summary>
     public static Sprite WalkerIcon(W kind) => Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind));
+
+    public static Sprite Den(Den_Kinds kind) => Lazy("den", (int)kind, 0, DenArt.Pixels, ArtStyle.DenSize, () => DenArt.Picture(kind));
 
     public static Sprite Skull() => Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture);
 

@@ -52,7 +52,7 @@ public static class ArtCatalogue
             foreach (var s in Enum.GetValues<BuildingStates>())
                 yield return new("building", $"{k} {s}", () => BuildingArt.Get(e, k, s)!);
         foreach (var k in Enum.GetValues<Den_Kinds>().Where(DenArt.Has))
-            yield return new("den", k.ToString(), () => DenArt.Get(e, k)!);
+            yield return new("den", k.ToString(), () => ArtAssets.Den(k));
         foreach (var k in Enum.GetValues<Dungeon_Kinds>().Where(DungeonArt.Has))
             yield return new("dungeon", ((int)k).ToString(), () => ArtAssets.Dungeon(k));
         foreach (var c in Enum.GetValues<DungeonArt.Cards>())

@@ -20,7 +20,7 @@ public static class DenArt
 
     public static bool Has(Den_Kinds kind) => Table.ContainsKey(kind);
 
-    public static Sprite? Get(Engine engine, Den_Kinds kind) => ArtCache.Of(engine, Table, kind, "den", Pixels, ArtStyle.DenSize);
+    public static PixelImage Picture(Den_Kinds kind) => ArtCache.Icon(Pixels, Table[kind]);
 
     static void Mound(ArtPen p)
     {
