@@ -18,8 +18,10 @@ static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        using var recorder = FrameRecorder.FromEnvironment(() => WriteBehind.Posted, () => WriteBehind.Writing);
         using (backend)
         {
+            backend.Recorder = recorder;
             // Opening the window and building the game each take a few tenths of a second, and the
             // build needs no window until it draws: it runs on a thread of its own meanwhile.
             var build = new GameBuild(backend);
@@ -45,6 +47,7 @@ static class Program
             bool settled = false;
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {
+                recorder?.FrameStart();
                 backend.PumpWindowEvents(engine);
                 engine.Tick(backend.NextFrameTime());
                 if (!settled && MenuShown(scene))
@@ -55,6 +58,7 @@ static class Program
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     NativeHeap.Trim();
                 }
+                recorder?.FrameEnd();
                 if (probe != null && probe.AfterFrame(Stage(scene)))
                     break;
                 backend.WaitForNextFrame();

@@ -109,6 +109,12 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     }
 
     /// <summary>Off draws every frame even when nothing changed, as pictures taken after each frame need.</summary>
+    public FrameRecorder? Recorder
+    {
+        get => graphics.Recorder;
+        set => graphics.Recorder = value;
+    }
+
     public bool SkipUnchangedFrames
     {
         get => graphics.SkipUnchangedFrames;

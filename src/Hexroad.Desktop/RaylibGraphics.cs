@@ -37,6 +37,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     double drawnAt = double.NegativeInfinity;
     int drawnWidth, drawnHeight;
 
+    /// <summary>Told of each buffer swap, when frames are recorded.</summary>
+    public FrameRecorder? Recorder { get; set; }
+
     /// <summary>Off when every frame must reach the screen, as for the gallery's pictures.</summary>
     public bool SkipUnchangedFrames { get; set; } = true;
     readonly RaylibFonts fonts;
@@ -177,7 +180,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnWidth = Width;
         drawnHeight = Height;
         Replay(frame);
+        Recorder?.Presenting();
         Raylib.EndDrawing();
+        Recorder?.Presented();
         closeRequest.Latch();
         ForgetUnshownPictures(now);
     }

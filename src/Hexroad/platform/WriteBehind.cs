@@ -41,6 +41,14 @@ public sealed class WriteBehind
             writer.Flush();
     }
 
+    static int writing, posted;
+
+    /// <summary>How many writers are writing now, in every file: a frame recorder marks the frames a write overlaps.</summary>
+    public static int Writing => Volatile.Read(ref writing);
+
+    /// <summary>How many writes have been posted in the process so far.</summary>
+    public static int Posted => Volatile.Read(ref posted);
+
     sealed record Job(Action Write, Action<Exception> Fault, Action? Dropped);
 
     readonly Lock gate = new();
@@ -61,9 +69,11 @@ public sealed class WriteBehind
         {
             superseded = pending;
             pending = new Job(write, fault, dropped);
+            Interlocked.Increment(ref posted);
             if (!running)
             {
                 running = true;
+                Interlocked.Increment(ref writing);
                 idle.Reset();
                 Task.Run(Run);
             }
@@ -96,6 +106,7 @@ public sealed class WriteBehind
                 if (pending == null)
                 {
                     running = false;
+                    Interlocked.Decrement(ref writing);
                     idle.Set();
                     return;
                 }

@@ -1,0 +1,47 @@
+#!/usr/bin/env bash
+# The play of frames.sh, inside the virtual display. Points are in the 540 x 960 window.
+set -euo pipefail
+out="$FRAMES_OUT"
+home="$(mktemp -d)"
+trap 'rm -rf "$home"' EXIT
+: > "$out/marks"
+
+# Seconds since the epoch, with the recorder's frame starts in milliseconds to match.
+mark() { echo "$1 $(date +%s.%N)" >> "$out/marks"; }
+rss() { echo "$1 $(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") $(awk '/^VmRSS/ { print $2 }' "/proc/$bare/status")" >> "$out/marks"; }
+click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
+
+# The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.
+markers() {
+    import -window root "$out/screen.png"
+    convert "$out/screen.png" -crop 540x620+0+150 +repage -fuzz 4% -fill white -opaque 'srgb(37,31,23)' \
+        -fill black +opaque white -define connected-components:verbose=true \
+        -define connected-components:area-threshold=60 -connected-components 8 null: |
+        awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 18 && b[1] <= 24 && b[2] >= 18 && b[2] <= 24) printf "%d %d\n", c[1], c[2] + 150 }'
+}
+
+HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >/dev/null 2>&1 &
+bare=$!
+sleep 1
+HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_FRAMES="$out/game.txt" dotnet "$FRAMES_GAME" >"$out/game.log" 2>&1 &
+game=$!
+sleep 10
+click 270 431 1.5          # New game
+click 270 809 3            # Start the first mission
+click 407 597 1            # The lesson on the way: "understood"
+click 425 912 3            # The scene's skip
+click 200 652 1.5          # The lesson over the map: no more lessons
+click 373 545 2            # and that is sure
+mark play
+for turn in $(seq 1 "$FRAMES_TURNS"); do
+    [ "$turn" = 1 ] || [ "$turn" = 50 ] && rss "rss$turn"
+    # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
+    cell="$(markers | sort -k2,2n -k1,1n | head -1)"
+    [ -z "$cell" ] || click $cell 1.2
+    click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
+done
+rss rssend
+mark end
+import -window root "$out/screen.png"
+kill "$game" "$bare"
+wait "$game" "$bare" 2>/dev/null || true

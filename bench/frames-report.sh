@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# The figures of frames.sh from the recordings and marks in a folder: bash bench/frames-report.sh DIR
+set -euo pipefail
+dir="$1"
+read -r _ from < <(grep '^play ' "$dir/marks")
+read -r _ to < <(grep '^end ' "$dir/marks")
+
+# "p50 p99 p999 max over saving saving_over saving_max" for the frames of the play, in milliseconds.
+figures() {
+    awk -v from="$from" -v to="$to" 'NR > 1 && $1 >= from * 1000 && $1 <= to * 1000 { print $2 + $3, $4 }' "$1" |
+        sort -n -k1,1 | awk '
+        { t[NR] = $1; if ($1 > 16.7) over++; if ($2 == 1) { saving++; if ($1 > 16.7) sover++; if ($1 > smax) smax = $1 } }
+        function at(q,   i) { i = int(q * NR + 0.999999); if (i < 1) i = 1; if (i > NR) i = NR; return t[i] }
+        END { printf "%d %.1f %.1f %.1f %.1f %d %d %d %.1f\n", NR, at(0.5), at(0.99), at(0.999), t[NR], over, saving, sover, smax }'
+}
+read -r gn g50 g99 g999 gmax gover gsaving gsover gsmax < <(figures "$dir/game.txt")
+read -r bn b50 b99 b999 bmax bover _ _ _ < <(figures "$dir/bare.txt")
+mb() { awk -v k="$1" 'BEGIN { printf "%.1f", k / 1024 }'; }
+ratio() { awk -v g="$1" -v b="$2" 'BEGIN { if (b + 0 > 0) printf "%.2f", g / b; else printf "-" }'; }
+
+printf '%-24s %12s %12s %8s\n' "" "bare window" "game" "ratio"
+row() { printf '%-24s %12s %12s %8s\n' "$1" "$2" "$3" "$(ratio "$3" "$2")"; }
+row frames "$bn" "$gn"
+row frame_p50_ms "$b50" "$g50"
+row frame_p99_ms "$b99" "$g99"
+row frame_p99.9_ms "$b999" "$g999"
+row frame_max_ms "$bmax" "$gmax"
+row frames_over_16.7ms "$bover" "$gover"
+printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(awk -v o="$bover" -v n="$bn" 'BEGIN { printf "%.2f", 1000 * o / n }')" "$(awk -v o="$gover" -v n="$gn" 'BEGIN { printf "%.2f", 1000 * o / n }')"
+printf '%-24s %12s %12s\n' "saving_frames" "-" "$gsaving"
+printf '%-24s %12s %12s\n' "saving_over_16.7ms" "-" "$gsover"
+printf '%-24s %12s %12s\n' "saving_max_ms" "-" "$gsmax"
+while read -r name game bare; do
+    row "${name/rss/rss_mb_turn_}" "$(mb "$bare")" "$(mb "$game")"
+done < <(grep '^rss' "$dir/marks")

@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Plays a number of turns of the first mission in the real window under a virtual display, with mouse
+# clicks as a player's (a walk to a cell ahead where one is in reach, then the end of the turn and
+# the saves that follow), while a bare window of the same library runs beside it in the same
+# display, both recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
+# max), the frames over 16.7 ms (for the game also those a save's write overlapped), resident
+# memory at turn 1, 50 and the end, and the game's figures over the bare window's.
+#   bash bench/frames.sh [TURNS] [OUT_DIR]     (needs xvfb-run, xdotool and ImageMagick)
+# A frame's time is its work on the main thread and its presentation, from the recorder that the
+# HEXROAD_FRAMES variable turns on; OUT_DIR keeps the two recordings and the last screenshot.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+turns="${1:-200}"
+out="${2:-$(mktemp -d)}"
+mkdir -p "$out"
+for tool in xvfb-run xdotool convert import; do
+    command -v "$tool" >/dev/null || { echo "frames.sh needs $tool" >&2; exit 1; }
+done
+dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
+dotnet build bench/Hexroad.BareWindow -c Release -nologo -v q >/dev/null
+export FRAMES_GAME="$PWD/src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll"
+export FRAMES_BARE="$PWD/bench/Hexroad.BareWindow/bin/Release/net10.0/Hexroad.BareWindow.dll"
+export FRAMES_OUT="$out" FRAMES_TURNS="$turns"
+xvfb-run -a -s "-screen 0 540x960x24" bash bench/frames-play.sh
+bash bench/frames-report.sh "$out"
