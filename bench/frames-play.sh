@@ -37,7 +37,8 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     [ "$turn" = 1 ] || [ "$turn" = 50 ] && rss "rss$turn"
     # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
     cell="$(markers | sort -k2,2n -k1,1n | head -1)"
-    [ -z "$cell" ] || click $cell 1.2
+    # No marker: a dialog covers the map, most often the revival's after the rows' scroll took the hero.
+    if [ -n "$cell" ]; then click $cell 1.2; else click 270 545 1.5; fi
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done
 rss rssend

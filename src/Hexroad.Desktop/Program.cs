@@ -44,20 +44,19 @@ static class Program
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
-            bool settled = false;
+            bool menuSeen = false;
+            var settle = new MemorySettle();
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {
                 recorder?.FrameStart();
                 backend.PumpWindowEvents(engine);
                 engine.Tick(backend.NextFrameTime());
-                if (!settled && MenuShown(scene))
+                if (!menuSeen && MenuShown(scene))
                 {
-                    // Start-up made a lot of short-lived garbage, managed and native; hand its memory back while the menu idles.
-                    settled = true;
+                    menuSeen = true;
                     backend.LogSink("the main menu is shown");
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                    NativeHeap.Trim();
                 }
+                settle.AfterFrame(menuSeen);
                 recorder?.FrameEnd();
                 if (probe != null && probe.AfterFrame(Stage(scene)))
                     break;
