@@ -65,7 +65,8 @@ sealed class GameWindow : IDisposable
 
     public string SaveFile => Path.Combine(home, ".local", "share", "Hexroad", "saveNE.xml");
 
-    public GameWindow()
+    /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
+    public GameWindow(params (string Name, string Value)[] environment)
     {
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
         var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Interlocked.Add(ref nextDisplay, 8).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
@@ -76,6 +77,8 @@ sealed class GameWindow : IDisposable
         start.Environment["HOME"] = home;
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, e) => Heard(e.Data);
         process.ErrorDataReceived += (_, e) => Heard(e.Data);

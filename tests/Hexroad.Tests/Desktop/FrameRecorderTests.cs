@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Hexroad.Tests.Desktop;
+
+/// <summary>The frame recorder of the desktop program, in a real window under Xvfb.</summary>
+[Collection(GameWindow.Collection)]
+public class FrameRecorderTests
+{
+    [XvfbFact]
+    public async Task With_HEXROAD_FRAMES_the_window_program_writes_a_line_a_frame_in_Unix_time()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"hexroad-frames-{Guid.NewGuid():N}.txt");
+        try
+        {
+            using (var game = new GameWindow(("HEXROAD_FRAMES", file)))
+            {
+                await game.ReachMenu();
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                game.Signal(15);
+                Assert.Equal(0, await game.Ended(TimeSpan.FromSeconds(20)));
+            }
+            var lines = File.ReadAllLines(file);
+            Assert.Equal("start_ms work_ms present_ms saving gc", lines[0]);
+            // The loading screen, the menu's opening and two seconds of idle menu, at 60 frames a second.
+            Assert.True(lines.Length > 150, $"{lines.Length} lines");
+            double previous = 0;
+            int shown = 0;
+            foreach (var line in lines.Skip(1))
+            {
+                var f = line.Split(' ');
+                Assert.Equal(5, f.Length);
+                double startMs = double.Parse(f[0], CultureInfo.InvariantCulture);
+                Assert.True(startMs > previous, line);
+                previous = startMs;
+                Assert.True(double.Parse(f[1], CultureInfo.InvariantCulture) >= 0, line);
+                if (double.Parse(f[2], CultureInfo.InvariantCulture) > 0)
+                    shown++;
+                Assert.Contains(f[3], new[] { "0", "1" });
+                Assert.InRange(int.Parse(f[4], CultureInfo.InvariantCulture), -1, 2);
+            }
+            Assert.True(shown > 30, $"{shown} frames presented");
+            // Frame starts are Unix time, so a script's own clock marks can be set against them.
+            var unixNowMs = (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
+            Assert.InRange(previous, unixNowMs - 120_000, unixNowMs);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}
