@@ -3,7 +3,6 @@ using System.Globalization;
 namespace Hexroad.Tests.Desktop;
 
 /// <summary>The frame recorder of the desktop program, in a real window under Xvfb.</summary>
-[Collection(GameWindow.Collection)]
 public class FrameRecorderTests
 {
     [XvfbFact]
