@@ -119,11 +119,6 @@ public sealed class SaveProcessorSimple : ISaveProcessor
             recordFree.Set();
         }
         notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
-        // The window program's serializer works by reflection and leaves about a megabyte of garbage
-        // a save, nearly all the young heap then holds: collected now it costs a fraction of a
-        // millisecond, and a long mission's heap does not grow by the collector's budget (sized to a
-        // large cache) between collections.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     void OnWriterFault(Exception e)
