@@ -72,7 +72,7 @@ public static class Game
         Add<MapConstructorManager>(managers);
         Add<MapManager>(managers);
         Add<BuildingsManager>(managers);
-        Add<PollutionsManager>(managers);
+        ArtAssets.FillPollutions(Add<PollutionsManager>(managers));
         ArtAssets.FillDungeons(Add<Dungeon_Manager>(managers));
         ArtAssets.Fill(Add<Walkers_Manager>(managers));
         Add<EnemyManager>(managers);

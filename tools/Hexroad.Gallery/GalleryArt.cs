@@ -58,7 +58,7 @@ static class GalleryArt
         small.Add(Sized("door L", TrapArt.Door(engine, true), 1));
         small.Add(Sized("door R", TrapArt.Door(engine, false), 1));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))
-            small.Add(Sized(k.ToString(), PollutionArt.Get(engine, k)!, 1) with { Under = field });
+            small.Add(Sized(k.ToString(), ArtAssets.Pollution(k), 1) with { Under = field });
         var hero = ArtAssets.WalkerImage(Walker_Kinds.Player_Male_1);
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.HasCocoon))
             small.Add(Sized("cocoon " + k, PollutionArt.Cocoon(engine, k)!, 1) with { Under = hero });

@@ -41,13 +41,13 @@ static class GalleryMap
         Put(c, ChestArt.Get(e, Chest_Kinds.Item), X(3, 1), Y(3));
         Put(c, ArtAssets.Dungeon(Dungeon_Kinds.Cave), X(3, 2), Y(3));
         Put(c, ArtAssets.Item(ItemKinds.Sword), X(4, 2), Y(4));
-        Put(c, PollutionArt.Get(e, PollutionKinds.Web)!, X(4, 1), Y(4));
+        Put(c, ArtAssets.Pollution(PollutionKinds.Web), X(4, 1), Y(4));
         Put(c, ArtAssets.WalkerImage(Walker_Kinds.Enemy_Ogre), X(4, 0), Y(4));
         Badge(e, c, X(4, 0), Y(4));
         Put(c, MarkArt.Quest(e), X(6, 2), Y(6));
         Put(c, BuildingArt.Get(e, BuildingKinds.Farm, BuildingStates.Destroyed)!, X(6, 0), Y(6));
         Put(c, MarkArt.Loot(e), X(7, 1), Y(7));
-        Put(c, PollutionArt.Get(e, PollutionKinds.Fire)!, X(5, 2), Y(5));
+        Put(c, ArtAssets.Pollution(PollutionKinds.Fire), X(5, 2), Y(5));
         Put(c, FrameArt.Get(e, FrameArt.Frames.CurWalker), X(5, 1), Y(5));
         Put(c, ArtAssets.WalkerImage(Walker_Kinds.Player_Female_1), X(5, 1), Y(5));
         Put(c, MarkArt.State(e), X(5, 1) + 28, Y(5) - 40);

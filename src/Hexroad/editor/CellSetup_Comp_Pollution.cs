@@ -1,5 +1,4 @@
 using Hexroad.Platform.UI;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Editor;
@@ -23,7 +22,7 @@ public sealed class CellSetup_Comp_Pollution : I_CellSetup_Comp
     protected override void FillLists()
     {
         var dict = PollutionsManager.I?.pollutionsDict.dict;
-        dropdownPollution.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<PollutionKinds>(), k => dict![k].image ?? PollutionArt.Get(Engine, k)));
+        dropdownPollution.AddOptions(MapEditor.Options(dict?.Keys ?? Enumerable.Empty<PollutionKinds>(), k => dict![k].image));
     }
 
     protected override void UpdateView() => MapEditor.Select(dropdownPollution, curPollution.ToString());

@@ -110,6 +110,7 @@ public class CellSetupDialogTests
         var pictured = Lists(d)
             .Where(l => l != building.dropdownLevel).SelectMany(l => l.Options).Where(o => o.Text != "None");
         Assert.All(pictured, o => Assert.NotNull(o.Image));
+        Assert.Equal(PollutionsManager.I.pollutionsDict.dict.Values.Select(s => s.image), d.Comp<CellSetup_Comp_Pollution>().dropdownPollution.Options.Select(o => o.Image));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public class MapArtTests
             SurfaceArt.Get(e, SurfaceKinds.Fog, 1);
             CloudArt.Get(e, BattleCloudKinds.Heal);
             CloudArt.Get(e, (BattleCloudKinds)99);
-            PollutionArt.Get(e, PollutionKinds.Fire);
+            BuildingArt.Get(e, BuildingKinds.Farm, BuildingStates.Working);
             BuildingArt.Get(e, BuildingKinds.Mine, BuildingStates.Destroyed);
             MarkArt.Par(e, Walker_Pars_Kinds.Attack, ranged: true);
             MarkArt.MessageBackground(e, false);
@@ -89,8 +89,8 @@ public class MapArtTests
     {
         var engine = TestEngine.Make();
         Assert.Null(SurfaceArt.Get(engine, SurfaceKinds.None, 0));
-        Assert.Null(PollutionArt.Get(engine, PollutionKinds.None));
-        Assert.Null(PollutionArt.Get(engine, (PollutionKinds)1010));
+        Assert.Null(BuildingArt.Get(engine, BuildingKinds.None, BuildingStates.Working));
+        Assert.Null(BuildingArt.Get(engine, (BuildingKinds)1010, BuildingStates.Working));
         Assert.Same(CloudArt.Get(engine, BattleCloudKinds.Battle), CloudArt.Get(engine, (BattleCloudKinds)99));
         Assert.Same(ChestArt.Get(engine, Chest_Kinds.Item), ChestArt.Get(engine, Chest_Kinds.None));
         // A variant out of range falls back to the nearest one.

@@ -1,4 +1,5 @@
 using Hexroad.Platform.Graphics;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Book;
 using Hexroad.Presentation.UI.Hud;
@@ -154,6 +155,36 @@ public class RecordPicturesTests
         var picture = view.GetComponent<Inventory_Cell_Item_View>()!.item_Image;
         Assert.True(picture.GameObject.ActiveInHierarchy);
         Assert.Same(ItemsCommands.S(ItemKinds.Cloth).descr.sprite, picture.Sprite);
+    }
+
+    [Fact]
+    public void Every_pollution_record_holds_its_holders_picture_and_the_polluted_cells_and_the_portrait_draw_it()
+    {
+        var rig = new HudRig();
+        HudRig.State = Hexroad.Missions.TurnStates.Player;
+        var a = PollutionsManager.I.pollutionAssets;
+        var kinds = new (PollutionKinds Kind, Sprite? Picture, Cell Cell)[]
+        {
+            (PollutionKinds.Poison, a.sPosion, MapRig.At(2, 0)), (PollutionKinds.Ice, a.sIce, MapRig.At(2, 2)),
+            (PollutionKinds.Web, a.sWeb, MapRig.At(3, 0)), (PollutionKinds.Fire, a.sFire, MapRig.At(3, 2)),
+        };
+        Assert.Equal(4, kinds.Select(k => k.Picture).OfType<Sprite>().Distinct().Count());
+        Assert.Equal(5, PollutionsManager.I.pollutionsDict.dict.Count);
+        Assert.All(kinds, k => Assert.Same(k.Picture, PollutionCommands.GetSPollution(k.Kind).image));
+        Assert.Null(PollutionCommands.GetSPollution(PollutionKinds.None).image);
+
+        foreach (var k in kinds)
+            MapConstructorManager.I.cellComp_Constructor.Setup_CellComp_Pollution(k.Cell, k.Kind);
+        var hero = HudRig.Hero;
+        hero.Pollutions.Add(PollutionKinds.Poison);
+        hero.Pollutions.Add(PollutionKinds.Fire);
+        rig.Settle();
+
+        Assert.All(kinds, k => Assert.Same(k.Picture, ((CellView)k.Cell.view!).comps.C_Pollution!.image.Sprite));
+        var effects = HudRig.Part<IntComp_PlayerWalkers_Panel>().walkers.First(p => p.walkerKind == hero.Descr!.walkerKind).effects;
+        Assert.Same(a.sPosion, effects.effect_Pollution_Poison.GetComponent<UIImage>()!.Sprite);
+        Assert.Same(a.sFire, effects.effect_Pollution_Fire.GetComponent<UIImage>()!.Sprite);
+        Assert.False(effects.effect_Pollution_Web.ActiveSelf);
     }
 
     [Fact]

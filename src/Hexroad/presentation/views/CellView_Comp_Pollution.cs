@@ -1,4 +1,3 @@
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 using Hexroad.World.Map.Cellcomps;
 
@@ -10,6 +9,6 @@ public sealed class CellView_Comp_Pollution : CellView_Comp_Faded
     public override void UpdateView()
     {
         if (cell?.comps.C_Pollution is CellComp_Pollution p)
-            image.Sprite = PollutionArt.Get(Engine, p.pollutionKind);
+            image.Sprite = p.SPollution.image;
     }
 }

@@ -48,6 +48,8 @@ public class PerksInfoPanelTests
         Assert.Equal([(attack, true, 3), (PollutionsManager.I.pollutionsDict.GetSPollution(PollutionKinds.Poison).Name, false, 4)],
             effects.baseList.Select(e => (e.name, e.isGood, e.duration)));
         Assert.Same(effects.assets.FoodEffect_Attack, effects.baseList[0].image);
+        Assert.NotNull(effects.baseList[1].image);
+        Assert.Same(PollutionCommands.GetSPollution(PollutionKinds.Poison).image, effects.baseList[1].image);
         Assert.Equal("3", effects.effects[0].tDuration.Text);
         Assert.False(effects.bLeft.ActiveSelf || effects.bRight.ActiveSelf);
 

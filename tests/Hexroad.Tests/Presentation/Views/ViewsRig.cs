@@ -8,6 +8,7 @@ using Hexroad.Platform.Headless;
 using Hexroad.Platform.Physics;
 using Hexroad.Player;
 using Hexroad.Presentation.Views;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.Tests.World;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
@@ -33,7 +34,7 @@ sealed class ViewsRig
         Mission = MapRig.StartMission(seed, () =>
         {
             TestEngine.Manager<FinishCor_Manager>();
-            TestEngine.Manager<PollutionsManager>();
+            TestEngine.Manager<PollutionsManager>(ArtAssets.FillPollutions);
             TestEngine.Manager<Actions_Manager>();
             TestEngine.Manager<Dungeon_Manager>();
             var go = new GameObject("camera");

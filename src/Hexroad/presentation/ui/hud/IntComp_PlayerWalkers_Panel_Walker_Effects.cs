@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 
@@ -39,9 +40,17 @@ public sealed class IntComp_PlayerWalkers_Panel_Walker_Effects : Behaviour
             return;
         }
         GameObject.SetActive(true);
-        var p = walker.Pollutions;
-        effect_Pollution_Poison.SetActive(p.Contains(PollutionKinds.Poison));
-        effect_Pollution_Web.SetActive(p.Contains(PollutionKinds.Web));
-        effect_Pollution_Fire.SetActive(p.Contains(PollutionKinds.Fire));
+        Show(effect_Pollution_Poison, PollutionKinds.Poison);
+        Show(effect_Pollution_Web, PollutionKinds.Web);
+        Show(effect_Pollution_Fire, PollutionKinds.Fire);
+    }
+
+    // The pollution table is made after the HUD, so an icon takes its picture when it first shows.
+    void Show(GameObject icon, PollutionKinds kind)
+    {
+        bool on = walker!.Pollutions.Contains(kind);
+        icon.SetActive(on);
+        if (on && icon.GetComponent<UIImage>() is { } image)
+            image.Sprite = PollutionCommands.GetSPollution(kind).image;
     }
 }

@@ -245,7 +245,7 @@ public static class MapScreenHud
 
     static GameObject Effect(RectTransform effects, PollutionKinds kind, int slot)
     {
-        var icon = UIFactory.CreateImage(effects, kind.ToString(), PollutionArt.Get(effects.Engine, kind));
+        var icon = UIFactory.CreateImage(effects, kind.ToString());
         icon.RectTransform.SetAnchor(0.5f, 0).SetPosition(0, slot * 22).SetSize(24, 24);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;

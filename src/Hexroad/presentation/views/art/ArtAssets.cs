@@ -56,6 +56,18 @@ public static class ArtAssets
         a.S_Card_Poison = Card(DungeonArt.Cards.Poison);
     }
 
+    public static void FillPollutions(PollutionsManager pollutions)
+    {
+        var a = pollutions.pollutionAssets = pollutions.GameObject.AddComponent<PollutionAssets>();
+        a.sPosion = Pollution(PollutionKinds.Poison);
+        a.sWeb = Pollution(PollutionKinds.Web);
+        a.sIce = Pollution(PollutionKinds.Ice);
+        a.sFire = Pollution(PollutionKinds.Fire);
+    }
+
+    public static Sprite Pollution(PollutionKinds kind) =>
+        new($"art.pollution.{(int)kind}.0", SurfaceArt.PixelWidth, SurfaceArt.PixelHeight, () => PollutionArt.Picture(kind), SurfaceArt.PixelWidth / SurfaceArt.WorldWidth);
+
     public static Sprite Dungeon(D kind) => Lazy("dungeon", (int)kind, 0, DungeonArt.Pixels, ArtStyle.DungeonSize, () => DungeonArt.Picture(kind));
 
     public static Sprite Card(DungeonArt.Cards card) =>

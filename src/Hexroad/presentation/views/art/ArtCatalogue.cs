@@ -60,7 +60,7 @@ public static class ArtCatalogue
         foreach (var k in Enum.GetValues<Chest_Kinds>().Where(ChestArt.Has))
             yield return new("chest", k.ToString(), () => ChestArt.Get(e, k));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.Has))
-            yield return new("pollution", k.ToString(), () => PollutionArt.Get(e, k)!);
+            yield return new("pollution", k.ToString(), () => ArtAssets.Pollution(k));
         foreach (var k in Enum.GetValues<PollutionKinds>().Where(PollutionArt.HasCocoon))
             yield return new("cocoon", k.ToString(), () => PollutionArt.Cocoon(e, k)!);
         yield return new("trap", "pit", () => TrapArt.Pit(e));

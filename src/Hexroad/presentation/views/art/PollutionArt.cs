@@ -33,16 +33,13 @@ public static class PollutionArt
     public static bool HasCocoon(PollutionKinds kind) => Cocoons.ContainsKey(kind);
 
     /// <summary>The layer over a polluted cell, the size of the cell's ground.</summary>
-    public static Sprite? Get(Engine engine, PollutionKinds kind) =>
-        Table.TryGetValue(kind, out var draw)
-            ? ArtCache.Get(engine, "pollution", (int)kind, 0, draw, static draw =>
-            {
-                var p = new ArtPen(SurfaceArt.PixelWidth, SurfaceArt.PixelHeight);
-                draw(p, p.Image.Height * 100f / p.Image.Width);
-                p.Clip(SurfaceArt.CellHex(p).Inflated(-4));
-                return p.Image;
-            }, SurfaceArt.PixelWidth, SurfaceArt.WorldWidth)
-            : null;
+    public static PixelImage Picture(PollutionKinds kind)
+    {
+        var p = new ArtPen(SurfaceArt.PixelWidth, SurfaceArt.PixelHeight);
+        Table[kind](p, p.Image.Height * 100f / p.Image.Width);
+        p.Clip(SurfaceArt.CellHex(p).Inflated(-4));
+        return p.Image;
+    }
 
     /// <summary>What the pollution wraps round a walker, the size of the walker.</summary>
     public static Sprite? Cocoon(Engine engine, PollutionKinds kind) => ArtCache.Of(engine, Cocoons, kind, "cocoon", CocoonPixels, ArtStyle.WalkerSize);

@@ -14,9 +14,11 @@ public sealed class WalkerInfo_Effects_Assets(Engine engine)
     public Sprite DurationBG_Neg => UiSprites.ShortMessage(engine, good: false);
     public Sprite FoodEffect_Defence => MarkArt.Par(engine, Walker_Pars_Kinds.Defence);
     public Sprite FoodEffect_Attack => MarkArt.Par(engine, Walker_Pars_Kinds.Attack);
-    public Sprite? Pollution_Poison => PollutionArt.Get(engine, PollutionKinds.Poison);
-    public Sprite? Pollution_Web => PollutionArt.Get(engine, PollutionKinds.Web);
-    public Sprite? Pollution_Fire => PollutionArt.Get(engine, PollutionKinds.Fire);
+    public Sprite? Pollution_Poison => Pollutions?.sPosion;
+    public Sprite? Pollution_Web => Pollutions?.sWeb;
+    public Sprite? Pollution_Fire => Pollutions?.sFire;
+
+    static PollutionAssets? Pollutions => PollutionsManager.I?.pollutionAssets;
 
     public Sprite? GetImage(Walker_Pars_Kinds kind) => kind switch
     {
