@@ -146,7 +146,7 @@ sealed class FakeLive :
     {
         calls.Add("playerWalkers save");
         var w = s.AddWalker()!;
-        (w.walkerKind, w.cell_X, w.cell_Y, w.level, w.exp, w.health, w.energy) = (1, 1, 5, 2, 30, 8, 3);
+        (w.walkerKind, w.cell_X, w.cell_Y, w.level, w.exp, w.health, w.energy) = (1, 1, 5, 2, 8, 8, 3);
         w.invCell_Weapon.Save(2, 1);
         Body(w);
         s.curWalker = 1;

@@ -128,13 +128,39 @@ public class StartUpLoadTests : IDisposable
         xml.Root!.Element("playerProgress")!.Element("scores")!.Value = saved.ToString();
         xml.Save(SavePath);
 
-        StartAtMenu(folder);
+        var (_, backend, _) = StartAtMenu(folder);
 
         // Three paying wins of each mission, each at the best-paying level.
         int best = DifManager.I.dict.Values.Max(d => d.progressPointsForDif);
         int most = MissionsManager.I.dict.Missions.Sum(m => Mission.FINISHED_COUNT_MAX * (m.progressPoints + best));
         Assert.InRange(most, 1, 1000);
-        Assert.Equal(saved < 0 ? 0 : most, Player_Manager.I.progress.progressScores);
+        int held = saved < 0 ? 0 : most;
+        Assert.Equal(held, Player_Manager.I.progress.progressScores);
+        Assert.Equal($"{Save_Checks.LogPrefix}l_PlayerProgress progress points {saved} is held to {held}", Assert.Single(backend.LogLines, IsSaveError));
+    }
+
+    static bool IsSaveError(string line) => line.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal);
+
+    /// <summary>A mission's zone goes no further than the map's zones; a mission may be won without end, but one more win always fits.</summary>
+    [Theory]
+    [InlineData("zone", 50, 9)]
+    [InlineData("zone", -3, 0)]
+    [InlineData("finishedCount", int.MaxValue, int.MaxValue - 1)]
+    [InlineData("finishedCount", -1, 0)]
+    public void The_mission_flows_numbers_from_the_file_are_held_to_what_the_rules_reach(string field, int saved, int bound)
+    {
+        var xml = XDocument.Load(SavedRunningMission());
+        var flow = xml.Root!.Element("walkthroughState")!;
+        var element = field == "zone" ? flow.Element("zone")! : flow.Descendants("finishedCount").First();
+        element.Value = saved.ToString();
+        xml.Save(SavePath);
+
+        var (_, backend, _) = StartAtMenu(folder);
+
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.Equal(bound, field == "zone" ? MissionsManager.I.curMission.zone : MissionsManager.I.dict.Missions[0].finishedCount);
+        string what = field == "zone" ? "l_WalkthroughState zone" : "l_MissionState finished count";
+        Assert.Equal($"{Save_Checks.LogPrefix}{what} {saved} is held to {bound}", Assert.Single(backend.LogLines, IsSaveError));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class Save_PlayerWalkers : I_Live_PlayerWalkers
     {
         var cell = GridGeometry.GetCell(slot.cell_X, slot.cell_Y)!;
         var walker = Player_Commands.CreateWalker((Walker_Kinds)slot.walkerKind, cell);
-        walker.Exp.level = Save_Checks.Clamp(slot.level, 0, Walker_Commands_Exp.MaxLevel);
+        walker.Exp.level = slot.level;
         walker.Exp.exp = slot.exp;
         var inv = walker.Inventory;
         Equip(inv.cell_Weapon, slot.invCell_Weapon);

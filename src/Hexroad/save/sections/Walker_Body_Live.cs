@@ -61,9 +61,8 @@ public static class Walker_Body_Live
         walker.Grades.Reset();
         foreach (var g in body.Grades.Where(g => g is { isActive: true }))
             walker.Grades.Add(ToGrade(g));
-        // An effect only counts down from the pollution table's duration.
         foreach (var p in body.Pollutions.Where(p => p is { isActive: true }))
-            walker.Pollutions.Add((PollutionKinds)p.pollutionKind, Math.Min(p.duration, PollutionCommands.GetSPollution((PollutionKinds)p.pollutionKind).duration));
+            walker.Pollutions.Add((PollutionKinds)p.pollutionKind, p.duration);
         foreach (var f in body.FoodEffects.Where(f => f is { isActive: true }))
             walker.FoodEffects.Add(new sFoodUnitParEffect((FoodEffectKind)f.effectKind, (Walker_Pars_Kinds)f.unitPar, f.value, f.duration));
         Walker_Commands.CalcPars(walker);
