@@ -69,7 +69,7 @@ sealed class FakeLive :
             }
         }
 
-        public void LoadCell(T slot)
+        public void LoadCell(T slot, Save_Checks checks)
         {
             owner.calls.Add($"{name} ({slot.x},{slot.y})");
             owner.restored.Add(slot);
@@ -152,7 +152,7 @@ sealed class FakeLive :
         s.curWalker = 1;
     }
 
-    public void LoadWalker(l_PlayerWalker walker)
+    public void LoadWalker(l_PlayerWalker walker, Save_Checks checks)
     {
         restored.Add(walker);
         Call($"playerWalkers {walker.walkerKind}");
@@ -176,7 +176,7 @@ sealed class FakeLive :
         s.Add(2, 3);
     }
 
-    public void SetCooldown(int perkKind, int cooldown) => Call($"perks {perkKind} {cooldown}");
+    public void SetCooldown(int perkKind, int cooldown, Save_Checks checks) => Call($"perks {perkKind} {cooldown}");
 
     public void SaveSwitches(l_Settings s)
     {

@@ -298,11 +298,13 @@ public class GameSaveTests : IDisposable
         });
         second.Save.Load(null);
 
-        // The values the file's records hold out of bounds are logged once each; health, energy and cooldowns are held quietly against the rebuilt walker.
+        // Each value held is logged once, naming its record and field.
         Assert.Equal(
-            ["l_Chest count -5", "l_Den health 50", "l_Den maximum health 9", "l_InventoryCell count -2", "l_MapCell row 99", "l_MapCell walk-place kind 9",
-                "l_PlayerWalker experience -3", "l_PlayerWalker level 99", "l_Walker_Pollution duration -4", "l_Walker_Pollution duration 1000"],
-            second.SaveErrors.Select(l => l["Save error ".Length..].Split(" is ")[0]).Order());
+            ["l_Building health 999", "l_Chest count -5", "l_Den health 50", "l_Den maximum health 9", "l_EnemyWalker Health 2147483647",
+                "l_InventoryCell count -2", "l_MapCell row 99", "l_MapCell walk-place kind 9", "l_NPC Health -8", "l_Perks Player_Jump cooldown 1000",
+                "l_PlayerWalker Artifact count 7", "l_PlayerWalker Energy -5", "l_PlayerWalker Health 1000000", "l_PlayerWalker experience -3",
+                "l_PlayerWalker level 99", "l_Walker_Pollution duration -4", "l_Walker_Pollution duration 1000"],
+            second.SaveErrors.Select(l => l["Save error ".Length..].Split(" is ")[0]).Order(StringComparer.Ordinal));
         var hero = Player_Manager.I.walkers.collection.list[0];
         Assert.Equal((hero.Pars.Par_Health.maxValue, 0), (hero.Pars.Par_Health.value, hero.Pars.Par_Energy.value));
         Assert.Equal((Walker_Commands_Exp.MaxLevel, 0), (hero.Exp.level, hero.Exp.exp));

@@ -22,7 +22,7 @@ public sealed class Save_Dens : Save_Map_Content<l_Den>
         }
     }
 
-    protected override void Load(Cell cell, l_Den slot)
+    protected override void Load(Cell cell, l_Den slot, Save_Checks checks)
     {
         var probs = (slot.probs ?? [])
             .Where(p => p is { isActive: true })

@@ -27,7 +27,7 @@ public sealed class Save_MapCells : Save_Map_Content<l_MapCell>
         slot.walkPlace_Kind = (int)(place?.walkPlace_Kind ?? WalkPlace_Kinds.New);
     }
 
-    protected override void Load(Cell cell, l_MapCell slot)
+    protected override void Load(Cell cell, l_MapCell slot, Save_Checks checks)
     {
         SurfaceCommands.Setup(cell, (SurfaceKinds)slot.surface);
         if (cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace) is CellComp_WalkPlace place)
