@@ -12,7 +12,7 @@ namespace Hexroad.Editor;
 /// <summary>What the editor's dialogs read and set: the current map, the brush and the saved maps.</summary>
 public static class MapEditor
 {
-    public static readonly string[] ZoneCaptions = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    public static readonly string[] ZoneCaptions = [.. Enumerable.Range(0, CellZones_Commands.MaxZone + 1).Select(z => z.ToString())];
 
     public static MapConstructor_CurMapSettings? CurMap => MapConstructorManager.I?.curMapSettings;
 

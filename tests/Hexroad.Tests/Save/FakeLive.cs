@@ -69,7 +69,7 @@ sealed class FakeLive :
             }
         }
 
-        public void LoadCell(T slot)
+        public void LoadCell(T slot, Save_Checks checks)
         {
             owner.calls.Add($"{name} ({slot.x},{slot.y})");
             owner.restored.Add(slot);
@@ -146,13 +146,13 @@ sealed class FakeLive :
     {
         calls.Add("playerWalkers save");
         var w = s.AddWalker()!;
-        (w.walkerKind, w.cell_X, w.cell_Y, w.level, w.exp, w.health, w.energy) = (1, 1, 5, 2, 30, 8, 3);
+        (w.walkerKind, w.cell_X, w.cell_Y, w.level, w.exp, w.health, w.energy) = (1, 1, 5, 2, 8, 8, 3);
         w.invCell_Weapon.Save(2, 1);
         Body(w);
         s.curWalker = 1;
     }
 
-    public void LoadWalker(l_PlayerWalker walker)
+    public void LoadWalker(l_PlayerWalker walker, Save_Checks checks)
     {
         restored.Add(walker);
         Call($"playerWalkers {walker.walkerKind}");
@@ -176,7 +176,7 @@ sealed class FakeLive :
         s.Add(2, 3);
     }
 
-    public void SetCooldown(int perkKind, int cooldown) => Call($"perks {perkKind} {cooldown}");
+    public void SetCooldown(int perkKind, int cooldown, Save_Checks checks) => Call($"perks {perkKind} {cooldown}");
 
     public void SaveSwitches(l_Settings s)
     {

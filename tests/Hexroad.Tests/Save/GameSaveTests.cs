@@ -298,7 +298,13 @@ public class GameSaveTests : IDisposable
         });
         second.Save.Load(null);
 
-        Assert.Empty(second.SaveErrors);
+        // Each value held is logged once, naming its record and field.
+        Assert.Equal(
+            ["l_Building health 999", "l_Chest count -5", "l_Den health 50", "l_Den maximum health 9", "l_EnemyWalker Health 2147483647",
+                "l_InventoryCell count -2", "l_MapCell row 99", "l_MapCell walk-place kind 9", "l_NPC Health -8", "l_Perks Player_Jump cooldown 1000",
+                "l_PlayerWalker Artifact count 7", "l_PlayerWalker Energy -5", "l_PlayerWalker Health 1000000", "l_PlayerWalker experience -3",
+                "l_PlayerWalker level 99", "l_Walker_Pollution duration -4", "l_Walker_Pollution duration 1000"],
+            second.SaveErrors.Select(l => l["Save error ".Length..].Split(" is ")[0]).Order(StringComparer.Ordinal));
         var hero = Player_Manager.I.walkers.collection.list[0];
         Assert.Equal((hero.Pars.Par_Health.maxValue, 0), (hero.Pars.Par_Health.value, hero.Pars.Par_Energy.value));
         Assert.Equal((Walker_Commands_Exp.MaxLevel, 0), (hero.Exp.level, hero.Exp.exp));
@@ -320,6 +326,41 @@ public class GameSaveTests : IDisposable
         Assert.Equal((ItemKinds.Gloves, 1), (hero.Inventory.cell_Artifact.item, hero.Inventory.cell_Artifact.count));
         var place = At(3, 1).comps.C_WalkPlace;
         Assert.Equal((GridRows.CountRaws - 1, WalkPlace_Kinds.New), (place.row, place.walkPlace_Kind));
+    }
+
+    static Walker Hero => Player_Manager.I.walkers.collection.list[0];
+
+    static CellComp_Den Den => At(2, 1).comps.C_Den!;
+
+    /// <summary>A number the file holds out of what the game reaches, where it comes back, and the bound it is held to.</summary>
+    public static TheoryData<string, Action<l_GameState>, Func<int>, int> OutOfBounds => new()
+    {
+        { "l_PlayerWalker experience 1000", g => HeroOf(g).exp = 1000, () => Hero.Exp.exp, Walker_Commands_Exp.levelCups[3] - 1 },
+        { "l_PlayerWalker experience 500", g => (HeroOf(g).level, HeroOf(g).exp) = (Walker_Commands_Exp.MaxLevel, 500), () => Hero.Exp.exp, Walker_Commands_Exp.levelCups[Walker_Commands_Exp.MaxLevel] - 1 },
+        { "l_InventoryCell count 2147483647", g => g.playerInventory.cells[5].count = int.MaxValue, () => Player_Manager.I.inventory.cells[5].count, Save_Checks.MostCount },
+        { "l_Chest count 2147483647", g => On(g.chests, At(1, 0)).count = int.MaxValue, () => At(1, 0).comps.C_Chest!.count, Save_Checks.MostCount },
+        { "l_EnemyAward count 2147483647", g => On(g.enemyAwards, At(2, 0)).count = int.MaxValue, () => At(2, 0).comps.C_EnemyAward!.award.count, Save_Checks.MostCount },
+        { "l_EnemyAward count -3", g => On(g.enemyAwards, At(2, 0)).count = -3, () => At(2, 0).comps.C_EnemyAward!.award.count, 0 },
+        { "l_Walker_GradeBonus value 2147483647", g => HeroOf(g).grades[1].bonuses[0].value = int.MaxValue, () => Hero.Grades.grades[1].bonuses[0].value, Save_Checks.MostParValue },
+        { "l_Walker_GradeBonus value -2147483648", g => HeroOf(g).grades[1].bonuses[0].value = int.MinValue, () => Hero.Grades.grades[1].bonuses[0].value, -Save_Checks.MostParValue },
+        { "l_Walker_FoodEffect value 2147483647", g => HeroOf(g).foodEffects[0].value = int.MaxValue, () => Hero.FoodEffects.effectsDict[Walker_Pars_Kinds.Health].value, Save_Checks.MostParValue },
+        { "l_Walker_FoodEffect duration 2147483647", g => HeroOf(g).foodEffects[0].duration = int.MaxValue, () => Hero.FoodEffects.effectsDict[Walker_Pars_Kinds.Health].duration, Save_Checks.MostCount },
+        { "l_MapCell zone -4", g => On(g.cells, At(3, 1)).zone = -4, () => At(3, 1).comps.C_WalkPlace.zone, 0 },
+        { "l_Den_Prob chance 1000", g => On(g.dens, At(2, 1)).probs[0].prob = 1000, () => Den.probs[0].prob, 100 },
+        { "l_Den_Prob chance -2147483648", g => On(g.dens, At(2, 1)).probs[0].prob = int.MinValue, () => Den.probs[0].prob, 0 },
+        { "l_Den_Prob count 2147483647", g => On(g.dens, At(2, 1)).probs[1].maxCount = int.MaxValue, () => Den.probs[1].maxCount, Den_Commands.MaxEnemyCount },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfBounds))]
+    public void A_number_out_of_what_the_game_reaches_comes_back_at_its_bound_with_one_line(string what, Action<l_GameState> spoil, Func<int> restored, int bound)
+    {
+        var second = Game(Played(), spoil);
+        second.Save.Load(null);
+
+        Assert.Equal(bound, restored());
+        Assert.Equal($"{Save_Checks.LogPrefix}{what} is held to {bound}", Assert.Single(second.SaveErrors));
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
     }
 
     [Fact]

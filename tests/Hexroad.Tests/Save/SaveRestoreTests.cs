@@ -150,7 +150,11 @@ public class SaveRestoreTests
 
         Restore(read);
 
-        Assert.Empty(log);
+        // Each value held is logged once, naming its record and field.
+        string[] held = ["l_Chest count -5", "l_EnemyAward count -1", "l_Walker_Pollution duration -3", "l_Walker_FoodEffect duration -2",
+            "l_PlayerWalker level -1", "l_PlayerWalker experience -10", "l_InventoryCell count -7", "l_InventoryCell count -9",
+            "l_Perks cooldown -4", "l_WalkthroughState turns till the end -6"];
+        Assert.Equal(held.Order(), log.Select(l => l["Save error ".Length..].Replace(" is held to 0", "")).Order());
         Assert.Equal(0, fake.restored.OfType<l_Chest>().First().count);
         Assert.Equal(0, fake.restored.OfType<l_EnemyAward>().First().count);
         var npc = fake.restored.OfType<l_NPC>().First();

@@ -11,6 +11,10 @@ using Hexroad.World.Characters;
 using Hexroad.Save.Records;
 using Hexroad.Save.Sections;
 using Hexroad.World.Characters.Battle;
+using Hexroad.Missions.Quests;
+using Hexroad.Player.Items;
+using Hexroad.Player.Perks;
+using Hexroad.World.Map.Dungeons;
 
 namespace Hexroad.Tests.Save;
 
@@ -128,13 +132,61 @@ public class StartUpLoadTests : IDisposable
         xml.Root!.Element("playerProgress")!.Element("scores")!.Value = saved.ToString();
         xml.Save(SavePath);
 
-        StartAtMenu(folder);
+        var (_, backend, _) = StartAtMenu(folder);
 
         // Three paying wins of each mission, each at the best-paying level.
         int best = DifManager.I.dict.Values.Max(d => d.progressPointsForDif);
         int most = MissionsManager.I.dict.Missions.Sum(m => Mission.FINISHED_COUNT_MAX * (m.progressPoints + best));
         Assert.InRange(most, 1, 1000);
-        Assert.Equal(saved < 0 ? 0 : most, Player_Manager.I.progress.progressScores);
+        int held = saved < 0 ? 0 : most;
+        Assert.Equal(held, Player_Manager.I.progress.progressScores);
+        Assert.Equal($"{Save_Checks.LogPrefix}l_PlayerProgress progress points {saved} is held to {held}", Assert.Single(backend.LogLines, IsSaveError));
+    }
+
+    /// <summary>The experience a file may hold stays below the next cup only while no single gain reaches a cup.</summary>
+    [Fact]
+    public void No_single_experience_gain_of_the_game_reaches_a_level_cup()
+    {
+        StartAtMenu(null);
+        var gains = new List<int> { PerkCheckProc_RemovePollution.exp };
+        gains.AddRange(Walkers_Manager.I.dict.dict.Values.Select(w => w.expForKill));
+        gains.AddRange(EnemyManager.I.densDict.dict.Values.Select(d => d.exp));
+        gains.AddRange(Dungeon_Manager.I.card_dict.dict.Values.Select(c => c.card).OfType<Dungeon_Card_AddExp>().Select(c => c.exp));
+        gains.AddRange(ItemsManager.I.itemsDict.dict.Values.Select(i => i.M_Exp?.count ?? 0));
+        foreach (var mission in MissionsManager.I.dict.Missions)
+        {
+            mission.SetupQuests();
+            gains.AddRange(Quest_Manager.I.dict.dict.Values.SelectMany(q => q.replics).SelectMany(r => r.result_Suc.Concat(r.result_Fail))
+                .OfType<Quest_Result_Exp>().Select(r => r.exp));
+        }
+
+        int smallestCup = Walker_Commands_Exp.levelCups[1..(Walker_Commands_Exp.MaxLevel + 1)].Min();
+        Assert.Contains(gains, g => g > 0);
+        Assert.All(gains, g => Assert.InRange(g, 0, smallestCup - 1));
+    }
+
+    static bool IsSaveError(string line) => line.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal);
+
+    /// <summary>A mission's zone goes no further than the map's zones; a mission may be won without end, but one more win always fits.</summary>
+    [Theory]
+    [InlineData("zone", 50, 9)]
+    [InlineData("zone", -3, 0)]
+    [InlineData("finishedCount", int.MaxValue, int.MaxValue - 1)]
+    [InlineData("finishedCount", -1, 0)]
+    public void The_mission_flows_numbers_from_the_file_are_held_to_what_the_rules_reach(string field, int saved, int bound)
+    {
+        var xml = XDocument.Load(SavedRunningMission());
+        var flow = xml.Root!.Element("walkthroughState")!;
+        var element = field == "zone" ? flow.Element("zone")! : flow.Descendants("finishedCount").First();
+        element.Value = saved.ToString();
+        xml.Save(SavePath);
+
+        var (_, backend, _) = StartAtMenu(folder);
+
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.Equal(bound, field == "zone" ? MissionsManager.I.curMission.zone : MissionsManager.I.dict.Missions[0].finishedCount);
+        string what = field == "zone" ? "l_WalkthroughState zone" : "l_MissionState finished count";
+        Assert.Equal($"{Save_Checks.LogPrefix}{what} {saved} is held to {bound}", Assert.Single(backend.LogLines, IsSaveError));
     }
 
     [Fact]

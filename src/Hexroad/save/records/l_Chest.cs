@@ -10,7 +10,7 @@ public sealed class l_Chest : I_Save_Container_Element
 
     public override string? Check(Save_Checks checks)
     {
-        count = Save_Checks.AtLeastZero(count);
+        count = checks.Hold($"{nameof(l_Chest)} count", count, 0, Save_Checks.MostCount);
         return Save_Checks.Kind(checks.Tables.chest, chestKind, "chest")
             ?? Save_Checks.KindOrNone(checks.Tables.item, item, "item");
     }

@@ -1,4 +1,5 @@
 using Hexroad.Save.Sections;
+using Hexroad.World.Map;
 
 namespace Hexroad.Save.Records;
 
@@ -41,13 +42,21 @@ public sealed class l_Den : I_Save_Container_Element
     public override string? Check(Save_Checks checks)
     {
         var reason = Save_Checks.Kind(checks.Tables.den, denKind, "den");
-        if (reason != null || probs == null)
+        if (reason != null)
             return reason;
-        foreach (var p in probs)
+        foreach (var p in probs ?? [])
         {
-            if (p is { isActive: true } && Save_Checks.Kind(checks.Tables.enemy, p.kind, "spawned enemy") is { } bad)
+            if (p is not { isActive: true })
+                continue;
+            if (Save_Checks.Kind(checks.Tables.enemy, p.kind, "spawned enemy") is { } bad)
                 return bad;
+            // A chance is a percentage; a den never has more standing than the enemies it lets stand.
+            p.prob = checks.Hold($"{nameof(l_Den_Prob)} chance", p.prob, 0, 100);
+            p.maxCount = checks.Hold($"{nameof(l_Den_Prob)} count", p.maxCount, 0, Den_Commands.MaxEnemyCount);
         }
+        // Only the den table sets a den's maximum.
+        healthMax = checks.Hold($"{nameof(l_Den)} maximum health", healthMax, 0, checks.Tables.denHealth?.Invoke(denKind) ?? int.MaxValue);
+        health = checks.Hold($"{nameof(l_Den)} health", health, 0, healthMax);
         return null;
     }
 }

@@ -11,7 +11,7 @@ public sealed class l_EnemyAward : I_Save_Container_Element
 
     public override string? Check(Save_Checks checks)
     {
-        count = Save_Checks.AtLeastZero(count);
+        count = checks.Hold($"{nameof(l_EnemyAward)} count", count, 0, Save_Checks.MostCount);
         return Save_Checks.Kind(checks.Tables.award, awardKind, "award")
             ?? Save_Checks.Kind(checks.Tables.item, item, "item");
     }

@@ -24,10 +24,10 @@ public sealed class l_InventoryCell
 
     public void Reset() => isActive = false;
 
-    /// <summary>Null when an active slot may be restored; the count is clamped to 0 or more.</summary>
+    /// <summary>Null when an active slot may be restored; the count is held to a stack's safe range.</summary>
     public string? Check(Save_Checks checks)
     {
-        count = Save_Checks.AtLeastZero(count);
+        count = checks.Hold($"{nameof(l_InventoryCell)} count", count, 0, Save_Checks.MostCount);
         return Save_Checks.Kind(checks.Tables.item, itemKind, "item");
     }
 }

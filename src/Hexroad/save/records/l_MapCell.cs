@@ -1,4 +1,5 @@
 using Hexroad.Save.Sections;
+using Hexroad.World.Map;
 
 namespace Hexroad.Save.Records;
 
@@ -14,12 +15,23 @@ public sealed class l_MapCell : I_Save_Container_Element
     public int row;
     public int walkPlace_Kind;
 
+    /// <summary>Null when the cell may be restored; its zone, row and walk-place kind are held to the map's.</summary>
     public override string? Check(Save_Checks checks)
     {
         var t = checks.Tables;
-        return Save_Checks.Kind(t.surface, surface, "surface")
+        var reason = Save_Checks.Kind(t.surface, surface, "surface")
             ?? Save_Checks.KindOrNone(t.item, itemKind, "item")
             ?? Save_Checks.KindOrNone(t.pollution, pollution, "pollution")
             ?? Save_Checks.KindOrNone(t.quest, quest, "quest");
+        if (reason != null)
+            return reason;
+        zone = checks.Hold($"{nameof(l_MapCell)} zone", zone, 0, CellZones_Commands.MaxZone);
+        row = checks.Hold($"{nameof(l_MapCell)} row", row, 0, GridRows.CountRaws - 1);
+        if (!Save_Checks.IsDefined<WalkPlace_Kinds>(walkPlace_Kind))
+        {
+            checks.Log($"{nameof(l_MapCell)} walk-place kind {walkPlace_Kind} is not known; the cell's place is new");
+            walkPlace_Kind = (int)WalkPlace_Kinds.New;
+        }
+        return null;
     }
 }

@@ -47,7 +47,7 @@ public sealed class l_Perks : I_Save_Class
         {
             var p = perks[i];
             if (p is { isActive: true } && checks.Pass(nameof(l_Perks), i, Save_Checks.Kind(checks.Tables.perk, p.perkKind, "perk")))
-                seam.SetCooldown(p.perkKind, Save_Checks.AtLeastZero(p.cooldown));
+                seam.SetCooldown(p.perkKind, checks.Hold($"{nameof(l_Perks)} cooldown", p.cooldown, 0, int.MaxValue), checks);
         }
     }
 

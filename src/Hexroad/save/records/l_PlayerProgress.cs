@@ -74,7 +74,7 @@ public sealed class l_PlayerProgress : I_Save_Class
         if (seam == null)
             return;
         var t = checks.Tables;
-        seam.LoadProgress(Save_Checks.Clamp(scores, 0, t.maxScores?.Invoke() ?? int.MaxValue), isNeedToShowTutorial);
+        seam.LoadProgress(checks.Hold($"{nameof(l_PlayerProgress)} progress points", scores, 0, t.maxScores?.Invoke() ?? int.MaxValue), isNeedToShowTutorial);
         // Slot 0 is the None lesson.
         for (int i = 1; tutorial != null && i < tutorial.Length; i++)
         {

@@ -1,4 +1,5 @@
 using Hexroad.Save.Sections;
+using Hexroad.World.Characters;
 
 namespace Hexroad.Save.Records;
 
@@ -55,9 +56,9 @@ public sealed class l_PlayerWalker : I_Walker_Body
     public void Trim() => this.TrimBody(MaxGradesCount, MaxFoodEffectsCount, MaxPollutionsCount, MaxStatesCount);
 
     /// <summary>
-    /// Null when the walker may be restored. Experience is clamped to 0 or more and an equipment
-    /// record of an unknown item is dropped; the level's top and Health and Energy are the
-    /// restorer's to clamp, after the parameters are recomputed.
+    /// Null when the walker may be restored. The level is held to the levels there are and the
+    /// experience below the cup of the next one; an equipment record of an unknown item is dropped.
+    /// Health and Energy are the restorer's to clamp, after the parameters are recomputed.
     /// </summary>
     public string? Check(Save_Checks checks)
     {
@@ -66,13 +67,25 @@ public sealed class l_PlayerWalker : I_Walker_Body
             ?? this.CheckBody(checks);
         if (reason != null)
             return reason;
-        level = Save_Checks.AtLeastZero(level);
-        exp = Save_Checks.AtLeastZero(exp);
+        level = checks.Hold($"{nameof(l_PlayerWalker)} level", level, 0, Walker_Commands_Exp.MaxLevel);
+        exp = checks.Hold($"{nameof(l_PlayerWalker)} experience", exp, 0, MostExp(level));
         foreach (var cell in new[] { invCell_Weapon, invCell_Armor, invCell_Artifact })
         {
             if (cell is { isActive: true } && cell.Check(checks) is { } bad)
                 return bad;
         }
         return null;
+    }
+
+    /// <summary>
+    /// A gain's surplus over a cup stays, and no single gain the game gives reaches a cup, so the
+    /// experience stays below the next level's cup; at the top level it keeps what the last level-up
+    /// left, below that level's cup.
+    /// </summary>
+    public static int MostExp(int level)
+    {
+        var cups = Walker_Commands_Exp.levelCups;
+        int next = Math.Min(level + 1, Walker_Commands_Exp.MaxLevel);
+        return next < cups.Length ? cups[next] - 1 : 0;
     }
 }

@@ -56,7 +56,7 @@ public sealed class l_PlayerWalkers : I_Save_Class
         {
             var w = walkers[i];
             if (w is { isActive: true } && checks.Pass(nameof(l_PlayerWalkers), i, w.Check(checks)))
-                seam.LoadWalker(w);
+                seam.LoadWalker(w, checks);
         }
         if (curWalker != 0)
             seam.SetCurWalker(curWalker);

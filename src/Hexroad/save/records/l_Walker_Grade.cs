@@ -75,8 +75,11 @@ public sealed class l_Walker_Grade
         {
             foreach (var b in bonuses)
             {
-                if (b is { isActive: true } && Save_Checks.Par(b.par) is { } bad)
+                if (b is not { isActive: true })
+                    continue;
+                if (Save_Checks.Par(b.par) is { } bad)
                     return bad;
+                b.value = checks.Hold($"{nameof(l_Walker_GradeBonus)} value", b.value, -Save_Checks.MostParValue, Save_Checks.MostParValue);
             }
         }
         return null;

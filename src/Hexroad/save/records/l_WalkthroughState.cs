@@ -1,5 +1,6 @@
 using Hexroad.Missions;
 using Hexroad.Save.Sections;
+using Hexroad.World.Map;
 
 namespace Hexroad.Save.Records;
 
@@ -13,6 +14,12 @@ public sealed class l_WalkthroughState : I_Save_Class
     public static int MaxMissionsCount = 20;
 
     public const int Target_None = -1;
+
+    /// <summary>
+    /// A mission may be won without end, though only its first wins pay; each win adds one, so the
+    /// count is held where one more win still fits an int.
+    /// </summary>
+    public static readonly int MostFinished = int.MaxValue - 1;
 
     public int turnState;
     public int gameMode;
@@ -75,8 +82,8 @@ public sealed class l_WalkthroughState : I_Save_Class
             isBeginnedGame = isBeginnedGame,
             curMissionKind = curMissionKind,
             curMissionTarget = curMissionTarget,
-            turnsTillEnd = Save_Checks.AtLeastZero(turnsTillEnd),
-            zone = zone,
+            turnsTillEnd = checks.Hold($"{nameof(l_WalkthroughState)} turns till the end", turnsTillEnd, 0, int.MaxValue),
+            zone = checks.Hold($"{nameof(l_WalkthroughState)} zone", zone, 0, CellZones_Commands.MaxZone),
         };
         if (gameMode == (int)GameModes.Constructor)
         {
@@ -135,7 +142,7 @@ public sealed class l_WalkthroughState : I_Save_Class
             var reason = Save_Checks.Kind(checks.Tables.mission, m.kind, "mission")
                 ?? (Save_Checks.IsDefined<CurMissionState>(m.state) ? null : $"mission state {m.state} is unknown");
             if (checks.Pass(nameof(l_WalkthroughState), i, reason))
-                seam.SetMissionState(m.kind, m.state, Save_Checks.AtLeastZero(m.finishedCount));
+                seam.SetMissionState(m.kind, m.state, checks.Hold($"{nameof(l_MissionState)} finished count", m.finishedCount, 0, MostFinished));
         }
     }
 

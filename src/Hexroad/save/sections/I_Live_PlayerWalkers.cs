@@ -10,10 +10,10 @@ public interface I_Live_PlayerWalkers
 
     /// <summary>
     /// Creates a checked walker on its cell with its level, experience, equipment (active with a
-    /// count above 0) and body, recomputes its parameters, then sets Health and Energy clamped to
-    /// [0, maximum] and the level to at most the top level.
+    /// count above 0, one of each worn) and body, recomputes its parameters, then holds Health and
+    /// Energy to [0, maximum] through the checks.
     /// </summary>
-    void LoadWalker(l_PlayerWalker walker);
+    void LoadWalker(l_PlayerWalker walker, Save_Checks checks);
 
     /// <summary>Makes the walker of that kind current when the player has one.</summary>
     void SetCurWalker(int walkerKind);

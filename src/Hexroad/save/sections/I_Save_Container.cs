@@ -64,7 +64,7 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
             if (slot == null || !slot.isActive)
                 continue;
             if (checks.Pass(name, i, checks.IsCell(slot.x, slot.y) ? slot.Check(checks) : $"no cell at ({slot.x}, {slot.y})"))
-                seam.LoadCell(slot);
+                seam.LoadCell(slot, checks);
         }
     }
 

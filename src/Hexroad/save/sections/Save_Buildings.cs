@@ -17,10 +17,10 @@ public sealed class Save_Buildings : Save_Map_Content<l_Building>
         slot.health = building.health;
     }
 
-    protected override void Load(Cell cell, l_Building slot)
+    protected override void Load(Cell cell, l_Building slot, Save_Checks checks)
     {
         BuildingCommands.Create(cell, (BuildingKinds)slot.buildingKind, (BuildingStates)slot.state);
         var building = cell.comps.C_Building!;
-        building.health = Save_Checks.Clamp(slot.health, 0, building.HealthMax);
+        building.health = checks.Hold($"{nameof(l_Building)} health", slot.health, 0, building.HealthMax);
     }
 }

@@ -61,7 +61,27 @@ public sealed class Save_Checks
             ? null
             : $"parameter {par} is not Health, Energy, Attack or Defence";
 
-    public static int AtLeastZero(int value) => Math.Max(0, value);
+    /// <summary>
+    /// A count the rules only add to, with no limit of their own (a stack is of any size): far above
+    /// what a game gathers, and low enough that a warehouse of such stacks, and as much again, sums
+    /// inside int.
+    /// </summary>
+    public static readonly int MostCount = int.MaxValue / 64;
+
+    /// <summary>
+    /// A parameter's bonus or food effect value, either way: every bonus of every grade and every food
+    /// effect of a walker, summed on one parameter with its base, stays inside int.
+    /// </summary>
+    public static readonly int MostParValue = int.MaxValue / 4096;
+
+    /// <summary>The file's value held inside [min, max] (an empty range gives min); a value outside it is logged once.</summary>
+    public int Hold(string what, int value, int min, int max)
+    {
+        int held = Clamp(value, min, max);
+        if (held != value)
+            Log($"{what} {value} is held to {held}");
+        return held;
+    }
 
     /// <summary>The value inside [min, max]; an empty range gives min.</summary>
     public static int Clamp(int value, int min, int max) => value < min || max < min ? min : Math.Min(value, max);

@@ -17,6 +17,6 @@ public sealed class Save_Chests : Save_Map_Content<l_Chest>
         slot.chestKind = (int)chest.chestKind;
     }
 
-    protected override void Load(Cell cell, l_Chest slot) =>
+    protected override void Load(Cell cell, l_Chest slot, Save_Checks checks) =>
         Chest_Commands.AddChest(cell, (Chest_Kinds)slot.chestKind, (ItemKinds)slot.item, slot.count);
 }

@@ -22,7 +22,7 @@ public sealed class Save_Dens : Save_Map_Content<l_Den>
         }
     }
 
-    protected override void Load(Cell cell, l_Den slot)
+    protected override void Load(Cell cell, l_Den slot, Save_Checks checks)
     {
         var probs = (slot.probs ?? [])
             .Where(p => p is { isActive: true })
@@ -30,9 +30,8 @@ public sealed class Save_Dens : Save_Map_Content<l_Den>
             .ToArray();
         Den_Commands.CreateDen(cell, (Den_Kinds)slot.denKind, probs);
         var den = cell.comps.C_Den!;
-        // Only the den table sets a den's maximum.
-        den.healthMax = Save_Checks.Clamp(slot.healthMax, 0, den.SDen.maxHealth);
-        den.health = Save_Checks.Clamp(slot.health, 0, den.healthMax);
+        den.healthMax = slot.healthMax;
+        den.health = slot.health;
         cell.view?.UpdateView();
     }
 }

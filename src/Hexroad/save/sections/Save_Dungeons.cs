@@ -11,5 +11,5 @@ public sealed class Save_Dungeons : Save_Map_Content<l_Dungeon>
 
     protected override void Save(Cell cell, l_Dungeon slot) => slot.dungeonKind = (int)cell.comps.C_Dungeon!.dungeon;
 
-    protected override void Load(Cell cell, l_Dungeon slot) => Dungeon_Commands.AddDungeon(cell, (Dungeon_Kinds)slot.dungeonKind);
+    protected override void Load(Cell cell, l_Dungeon slot, Save_Checks checks) => Dungeon_Commands.AddDungeon(cell, (Dungeon_Kinds)slot.dungeonKind);
 }

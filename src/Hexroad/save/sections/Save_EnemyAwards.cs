@@ -19,6 +19,6 @@ public sealed class Save_EnemyAwards : Save_Map_Content<l_EnemyAward>
         slot.awardKind = (int)award.awardKind;
     }
 
-    protected override void Load(Cell cell, l_EnemyAward slot) =>
+    protected override void Load(Cell cell, l_EnemyAward slot, Save_Checks checks) =>
         Awards_Commands.LoadAward(cell, (ItemKinds)slot.item, (EnemyAward_Kinds)slot.awardKind, slot.count);
 }

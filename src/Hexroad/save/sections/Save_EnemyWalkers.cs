@@ -22,13 +22,13 @@ public sealed class Save_EnemyWalkers : Save_Map_Content<l_EnemyWalker>
         Walker_Body_Live.Save(slot, walker);
     }
 
-    protected override void Load(Cell cell, l_EnemyWalker slot)
+    protected override void Load(Cell cell, l_EnemyWalker slot, Save_Checks checks)
     {
         var kind = (Walker_Kinds)slot.walkerKind;
         var walker = Den_EnemySide.I?.CreateWalker(cell, kind) ?? Walker_Commands.CreateWalkerWithView(kind, cell);
         if (walker.Core is WalkerCore_Enemy core)
             core.role = (AI_Roles)slot.role;
-        Walker_Body_Live.Load(slot, walker, slot.health);
+        Walker_Body_Live.Load(slot, walker, slot.health, checks);
         walker.LinkedView?.UpdateView();
     }
 }

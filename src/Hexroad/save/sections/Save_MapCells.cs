@@ -27,14 +27,14 @@ public sealed class Save_MapCells : Save_Map_Content<l_MapCell>
         slot.walkPlace_Kind = (int)(place?.walkPlace_Kind ?? WalkPlace_Kinds.New);
     }
 
-    protected override void Load(Cell cell, l_MapCell slot)
+    protected override void Load(Cell cell, l_MapCell slot, Save_Checks checks)
     {
         SurfaceCommands.Setup(cell, (SurfaceKinds)slot.surface);
         if (cell.comps.GetComp<CellComp_WalkPlace>(CellComp_Kinds.WalkPlace) is CellComp_WalkPlace place)
         {
             place.zone = slot.zone;
-            place.row = Save_Checks.Clamp(slot.row, 0, GridRows.CountRaws - 1);
-            place.walkPlace_Kind = Save_Checks.IsDefined<WalkPlace_Kinds>(slot.walkPlace_Kind) ? (WalkPlace_Kinds)slot.walkPlace_Kind : WalkPlace_Kinds.New;
+            place.row = slot.row;
+            place.walkPlace_Kind = (WalkPlace_Kinds)slot.walkPlace_Kind;
         }
         Cell_Commands.SetupFog(cell, slot.isFog);
         if (slot.itemKind != 0)

@@ -13,7 +13,7 @@ public abstract class Save_Map_Content<T> : I_Save_Cells<T> where T : I_Save_Con
 
     protected abstract void Save(Cell cell, T slot);
 
-    protected abstract void Load(Cell cell, T slot);
+    protected abstract void Load(Cell cell, T slot, Save_Checks checks);
 
     public void SaveCells(I_Save_Container<T> section)
     {
@@ -29,9 +29,9 @@ public abstract class Save_Map_Content<T> : I_Save_Cells<T> where T : I_Save_Con
         }
     }
 
-    public void LoadCell(T slot)
+    public void LoadCell(T slot, Save_Checks checks)
     {
         if (GridGeometry.GetCell(slot.x, slot.y) is Cell cell)
-            Load(cell, slot);
+            Load(cell, slot, checks);
     }
 }

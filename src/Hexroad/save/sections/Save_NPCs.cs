@@ -18,10 +18,10 @@ public sealed class Save_NPCs : Save_Map_Content<l_NPC>
         Walker_Body_Live.Save(slot, walker);
     }
 
-    protected override void Load(Cell cell, l_NPC slot)
+    protected override void Load(Cell cell, l_NPC slot, Save_Checks checks)
     {
         var walker = NPC_Commands.CreateWalker(cell, (Walker_Kinds)slot.walkerKind, (NPC_Interaction_Kinds)slot.interactionKind);
-        Walker_Body_Live.Load(slot, walker, slot.health);
+        Walker_Body_Live.Load(slot, walker, slot.health, checks);
         walker.LinkedView?.UpdateView();
     }
 }

@@ -19,9 +19,9 @@ public sealed class Save_Perks : I_Live_Perks
         }
     }
 
-    public void SetCooldown(int perkKind, int cooldown)
+    public void SetCooldown(int perkKind, int cooldown, Save_Checks checks)
     {
         if (Walkers_Manager.I?.perks_Dict.S((Perks_Kinds)perkKind) is sPerk perk)
-            perk.checkProc.cooldown = Save_Checks.Clamp(cooldown, 0, perk.cooldown);
+            perk.checkProc.cooldown = checks.Hold($"{nameof(l_Perks)} {perk.kind} cooldown", cooldown, 0, perk.cooldown);
     }
 }

@@ -42,26 +42,26 @@ public sealed class Save_PlayerWalkers : I_Live_PlayerWalkers
         Walker_Body_Live.Save(slot, walker);
     }
 
-    public void LoadWalker(l_PlayerWalker slot)
+    public void LoadWalker(l_PlayerWalker slot, Save_Checks checks)
     {
         var cell = GridGeometry.GetCell(slot.cell_X, slot.cell_Y)!;
         var walker = Player_Commands.CreateWalker((Walker_Kinds)slot.walkerKind, cell);
-        walker.Exp.level = Save_Checks.Clamp(slot.level, 0, Walker_Commands_Exp.MaxLevel);
+        walker.Exp.level = slot.level;
         walker.Exp.exp = slot.exp;
         var inv = walker.Inventory;
-        Equip(inv.cell_Weapon, slot.invCell_Weapon);
-        Equip(inv.cell_Armor, slot.invCell_Armor);
-        Equip(inv.cell_Artifact, slot.invCell_Artifact);
-        Walker_Body_Live.Load(slot, walker, slot.health);
-        Walker_Body_Live.SetWithinMax(walker.Pars.Par_Energy, slot.energy);
+        Equip(inv.cell_Weapon, slot.invCell_Weapon, checks);
+        Equip(inv.cell_Armor, slot.invCell_Armor, checks);
+        Equip(inv.cell_Artifact, slot.invCell_Artifact, checks);
+        Walker_Body_Live.Load(slot, walker, slot.health, checks);
+        Walker_Body_Live.SetWithinMax(nameof(l_PlayerWalker), walker.Pars.Par_Energy, slot.energy, checks);
         walker.LinkedView?.UpdateView();
     }
 
     // A walker wears one of each item.
-    static void Equip(Inventory_Cell cell, l_InventoryCell? saved)
+    static void Equip(Inventory_Cell cell, l_InventoryCell? saved, Save_Checks checks)
     {
         if (saved is { isActive: true, count: > 0 })
-            cell.Setup((ItemKinds)saved.itemKind, 1);
+            cell.Setup((ItemKinds)saved.itemKind, checks.Hold($"{nameof(l_PlayerWalker)} {cell.kind} count", saved.count, 1, 1));
     }
 
     public void SetCurWalker(int walkerKind)

@@ -36,6 +36,11 @@ public sealed class Save_Tables
     public Func<int, bool>? mission;
     public Func<int, bool>? missionTarget;
 
+    /// <summary>A pollution kind's duration in its table, the most an effect of it counts down from.</summary>
+    public Func<int, int>? pollutionDuration;
+    /// <summary>A den kind's health in its table, the most a den of it has.</summary>
+    public Func<int, int>? denHealth;
+
     /// <summary>The most progress points the missions can pay out; none plugged in leaves the points unbounded above.</summary>
     public Func<int>? maxScores;
 }

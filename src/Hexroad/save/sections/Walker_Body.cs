@@ -80,7 +80,7 @@ public static class Walker_Body
             g?.Trim();
     }
 
-    /// <summary>Null when the body may be restored; durations are clamped to 0 or more.</summary>
+    /// <summary>Null when the body may be restored; durations and values are held to what the game reaches.</summary>
     public static string? CheckBody(this I_Walker_Body w, Save_Checks checks)
     {
         if (w.States == null || w.Grades == null || w.Pollutions == null || w.FoodEffects == null)
@@ -100,17 +100,20 @@ public static class Walker_Body
         {
             if (p is not { isActive: true })
                 continue;
-            p.duration = Save_Checks.AtLeastZero(p.duration);
             if (Save_Checks.Kind(t.pollution, p.pollutionKind, "pollution") is { } bad)
                 return bad;
+            // An effect only counts down from its table's duration.
+            p.duration = checks.Hold($"{nameof(l_Walker_Pollution)} duration", p.duration, 0, t.pollutionDuration?.Invoke(p.pollutionKind) ?? int.MaxValue);
         }
         foreach (var f in w.FoodEffects)
         {
             if (f is not { isActive: true })
                 continue;
-            f.duration = Save_Checks.AtLeastZero(f.duration);
             if ((Save_Checks.Kind(t.foodEffect, f.effectKind, "food effect") ?? Save_Checks.Par(f.unitPar)) is { } bad)
                 return bad;
+            // Food, dungeon cards, quests and perks each give their own, a perk's as much as the walker lacks.
+            f.value = checks.Hold($"{nameof(l_Walker_FoodEffect)} value", f.value, -Save_Checks.MostParValue, Save_Checks.MostParValue);
+            f.duration = checks.Hold($"{nameof(l_Walker_FoodEffect)} duration", f.duration, 0, Save_Checks.MostCount);
         }
         return null;
     }

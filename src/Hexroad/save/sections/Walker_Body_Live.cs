@@ -54,23 +54,24 @@ public static class Walker_Body_Live
     /// [0, maximum]. The stored states go back before the recomputation, so only those that what
     /// the walker now wears gives stay standing.
     /// </summary>
-    public static void Load(I_Walker_Body body, Walker walker, int health)
+    public static void Load(I_Walker_Body body, Walker walker, int health, Save_Checks checks)
     {
         foreach (var state in body.States.Where(s => s != 0))
             walker.State.Add((Walker_State_Kinds)state);
         walker.Grades.Reset();
         foreach (var g in body.Grades.Where(g => g is { isActive: true }))
             walker.Grades.Add(ToGrade(g));
-        // An effect only counts down from the pollution table's duration.
         foreach (var p in body.Pollutions.Where(p => p is { isActive: true }))
-            walker.Pollutions.Add((PollutionKinds)p.pollutionKind, Math.Min(p.duration, PollutionCommands.GetSPollution((PollutionKinds)p.pollutionKind).duration));
+            walker.Pollutions.Add((PollutionKinds)p.pollutionKind, p.duration);
         foreach (var f in body.FoodEffects.Where(f => f is { isActive: true }))
             walker.FoodEffects.Add(new sFoodUnitParEffect((FoodEffectKind)f.effectKind, (Walker_Pars_Kinds)f.unitPar, f.value, f.duration));
         Walker_Commands.CalcPars(walker);
-        SetWithinMax(walker.Pars.Par_Health, health);
+        SetWithinMax(body.GetType().Name, walker.Pars.Par_Health, health, checks);
     }
 
-    public static void SetWithinMax(Walker_Par par, int value) => par.value = Save_Checks.Clamp(value, 0, par.maxValue);
+    /// <summary>A parameter's value within [0, the maximum the walker now has].</summary>
+    public static void SetWithinMax(string record, Walker_Par par, int value, Save_Checks checks) =>
+        par.value = checks.Hold($"{record} {par.par}", value, 0, par.maxValue);
 
     static S_WalkerGrade ToGrade(l_Walker_Grade g) => new(
         (Walker_Grade_Kinds)g.kind,

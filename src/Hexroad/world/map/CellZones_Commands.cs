@@ -8,6 +8,9 @@ namespace Hexroad.World.Map;
 
 public static class CellZones_Commands
 {
+    /// <summary>The highest zone the map editor paints; a mission opens no zone beyond the map's.</summary>
+    public static int MaxZone = 9;
+
     /// <summary>A clear cell is known; a fogged one when the mission's zone reaches the cell's zone.</summary>
     public static bool IsKnowedZone(Cell cell) =>
         !cell.comps.Contains(CellComp_Kinds.Fog) || MissionsManager.I.curMission.zone >= cell.comps.C_WalkPlace.zone;
