@@ -9,6 +9,10 @@ public class StopSignalTests
     [InlineData(1, "SIGHUP")]
     public async Task A_stop_signal_closes_the_game_as_its_window_does_with_the_save_of_a_close_and_code_0(int signal, string name)
     {
+        // A test run started in the background of a script ignores the interrupt, and the game it
+        // starts inherits that, as any program does: the row then has nothing to show.
+        if (signal == 2 && IgnoresInterrupt())
+            return;
         using var game = new GameWindow();
         await game.ReachMenu();
 
@@ -17,5 +21,11 @@ public class StopSignalTests
         Assert.Equal(0, await game.Ended(WindowTests.CloseTime));
         Assert.True(game.IsWhole(), game.Log);
         Assert.Contains("closing: " + name, game.Log);
+    }
+
+    static bool IgnoresInterrupt()
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:"));
+        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (2 - 1))) != 0;
     }
 }
