@@ -51,10 +51,20 @@ public class Mission_Loader
     /// <summary>The first step of every restore, also when no mission was running: a clean map, game and player.</summary>
     public void PrepareForLoadMission()
     {
-        Tutorial_Commands.SetupLessonsListeners();
-        MapConstructorCommands.ResetMap();
-        GameManager.I.StartNewGame();
-        Player_Manager.I.OnStartNewGame(false);
+        foreach (var step in PrepareForLoadMissionSteps())
+            step();
+    }
+
+    /// <summary>The same in parts: each is some milliseconds of a restore at start-up.</summary>
+    public IEnumerable<Action> PrepareForLoadMissionSteps()
+    {
+        yield return () =>
+        {
+            Tutorial_Commands.SetupLessonsListeners();
+            MapConstructorCommands.ResetMap();
+        };
+        yield return () => GameManager.I.StartNewGame();
+        yield return () => Player_Manager.I.OnStartNewGame(false);
     }
 
     /// <summary>

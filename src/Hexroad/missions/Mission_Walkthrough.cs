@@ -56,7 +56,19 @@ public sealed class Mission_Walkthrough : I_Live_Walkthrough
 
     public void LoadWalkthrough(Walkthrough_Restore flow)
     {
-        Missions.loader.PrepareForLoadMission();
+        foreach (var step in LoadWalkthroughSteps(flow))
+            step();
+    }
+
+    public IEnumerable<Action> LoadWalkthroughSteps(Walkthrough_Restore flow)
+    {
+        foreach (var step in Missions.loader.PrepareForLoadMissionSteps())
+            yield return step;
+        yield return () => Apply(flow);
+    }
+
+    void Apply(Walkthrough_Restore flow)
+    {
         Game.gameMode = (GameModes)flow.gameMode;
         Game.turnState.state = (TurnStates)flow.turnState;
         DifManager.I.Setup((DifKinds)flow.dif);

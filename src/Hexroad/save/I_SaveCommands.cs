@@ -13,6 +13,9 @@ public interface I_SaveCommands
     /// <summary>Rebuilds the live state from a section read from the file; bad slots are skipped with a log line.</summary>
     void Load(Save_Live live, Save_Checks checks);
 
+    /// <summary>The restore in parts, in order, for a start-up that spreads it over frames; the whole of it by default.</summary>
+    IEnumerable<Action> LoadSteps(Save_Live live, Save_Checks checks) => [() => Load(live, checks)];
+
     /// <summary>Cuts arrays read from a file to the section's slot counts.</summary>
     void Trim();
 }

@@ -104,6 +104,33 @@ public class StartUpLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_map_comes_back_a_cell_a_part_and_the_parts_restore_the_mission()
+    {
+        int cells = 0;
+        SavedRunningMission(() =>
+        {
+            Player_Manager.I.progress.progressScores = 21;
+            cells = Hexroad.World.Map.GridGeometry.Cells.Count;
+        });
+        Assert.True(cells > 10, $"{cells} cells saved");
+
+        Player_Manager.I.progress.progressScores = 0;
+        // The loader spreads the parts over frames: the map's cells must not be one part. Each part
+        // runs before the next is asked for, as the loader runs them.
+        int parts = 0;
+        foreach (var part in SaveManager.I.LoadSteps(callback: null))
+        {
+            part();
+            parts++;
+        }
+        Assert.True(parts > cells, $"{parts} parts for {cells} cells");
+        Assert.Equal(21, Player_Manager.I.progress.progressScores);
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.True(SaveManager.I.isGameJustLoaded);
+        Assert.Equal(0, Engine.Current!.FaultCount);
+    }
+
+    [Fact]
     public void A_save_in_the_editors_mode_restores_the_players_game_and_saves_go_on()
     {
         var xml = File.ReadAllText(SavedRunningMission());

@@ -97,7 +97,7 @@ public sealed class l_GameState
     }
 
     /// <summary>
-    /// The sections' restores in order, a step each; a section that throws is logged and the next
+    /// The sections' restores in order, in their parts; a section that throws is logged and the next
     /// goes on. A section the file lacks is logged once; without the flow, nothing of the map is restored.
     /// </summary>
     public IEnumerable<Action> LoadSteps(Save_Live live, DebugLog log)
@@ -117,17 +117,25 @@ public sealed class l_GameState
             }
             if (noFlow && OnTheMap.Contains(name))
                 continue;
-            yield return () =>
+            // A section restores in parts (a map cell a part); a part that throws ends its section.
+            bool failed = false;
+            foreach (var part in c.LoadSteps(live, checks))
             {
-                try
+                yield return () =>
                 {
-                    c.Load(live, checks);
-                }
-                catch (Exception e)
-                {
-                    log.Write(Save_Checks.LogPrefix + e);
-                }
-            };
+                    if (failed)
+                        return;
+                    try
+                    {
+                        part();
+                    }
+                    catch (Exception e)
+                    {
+                        failed = true;
+                        log.Write(Save_Checks.LogPrefix + e);
+                    }
+                };
+            }
         }
     }
 }

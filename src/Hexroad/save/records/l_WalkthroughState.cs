@@ -127,23 +127,35 @@ public sealed class l_WalkthroughState : I_Save_Class
 
     public override void Load(Save_Live live, Save_Checks checks)
     {
+        foreach (var step in LoadSteps(live, checks))
+            step();
+    }
+
+    /// <summary>The flow's restore in its parts, then the missions' states; every check runs inside a part.</summary>
+    public override IEnumerable<Action> LoadSteps(Save_Live live, Save_Checks checks)
+    {
         isMissionRestored = false;
         var seam = live.walkthrough;
         if (seam == null)
-            return;
-        var r = GetChecked(checks.Root ?? new l_GameState(), checks);
-        seam.LoadWalkthrough(r);
-        isMissionRestored = r.isRunning;
-        for (int i = 0; missionsStates != null && i < missionsStates.Length; i++)
+            yield break;
+        Walkthrough_Restore r = default!;
+        yield return () => r = GetChecked(checks.Root ?? new l_GameState(), checks);
+        foreach (var step in seam.LoadWalkthroughSteps(r))
+            yield return step;
+        yield return () =>
         {
-            var m = missionsStates[i];
-            if (m is not { isActive: true })
-                continue;
-            var reason = Save_Checks.Kind(checks.Tables.mission, m.kind, "mission")
-                ?? (Save_Checks.IsDefined<CurMissionState>(m.state) ? null : $"mission state {m.state} is unknown");
-            if (checks.Pass(nameof(l_WalkthroughState), i, reason))
-                seam.SetMissionState(m.kind, m.state, checks.Hold($"{nameof(l_MissionState)} finished count", m.finishedCount, 0, MostFinished));
-        }
+            isMissionRestored = r.isRunning;
+            for (int i = 0; missionsStates != null && i < missionsStates.Length; i++)
+            {
+                var m = missionsStates[i];
+                if (m is not { isActive: true })
+                    continue;
+                var reason = Save_Checks.Kind(checks.Tables.mission, m.kind, "mission")
+                    ?? (Save_Checks.IsDefined<CurMissionState>(m.state) ? null : $"mission state {m.state} is unknown");
+                if (checks.Pass(nameof(l_WalkthroughState), i, reason))
+                    seam.SetMissionState(m.kind, m.state, checks.Hold($"{nameof(l_MissionState)} finished count", m.finishedCount, 0, MostFinished));
+            }
+        };
     }
 
     public override void Trim() => missionsStates = Save_Checks.Cut(missionsStates, MaxMissionsCount)!;

@@ -18,6 +18,9 @@ public interface I_Live_Walkthrough
     /// </summary>
     void LoadWalkthrough(Walkthrough_Restore flow);
 
+    /// <summary>The same in parts, in order, for a start-up that spreads it over frames; the whole of it by default.</summary>
+    IEnumerable<Action> LoadWalkthroughSteps(Walkthrough_Restore flow) => [() => LoadWalkthrough(flow)];
+
     /// <summary>A mission of the table that the file names.</summary>
     void SetMissionState(int missionKind, int state, int finishedCount);
 }

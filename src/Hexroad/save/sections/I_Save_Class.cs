@@ -9,6 +9,8 @@ public abstract class I_Save_Class : I_SaveCommands
 
     public virtual void Load(Save_Live live, Save_Checks checks) { }
 
+    public virtual IEnumerable<Action> LoadSteps(Save_Live live, Save_Checks checks) => [() => Load(live, checks)];
+
     public virtual void Reset() { }
 
     public virtual void Trim() { }

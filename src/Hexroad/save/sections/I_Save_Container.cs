@@ -54,17 +54,28 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
 
     public void Load(Save_Live live, Save_Checks checks)
     {
+        foreach (var step in LoadSteps(live, checks))
+            step();
+    }
+
+    /// <summary>A slot a part: a map cell's restore with its view is a few milliseconds, and a map has dozens.</summary>
+    public IEnumerable<Action> LoadSteps(Save_Live live, Save_Checks checks)
+    {
         var seam = GetLive(live);
         if (seam == null || items == null)
-            return;
+            yield break;
         string name = GetType().Name;
         for (int i = 0; i < items.Length; i++)
         {
             var slot = items[i];
             if (slot == null || !slot.isActive)
                 continue;
-            if (checks.Pass(name, i, checks.IsCell(slot.x, slot.y) ? slot.Check(checks) : $"no cell at ({slot.x}, {slot.y})"))
-                seam.LoadCell(slot, checks);
+            int index = i;
+            yield return () =>
+            {
+                if (checks.Pass(name, index, checks.IsCell(slot.x, slot.y) ? slot.Check(checks) : $"no cell at ({slot.x}, {slot.y})"))
+                    seam.LoadCell(slot, checks);
+            };
         }
     }
 
