@@ -61,7 +61,14 @@ public class StartUpLoadTests : IDisposable
     {
         File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);
 
-        var (engine, backend, _) = StartAtMenu(folder);
+        var backend = new HeadlessBackend(folder);
+        var engine = new Engine(backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        // The loader gives the worker two seconds of game time, which a headless clock outruns on a
+        // busy machine (the load then reads in its own frame): the worker gets real time here.
+        Assert.True(engine.StepUntil(() => SaveManager.I?.isloaded == true, maxSeconds: 30));
+        Assert.True(SpinWait.SpinUntil(() => SaveManager.I.IsReadDone, TimeSpan.FromSeconds(30)));
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30), string.Join("\n", backend.LogLines));
         Assert.Equal(0, engine.FaultCount);
         Assert.DoesNotContain(backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
         Assert.Equal(21, Player_Manager.I.progress.progressScores);
