@@ -40,7 +40,7 @@ public class SoundLibraryTests
             Assert.True(theme.Length > 2 * rig.Music.fadeTime);
             // The opening bars are enough to show the level; a soft limit keeps the rest below 1.
             theme.RenderUpTo(theme.SampleRate * 6);
-            float peak = Synth.Peak(theme.Buffer.AsSpan(0, Math.Min(theme.RenderedSamples, theme.Buffer!.Length)));
+            float peak = Synth.Peak(theme.Buffer.AsSpan(0, theme.RenderedSamples));
             Assert.InRange(peak, 0.05f, 0.999f);
         }
     }

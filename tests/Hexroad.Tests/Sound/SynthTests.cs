@@ -59,24 +59,4 @@ public class SynthTests
         for (int i = 0; i < a.Length; i++)
             Assert.True(MathF.Abs(a[i] - b[i]) < 1e-4f, $"Sample {i} differs: {a[i]} and {b[i]}.");
     }
-
-    [Fact]
-    public void A_theme_streamed_through_its_fixed_store_plays_the_samples_of_the_whole_and_again_from_its_start()
-    {
-        var theme = Hexroad.Core.Sound.MusicThemes.All()[0];
-        var whole = theme.Samples.ToArray();
-        var store = theme.Buffer!;
-        Assert.True(store.Length < whole.Length / 10, $"a store of {store.Length} samples for {whole.Length}");
-        for (int pass = 0; pass < 2; pass++)
-        {
-            // As the mixer reads: a frame's samples at a time, from the start to the end.
-            for (int from = 0; from < whole.Length; from += 9_000)
-            {
-                int end = Math.Min(whole.Length, from + 735);
-                theme.RenderUpTo(end, from);
-                for (int i = from; i < end; i++)
-                    Assert.True(MathF.Abs(store[i & theme.Mask] - whole[i]) < 1e-6f, $"pass {pass}, sample {i}");
-            }
-        }
-    }
 }

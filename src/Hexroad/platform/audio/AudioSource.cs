@@ -181,11 +181,10 @@ public sealed class AudioSource : Behaviour
         double pos = startTime * c.SampleRate;
         int count = c.SampleCount;
         // A lazy clip renders whole blocks as they are reached, a little at a time.
-        c.RenderUpTo((int)Math.Min(count, pos + step * block.Length + 2), (int)pos);
+        c.RenderUpTo((int)Math.Min(count, pos + step * block.Length + 2));
         var data = c.Buffer;
         if (data == null)
             return;
-        int mask = c.Mask;
         int n = block.Length;
         float gainStep = (gainTo - gainFrom) / n;
         float gain = gainFrom;
@@ -194,8 +193,8 @@ public sealed class AudioSource : Behaviour
             int i = (int)pos;
             if (i >= count)
                 break;
-            float a = data[i & mask];
-            float b = i + 1 < count ? data[(i + 1) & mask] : 0f;
+            float a = data[i];
+            float b = i + 1 < count ? data[i + 1] : 0f;
             block[j] += (a + (b - a) * (float)(pos - i)) * gain;
         }
     }

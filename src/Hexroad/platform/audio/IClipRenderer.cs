@@ -5,7 +5,4 @@ public interface IClipRenderer
 {
     /// <summary>Fills <paramref name="destination"/> with the samples from <paramref name="firstSample"/> on; calls come in order and without gaps.</summary>
     void Render(Span<float> destination, int firstSample);
-
-    /// <summary>Starts again from the first sample, for a clip that keeps only the samples last rendered.</summary>
-    void Restart();
 }

@@ -51,12 +51,6 @@ sealed class ScoreRenderer : IClipRenderer
         fadeOutSamples = (int)(fadeOut * rate);
     }
 
-    public void Restart()
-    {
-        next = 0;
-        active.Clear();
-    }
-
     public void Render(Span<float> destination, int firstSample)
     {
         destination.Clear();

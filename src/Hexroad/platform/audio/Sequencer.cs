@@ -179,7 +179,7 @@ public sealed class Sequencer
     }
 
     /// <summary>
-    /// The score as a clip that renders block by block while it plays, keeping only the last blocks; <paramref name="length"/> in
+    /// The score as a clip that renders block by block while it plays; <paramref name="length"/> in
     /// seconds (0 for the score's own), the last <paramref name="fadeOut"/> seconds fading away.
     /// </summary>
     public AudioClip ToClip(string name, int sampleRate, float gain, float length = 0f, float fadeOut = 0f)
@@ -187,7 +187,7 @@ public sealed class Sequencer
         float seconds = length > 0f ? length : Duration;
         int count = (int)MathF.Ceiling(seconds * sampleRate);
         var renderer = new ScoreRenderer(notes, sampleRate, gain, count, fadeOut);
-        return AudioClip.Streamed(name, sampleRate, count, renderer);
+        return new AudioClip(name, sampleRate, count, renderer);
     }
 
     /// <summary>Mixes the whole score into a buffer, starting <paramref name="at"/> seconds in.</summary>
