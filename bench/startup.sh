@@ -3,7 +3,7 @@
 # display, and prints for each the time from process start to the first frame and to the main menu
 # (the bare window is ready at its first frame), the main menu's delay after the loader's pace ends
 # (to its first frame and to fully open), the longest frame until then, resident memory and
-# processor time at idle, then the game's figures over the bare window's.
+# processor time at idle, the managed heap, then the game's figures over the bare window's.
 #   bash bench/startup.sh [WIDTHxHEIGHT] [SAVE]     (needs xvfb-run: apt-get install xvfb xauth)
 # With SAVE (a saveNE.xml), the game starts with that save in its data folder, as a returning player.
 set -euo pipefail
@@ -37,9 +37,9 @@ awk '
     NR == 1 { bare = $0 } NR == 2 { game = $0 }
     END {
         if (game == "") { print "the game gave no figures" > "/dev/stderr"; exit 1 }
-        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms rss_mb idle_cores", names, " ")
+        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms rss_mb gc_heap_mb idle_cores", names, " ")
         printf "%-18s %12s %12s %8s\n", "", "bare window", "game", "ratio"
-        for (i = 1; i <= 7; i++) {
+        for (i = 1; i <= 8; i++) {
             b = field(bare, names[i]); g = field(game, names[i])
             label = names[i]; if (label == "ready_s") label = "main_menu_s"
             printf "%-18s %12s %12s %8s\n", label, b, g, (b + 0 > 0 ? sprintf("%.2f", g / b) : "-")

@@ -9,7 +9,7 @@ enum StartStage { Loading, PaceEnded, MenuOpening, Ready }
 /// Start-up figures for bench/startup.sh, on when HEXROAD_BENCH=1: the time from the process start
 /// to the first frame, to the end of the loader's pace and to the ready screen, the longest frame
 /// until a second after it, and, after the ready screen has idled a while, resident memory and
-/// processor time. One line on stdout, then the program ends.
+/// processor time, and the managed heap's size. One line on stdout, then the program ends.
 /// </summary>
 sealed class StartupProbe
 {
@@ -61,7 +61,7 @@ sealed class StartupProbe
         var process = Process.GetCurrentProcess();
         double cores = (process.TotalProcessorTime - idleCpuStart).TotalSeconds / IdleSeconds;
         Console.WriteLine(FormattableString.Invariant(
-            $"bench first_frame_s={firstFrame:0.000} pace_end_s={paceEnd:0.000} menu_opening_s={menuOpening - paceEnd:0.000} ready_s={ready:0.000} menu_after_pace_s={ready - paceEnd:0.000} longest_frame_ms={longestFrame * 1000:0} rss_mb={process.WorkingSet64 / 1048576.0:0.0} idle_cores={cores:0.000}"));
+            $"bench first_frame_s={firstFrame:0.000} pace_end_s={paceEnd:0.000} menu_opening_s={menuOpening - paceEnd:0.000} ready_s={ready:0.000} menu_after_pace_s={ready - paceEnd:0.000} longest_frame_ms={longestFrame * 1000:0} rss_mb={process.WorkingSet64 / 1048576.0:0.0} idle_cores={cores:0.000} gc_heap_mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0}"));
         return true;
     }
 }
