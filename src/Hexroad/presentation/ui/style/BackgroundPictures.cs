@@ -12,17 +12,26 @@ public sealed class BackgroundPictures
 {
     readonly Dictionary<string, Task<PixelImage>> painting = new(StringComparer.Ordinal);
     readonly HashSet<string> made = new(StringComparer.Ordinal);
+    // A screen asks every frame while its picture is being painted: the key is made once.
+    readonly Dictionary<(string Name, int Width), string> keys = new();
 
     public static BackgroundPictures Of(Engine engine) => engine.Facility<BackgroundPictures>();
 
-    static string Key(string name, int width) => "ui.bg." + name + "." + width;
+    string Key(string name, int width)
+    {
+        if (!keys.TryGetValue((name, width), out var key))
+            keys.Add((name, width), key = Prefix(name) + width);
+        return key;
+    }
+
+    static string Prefix(string name) => "ui.bg." + name + ".";
 
     /// <summary>Starts painting unless the picture is painted or on its way.</summary>
     public void PaintAhead(Engine engine, string name, int width, Func<int, PixelImage> paint)
     {
         var key = Key(name, width);
         if (!SpriteFactory.Of(engine).IsRegistered(key) && !painting.ContainsKey(key))
-            painting.Add(key, Task.Run(() => paint(width)));
+            painting.Add(key, Paint(paint, width));
     }
 
     /// <summary>The picture once painted; null while it is still being painted (it has been started).</summary>
@@ -40,9 +49,16 @@ public sealed class BackgroundPictures
         var image = task.Result;
         made.Add(key);
         // Once on the device the pixels go; painted again only if the device ever lacks them.
-        factory.Register(key, () => new Sprite(key, image, Repaint(paint, width)));
+        factory.Register(key, Drawn(key, image, paint, width));
         return factory.Get(key);
     }
+
+    // The lambdas sit apart: a method that closes over its parameters makes the closure on every
+    // call, and a screen asks every frame while its picture is on its way.
+    static Task<PixelImage> Paint(Func<int, PixelImage> paint, int width) => Task.Run(() => paint(width));
+
+    static Func<Sprite> Drawn(string key, PixelImage image, Func<int, PixelImage> paint, int width) =>
+        () => new Sprite(key, image, Repaint(paint, width));
 
     // Apart, so that the painter the sprite keeps does not hold the first image too.
     static Func<PixelImage> Repaint(Func<int, PixelImage> paint, int width) => () => paint(width);
@@ -50,7 +66,7 @@ public sealed class BackgroundPictures
     /// <summary>Drops a picture at every width, painted or on its way, once no screen will show it again.</summary>
     public void Forget(Engine engine, string name)
     {
-        var prefix = Key(name, 0)[..^1];
+        var prefix = Prefix(name);
         foreach (var key in painting.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
             painting.Remove(key);
         var factory = SpriteFactory.Of(engine);
