@@ -142,33 +142,118 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void Steady_frames_allocate_nothing_even_while_a_theme_renders()
+    public void Steady_frames_allocate_nothing_even_while_a_theme_renders_starts_or_plays_again()
     {
         var engine = new Engine(new HeadlessBackend());
         var device = new FakeDevice(44100, 735) { Keep = false };
         engine.Audio = new AudioMixer(device);
+        var themes = MusicThemes.All();
         var music = NewSource(engine);
-        music.Clip = MusicThemes.All()[0];
+        music.Clip = themes[0];
         music.Play();
+        var next = NewSource(engine);
         var effects = NewSource(engine);
         var click = new AudioClip("Click", new float[2000], 44100);
 
-        for (int i = 0; i < 30; i++)
-        {
-            effects.PlayOneShot(click);
-            device.Wanted = 1;
-            engine.Audio.Mix(engine, 1f / 60);
-        }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++)
+        void Frame(int i)
         {
             if (i % 10 == 0)
                 effects.PlayOneShot(click);
             device.Wanted = 1;
             engine.Audio.Mix(engine, 1f / 60);
         }
+        for (int i = 0; i < 30; i++)
+            Frame(i);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 600; i++)
+        {
+            // A theme not heard before starts, and later the first one again from its start.
+            if (i == 100)
+            {
+                next.Clip = themes[1];
+                next.Play();
+            }
+            if (i == 300)
+                music.Play();
+            Frame(i);
+        }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(music.Time > 5f);
-        Assert.True(music.Clip!.RenderedSamples > 5 * 22050);
+        Assert.InRange(music.Time, 4.9f, 5.1f);
+        Assert.True(next.Time > 8f);
+    }
+
+    /// <summary>Two players of one clip, as when a theme comes twice running and cross-fades into its own start.</summary>
+    static List<float> TwicePlayed(AudioClip theme, float from)
+    {
+        var engine = new Engine(new HeadlessBackend());
+        var device = new FakeDevice(44100, 735);
+        engine.Audio = new AudioMixer(device);
+        var ending = NewSource(engine);
+        var starting = NewSource(engine);
+        ending.Clip = theme;
+        ending.Play();
+        ending.Time = from;
+        ending.Volume = 0.5f;
+        for (int i = 0; i < 60 * 5; i++)
+        {
+            if (i == 60)
+            {
+                starting.Clip = theme;
+                starting.Play();
+            }
+            // Played again from its start, once it has ended.
+            if (i == 240)
+                ending.Play();
+            device.Wanted = 1;
+            engine.Audio.Mix(engine, 1f / 60);
+        }
+        return device.Written;
+    }
+
+    [Fact]
+    public void A_theme_rendered_as_it_plays_sounds_as_its_whole_samples_across_its_end_and_when_played_again()
+    {
+        foreach (var theme in MusicThemes.All())
+        {
+            var whole = new AudioClip(theme.Name, theme.Samples.ToArray(), theme.SampleRate);
+            float from = theme.Length - 2.5f;
+            Assert.Equal(TwicePlayed(whole, from), TwicePlayed(theme, from));
+        }
+    }
+
+    /// <summary>Counts the blocks it renders: a ramp that starts again every 1000 samples.</summary>
+    sealed class CountingRenderer : IClipRenderer
+    {
+        public int Blocks;
+
+        public void Render(Span<float> destination, int firstSample)
+        {
+            Blocks++;
+            for (int j = 0; j < destination.Length; j++)
+                destination[j] = (firstSample + j) % 1000 / 1000f;
+        }
+    }
+
+    [Fact]
+    public void Two_players_far_apart_in_one_rendered_clip_render_each_block_they_reach_once()
+    {
+        var engine = new Engine(new HeadlessBackend());
+        var device = new FakeDevice(44100, 735);
+        engine.Audio = new AudioMixer(device);
+        var renderer = new CountingRenderer();
+        var clip = new AudioClip("Counted", 22050, 22050 * 20, renderer);
+        var first = NewSource(engine);
+        var second = NewSource(engine);
+        first.Clip = second.Clip = clip;
+        first.Play();
+        second.Play();
+        second.Time = 10f;
+        for (int i = 0; i < 120; i++)
+        {
+            device.Wanted = 1;
+            engine.Audio.Mix(engine, 1f / 60);
+        }
+        // Two seconds each of 2048-sample blocks, and the block each begins in.
+        Assert.InRange(renderer.Blocks, 2 * (2 * 22050 / 2048), 2 * (2 * 22050 / 2048 + 2));
     }
 }

@@ -39,8 +39,9 @@ public class SoundLibraryTests
             Assert.True(theme.Length >= 60f, $"{theme.Name} lasts {theme.Length} s.");
             Assert.True(theme.Length > 2 * rig.Music.fadeTime);
             // The opening bars are enough to show the level; a soft limit keeps the rest below 1.
-            theme.RenderUpTo(theme.SampleRate * 6);
-            float peak = Synth.Peak(theme.Buffer.AsSpan(0, theme.RenderedSamples));
+            var opening = new float[theme.SampleRate * 6];
+            theme.Read(opening, 0);
+            float peak = Synth.Peak(opening);
             Assert.InRange(peak, 0.05f, 0.999f);
         }
     }

@@ -33,30 +33,49 @@ public class SynthTests
         Assert.Equal([60f, 62f, 64f, 65f], seq.Notes.Select(n => n.Midi));
     }
 
+    static Sequencer Score()
+    {
+        var seq = new Sequencer(120f);
+        var pluck = new Instrument { Wave = Wave.Pluck, Envelope = new Envelope(0.003f, 0.8f, 0f, 0.2f), EchoDelay = 0.2f, EchoGain = 0.4f, EchoCount = 2 };
+        var pad = new Instrument { Wave = Wave.SoftSaw, Envelope = Envelope.Pad(0.3f, 0.4f), DetuneCents = 6f, VibratoHz = 5f, VibratoCents = 10f };
+        var drum = new Instrument { Wave = Wave.Noise, Envelope = Envelope.Perc(0.002f, 0.1f) };
+        var prog = Progression.Parse("Am:2 F:2 G:2 E:2");
+        seq.Arpeggio(pluck, 0f, prog, 0.5f, [0, 1, 2, 1], 57);
+        seq.Chords(pad, 0f, prog, 55);
+        seq.Drums(drum, 0f, "x.o.", 0.5f, 60f, 1f, 4);
+        return seq;
+    }
+
     [Fact]
     public void A_score_rendered_block_by_block_equals_the_score_rendered_whole()
     {
-        static Sequencer Score()
-        {
-            var seq = new Sequencer(120f);
-            var pluck = new Instrument { Wave = Wave.Pluck, Envelope = new Envelope(0.003f, 0.8f, 0f, 0.2f), EchoDelay = 0.2f, EchoGain = 0.4f, EchoCount = 2 };
-            var pad = new Instrument { Wave = Wave.SoftSaw, Envelope = Envelope.Pad(0.3f, 0.4f), DetuneCents = 6f, VibratoHz = 5f, VibratoCents = 10f };
-            var drum = new Instrument { Wave = Wave.Noise, Envelope = Envelope.Perc(0.002f, 0.1f) };
-            var prog = Progression.Parse("Am:2 F:2 G:2 E:2");
-            seq.Arpeggio(pluck, 0f, prog, 0.5f, [0, 1, 2, 1], 57);
-            seq.Chords(pad, 0f, prog, 55);
-            seq.Drums(drum, 0f, "x.o.", 0.5f, 60f, 1f, 4);
-            return seq;
-        }
+        var clip = Score().ToClip("Blocks", 22050, 0.5f, fadeOut: 0.5f);
+        var whole = new float[clip.SampleCount];
+        new ScoreRenderer(Score().Notes, 22050, 0.5f, whole.Length, 0.5f).Render(whole, 0);
+        var blocks = clip.Samples;
+        Assert.True(clip.Peak() > 0.05f);
+        for (int i = 0; i < whole.Length; i++)
+            Assert.True(MathF.Abs(whole[i] - blocks[i]) < 1e-4f, $"Sample {i} differs: {whole[i]} and {blocks[i]}.");
+    }
 
-        var whole = Score().ToClip("Whole", 22050, 0.5f, fadeOut: 0.5f);
-        var blocks = Score().ToClip("Blocks", 22050, 0.5f, fadeOut: 0.5f);
-        for (int at = 1000; at < blocks.SampleCount; at += 1500)
-            blocks.RenderUpTo(at);
-        var a = whole.Samples;
-        var b = blocks.Samples;
-        Assert.True(whole.Peak() > 0.05f);
-        for (int i = 0; i < a.Length; i++)
-            Assert.True(MathF.Abs(a[i] - b[i]) < 1e-4f, $"Sample {i} differs: {a[i]} and {b[i]}.");
+    [Fact]
+    public void A_score_read_in_any_pieces_and_any_order_gives_its_samples_to_the_last_bit()
+    {
+        var clip = Score().ToClip("Pieces", 22050, 0.5f, fadeOut: 0.5f);
+        var whole = clip.Samples.ToArray();
+        var read = new float[whole.Length];
+        // Backwards in pieces that straddle the blocks, then two readers far apart, as two players of one theme.
+        for (int end = whole.Length; end > 0; end -= 1500)
+            clip.Read(read.AsSpan(Math.Max(0, end - 1500), Math.Min(1500, end)), Math.Max(0, end - 1500));
+        Assert.Equal(whole, read);
+        Array.Clear(read);
+        int half = whole.Length / 2;
+        for (int at = 0; half + at < whole.Length; at += 369)
+        {
+            if (at < half)
+                clip.Read(read.AsSpan(at, Math.Min(369, half - at)), at);
+            clip.Read(read.AsSpan(half + at, Math.Min(369, whole.Length - half - at)), half + at);
+        }
+        Assert.Equal(whole, read);
     }
 }

@@ -2,16 +2,24 @@ namespace Hexroad.Platform.Audio;
 
 /// <summary>
 /// A named mono sound at a sample rate. A clip is made whole, made whole on first use, or rendered
-/// in blocks as the mixer reaches them, so a sound costs nothing until it is heard.
+/// in blocks as the mixer reaches them, keeping only the last few: a long theme costs nothing until
+/// it is heard, and no more than those blocks while it plays, however often it is played again.
 /// </summary>
 public sealed class AudioClip
 {
     const int BlockSamples = 2048;
+    // Enough for two voices of one clip, each reading across a block's end: a theme cross-fading
+    // into itself when it comes twice running.
+    const int KeptBlocks = 4;
 
     readonly IClipRenderer? renderer;
     Func<float[]>? make;
     float[]? samples;
-    int rendered;
+    // A rendered clip's last blocks: which block each slot holds (-1 for none) and when it was last read.
+    readonly float[] kept = [];
+    readonly int[] keptBlock = [];
+    readonly long[] keptRead = [];
+    long reads;
 
     public AudioClip(string name, float[] samples, int sampleRate)
     {
@@ -21,9 +29,10 @@ public sealed class AudioClip
         SampleRate = sampleRate;
         SampleCount = samples.Length;
         this.samples = samples;
-        rendered = samples.Length;
     }
 
+    /// <summary>A clip rendered in blocks as it plays; its store of a few blocks is made here, so that
+    /// playing it makes nothing.</summary>
     public AudioClip(string name, int sampleRate, int sampleCount, IClipRenderer renderer)
     {
         if (sampleRate <= 0)
@@ -32,6 +41,10 @@ public sealed class AudioClip
         SampleRate = sampleRate;
         SampleCount = Math.Max(0, sampleCount);
         this.renderer = renderer;
+        kept = new float[KeptBlocks * BlockSamples];
+        keptBlock = new int[KeptBlocks];
+        Array.Fill(keptBlock, -1);
+        keptRead = new long[KeptBlocks];
     }
 
     /// <summary>A clip whose samples <paramref name="make"/> produces the first time they are needed.</summary>
@@ -52,49 +65,78 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float Length => (float)SampleCount / SampleRate;
 
-    public bool IsRendered => rendered >= SampleCount;
-    public int RenderedSamples => rendered;
-
-    /// <summary>Makes sure the samples before <paramref name="end"/> exist, rendering whole blocks.</summary>
-    public void RenderUpTo(int end)
+    /// <summary>Makes a clip made on first use now; a rendered clip renders as it plays.</summary>
+    public void RenderAll()
     {
-        if (end <= rendered)
+        if (make == null)
             return;
-        if (make != null)
-        {
-            var made = make();
-            make = null;
-            if (made.Length != SampleCount)
-                Array.Resize(ref made, SampleCount);
-            samples = made;
-            rendered = SampleCount;
-            return;
-        }
-        if (renderer == null)
-            return;
-        samples ??= new float[SampleCount];
-        int target = Math.Min(SampleCount, (end + BlockSamples - 1) / BlockSamples * BlockSamples);
-        renderer.Render(samples.AsSpan(rendered, target - rendered), rendered);
-        rendered = target;
+        var made = make();
+        make = null;
+        if (made.Length != SampleCount)
+            Array.Resize(ref made, SampleCount);
+        samples = made;
     }
 
-    public void RenderAll() => RenderUpTo(SampleCount);
-
-    /// <summary>Every sample, rendering what is still missing.</summary>
+    /// <summary>Every sample; a rendered clip renders them all anew, in the blocks it plays in, and keeps none.</summary>
     public ReadOnlySpan<float> Samples
     {
         get
         {
-            RenderAll();
-            return samples;
+            if (renderer == null)
+            {
+                RenderAll();
+                return samples;
+            }
+            var whole = new float[SampleCount];
+            for (int at = 0; at < SampleCount; at += BlockSamples)
+                renderer.Render(whole.AsSpan(at, Math.Min(BlockSamples, SampleCount - at)), at);
+            return whole;
         }
     }
 
     /// <summary>The largest absolute sample.</summary>
     public float Peak() => Synth.Peak(Samples);
 
-    /// <summary>The sample store as far as it is rendered; the mixer reads it directly.</summary>
-    internal float[]? Buffer => samples;
+    /// <summary>Copies the samples from <paramref name="firstSample"/> on, all within the clip; the mixer reads a block's worth.</summary>
+    internal void Read(Span<float> destination, int firstSample)
+    {
+        if (renderer == null)
+        {
+            RenderAll();
+            samples.AsSpan(firstSample, destination.Length).CopyTo(destination);
+            return;
+        }
+        while (destination.Length > 0)
+        {
+            int block = firstSample / BlockSamples, at = firstSample - block * BlockSamples;
+            int n = Math.Min(destination.Length, BlockSamples - at);
+            Kept(block).Slice(at, n).CopyTo(destination);
+            destination = destination[n..];
+            firstSample += n;
+        }
+    }
+
+    /// <summary>A block's samples, rendered into the slot read longest ago unless a slot holds them.</summary>
+    ReadOnlySpan<float> Kept(int block)
+    {
+        int slot = 0;
+        for (int s = 0; s < KeptBlocks; s++)
+        {
+            if (keptBlock[s] == block)
+            {
+                keptRead[s] = ++reads;
+                return kept.AsSpan(s * BlockSamples, BlockSamples);
+            }
+            if (keptRead[s] < keptRead[slot])
+                slot = s;
+        }
+        keptBlock[slot] = block;
+        keptRead[slot] = ++reads;
+        int start = block * BlockSamples;
+        var store = kept.AsSpan(slot * BlockSamples, BlockSamples);
+        renderer!.Render(store[..Math.Min(BlockSamples, SampleCount - start)], start);
+        return store;
+    }
 
     public override string ToString() => Name;
 }

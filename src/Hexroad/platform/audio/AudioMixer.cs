@@ -16,6 +16,7 @@ public sealed class AudioMixer : IFrameAudio
 
     readonly List<AudioSource> sources = new();
     float[] block = new float[4096];
+    float[] window = new float[8192];
     double ahead;
 
     public AudioMixer(IAudioDevice device) => Device = device;
@@ -42,6 +43,14 @@ public sealed class AudioMixer : IFrameAudio
     }
 
     internal void Remove(AudioSource source) => sources.Remove(source);
+
+    /// <summary>Room for the samples a voice reads from its clip for one block.</summary>
+    internal Span<float> Window(int length)
+    {
+        if (window.Length < length)
+            window = new float[length];
+        return window.AsSpan(0, length);
+    }
 
     public void Mix(Engine engine, float realDelta)
     {

@@ -175,16 +175,17 @@ public sealed class AudioSource : Behaviour
 
     // Linear interpolation covers clips whose rate differs from the device's.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void MixVoice(Span<float> block, AudioClip c, double startTime, int deviceRate, float gainFrom, float gainTo)
+    void MixVoice(Span<float> block, AudioClip c, double startTime, int deviceRate, float gainFrom, float gainTo)
     {
         double step = (double)c.SampleRate / deviceRate;
         double pos = startTime * c.SampleRate;
         int count = c.SampleCount;
-        // A lazy clip renders whole blocks as they are reached, a little at a time.
-        c.RenderUpTo((int)Math.Min(count, pos + step * block.Length + 2));
-        var data = c.Buffer;
-        if (data == null)
+        int first = (int)pos;
+        if (first >= count)
             return;
+        // The clip's samples this block reaches; a rendered clip renders them as they are reached.
+        var data = mixer!.Window((int)Math.Min(count, pos + step * block.Length + 2) - first);
+        c.Read(data, first);
         int n = block.Length;
         float gainStep = (gainTo - gainFrom) / n;
         float gain = gainFrom;
@@ -193,8 +194,8 @@ public sealed class AudioSource : Behaviour
             int i = (int)pos;
             if (i >= count)
                 break;
-            float a = data[i];
-            float b = i + 1 < count ? data[i + 1] : 0f;
+            float a = data[i - first];
+            float b = i + 1 < count ? data[i + 1 - first] : 0f;
             block[j] += (a + (b - a) * (float)(pos - i)) * gain;
         }
     }

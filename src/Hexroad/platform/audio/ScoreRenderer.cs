@@ -2,7 +2,8 @@ namespace Hexroad.Platform.Audio;
 
 /// <summary>
 /// Renders a score block by block: the notes that sound in a block are mixed into it, and the
-/// master level, a short fade-in, the fade-out and a soft limit are applied. Blocks come in order.
+/// master level, a short fade-in, the fade-out and a soft limit are applied. Blocks come in any
+/// order: the notes of a block are found from where it starts, not from the blocks before it.
 /// </summary>
 sealed class ScoreRenderer : IClipRenderer
 {
@@ -32,12 +33,12 @@ sealed class ScoreRenderer : IClipRenderer
     }
 
     readonly Event[] events;
-    readonly List<int> active = new(64);
+    // No note sounds longer than this, so a block looks back no further for notes still sounding.
+    readonly int longest;
     readonly int rate;
     readonly float gain;
     readonly int count;
     readonly int fadeOutSamples;
-    int next;
 
     public ScoreRenderer(IReadOnlyList<Note> notes, int rate, float gain, int count, float fadeOut)
     {
@@ -45,6 +46,8 @@ sealed class ScoreRenderer : IClipRenderer
         for (int i = 0; i < events.Length; i++)
             events[i] = new Event(notes[i], rate, (uint)i * 2654435761u + 17u);
         Array.Sort(events, static (a, b) => a.Start.CompareTo(b.Start));
+        foreach (var e in events)
+            longest = Math.Max(longest, e.End - e.Start);
         this.rate = rate;
         this.gain = gain;
         this.count = count;
@@ -69,22 +72,34 @@ sealed class ScoreRenderer : IClipRenderer
         }
     }
 
-    /// <summary>Adds the notes that sound from <paramref name="firstSample"/> on; called for consecutive blocks.</summary>
+    /// <summary>Adds the notes that sound from <paramref name="firstSample"/> on.</summary>
     public void AddNotes(Span<float> destination, int firstSample, float level)
     {
         int end = firstSample + destination.Length;
-        while (next < events.Length && events[next].Start < end)
-            active.Add(next++);
-        for (int a = active.Count - 1; a >= 0; a--)
+        // Latest start first: the sum comes out the same, to the last bit, whichever block asks.
+        for (int a = StartingBefore(end) - 1; a >= 0 && events[a].Start > firstSample - longest; a--)
         {
-            ref readonly var e = ref events[active[a]];
+            ref readonly var e = ref events[a];
             int from = Math.Max(firstSample, e.Start);
             int to = Math.Min(end, e.End);
             if (to > from)
                 e.Instrument.Render(destination.Slice(from - firstSample, to - from), from - e.Start, e.Hz, e.Held,
                     e.Velocity * level, e.Seed, rate);
-            if (e.End <= end)
-                active.RemoveAt(a);
         }
+    }
+
+    /// <summary>How many notes start before <paramref name="sample"/>.</summary>
+    int StartingBefore(int sample)
+    {
+        int lo = 0, hi = events.Length;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (events[mid].Start < sample)
+                lo = mid + 1;
+            else
+                hi = mid;
+        }
+        return lo;
     }
 }

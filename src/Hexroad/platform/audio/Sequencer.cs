@@ -179,7 +179,7 @@ public sealed class Sequencer
     }
 
     /// <summary>
-    /// The score as a clip that renders block by block while it plays; <paramref name="length"/> in
+    /// The score as a clip that renders block by block while it plays, keeping only its last blocks; <paramref name="length"/> in
     /// seconds (0 for the score's own), the last <paramref name="fadeOut"/> seconds fading away.
     /// </summary>
     public AudioClip ToClip(string name, int sampleRate, float gain, float length = 0f, float fadeOut = 0f)

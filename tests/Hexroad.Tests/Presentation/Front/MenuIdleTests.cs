@@ -68,7 +68,7 @@ public class MenuIdleTests
         return menu;
     }
 
-    [Fact(Skip = "a music theme's sample store is made whole on the main thread when the theme starts")]
+    [Fact]
     public void Steady_frames_of_the_idle_main_menu_allocate_nothing_through_the_music_and_the_menu_animations()
     {
         // The hearth twice running, so it cross-fades into its own start, then the forest, then the road.
