@@ -50,6 +50,7 @@ static class Program
             {
                 recorder?.FrameStart();
                 backend.PumpWindowEvents(engine);
+                recorder?.Ticking();
                 engine.Tick(backend.NextFrameTime());
                 if (!menuSeen && MenuShown(scene))
                 {

@@ -153,6 +153,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         if (unopened != null && !Unshown)
             UploadUnopened();
+        Recorder?.Listing();
         (previous, frame) = (frame, previous);
         frame.Clear();
         frame.Add(new Command(Kind.Clear, Color: clear));
@@ -164,6 +165,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         if (Unshown)
             return;
+        Recorder?.Submitting();
         double now = Raylib.GetTime();
         bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
             && now - drawnAt < MaxSkippedSeconds && SameAsPrevious();
@@ -251,8 +253,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        int switches = 0, lastTexture = int.MinValue;
         foreach (var c in commands)
         {
+            if (Recorder != null)
+                CountSwitch(c, ref lastTexture, ref switches);
             switch (c.What)
             {
                 case Kind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
@@ -263,12 +268,28 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
                 case Kind.PopClip: ExecutePopClip(); break;
             }
         }
+        Recorder?.Submitted(commands.Count, switches);
         if (clips.Count > 0)
         {
             clips.Clear();
             Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();
+    }
+
+    // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
+    static void CountSwitch(in Command c, ref int lastTexture, ref int switches)
+    {
+        int texture = c.What switch
+        {
+            Kind.Texture => c.Texture,
+            Kind.Text => -1 - (int)c.Style * 4096 - (int)c.Size,
+            Kind.Rectangle => 0,
+            _ => int.MinValue,
+        };
+        if (texture == int.MinValue || texture != lastTexture)
+            switches++;
+        lastTexture = texture;
     }
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
