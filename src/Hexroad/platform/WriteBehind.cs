@@ -1,7 +1,8 @@
 namespace Hexroad.Platform;
 
 /// <summary>
-/// Writes one file off the main thread, one write at a time, so a save never waits for the disk.
+/// Writes one file off the main thread, one write at a time, so a save never waits for the disk,
+/// on a thread that gives way to the frame's own (see <see cref="LowPriority"/>).
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
@@ -51,10 +52,14 @@ public sealed class WriteBehind
 
     sealed record Job(Action Write, Action<Exception> Fault, Action? Dropped);
 
-    readonly Lock gate = new();
+    // The writer's thread waits this long for the next write before it ends; the next one starts another.
+    static readonly TimeSpan KeepThread = TimeSpan.FromSeconds(30);
+
+    readonly object gate = new();
     readonly ManualResetEventSlim idle = new(initialState: true);
     Job? pending;
     bool running;
+    bool threadAlive;
 
     WriteBehind() { }
 
@@ -75,7 +80,16 @@ public sealed class WriteBehind
                 running = true;
                 Interlocked.Increment(ref writing);
                 idle.Reset();
-                Task.Run(Run);
+                if (threadAlive)
+                {
+                    Monitor.Pulse(gate);
+                }
+                else
+                {
+                    threadAlive = true;
+                    // A thread of its own rather than a pool worker's, as it is put behind the frame's for good.
+                    new Thread(Run) { IsBackground = true, Name = "file writer" }.Start();
+                }
             }
         }
         superseded?.Dropped?.Invoke();
@@ -98,17 +112,25 @@ public sealed class WriteBehind
 
     void Run()
     {
+        LowPriority.Enter();
         while (true)
         {
             Job job;
             lock (gate)
             {
-                if (pending == null)
+                while (pending == null)
                 {
-                    running = false;
-                    Interlocked.Decrement(ref writing);
-                    idle.Set();
-                    return;
+                    if (running)
+                    {
+                        running = false;
+                        Interlocked.Decrement(ref writing);
+                        idle.Set();
+                    }
+                    if (!Monitor.Wait(gate, KeepThread) && pending == null)
+                    {
+                        threadAlive = false;
+                        return;
+                    }
                 }
                 job = pending;
                 pending = null;

@@ -19,7 +19,9 @@ public class FrameRecorderTests
                 Assert.Equal(0, await game.Ended(TimeSpan.FromSeconds(20)));
             }
             var lines = File.ReadAllLines(file);
-            Assert.Equal("start_ms work_ms present_ms saving gc", lines[0]);
+            // The first five columns are the ones bench/frames-report.sh reads; the stages follow.
+            Assert.StartsWith("start_ms work_ms present_ms saving gc tick_ms list_ms submit_ms ", lines[0]);
+            int columns = lines[0].Split(' ').Length;
             // The loading screen, the menu's opening and two seconds of idle menu, at 60 frames a second.
             Assert.True(lines.Length > 150, $"{lines.Length} lines");
             double previous = 0;
@@ -27,7 +29,7 @@ public class FrameRecorderTests
             foreach (var line in lines.Skip(1))
             {
                 var f = line.Split(' ');
-                Assert.Equal(5, f.Length);
+                Assert.Equal(columns, f.Length);
                 double startMs = double.Parse(f[0], CultureInfo.InvariantCulture);
                 Assert.True(startMs > previous, line);
                 previous = startMs;
@@ -36,6 +38,9 @@ public class FrameRecorderTests
                     shown++;
                 Assert.Contains(f[3], new[] { "0", "1" });
                 Assert.InRange(int.Parse(f[4], CultureInfo.InvariantCulture), -1, 2);
+                // The stages lie within the frame's work.
+                double stages = f.Skip(5).Take(3).Sum(x => double.Parse(x, CultureInfo.InvariantCulture));
+                Assert.True(stages <= double.Parse(f[1], CultureInfo.InvariantCulture) + 0.01, line);
             }
             Assert.True(shown > 30, $"{shown} frames presented");
             // Frame starts are Unix time, so a script's own clock marks can be set against them.

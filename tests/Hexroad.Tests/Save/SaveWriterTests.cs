@@ -74,6 +74,26 @@ public class SaveWriterTests
     }
 
     [Fact]
+    public void The_writer_gives_way_to_the_threads_that_make_the_frame()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var rig = new SaveRig();
+        int niceness = int.MinValue;
+        rig.Processor.file.openTemp = path =>
+        {
+            niceness = LowPriority.Current();
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        };
+
+        rig.Processor.Save(Numbered(1));
+        rig.Processor.Flush();
+
+        Assert.Equal(LowPriority.Current() + LowPriority.Niceness, niceness);
+        Assert.Equal(SaveRig.Xml(Numbered(1)), File.ReadAllText(rig.SavePath));
+    }
+
+    [Fact]
     public void A_load_reads_the_save_still_being_written()
     {
         using var rig = new SaveRig();
