@@ -30,6 +30,18 @@ printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(awk -v o="$bover" -v n="$bn
 printf '%-24s %12s %12s\n' "saving_frames" "-" "$gsaving"
 printf '%-24s %12s %12s\n' "saving_over_16.7ms" "-" "$gsover"
 printf '%-24s %12s %12s\n' "saving_max_ms" "-" "$gsmax"
+# What took the longest in each late frame: the game's tick, the listing of its drawing, the replay of
+# the list to the driver, the presentation (the driver's rendering and the copy to the window), or the
+# rest; and how many late frames compiled code on the main thread or saw a collection.
+stages() {
+    awk -v from="$from" -v to="$to" 'NR > 1 && $1 >= from * 1000 && $1 <= to * 1000 && $2 + $3 > 16.7 {
+        other = $2 - $6 - $7 - $8; m = "other"; v = other
+        if ($6 > v) { m = "tick"; v = $6 } if ($7 > v) { m = "list"; v = $7 } if ($8 > v) { m = "submit"; v = $8 } if ($3 > v) { m = "present"; v = $3 }
+        n[m]++; if (NF >= 15 && $15 > 0) jit++; if ($5 >= 0) gc++ }
+        END { printf "tick %d, list %d, submit %d, present %d, other %d; compiling %d, collecting %d\n", n["tick"], n["list"], n["submit"], n["present"], n["other"], jit, gc }' "$1"
+}
+printf '%-24s %s\n' "late_frames_longest" "game: $(stages "$dir/game.txt")"
+printf '%-24s %s\n' "" "bare: $(stages "$dir/bare.txt")"
 while read -r name game bare; do
     row "${name/rss/rss_mb_turn_}" "$(mb "$bare")" "$(mb "$game")"
 done < <(grep '^rss' "$dir/marks")
