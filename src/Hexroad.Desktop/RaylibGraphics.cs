@@ -186,7 +186,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Raylib.EndDrawing();
         Recorder?.Presented();
         closeRequest.Latch();
-        ForgetUnshownPictures(now);
+        PutAwayUnshownPictures(now);
     }
 
     /// <summary>Replays the frame listed so far into the back buffer, which the next frame clears
@@ -199,32 +199,60 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         contentChanged = true;
     }
 
-    void ForgetUnshownPictures(double now)
+    void PutAwayUnshownPictures(double now)
     {
         foreach (var (slot, picture) in pictures)
-            if (now - picture.DrawnAt > UnshownPictureSeconds && textures[slot - 1].Id != 0)
-                Shelve(slot, picture);
+        {
+            if (picture.DrawnAt == 0 || now - picture.DrawnAt <= UnshownPictureSeconds)
+                continue;
+            if (textures[slot - 1].Id != 0)
+                PutAway(slot, picture);
+            else
+            {
+                // Also for pixels given anew since it was put away.
+                picture.PutAway();
+                picture.Settle();
+            }
+        }
     }
 
-    /// <summary>Gives back a screen picture's GPU copy, taking its pixels back first where only that
-    /// copy held them. False, and the copy kept, when they cannot be read back as they were sent.</summary>
-    unsafe bool Shelve(int slot, ScreenPicture picture)
+    /// <summary>Gives back a screen picture's GPU copy, its pixels kept packed, read back first
+    /// where only that copy held them; false, and the copy kept, when they cannot be read back.</summary>
+    unsafe bool PutAway(int slot, ScreenPicture picture)
     {
-        var t = textures[slot - 1];
-        if (picture.Image == null && t.Id != 0)
+        if (picture.KeepsPixels)
+            picture.PutAway();
+        else if (ReadBack(slot, picture) is { } read)
+            picture.PutAway((Color*)read.Data, () => Raylib.UnloadImage(read));
+        else
+            return false;
+        Forget(slot);
+        return true;
+    }
+
+    /// <summary>The pixels of a screen picture's GPU copy as they were sent, or none when they cannot be read.</summary>
+    unsafe Image? ReadBack(int slot, ScreenPicture picture)
+    {
+        var read = Raylib.LoadImageFromTexture(textures[slot - 1]);
+        // Opaque, so the premultiplied texels are the straight ones.
+        if (read.Data != null && read.Format == PixelFormat.UncompressedR8G8B8A8 && read.Width == picture.Width && read.Height == picture.Height)
+            return read;
+        Raylib.UnloadImage(read);
+        return null;
+    }
+
+    /// <summary>Takes back the pixels of a screen picture's GPU copy to draw it at another size,
+    /// and gives that copy back; false, and the copy kept, when they cannot be read back.</summary>
+    unsafe bool TakeBack(int slot, ScreenPicture picture)
+    {
+        if (!picture.KeepsPixels && textures[slot - 1].Id != 0)
         {
-            var read = Raylib.LoadImageFromTexture(t);
-            bool whole = read.Data != null && read.Format == PixelFormat.UncompressedR8G8B8A8 && read.Width == picture.Width && read.Height == picture.Height;
-            if (whole)
-            {
-                var image = new PixelImage(picture.Width, picture.Height);
-                new ReadOnlySpan<Color>(read.Data, image.Pixels.Length).CopyTo(image.Pixels);
-                // Opaque, so the premultiplied texels are the straight ones.
-                picture.Image = image;
-            }
-            Raylib.UnloadImage(read);
-            if (!whole)
+            if (ReadBack(slot, picture) is not { } read)
                 return false;
+            var image = new PixelImage(picture.Width, picture.Height);
+            new ReadOnlySpan<Color>(read.Data, image.Pixels.Length).CopyTo(image.Pixels);
+            Raylib.UnloadImage(read);
+            picture.TakeBack(image);
         }
         Forget(slot);
         return true;
@@ -323,21 +351,21 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         var t = textures[slot - 1];
         if (t.Id == 0 || t.Width != w || t.Height != h)
         {
-            if (!Shelve(slot, picture))
+            if (!TakeBack(slot, picture))
             {
                 // Its only copy could not be read back: drawn scaled rather than lost.
                 picture.DrawnAt = Raylib.GetTime();
                 Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Premultiply(tint));
                 return;
             }
-            var image = picture.Image!;
+            var image = picture.Pixels()!;
             var sized = ScreenPicture.Resized(image, w, h);
             t = Upload(sized, opaque: true);
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
             // Drawn at its own size, the GPU copy is the picture: the pixels need not stay twice.
             if (ReferenceEquals(sized, image))
-                picture.Image = null;
+                picture.LeaveToGpu();
         }
         picture.DrawnAt = Raylib.GetTime();
         if (tint != Color.White)

@@ -1,4 +1,5 @@
 using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
 
 namespace Hexroad.Desktop;
 
@@ -6,27 +7,98 @@ namespace Hexroad.Desktop;
 /// An opaque screen-sized picture, kept on the CPU and handed to the GPU only at the size it is
 /// drawn: resampled once per size, it is then copied pixel for pixel with no filtering and no
 /// blending, the cheapest thing a software renderer can do with a full window. While its GPU copy
-/// is the picture itself, drawn at its own size, that copy is the only one.
+/// is the picture itself, drawn at its own size, that copy is the only one; once no copy on the
+/// GPU shows it, the pixels are kept packed (see <see cref="PackedPicture"/>), a tenth of a
+/// window's worth, packed on a worker so no frame waits for it.
 /// </summary>
 sealed class ScreenPicture
 {
+    PixelImage? image;
+    PackedPicture? packed;
+    Task<PackedPicture>? packing;
+
     public ScreenPicture(PixelImage image)
     {
-        Image = image;
+        this.image = image;
         Width = image.Width;
         Height = image.Height;
     }
 
-    /// <summary>The pixels; null while the GPU copy, at the picture's own size, holds them.</summary>
-    public PixelImage? Image { get; set; }
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>Takes new pixels of the same size.</summary>
-    public void Replace(PixelImage image)
+    /// <summary>False while only the GPU copy, at the picture's own size, holds the pixels.</summary>
+    public bool KeepsPixels => image != null || packed != null || packing != null;
+
+    /// <summary>The pixels as they are, unpacked if need be; null while only the GPU copy holds them.</summary>
+    public PixelImage? Pixels()
     {
-        Image = image;
-        (Width, Height) = (image.Width, image.Height);
+        if (image == null && Packed() is { } p)
+            image = p.Unpack();
+        return image;
+    }
+
+    PackedPicture? Packed()
+    {
+        if (packing != null)
+        {
+            packed = packing.Result;
+            packing = null;
+        }
+        return packed;
+    }
+
+    /// <summary>Takes new pixels of the same size.</summary>
+    public void Replace(PixelImage pixels)
+    {
+        image = pixels;
+        packed = null;
+        packing = null;
+        (Width, Height) = (pixels.Width, pixels.Height);
+    }
+
+    /// <summary>The GPU copy now holds the pixels as they are: no other copy of them stays, but a packed one.</summary>
+    public void LeaveToGpu() => image = null;
+
+    /// <summary>Takes back the pixels read from the GPU copy, the only one until then.</summary>
+    public void TakeBack(PixelImage pixels) => image = pixels;
+
+    /// <summary>No GPU copy shows the picture any more: its pixels are packed, unless they are already.</summary>
+    public void PutAway()
+    {
+        if (packed == null && packing == null && image != null)
+        {
+            var kept = image;
+            packing = Task.Run(() => PackedPicture.Pack(kept));
+        }
+    }
+
+    /// <summary>The same for a picture whose only copy was the GPU's: <paramref name="pixels"/> are
+    /// those read back, <paramref name="release"/> gives them back once they are packed.</summary>
+    public unsafe void PutAway(Color* pixels, Action release)
+    {
+        var from = (IntPtr)pixels;
+        int w = Width, h = Height;
+        packing = Task.Run(() =>
+        {
+            try
+            {
+                return PackedPicture.Pack(new ReadOnlySpan<Color>((Color*)from, w * h), w, h);
+            }
+            finally
+            {
+                release();
+            }
+        });
+    }
+
+    /// <summary>For a picture put away: once its pixels are packed, the unpacked ones go.</summary>
+    public void Settle()
+    {
+        if (packing is { IsCompleted: true })
+            Packed();
+        if (packed != null)
+            image = null;
     }
 
     /// <summary>When its GPU copy was last drawn, in seconds of the window's clock.</summary>
