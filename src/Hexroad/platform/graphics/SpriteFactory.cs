@@ -91,32 +91,41 @@ public sealed class SpriteFactory
     /// <summary>A white rounded panel, nine-sliced: its corners keep their size when stretched.</summary>
     public Sprite Panel => Get(PanelKey);
 
-    static Sprite DrawWhite()
+    // Each paints its pixels again when asked, so none stays on the CPU once the device has it.
+    static Sprite DrawWhite() => new(WhiteKey, PaintWhite(), PaintWhite, 4f) { Border = new Vector4(1) };
+
+    static Sprite DrawCircle() => new(CircleKey, PaintCircle(), PaintCircle, 128f);
+
+    static Sprite DrawSoftCircle() => new(SoftCircleKey, PaintSoftCircle(), PaintSoftCircle, 128f);
+
+    static Sprite DrawPanel() => new(PanelKey, PaintPanel(), PaintPanel, 100f) { Border = new Vector4(PanelRadius + 2) };
+
+    static PixelImage PaintWhite()
     {
         var img = new PixelImage(4, 4);
         Raster.Clear(img, Color.White);
-        return new Sprite(WhiteKey, img, 4f) { Border = new Vector4(1) };
+        return img;
     }
 
-    static Sprite DrawCircle()
+    static PixelImage PaintCircle()
     {
         var img = new PixelImage(128, 128);
         Raster.Fill(img, Shape.Circle(new Vector2(64), 63), Color.White);
-        return new Sprite(CircleKey, img, 128f);
+        return img;
     }
 
-    static Sprite DrawSoftCircle()
+    static PixelImage PaintSoftCircle()
     {
         var img = new PixelImage(128, 128);
         Raster.Fill(img, Shape.Circle(new Vector2(64), 64), Paint.Radial(new Vector2(64), 64, Color.White, Color.White.WithAlpha(0)));
-        return new Sprite(SoftCircleKey, img, 128f);
+        return img;
     }
 
-    static Sprite DrawPanel()
+    static PixelImage PaintPanel()
     {
         int size = 4 * PanelRadius;
         var img = new PixelImage(size, size);
         Raster.Fill(img, Shape.Rect(new RectF(0, 0, size, size), PanelRadius), Color.White);
-        return new Sprite(PanelKey, img, 100f) { Border = new Vector4(PanelRadius + 2) };
+        return img;
     }
 }

@@ -69,6 +69,19 @@ public class SpriteFactoryTests
     }
 
     [Fact]
+    public void The_generic_sprites_leave_their_pixels_to_the_device_and_paint_the_same_again()
+    {
+        var factory = new SpriteFactory();
+        var device = new RecordingGraphics(100, 100);
+        foreach (var sprite in new[] { factory.White, factory.Circle, factory.SoftCircle, factory.Panel })
+        {
+            var sent = device.Images[sprite.GetTexture(device).Value];
+            Assert.False(sprite.IsPainted, sprite.Name);
+            Assert.Equal(sent.Pixels, sprite.Image.Pixels);
+        }
+    }
+
+    [Fact]
     public void The_generic_sprites_have_their_documented_shape_and_size()
     {
         var factory = new SpriteFactory();
