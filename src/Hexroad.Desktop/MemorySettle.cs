@@ -11,6 +11,10 @@ namespace Hexroad.Desktop;
 sealed class MemorySettle
 {
     DialogScreen? settledFor;
+    readonly Action packGraphics;
+
+    /// <param name="packGraphics">Packs what the graphics keep for a first draw, before the collection.</param>
+    public MemorySettle(Action packGraphics) => this.packGraphics = packGraphics;
 
     /// <summary>Call after every frame, with whether start-up has shown the main menu.</summary>
     public void AfterFrame(bool menuShown)
@@ -21,6 +25,7 @@ sealed class MemorySettle
         settledFor = screen;
         if (screen.kind is not (DialogScreenKinds.MainMenu or DialogScreenKinds.Map))
             return;
+        packGraphics();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

@@ -45,7 +45,7 @@ static class Program
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
             bool menuSeen = false;
-            var settle = new MemorySettle();
+            var settle = new MemorySettle(backend.SettleGraphics);
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {
                 recorder?.FrameStart();

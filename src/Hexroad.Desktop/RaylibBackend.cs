@@ -121,6 +121,9 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         set => graphics.SkipUnchangedFrames = value;
     }
 
+    /// <summary>Packs what the graphics keep on the CPU for a first draw that may never come.</summary>
+    public void SettleGraphics() => graphics.Settle();
+
     public string DataFolder { get; }
     public Action<string> LogSink { get; }
     public IInputSource Input => input;

@@ -1,4 +1,5 @@
 using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
 using Raylib_cs;
 
 namespace Hexroad.Desktop;
@@ -40,6 +41,8 @@ sealed unsafe class RaylibFonts : IDisposable
     readonly bool[,] owned = new bool[4, BaseSizes.Length];
     // Finished atlases not drawn yet: their picture goes to the GPU at the first text drawn with them.
     readonly Image?[,] unuploaded = new Image?[4, BaseSizes.Length];
+    // The same once a screen has settled without drawing them (most often atlases only measured with), packed.
+    readonly (PackedBytes Coverage, int Width, int Height)?[,] packed = new (PackedBytes, int, int)?[4, BaseSizes.Length];
 
     /// <param name="expectedSizes">Pixel sizes by style that the first screens will draw.</param>
     public RaylibFonts(string folder, Action<string> log, IEnumerable<(FontStyle Style, float Size)> expectedSizes)
@@ -60,12 +63,44 @@ sealed unsafe class RaylibFonts : IDisposable
         int st = (int)style, s = BaseFor(size);
         var font = Get(st, s);
         if (unuploaded[st, s] is not { } image)
-            return font;
+        {
+            if (packed[st, s] is not { } p)
+                return font;
+            packed[st, s] = null;
+            image = Unpacked(p.Coverage, p.Width, p.Height);
+        }
         unuploaded[st, s] = null;
         var texture = CoverageTexture.Upload(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return fonts[st, s] = font with { Texture = texture };
+    }
+
+    /// <summary>Packs the atlases that no text has drawn with yet (most often those only measured
+    /// with), to be unpacked at their first text; call once a screen has settled.</summary>
+    public void PackUndrawn()
+    {
+        for (int st = 0; st < Files.Length; st++)
+        {
+            for (int s = 0; s < BaseSizes.Length; s++)
+            {
+                // One begun for the first screens and not asked for since.
+                if (building[st, s] is { IsCompleted: true })
+                    Get(st, s);
+                if (unuploaded[st, s] is not { } image)
+                    continue;
+                packed[st, s] = (PackedBytes.Pack(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height)), image.Width, image.Height);
+                unuploaded[st, s] = null;
+                Raylib.UnloadImage(image);
+            }
+        }
+    }
+
+    static Image Unpacked(PackedBytes coverage, int width, int height)
+    {
+        var data = (byte*)Raylib.MemAlloc((uint)coverage.Count);
+        coverage.Unpack(new Span<byte>(data, coverage.Count));
+        return new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 
     /// <summary>Measuring reads only the glyphs, so it needs no GPU and may run before the window

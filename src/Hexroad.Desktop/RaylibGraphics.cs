@@ -399,6 +399,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         textures[slot - 1] = default;
     }
 
+    /// <summary>Packs what waits on the CPU for a first draw that may never come; call once a screen has settled.</summary>
+    public void Settle() => fonts.PackUndrawn();
+
     public void DrawRectangle(RectF rect, Color color)
     {
         if (color.A != 0)
