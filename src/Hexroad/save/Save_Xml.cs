@@ -17,14 +17,6 @@ public sealed class Save_Xml<T> where T : class, I_Save_Fields, new()
         IndentChars = "  ",
     };
 
-    static readonly XmlReaderSettings ReadSettings = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreComments = true,
-        IgnoreWhitespace = true,
-    };
-
     // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
     // at the first write; reading needs none. The writer's thread and the main thread may both ask
     // for it; it is made once. Nothing the constructor runs names its type: that alone would load
@@ -55,8 +47,6 @@ public sealed class Save_Xml<T> where T : class, I_Save_Fields, new()
     /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
     public T Read(byte[] bytes)
     {
-        using var stream = new MemoryStream(bytes, writable: false);
-        using var reader = XmlReader.Create(stream, ReadSettings);
-        return Save_XmlRead.Root<T>(reader);
+        return Save_XmlRead.Root<T>(bytes);
     }
 }

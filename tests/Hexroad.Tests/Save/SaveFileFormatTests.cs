@@ -135,6 +135,8 @@ public class SaveFileFormatTests
             $"<l_GameState {Xsi}><perks><perks><l_Perk><perkKind>3</perkKind></l_Perk><other/><l_Perk xsi:nil=\"true\"/><int>4</int></perks></perks></l_GameState>" },
         { "numbers and booleans with blanks, signs and digits",
             "<l_GameState><settings><isSounds> 0 </isSounds><isMusics>1</isMusics></settings><walkthroughState><zone> +7 </zone><dif>-2</dif></walkthroughState></l_GameState>" },
+        { "character references, CDATA and a comment inside numbers, and single quotes",
+            "<l_GameState b='x'><walkthroughState><zone>&#x31;<!-- c -->2</zone><dif><![CDATA[-3]]></dif><gameMode>&#52;</gameMode></walkthroughState></l_GameState>" },
         { "elements of another namespace",
             "<l_GameState xmlns:o=\"urn:other\"><o:settings><isSounds>false</isSounds></o:settings><settings xmlns=\"urn:other\"><isSounds>false</isSounds></settings></l_GameState>" },
         { "nested slots with the walker's body",
@@ -161,6 +163,9 @@ public class SaveFileFormatTests
     [InlineData("<l_GameState><walkthroughState><zone>1</zone>")]
     [InlineData("<l_GameState xmlns=\"urn:other\"/>")]
     [InlineData("<l_Constr_MapStructure/>")]
+    [InlineData("<l_GameState><settings></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>&x;</zone></walkthroughState></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>1</zone></walkthroughState>")]
     public void Text_the_serializer_refused_is_refused(string xml)
     {
         Assert.ThrowsAny<Exception>(() => ByTheSerializer<l_GameState>(xml));
