@@ -43,7 +43,7 @@ static class Program
             probe?.AfterFrame(Stage(scene));
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
-            Hexroad.StartWarmUp.Start(savedGame: engine.Storage.Exists(Hexroad.Save.SaveManager.FileName));
+            Hexroad.StartWarmUp.Start();
             bool menuSeen = false;
             var settle = new MemorySettle(backend.SettleGraphics);
             while (!backend.ShouldClose() && !engine.QuitRequested)

@@ -57,10 +57,10 @@ public static class StartWarmUp
 
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <param name="savedGame">Whether a saved game waits to be restored: a program compiled ahead
-    /// then still compiles the generic tables over the game's own kinds, which the restore is the
-    /// first to use in bulk and which the build could not compile.</param>
-    public static Task Start(bool savedGame = false) => Task.Run(() =>
+    // A program compiled ahead compiles nothing more here, not even the generic tables over the
+    // game's own kinds that its build could not compile: for a returning player's restore that
+    // was five megabytes of code and type data kept for good, to spare its frames a few milliseconds.
+    public static Task Start() => Task.Run(() =>
     {
         foreach (var make in Tables)
         {
@@ -74,12 +74,10 @@ public static class StartWarmUp
             }
         }
         // The game and its engine layer, which builds apart.
-        foreach (var assembly in new[] { typeof(StartWarmUp).Assembly, typeof(Engine).Assembly })
+        if (!IsCompiledAhead)
         {
-            if (!IsCompiledAhead)
+            foreach (var assembly in new[] { typeof(StartWarmUp).Assembly, typeof(Engine).Assembly })
                 Compile(assembly);
-            else if (savedGame)
-                Compile(assembly, ownMethods: false);
         }
     });
 
@@ -90,12 +88,12 @@ public static class StartWarmUp
     public const string CompiledAheadSwitch = "Hexroad.CompiledAhead";
 
     /// <summary>
-    /// Compiles every method with a body of the assembly's closed types (unless told not to), then
+    /// Compiles every method with a body of the assembly's closed types, then
     /// those of the closed generic types over a value type (an enum-keyed table, a list of structs)
     /// that its fields and locals name: the runtime brings no code for those. Generic methods are left to their first
     /// call. Compiling runs no code of the method.
     /// </summary>
-    internal static int Compile(Assembly assembly, bool ownMethods = true)
+    internal static int Compile(Assembly assembly)
     {
         int compiled = 0;
         var named = new HashSet<Type>();
@@ -109,7 +107,7 @@ public static class StartWarmUp
                 NameComparer(type, named);
             foreach (var method in Methods(type))
             {
-                if (ownMethods && Prepare(method))
+                if (Prepare(method))
                     compiled++;
                 try
                 {

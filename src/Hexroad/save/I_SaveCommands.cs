@@ -3,7 +3,7 @@ using Hexroad.Save.Sections;
 namespace Hexroad.Save;
 
 /// <summary>One section of the root record: made once, copied from the live game, restored at start-up.</summary>
-public interface I_SaveCommands
+public interface I_SaveCommands : I_Save_Fields
 {
     void Initialize();
 

@@ -46,10 +46,10 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         this.storage = storage;
         this.log = log;
         writer = WriteBehind.Of(GetDataPath());
-        // A save to load at start-up is read in a few seconds.
-        if (storage.Resolve(PATH_DATA) is { } path && File.Exists(path))
-            serializer.Prepare();
     }
+
+    /// <summary>True once a save has made the file's serializer, which a start-up's read does without.</summary>
+    public bool IsWriterMade => serializer.IsWriterMade;
 
     public string GetDataPath() => storage.Resolve(PATH_DATA)!;
 

@@ -8,7 +8,7 @@ namespace Hexroad.Save;
 /// The XML form of a record by its public fields: UTF-8 without a byte-order mark, two-space
 /// indents. Reading prohibits a DTD and resolves nothing outside the text.
 /// </summary>
-public sealed class Save_Xml<T> where T : class
+public sealed class Save_Xml<T> where T : class, I_Save_Fields, new()
 {
     static readonly XmlWriterSettings WriteSettings = new()
     {
@@ -17,24 +17,12 @@ public sealed class Save_Xml<T> where T : class
         IndentChars = "  ",
     };
 
-    static readonly XmlReaderSettings ReadSettings = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreComments = true,
-        IgnoreWhitespace = true,
-    };
-
     // Making a serializer generates its code: a quarter of a second and some megabytes, spent only
-    // once a record is read or written, and on a worker when the need is known ahead. The writer's
-    // thread and the main thread may both ask for it; it is made once. Nothing the constructor runs
-    // names its type: that alone would load the XML library, a megabyte and a half resident, at
-    // every start, long before the first save.
+    // at the first write; reading needs none. The writer's thread and the main thread may both ask
+    // for it; it is made once. Nothing the constructor runs names its type: that alone would load
+    // the serializer's part of the XML library at every start, long before the first save.
     XmlSerializer? serializer;
     readonly object making = new();
-
-    /// <summary>Starts making the serializer on a worker, so the first read or write seldom waits for it.</summary>
-    public void Prepare() => Task.Run(() => Serializer);
 
     XmlSerializer Serializer
     {
@@ -44,6 +32,9 @@ public sealed class Save_Xml<T> where T : class
                 return serializer ??= new XmlSerializer(typeof(T));
         }
     }
+
+    /// <summary>True once a write has made the serializer; reading never makes it.</summary>
+    public bool IsWriterMade => serializer != null;
 
     /// <summary>Writes the record into the buffer, which is emptied first.</summary>
     public void Write(T record, MemoryStream buffer)
@@ -56,11 +47,6 @@ public sealed class Save_Xml<T> where T : class
     /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
     public T Read(byte[] bytes)
     {
-        using var stream = new MemoryStream(bytes, writable: false);
-        using var reader = XmlReader.Create(stream, ReadSettings);
-        var serializer = Serializer;
-        if (!serializer.CanDeserialize(reader))
-            throw new InvalidDataException($"the root element is not {typeof(T).Name}");
-        return serializer.Deserialize(reader) as T ?? throw new InvalidDataException("the file holds no record");
+        return Save_XmlRead.Root<T>(bytes);
     }
 }

@@ -63,11 +63,25 @@ sealed class GameWindow : IDisposable
         return Path.Combine(repo, folder, project, "bin", configuration, framework, project + ".dll");
     }
 
+    /// <summary>The game's process, once <see cref="ReachMenu"/> has returned.</summary>
+    public int Pid => game.Pid;
+
     public string SaveFile => Path.Combine(home, ".local", "share", "Hexroad", "saveNE.xml");
 
     /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
-    public GameWindow(params (string Name, string Value)[] environment)
+    public GameWindow(params (string Name, string Value)[] environment) : this(null, environment)
     {
+    }
+
+    /// <param name="save">A save file the data folder holds before the start, as a returning player's does.</param>
+    /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
+    public GameWindow(byte[]? save, params (string Name, string Value)[] environment)
+    {
+        if (save != null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SaveFile)!);
+            File.WriteAllBytes(SaveFile, save);
+        }
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
         var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Interlocked.Add(ref nextDisplay, 8).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])

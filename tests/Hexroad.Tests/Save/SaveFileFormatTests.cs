@@ -1,5 +1,7 @@
 using System.Text;
+using System.Xml;
 using System.Xml.Linq;
+using System.Xml.Serialization;
 using Hexroad.Save;
 using Hexroad.Save.Records;
 
@@ -117,5 +119,82 @@ public class SaveFileFormatTests
         Assert.True(read.settings.isSounds && read.settings.isMusics);
         Assert.All(read.events.events, e => Assert.Equal(-1, e));
         Assert.Null(read.cells);
+    }
+
+    const string Xsi = "xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\"";
+
+    // Files the game itself never writes, which the serializer that wrote and read every earlier
+    // save still read: the records' own readers must read each the same.
+    public static TheoryData<string, string> OddFiles => new()
+    {
+        { "fields in another order", "<l_GameState><settings><isMusics>false</isMusics><isSounds>false</isSounds></settings></l_GameState>" },
+        { "unknown elements, attributes, comments, instructions and text",
+            "<l_GameState a=\"1\"><unknown><x>1</x></unknown><!-- c --><?pi x?><settings foo=\"bar\">text<isSounds>false</isSounds><isSound/></settings></l_GameState>" },
+        { "empty sections and an empty array", "<l_GameState><events/><questState><vars/></questState><cells></cells></l_GameState>" },
+        { "array items of other names and a nil item",
+            $"<l_GameState {Xsi}><perks><perks><l_Perk><perkKind>3</perkKind></l_Perk><other/><l_Perk xsi:nil=\"true\"/><int>4</int></perks></perks></l_GameState>" },
+        { "numbers and booleans with blanks, signs and digits",
+            "<l_GameState><settings><isSounds> 0 </isSounds><isMusics>1</isMusics></settings><walkthroughState><zone> +7 </zone><dif>-2</dif></walkthroughState></l_GameState>" },
+        { "character references, CDATA and a comment inside numbers, and single quotes",
+            "<l_GameState b='x'><walkthroughState><zone>&#x31;<!-- c -->2</zone><dif><![CDATA[-3]]></dif><gameMode>&#52;</gameMode></walkthroughState></l_GameState>" },
+        { "elements of another namespace",
+            "<l_GameState xmlns:o=\"urn:other\"><o:settings><isSounds>false</isSounds></o:settings><settings xmlns=\"urn:other\"><isSounds>false</isSounds></settings></l_GameState>" },
+        { "nested slots with the walker's body",
+            "<l_GameState><enemyWalkers><items><l_EnemyWalker><isActive>true</isActive><x>1</x><grades><l_Walker_Grade><kind>2</kind><perks><int>5</int><int>6</int></perks>" +
+            "<bonuses><l_Walker_GradeBonus><par>1</par></l_Walker_GradeBonus></bonuses></l_Walker_Grade></grades><states><int>9</int></states><pollutions/></l_EnemyWalker></items>" +
+            "<maxChangedEl>1</maxChangedEl></enemyWalkers><playerWalkers><walkers><l_PlayerWalker><invCell_Armor><count>2</count></invCell_Armor><foodEffects><l_Walker_FoodEffect>" +
+            "<value>4</value></l_Walker_FoodEffect></foodEffects></l_PlayerWalker></walkers><curWalker>3</curWalker></playerWalkers>" +
+            "<playerProgress><tutorial><boolean>true</boolean><boolean>false</boolean></tutorial><goods><l_ProgressGood><isBuyed>true</isBuyed></l_ProgressGood></goods></playerProgress></l_GameState>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public void A_file_the_game_does_not_write_reads_as_the_serializer_read_it(string what, string xml)
+    {
+        var read = new Save_Xml<l_GameState>().Read(Encoding.UTF8.GetBytes(xml));
+
+        Assert.True(SaveRig.Xml(ByTheSerializer<l_GameState>(xml)) == SaveRig.Xml(read), what);
+    }
+
+    [Theory]
+    [InlineData("<l_GameState><settings><isSounds>maybe</isSounds></settings></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone><b>1</b></zone></walkthroughState></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>99999999999</zone></walkthroughState></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>1</zone>")]
+    [InlineData("<l_GameState xmlns=\"urn:other\"/>")]
+    [InlineData("<l_Constr_MapStructure/>")]
+    [InlineData("<l_GameState><settings></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>&x;</zone></walkthroughState></l_GameState>")]
+    [InlineData("<l_GameState><walkthroughState><zone>1</zone></walkthroughState>")]
+    public void Text_the_serializer_refused_is_refused(string xml)
+    {
+        Assert.ThrowsAny<Exception>(() => ByTheSerializer<l_GameState>(xml));
+        Assert.ThrowsAny<Exception>(() => new Save_Xml<l_GameState>().Read(Encoding.UTF8.GetBytes(xml)));
+    }
+
+    [Fact]
+    public void An_editor_map_reads_back_with_every_cell_equal()
+    {
+        var map = new l_Constr_MapStructure();
+        map.Initialize();
+        map.mapCells.Init(3);
+        map.mapCells.mapCells![1].Setup(2, 1, 7, 3);
+        var xml = new Save_Xml<l_Constr_MapStructure>();
+        var buffer = new MemoryStream();
+        xml.Write(map, buffer);
+
+        var read = xml.Read(buffer.ToArray());
+
+        Assert.Equal([0, 2, 0], read.mapCells.mapCells!.Select(c => c.x));
+        Assert.Equal((1, 7, 3), (read.mapCells.mapCells![1].y, read.mapCells.mapCells[1].surface, read.mapCells.mapCells[1].zone));
+    }
+
+    static T ByTheSerializer<T>(string xml)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings
+        {
+            DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, IgnoreComments = true, IgnoreWhitespace = true,
+        });
+        return (T)new XmlSerializer(typeof(T)).Deserialize(reader)!;
     }
 }

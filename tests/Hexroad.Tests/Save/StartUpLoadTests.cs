@@ -78,6 +78,23 @@ public class StartUpLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_returning_players_start_reads_the_save_without_the_serializer_that_only_a_save_makes()
+    {
+        File.Copy(SavedRunningMission(), SavePath);
+
+        var (engine, backend, _) = StartAtMenu(folder);
+
+        Assert.Equal(0, engine.FaultCount);
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        var processor = SaveManager.I.saveProcessorNotEncr;
+        Assert.False(processor.IsWriterMade);
+        SaveManager.I.Save();
+        SaveManager.I.Flush();
+        Assert.True(processor.IsWriterMade);
+        Assert.NotNull(processor.GetSave());
+    }
+
+    [Fact]
     public void The_restore_runs_over_frames_and_a_save_asked_for_halfway_writes_nothing()
     {
         File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);

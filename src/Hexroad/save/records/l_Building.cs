@@ -9,4 +9,12 @@ public sealed class l_Building : I_Save_Container_Element
     public int health;
 
     public override string? Check(Save_Checks checks) => Save_Checks.Kind(checks.Tables.building, buildingKind, "building");
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(buildingKind) => xml.Int(out buildingKind),
+        nameof(state) => xml.Int(out state),
+        nameof(health) => xml.Int(out health),
+        _ => base.ReadField(xml),
+    };
 }

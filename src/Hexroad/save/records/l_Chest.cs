@@ -14,4 +14,12 @@ public sealed class l_Chest : I_Save_Container_Element
         return Save_Checks.Kind(checks.Tables.chest, chestKind, "chest")
             ?? Save_Checks.KindOrNone(checks.Tables.item, item, "item");
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(item) => xml.Int(out item),
+        nameof(count) => xml.Int(out count),
+        nameof(chestKind) => xml.Int(out chestKind),
+        _ => base.ReadField(xml),
+    };
 }

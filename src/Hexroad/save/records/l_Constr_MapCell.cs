@@ -1,7 +1,7 @@
 namespace Hexroad.Save.Records;
 
 /// <summary>One cell of an editor map: where it is, its surface and its zone.</summary>
-public sealed class l_Constr_MapCell
+public sealed class l_Constr_MapCell : I_Save_Fields
 {
     public int x;
     public int y;
@@ -15,4 +15,13 @@ public sealed class l_Constr_MapCell
         surface = surfaceKind;
         zone = cellZone;
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(x) => xml.Int(out x),
+        nameof(y) => xml.Int(out y),
+        nameof(surface) => xml.Int(out surface),
+        nameof(zone) => xml.Int(out zone),
+        _ => false,
+    };
 }

@@ -59,4 +59,13 @@ public sealed class l_Den : I_Save_Container_Element
         health = checks.Hold($"{nameof(l_Den)} health", health, 0, healthMax);
         return null;
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(denKind) => xml.Int(out denKind),
+        nameof(health) => xml.Int(out health),
+        nameof(healthMax) => xml.Int(out healthMax),
+        nameof(probs) => xml.Records(out probs),
+        _ => base.ReadField(xml),
+    };
 }

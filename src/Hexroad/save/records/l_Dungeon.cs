@@ -8,4 +8,10 @@ public sealed class l_Dungeon : I_Save_Container_Element
     public int dungeonKind;
 
     public override string? Check(Save_Checks checks) => Save_Checks.Kind(checks.Tables.dungeon, dungeonKind, "dungeon");
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(dungeonKind) => xml.Int(out dungeonKind),
+        _ => base.ReadField(xml),
+    };
 }

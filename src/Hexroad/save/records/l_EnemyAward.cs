@@ -15,4 +15,12 @@ public sealed class l_EnemyAward : I_Save_Container_Element
         return Save_Checks.Kind(checks.Tables.award, awardKind, "award")
             ?? Save_Checks.Kind(checks.Tables.item, item, "item");
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(item) => xml.Int(out item),
+        nameof(count) => xml.Int(out count),
+        nameof(awardKind) => xml.Int(out awardKind),
+        _ => base.ReadField(xml),
+    };
 }

@@ -44,4 +44,15 @@ public sealed class l_EnemyWalker : I_Save_Container_Element, I_Walker_Body
 
     public override string? Check(Save_Checks checks) =>
         Save_Checks.Kind(checks.Tables.enemy, walkerKind, "enemy") ?? this.CheckBody(checks);
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(walkerKind) => xml.Int(out walkerKind),
+        nameof(health) => xml.Int(out health),
+        nameof(isDen) => xml.Bool(out isDen),
+        nameof(den_X) => xml.Int(out den_X),
+        nameof(den_Y) => xml.Int(out den_Y),
+        nameof(role) => xml.Int(out role),
+        _ => this.ReadBody(xml) || base.ReadField(xml),
+    };
 }

@@ -47,4 +47,10 @@ public sealed class l_Events : I_Save_Class
     }
 
     public override void Trim() => events = Save_Checks.Cut(events, MaxCount)!;
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(events) => xml.Ints(out events),
+        _ => false,
+    };
 }

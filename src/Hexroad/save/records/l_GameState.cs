@@ -8,7 +8,7 @@ namespace Hexroad.Save.Records;
 /// in the order of <see cref="InitSaveCommands"/>. The load relies on that order: lasting progress
 /// first, then the flow, which resets the map and rebuilds a running mission, then what lies on it.
 /// </summary>
-public sealed class l_GameState
+public sealed class l_GameState : I_Save_Fields
 {
     public l_MapCells cells = null!;
     public l_Chests chests = null!;
@@ -138,4 +138,25 @@ public sealed class l_GameState
             }
         }
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(cells) => xml.Record(out cells),
+        nameof(chests) => xml.Record(out chests),
+        nameof(buildings) => xml.Record(out buildings),
+        nameof(enemyAwards) => xml.Record(out enemyAwards),
+        nameof(dens) => xml.Record(out dens),
+        nameof(enemyWalkers) => xml.Record(out enemyWalkers),
+        nameof(dungeons) => xml.Record(out dungeons),
+        nameof(NPCs) => xml.Record(out NPCs),
+        nameof(questState) => xml.Record(out questState),
+        nameof(playerInventory) => xml.Record(out playerInventory),
+        nameof(playerWalkers) => xml.Record(out playerWalkers),
+        nameof(walkthroughState) => xml.Record(out walkthroughState),
+        nameof(events) => xml.Record(out events),
+        nameof(perks) => xml.Record(out perks),
+        nameof(playerProgress) => xml.Record(out playerProgress),
+        nameof(settings) => xml.Record(out settings),
+        _ => false,
+    };
 }

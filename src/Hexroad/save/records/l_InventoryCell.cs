@@ -3,7 +3,7 @@ using Hexroad.Save.Sections;
 namespace Hexroad.Save.Records;
 
 /// <summary>One inventory slot. An empty cell only clears <c>isActive</c>; the old kind and count stay.</summary>
-public sealed class l_InventoryCell
+public sealed class l_InventoryCell : I_Save_Fields
 {
     public int itemKind;
     public int count;
@@ -30,4 +30,12 @@ public sealed class l_InventoryCell
         count = checks.Hold($"{nameof(l_InventoryCell)} count", count, 0, Save_Checks.MostCount);
         return Save_Checks.Kind(checks.Tables.item, itemKind, "item");
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(itemKind) => xml.Int(out itemKind),
+        nameof(count) => xml.Int(out count),
+        nameof(isActive) => xml.Bool(out isActive),
+        _ => false,
+    };
 }

@@ -34,4 +34,17 @@ public sealed class l_MapCell : I_Save_Container_Element
         }
         return null;
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(surface) => xml.Int(out surface),
+        nameof(zone) => xml.Int(out zone),
+        nameof(isFog) => xml.Bool(out isFog),
+        nameof(itemKind) => xml.Int(out itemKind),
+        nameof(pollution) => xml.Int(out pollution),
+        nameof(quest) => xml.Int(out quest),
+        nameof(row) => xml.Int(out row),
+        nameof(walkPlace_Kind) => xml.Int(out walkPlace_Kind),
+        _ => base.ReadField(xml),
+    };
 }

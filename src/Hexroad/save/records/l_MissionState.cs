@@ -1,10 +1,19 @@
 namespace Hexroad.Save.Records;
 
 /// <summary>One mission of the mission table: its state and how often it was won.</summary>
-public sealed class l_MissionState
+public sealed class l_MissionState : I_Save_Fields
 {
     public bool isActive;
     public int kind;
     public int state;
     public int finishedCount;
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isActive) => xml.Bool(out isActive),
+        nameof(kind) => xml.Int(out kind),
+        nameof(state) => xml.Int(out state),
+        nameof(finishedCount) => xml.Int(out finishedCount),
+        _ => false,
+    };
 }

@@ -38,4 +38,12 @@ public sealed class l_NPC : I_Save_Container_Element, I_Walker_Body
 
     public override string? Check(Save_Checks checks) =>
         Save_Checks.Kind(checks.Tables.npc, walkerKind, "character") ?? this.CheckBody(checks);
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(walkerKind) => xml.Int(out walkerKind),
+        nameof(health) => xml.Int(out health),
+        nameof(interactionKind) => xml.Int(out interactionKind),
+        _ => this.ReadBody(xml) || base.ReadField(xml),
+    };
 }

@@ -52,4 +52,10 @@ public sealed class l_Perks : I_Save_Class
     }
 
     public override void Trim() => perks = Save_Checks.Cut(perks, MaxEl)!;
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(perks) => xml.Records(out perks),
+        _ => false,
+    };
 }

@@ -49,4 +49,10 @@ public sealed class l_PlayerInventory : I_Save_Class
     }
 
     public override void Trim() => cells = Save_Checks.Cut(cells, MaxCountInList)!;
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(cells) => xml.Records(out cells),
+        _ => false,
+    };
 }

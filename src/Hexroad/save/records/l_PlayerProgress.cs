@@ -107,4 +107,15 @@ public sealed class l_PlayerProgress : I_Save_Class
         tutorial = Save_Checks.Cut(tutorial, MaxCount_Tutorial)!;
         skippedScenes = Save_Checks.Cut(skippedScenes, MaxCount_GoodsState_SkippedScenes)!;
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(scores) => xml.Int(out scores),
+        nameof(isNeedToShowTutorial) => xml.Bool(out isNeedToShowTutorial),
+        nameof(goods) => xml.Records(out goods),
+        nameof(missions) => xml.Ints(out missions),
+        nameof(tutorial) => xml.Bools(out tutorial),
+        nameof(skippedScenes) => xml.Ints(out skippedScenes),
+        _ => false,
+    };
 }

@@ -4,7 +4,7 @@ using Hexroad.World.Characters;
 namespace Hexroad.Save.Records;
 
 /// <summary>The player's walker: where it stands, its level, equipment and body.</summary>
-public sealed class l_PlayerWalker : I_Walker_Body
+public sealed class l_PlayerWalker : I_Walker_Body, I_Save_Fields
 {
     // Level-ups and the lasting bonuses of dungeon cards pass ten grades.
     public static int MaxGradesCount = 32;
@@ -88,4 +88,20 @@ public sealed class l_PlayerWalker : I_Walker_Body
         int next = Math.Min(level + 1, Walker_Commands_Exp.MaxLevel);
         return next < cups.Length ? cups[next] - 1 : 0;
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isActive) => xml.Bool(out isActive),
+        nameof(cell_X) => xml.Int(out cell_X),
+        nameof(cell_Y) => xml.Int(out cell_Y),
+        nameof(walkerKind) => xml.Int(out walkerKind),
+        nameof(health) => xml.Int(out health),
+        nameof(level) => xml.Int(out level),
+        nameof(exp) => xml.Int(out exp),
+        nameof(energy) => xml.Int(out energy),
+        nameof(invCell_Weapon) => xml.Record(out invCell_Weapon),
+        nameof(invCell_Armor) => xml.Record(out invCell_Armor),
+        nameof(invCell_Artifact) => xml.Record(out invCell_Artifact),
+        _ => this.ReadBody(xml),
+    };
 }

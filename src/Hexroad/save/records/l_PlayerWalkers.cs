@@ -70,4 +70,11 @@ public sealed class l_PlayerWalkers : I_Save_Class
         foreach (var w in walkers)
             w?.Trim();
     }
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(walkers) => xml.Records(out walkers),
+        nameof(curWalker) => xml.Int(out curWalker),
+        _ => false,
+    };
 }

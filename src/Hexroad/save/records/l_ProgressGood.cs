@@ -1,6 +1,6 @@
 namespace Hexroad.Save.Records;
 
-public sealed class l_ProgressGood
+public sealed class l_ProgressGood : I_Save_Fields
 {
     public int kind;
     public bool isKnown;
@@ -14,4 +14,13 @@ public sealed class l_ProgressGood
         isBuyed = buyed;
         isActive = true;
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(kind) => xml.Int(out kind),
+        nameof(isKnown) => xml.Bool(out isKnown),
+        nameof(isBuyed) => xml.Bool(out isBuyed),
+        nameof(isActive) => xml.Bool(out isActive),
+        _ => false,
+    };
 }

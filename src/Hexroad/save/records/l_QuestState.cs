@@ -39,4 +39,10 @@ public sealed class l_QuestState : I_Save_Class
     }
 
     public override void Trim() => vars = Save_Checks.Cut(vars, MaxCount)!;
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(vars) => xml.Ints(out vars),
+        _ => false,
+    };
 }

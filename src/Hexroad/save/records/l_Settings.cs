@@ -15,4 +15,11 @@ public sealed class l_Settings : I_Save_Class
     }
 
     public override void Load(Save_Live live, Save_Checks checks) => live.settings?.LoadSwitches(this);
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isSounds) => xml.Bool(out isSounds),
+        nameof(isMusics) => xml.Bool(out isMusics),
+        _ => false,
+    };
 }

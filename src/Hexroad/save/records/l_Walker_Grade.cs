@@ -3,7 +3,7 @@ using Hexroad.Save.Sections;
 namespace Hexroad.Save.Records;
 
 /// <summary>One grade of a walker: its kind, the perks it gave and its parameter bonuses.</summary>
-public sealed class l_Walker_Grade
+public sealed class l_Walker_Grade : I_Save_Fields
 {
     static readonly int MaxElPerksCount = 5;
     // Lasting bonuses pile up on the first grade late in a mission.
@@ -84,4 +84,13 @@ public sealed class l_Walker_Grade
         }
         return null;
     }
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isActive) => xml.Bool(out isActive),
+        nameof(kind) => xml.Int(out kind),
+        nameof(perks) => xml.Ints(out perks),
+        nameof(bonuses) => xml.Records(out bonuses),
+        _ => false,
+    };
 }

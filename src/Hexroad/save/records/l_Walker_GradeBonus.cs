@@ -1,8 +1,16 @@
 namespace Hexroad.Save.Records;
 
-public sealed class l_Walker_GradeBonus
+public sealed class l_Walker_GradeBonus : I_Save_Fields
 {
     public bool isActive;
     public int par;
     public int value;
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isActive) => xml.Bool(out isActive),
+        nameof(par) => xml.Int(out par),
+        nameof(value) => xml.Int(out value),
+        _ => false,
+    };
 }

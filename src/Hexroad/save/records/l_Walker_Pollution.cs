@@ -1,8 +1,16 @@
 namespace Hexroad.Save.Records;
 
-public sealed class l_Walker_Pollution
+public sealed class l_Walker_Pollution : I_Save_Fields
 {
     public bool isActive;
     public int pollutionKind;
     public int duration;
+
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(isActive) => xml.Bool(out isActive),
+        nameof(pollutionKind) => xml.Int(out pollutionKind),
+        nameof(duration) => xml.Int(out duration),
+        _ => false,
+    };
 }

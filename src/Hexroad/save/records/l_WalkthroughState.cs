@@ -159,4 +159,20 @@ public sealed class l_WalkthroughState : I_Save_Class
     }
 
     public override void Trim() => missionsStates = Save_Checks.Cut(missionsStates, MaxMissionsCount)!;
+
+    public override bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(turnState) => xml.Int(out turnState),
+        nameof(gameMode) => xml.Int(out gameMode),
+        nameof(turnsTillEnd) => xml.Int(out turnsTillEnd),
+        nameof(zone) => xml.Int(out zone),
+        nameof(curMissionState) => xml.Int(out curMissionState),
+        nameof(curMissionKind) => xml.Int(out curMissionKind),
+        nameof(curMissionTarget) => xml.Int(out curMissionTarget),
+        nameof(dif) => xml.Int(out dif),
+        nameof(curMissionDialog) => xml.Int(out curMissionDialog),
+        nameof(isBeginnedGame) => xml.Bool(out isBeginnedGame),
+        nameof(missionsStates) => xml.Records(out missionsStates),
+        _ => false,
+    };
 }

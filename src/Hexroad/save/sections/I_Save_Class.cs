@@ -14,4 +14,6 @@ public abstract class I_Save_Class : I_SaveCommands
     public virtual void Reset() { }
 
     public virtual void Trim() { }
+
+    public abstract bool ReadField(Save_XmlRead xml);
 }

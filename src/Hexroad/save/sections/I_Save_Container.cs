@@ -79,6 +79,13 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
         }
     }
 
+    public bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(items) => xml.Records(out items),
+        nameof(maxChangedEl) => xml.Int(out maxChangedEl),
+        _ => false,
+    };
+
     public void Trim()
     {
         items = Save_Checks.Cut(items, GetMaxElCount())!;

@@ -1,7 +1,7 @@
 namespace Hexroad.Save.Sections;
 
 /// <summary>One slot of a per-cell section: the cell's coordinates and whether the slot holds data.</summary>
-public abstract class I_Save_Container_Element
+public abstract class I_Save_Container_Element : I_Save_Fields
 {
     public int x;
     public int y;
@@ -23,4 +23,12 @@ public abstract class I_Save_Container_Element
 
     /// <summary>Null when the slot may be restored, else why not. Counts are clamped here.</summary>
     public virtual string? Check(Save_Checks checks) => null;
+
+    public virtual bool ReadField(Save_XmlRead xml) => xml.Name switch
+    {
+        nameof(x) => xml.Int(out x),
+        nameof(y) => xml.Int(out y),
+        nameof(isActive) => xml.Bool(out isActive),
+        _ => false,
+    };
 }

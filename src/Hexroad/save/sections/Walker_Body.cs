@@ -29,6 +29,19 @@ public static class Walker_Body
             w.FoodEffects[i].isActive = false;
     }
 
+    /// <summary>Reads a body field of a walker record; false for a name that is none.</summary>
+    public static bool ReadBody(this I_Walker_Body w, Save_XmlRead xml)
+    {
+        switch (xml.Name)
+        {
+            case "grades": { xml.Records(out l_Walker_Grade[] read); w.Grades = read; return true; }
+            case "foodEffects": { xml.Records(out l_Walker_FoodEffect[] read); w.FoodEffects = read; return true; }
+            case "pollutions": { xml.Records(out l_Walker_Pollution[] read); w.Pollutions = read; return true; }
+            case "states": { xml.Ints(out int[] read); w.States = read; return true; }
+            default: return false;
+        }
+    }
+
     public static bool AddState(this I_Walker_Body w, int stateKind) => w.Marks.states.Put(w.States, stateKind);
 
     /// <summary>The next grade slot, active with its kind; its perks and bonuses follow. Null when full.</summary>

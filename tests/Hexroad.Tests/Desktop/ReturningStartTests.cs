@@ -1,0 +1,23 @@
+using System.Text;
+using Hexroad.Save.Records;
+using Hexroad.Tests.Save;
+
+namespace Hexroad.Tests.Desktop;
+
+/// <summary>The desktop program started in a real window on a data folder that holds a save.</summary>
+public class ReturningStartTests
+{
+    [XvfbFact]
+    public async Task A_returning_players_main_menu_has_read_the_save_without_loading_the_xml_library()
+    {
+        var saved = new l_GameState();
+        saved.Initialize();
+        saved.playerProgress.scores = 21;
+        using var game = new GameWindow(Encoding.UTF8.GetBytes(SaveRig.Xml(saved)));
+        await game.ReachMenu();
+
+        Assert.DoesNotContain("unreadable", game.Log);
+        // The library and the serializer it generates stay out of the process until the first save.
+        Assert.DoesNotContain("System.Private.Xml.dll", File.ReadAllText($"/proc/{game.Pid}/maps"));
+    }
+}
