@@ -15,11 +15,15 @@ public class CurMissionCooldownCounter
 
     public bool HasCooldown(I_MissionEvent e) => dict.ContainsKey(e.eventKind);
 
+    // A plain walk: a query over this table is runtime code the build compiled ahead cannot bring,
+    // compiled in the frame of the first turn's end. A table may drop entries while it is walked.
     public void ProcessTurn()
     {
-        foreach (var v in dict.Values)
+        foreach (var (kind, v) in dict)
+        {
             v.Decr();
-        foreach (var kind in dict.Where(p => p.Value.value < 1).Select(p => p.Key).ToList())
-            dict.Remove(kind);
+            if (v.value < 1)
+                dict.Remove(kind);
+        }
     }
 }

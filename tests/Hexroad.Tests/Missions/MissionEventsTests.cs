@@ -127,6 +127,25 @@ public class MissionEventsTests
         Assert.Equal(pause > 1 ? pause - 1 : (int?)null, Cur.eventsCounter.dict.GetValueOrDefault(kind)?.value);
     }
 
+    [Fact]
+    public void A_turn_counts_every_cooldown_down_and_drops_those_run_out_the_rest_in_their_order()
+    {
+        var counter = new CurMissionCooldownCounter();
+        counter.Add(MissionEvent_Kinds.Enemy, 1);
+        counter.Add(MissionEvent_Kinds.Building, 3);
+        counter.Add(MissionEvent_Kinds.Quest, 1);
+        counter.Add(MissionEvent_Kinds.Pollution, 2);
+
+        counter.ProcessTurn();
+        Assert.Equal([(MissionEvent_Kinds.Building, 2), (MissionEvent_Kinds.Pollution, 1)], counter.dict.Select(p => (p.Key, p.Value.value)));
+
+        // A new cooldown takes a freed place, the last freed first: the walk keeps the table's order.
+        counter.Add(MissionEvent_Kinds.NPC, 4);
+        counter.Add(MissionEvent_Kinds.Enemy, 2);
+        counter.ProcessTurn();
+        Assert.Equal([(MissionEvent_Kinds.Enemy, 1), (MissionEvent_Kinds.Building, 1), (MissionEvent_Kinds.NPC, 3)], counter.dict.Select(p => (p.Key, p.Value.value)));
+    }
+
     static I_MissionEvent Make(string what) => what switch
     {
         "building" => Market(),
