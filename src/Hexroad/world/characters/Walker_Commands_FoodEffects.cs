@@ -60,11 +60,14 @@ public static class Walker_Commands_FoodEffects
     /// <summary>Every effect loses a turn, then those at 0 or below go. Run by the player's walkers at each turn start.</summary>
     public static void CheckEffectsDuration(Walker walker)
     {
+        // A plain walk, as the events' cooldowns: a table may drop entries while it is walked.
         var dict = walker.FoodEffects.effectsDict;
-        foreach (var effect in dict.Values)
+        foreach (var (par, effect) in dict)
+        {
             effect.duration--;
-        foreach (var par in dict.Where(e => e.Value.duration <= 0).Select(e => e.Key).ToList())
-            dict.Remove(par);
+            if (effect.duration <= 0)
+                dict.Remove(par);
+        }
     }
 
     public static void ProcessTurn(Walker walker) => CheckEffectsDuration(walker);
