@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
+        using var jitLog = JitLog.FromEnvironment();
         var probe = StartupProbe.FromEnvironment();
         RaylibBackend backend;
         try
@@ -43,7 +44,7 @@ static class Program
             probe?.AfterFrame(Stage(scene));
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
-            Hexroad.StartWarmUp.Start();
+            Hexroad.PlayWarmUp.Start(after: Hexroad.StartWarmUp.Start());
             bool menuSeen = false;
             var settle = new MemorySettle(backend.SettleGraphics);
             while (!backend.ShouldClose() && !engine.QuitRequested)
