@@ -1,6 +1,4 @@
 using System.Text;
-using System.Xml;
-using System.Xml.Serialization;
 
 namespace Hexroad.Platform;
 
@@ -344,51 +342,4 @@ public sealed class Storage
     }
 
     public void Log(string line) => log.Write(line);
-
-    // ---- records by their public fields ----
-
-    public static string ToXml<T>(T record)
-    {
-        var serializer = new XmlSerializer(typeof(T));
-        using var sw = new Utf8StringWriter();
-        serializer.Serialize(sw, record);
-        return sw.ToString();
-    }
-
-    /// <summary>Reads a record; null, with the reason in the log, when the text is not a readable record of that type.</summary>
-    public T? FromXml<T>(string xml) where T : class
-    {
-        try
-        {
-            var serializer = new XmlSerializer(typeof(T));
-            using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings
-            {
-                DtdProcessing = DtdProcessing.Prohibit,
-                XmlResolver = null,
-            });
-            if (serializer.Deserialize(reader) is T record)
-                return record;
-            log.Write($"storage: XML is not a {typeof(T).Name}");
-            return null;
-        }
-        catch (Exception e) when (e is InvalidOperationException or XmlException)
-        {
-            log.Write($"storage: XML of {typeof(T).Name} not read: {Reasons(e)}");
-            return null;
-        }
-    }
-
-    // The serializer wraps the parser's message ("line 3, position 5") in its own.
-    static string Reasons(Exception e)
-    {
-        var parts = new List<string>();
-        for (var x = e; x != null; x = x.InnerException)
-            parts.Add(x.Message);
-        return string.Join(" ", parts);
-    }
-
-    sealed class Utf8StringWriter : StringWriter
-    {
-        public override Encoding Encoding => Encoding.UTF8;
-    }
 }

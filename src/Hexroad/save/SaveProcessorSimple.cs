@@ -48,9 +48,6 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         writer = WriteBehind.Of(GetDataPath());
     }
 
-    /// <summary>True once a save has made the file's serializer, which a start-up's read does without.</summary>
-    public bool IsWriterMade => serializer.IsWriterMade;
-
     public string GetDataPath() => storage.Resolve(PATH_DATA)!;
 
     /// <summary>

@@ -99,11 +99,6 @@ public sealed class Save_XmlRead
         return item;
     }
 
-    static class ItemName<T>
-    {
-        public static readonly string Of = typeof(T).Name;
-    }
-
     void Fill(I_Save_Fields record)
     {
         if (!Enter())

@@ -20,12 +20,6 @@ public sealed class StorageTests : IDisposable
 
     string InData(string name) => Path.Combine(data, name);
 
-    public sealed class Rec
-    {
-        public int a;
-        public string b = "";
-    }
-
     [Theory]
     [InlineData("../*")]
     [InlineData("../*.xml")]
@@ -125,31 +119,5 @@ public sealed class StorageTests : IDisposable
             Assert.False(string.IsNullOrEmpty(read.Error));
             Assert.Contains(log, l => l.Contains(name) && l.Contains("could not be read"));
         }
-    }
-
-    [Theory]
-    [InlineData("<Rec><a>1</a>", "Rec", "end of file")]
-    [InlineData("<Other />", "Rec", "was not expected")]
-    [InlineData("<Rec><a>one</a></Rec>", "Rec", "one")]
-    [InlineData("<!DOCTYPE Rec [<!ENTITY e 'x'>]><Rec />", "Rec", "DTD")]
-    [InlineData("", "Rec", "Root element is missing")]
-    public void An_xml_read_that_fails_gives_null_and_says_why_in_the_log(string xml, string type, string reason)
-    {
-        Assert.Null(storage.FromXml<Rec>(xml));
-        var line = Assert.Single(log);
-        Assert.Contains(type, line);
-        Assert.Contains(reason, line, StringComparison.OrdinalIgnoreCase);
-    }
-
-    [Fact]
-    public void A_record_comes_back_as_it_was_written()
-    {
-        var xml = Storage.ToXml(new Rec { a = 7, b = "семь" });
-        Assert.True(storage.WriteText("rec.xml", xml));
-        var read = storage.ReadText("rec.xml");
-        var back = storage.FromXml<Rec>(read.Text);
-        Assert.NotNull(back);
-        Assert.Equal((7, "семь"), (back!.a, back.b));
-        Assert.Empty(log);
     }
 }

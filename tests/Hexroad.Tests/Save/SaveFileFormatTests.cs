@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -187,6 +188,89 @@ public class SaveFileFormatTests
 
         Assert.Equal([0, 2, 0], read.mapCells.mapCells!.Select(c => c.x));
         Assert.Equal((1, 7, 3), (read.mapCells.mapCells![1].y, read.mapCells.mapCells[1].surface, read.mapCells.mapCells[1].zone));
+    }
+
+    // Every shape a field can take in the file: numbers at their ends, a missing section, a null
+    // record field, null array items, empty arrays, a record with no field written.
+    static l_GameState WithHoles()
+    {
+        var g = SaveSample.Full();
+        g.chests = null!;
+        g.dens.items[3] = null!;
+        g.dens.items[4].probs = [];
+        g.dens.items[5].probs[2] = null!;
+        var w = g.playerWalkers.walkers[0];
+        w.grades[2] = null!;
+        w.grades[3].perks = [];
+        w.grades[4].bonuses = null!;
+        w.invCell_Armor = null!;
+        w.states = [];
+        g.playerProgress.tutorial = [];
+        g.playerProgress.missions = null!;
+        g.events.events = null!;
+        g.walkthroughState.zone = int.MinValue;
+        g.walkthroughState.dif = int.MaxValue;
+        g.walkthroughState.turnsTillEnd = -1;
+        g.walkthroughState.gameMode = 0;
+        g.perks.perks = [null!, new l_Perk(), null!];
+        g.NPCs.items = [];
+        return g;
+    }
+
+    static l_Constr_MapStructure Map(int cells, bool filled)
+    {
+        var map = new l_Constr_MapStructure();
+        map.Initialize();
+        if (cells >= 0)
+            map.mapCells.Init(cells);
+        for (int i = 0; filled && i < cells; i++)
+            map.mapCells.mapCells![i].Setup(i, -i, i * 7, int.MaxValue - i);
+        return map;
+    }
+
+    public static TheoryData<string, Func<(byte[] Ours, byte[] Serializer)>> Records => new()
+    {
+        { "fully filled", () => Both(SaveSample.Full()) },
+        { "with holes", () => Both(WithHoles()) },
+        { "new", () => { var g = new l_GameState(); g.Initialize(); return Both(g); } },
+        { "with no section", () => Both(new l_GameState()) },
+        { "editor map", () => Both(Map(40, filled: true)) },
+        { "editor map with no cells", () => Both(Map(-1, filled: false)) },
+        { "editor map with an empty cell list", () => Both(Map(0, filled: false)) },
+    };
+
+    static (byte[], byte[]) Both<T>(T record) where T : class, I_Save_Fields, new() => (SaveRig.Bytes(record), SaveRig.BySerializer(record));
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void A_record_is_written_byte_for_byte_as_the_serializer_wrote_it(string what, Func<(byte[] Ours, byte[] Serializer)> write)
+    {
+        var (ours, serializer) = write();
+
+        Assert.True(serializer.AsSpan().SequenceEqual(ours), what + "\n" + FirstDifference(serializer, ours));
+    }
+
+    [Fact]
+    public void A_returning_players_save_reads_and_writes_back_to_the_same_bytes()
+    {
+        using var packed = typeof(SaveFileFormatTests).Assembly.GetManifestResourceStream("returning-save.xml.gz")!;
+        using var unpacked = new GZipStream(packed, CompressionMode.Decompress);
+        var file = new MemoryStream();
+        unpacked.CopyTo(file);
+        var bytes = file.ToArray();
+
+        var read = new Save_Xml<l_GameState>().Read(bytes);
+
+        Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.Bytes(read)), FirstDifference(bytes, SaveRig.Bytes(read)));
+        Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.BySerializer(read)));
+    }
+
+    /// <summary>The lines around the first byte that differs, for the failure message.</summary>
+    public static string FirstDifference(byte[] expected, byte[] actual)
+    {
+        int i = expected.AsSpan().CommonPrefixLength(actual);
+        string Around(byte[] b) => Encoding.UTF8.GetString(b, Math.Max(0, i - 120), Math.Min(b.Length, i + 120) - Math.Max(0, i - 120));
+        return $"at byte {i} of {expected.Length} / {actual.Length}:\n--- expected\n{Around(expected)}\n--- written\n{Around(actual)}";
     }
 
     static T ByTheSerializer<T>(string xml)

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
 using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Save;
@@ -37,6 +40,24 @@ sealed class SaveRig : IDisposable
         Processor.Flush();
         if (Directory.Exists(Backend.DataFolder))
             Directory.Delete(Backend.DataFolder, recursive: true);
+    }
+
+    /// <summary>The bytes the serializer that wrote every earlier save writes for the record: the writer's reference.</summary>
+    public static byte[] BySerializer<T>(T record)
+    {
+        var buffer = new MemoryStream();
+        var settings = new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true, IndentChars = "  " };
+        using (var writer = XmlWriter.Create(buffer, settings))
+            new XmlSerializer(typeof(T)).Serialize(writer, record);
+        return buffer.ToArray();
+    }
+
+    /// <summary>The bytes the game writes for the record.</summary>
+    public static byte[] Bytes<T>(T record) where T : class, I_Save_Fields, new()
+    {
+        var buffer = new MemoryStream();
+        new Save_Xml<T>().Write(record, buffer);
+        return buffer.ToArray();
     }
 
     public static string Xml(l_GameState game)

@@ -78,7 +78,7 @@ public class StartUpLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_returning_players_start_reads_the_save_without_the_serializer_that_only_a_save_makes()
+    public void A_returning_players_start_reads_the_save_and_its_next_save_reads_back()
     {
         File.Copy(SavedRunningMission(), SavePath);
 
@@ -87,10 +87,9 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(0, engine.FaultCount);
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         var processor = SaveManager.I.saveProcessorNotEncr;
-        Assert.False(processor.IsWriterMade);
         SaveManager.I.Save();
         SaveManager.I.Flush();
-        Assert.True(processor.IsWriterMade);
+        Assert.False(processor.IsNotSaving);
         Assert.NotNull(processor.GetSave());
     }
 

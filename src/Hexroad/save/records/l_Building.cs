@@ -17,4 +17,12 @@ public sealed class l_Building : I_Save_Container_Element
         nameof(health) => xml.Int(out health),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(buildingKind), buildingKind);
+        xml.Int(nameof(state), state);
+        xml.Int(nameof(health), health);
+    }
 }

@@ -22,4 +22,12 @@ public sealed class l_Chest : I_Save_Container_Element
         nameof(chestKind) => xml.Int(out chestKind),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(item), item);
+        xml.Int(nameof(count), count);
+        xml.Int(nameof(chestKind), chestKind);
+    }
 }

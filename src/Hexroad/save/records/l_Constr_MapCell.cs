@@ -24,4 +24,12 @@ public sealed class l_Constr_MapCell : I_Save_Fields
         nameof(zone) => xml.Int(out zone),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(x), x);
+        xml.Int(nameof(y), y);
+        xml.Int(nameof(surface), surface);
+        xml.Int(nameof(zone), zone);
+    }
 }

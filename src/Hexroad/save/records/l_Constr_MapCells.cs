@@ -14,4 +14,9 @@ public sealed class l_Constr_MapCells : I_Save_Fields
         nameof(mapCells) => xml.Records(out mapCells),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Records(nameof(mapCells), mapCells);
+    }
 }

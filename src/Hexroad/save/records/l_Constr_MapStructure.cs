@@ -12,4 +12,9 @@ public sealed class l_Constr_MapStructure : I_Save_Fields
         nameof(mapCells) => xml.Record(out mapCells),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Record(nameof(mapCells), mapCells);
+    }
 }

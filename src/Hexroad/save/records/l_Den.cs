@@ -68,4 +68,13 @@ public sealed class l_Den : I_Save_Container_Element
         nameof(probs) => xml.Records(out probs),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(denKind), denKind);
+        xml.Int(nameof(health), health);
+        xml.Int(nameof(healthMax), healthMax);
+        xml.Records(nameof(probs), probs);
+    }
 }

@@ -16,4 +16,12 @@ public sealed class l_Den_Prob : I_Save_Fields
         nameof(isActive) => xml.Bool(out isActive),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(kind), kind);
+        xml.Int(nameof(prob), prob);
+        xml.Int(nameof(maxCount), maxCount);
+        xml.Bool(nameof(isActive), isActive);
+    }
 }

@@ -14,4 +14,10 @@ public sealed class l_Dungeon : I_Save_Container_Element
         nameof(dungeonKind) => xml.Int(out dungeonKind),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(dungeonKind), dungeonKind);
+    }
 }

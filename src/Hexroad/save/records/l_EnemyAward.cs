@@ -23,4 +23,12 @@ public sealed class l_EnemyAward : I_Save_Container_Element
         nameof(awardKind) => xml.Int(out awardKind),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(item), item);
+        xml.Int(nameof(count), count);
+        xml.Int(nameof(awardKind), awardKind);
+    }
 }

@@ -55,4 +55,16 @@ public sealed class l_EnemyWalker : I_Save_Container_Element, I_Walker_Body
         nameof(role) => xml.Int(out role),
         _ => this.ReadBody(xml) || base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(walkerKind), walkerKind);
+        xml.Int(nameof(health), health);
+        xml.Bool(nameof(isDen), isDen);
+        xml.Int(nameof(den_X), den_X);
+        xml.Int(nameof(den_Y), den_Y);
+        xml.Int(nameof(role), role);
+        this.WriteBody(xml);
+    }
 }

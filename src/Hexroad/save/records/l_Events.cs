@@ -53,4 +53,9 @@ public sealed class l_Events : I_Save_Class
         nameof(events) => xml.Ints(out events),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Ints(nameof(events), events);
+    }
 }

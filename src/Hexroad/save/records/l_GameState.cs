@@ -159,4 +159,24 @@ public sealed class l_GameState : I_Save_Fields
         nameof(settings) => xml.Record(out settings),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Record(nameof(cells), cells);
+        xml.Record(nameof(chests), chests);
+        xml.Record(nameof(buildings), buildings);
+        xml.Record(nameof(enemyAwards), enemyAwards);
+        xml.Record(nameof(dens), dens);
+        xml.Record(nameof(enemyWalkers), enemyWalkers);
+        xml.Record(nameof(dungeons), dungeons);
+        xml.Record(nameof(NPCs), NPCs);
+        xml.Record(nameof(questState), questState);
+        xml.Record(nameof(playerInventory), playerInventory);
+        xml.Record(nameof(playerWalkers), playerWalkers);
+        xml.Record(nameof(walkthroughState), walkthroughState);
+        xml.Record(nameof(events), events);
+        xml.Record(nameof(perks), perks);
+        xml.Record(nameof(playerProgress), playerProgress);
+        xml.Record(nameof(settings), settings);
+    }
 }

@@ -38,4 +38,11 @@ public sealed class l_InventoryCell : I_Save_Fields
         nameof(isActive) => xml.Bool(out isActive),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(itemKind), itemKind);
+        xml.Int(nameof(count), count);
+        xml.Bool(nameof(isActive), isActive);
+    }
 }

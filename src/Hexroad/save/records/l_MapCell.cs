@@ -47,4 +47,17 @@ public sealed class l_MapCell : I_Save_Container_Element
         nameof(walkPlace_Kind) => xml.Int(out walkPlace_Kind),
         _ => base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(surface), surface);
+        xml.Int(nameof(zone), zone);
+        xml.Bool(nameof(isFog), isFog);
+        xml.Int(nameof(itemKind), itemKind);
+        xml.Int(nameof(pollution), pollution);
+        xml.Int(nameof(quest), quest);
+        xml.Int(nameof(row), row);
+        xml.Int(nameof(walkPlace_Kind), walkPlace_Kind);
+    }
 }

@@ -16,4 +16,12 @@ public sealed class l_MissionState : I_Save_Fields
         nameof(finishedCount) => xml.Int(out finishedCount),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(kind), kind);
+        xml.Int(nameof(state), state);
+        xml.Int(nameof(finishedCount), finishedCount);
+    }
 }

@@ -46,4 +46,13 @@ public sealed class l_NPC : I_Save_Container_Element, I_Walker_Body
         nameof(interactionKind) => xml.Int(out interactionKind),
         _ => this.ReadBody(xml) || base.ReadField(xml),
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        base.WriteFields(xml);
+        xml.Int(nameof(walkerKind), walkerKind);
+        xml.Int(nameof(health), health);
+        xml.Int(nameof(interactionKind), interactionKind);
+        this.WriteBody(xml);
+    }
 }

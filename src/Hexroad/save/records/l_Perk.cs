@@ -15,4 +15,11 @@ public sealed class l_Perk : I_Save_Fields
         nameof(isActive) => xml.Bool(out isActive),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(perkKind), perkKind);
+        xml.Int(nameof(cooldown), cooldown);
+        xml.Bool(nameof(isActive), isActive);
+    }
 }

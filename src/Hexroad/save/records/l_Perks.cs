@@ -58,4 +58,9 @@ public sealed class l_Perks : I_Save_Class
         nameof(perks) => xml.Records(out perks),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Records(nameof(perks), perks);
+    }
 }

@@ -55,4 +55,9 @@ public sealed class l_PlayerInventory : I_Save_Class
         nameof(cells) => xml.Records(out cells),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Records(nameof(cells), cells);
+    }
 }

@@ -118,4 +118,14 @@ public sealed class l_PlayerProgress : I_Save_Class
         nameof(skippedScenes) => xml.Ints(out skippedScenes),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(scores), scores);
+        xml.Bool(nameof(isNeedToShowTutorial), isNeedToShowTutorial);
+        xml.Records(nameof(goods), goods);
+        xml.Ints(nameof(missions), missions);
+        xml.Bools(nameof(tutorial), tutorial);
+        xml.Ints(nameof(skippedScenes), skippedScenes);
+    }
 }

@@ -104,4 +104,20 @@ public sealed class l_PlayerWalker : I_Walker_Body, I_Save_Fields
         nameof(invCell_Artifact) => xml.Record(out invCell_Artifact),
         _ => this.ReadBody(xml),
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(cell_X), cell_X);
+        xml.Int(nameof(cell_Y), cell_Y);
+        xml.Int(nameof(walkerKind), walkerKind);
+        xml.Int(nameof(health), health);
+        xml.Int(nameof(level), level);
+        xml.Int(nameof(exp), exp);
+        xml.Int(nameof(energy), energy);
+        xml.Record(nameof(invCell_Weapon), invCell_Weapon);
+        xml.Record(nameof(invCell_Armor), invCell_Armor);
+        xml.Record(nameof(invCell_Artifact), invCell_Artifact);
+        this.WriteBody(xml);
+    }
 }

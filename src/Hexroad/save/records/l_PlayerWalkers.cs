@@ -77,4 +77,10 @@ public sealed class l_PlayerWalkers : I_Save_Class
         nameof(curWalker) => xml.Int(out curWalker),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Records(nameof(walkers), walkers);
+        xml.Int(nameof(curWalker), curWalker);
+    }
 }

@@ -23,4 +23,12 @@ public sealed class l_ProgressGood : I_Save_Fields
         nameof(isActive) => xml.Bool(out isActive),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(kind), kind);
+        xml.Bool(nameof(isKnown), isKnown);
+        xml.Bool(nameof(isBuyed), isBuyed);
+        xml.Bool(nameof(isActive), isActive);
+    }
 }

@@ -45,4 +45,9 @@ public sealed class l_QuestState : I_Save_Class
         nameof(vars) => xml.Ints(out vars),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Ints(nameof(vars), vars);
+    }
 }

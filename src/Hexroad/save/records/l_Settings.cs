@@ -22,4 +22,10 @@ public sealed class l_Settings : I_Save_Class
         nameof(isMusics) => xml.Bool(out isMusics),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isSounds), isSounds);
+        xml.Bool(nameof(isMusics), isMusics);
+    }
 }

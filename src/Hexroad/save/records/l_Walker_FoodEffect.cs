@@ -17,4 +17,13 @@ public sealed class l_Walker_FoodEffect : I_Save_Fields
         nameof(duration) => xml.Int(out duration),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(effectKind), effectKind);
+        xml.Int(nameof(unitPar), unitPar);
+        xml.Int(nameof(value), value);
+        xml.Int(nameof(duration), duration);
+    }
 }

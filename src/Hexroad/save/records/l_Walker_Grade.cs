@@ -93,4 +93,12 @@ public sealed class l_Walker_Grade : I_Save_Fields
         nameof(bonuses) => xml.Records(out bonuses),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(kind), kind);
+        xml.Ints(nameof(perks), perks);
+        xml.Records(nameof(bonuses), bonuses);
+    }
 }

@@ -13,4 +13,11 @@ public sealed class l_Walker_GradeBonus : I_Save_Fields
         nameof(value) => xml.Int(out value),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(par), par);
+        xml.Int(nameof(value), value);
+    }
 }

@@ -13,4 +13,11 @@ public sealed class l_Walker_Pollution : I_Save_Fields
         nameof(duration) => xml.Int(out duration),
         _ => false,
     };
+
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Bool(nameof(isActive), isActive);
+        xml.Int(nameof(pollutionKind), pollutionKind);
+        xml.Int(nameof(duration), duration);
+    }
 }

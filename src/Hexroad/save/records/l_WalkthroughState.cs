@@ -175,4 +175,19 @@ public sealed class l_WalkthroughState : I_Save_Class
         nameof(missionsStates) => xml.Records(out missionsStates),
         _ => false,
     };
+
+    public override void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(turnState), turnState);
+        xml.Int(nameof(gameMode), gameMode);
+        xml.Int(nameof(turnsTillEnd), turnsTillEnd);
+        xml.Int(nameof(zone), zone);
+        xml.Int(nameof(curMissionState), curMissionState);
+        xml.Int(nameof(curMissionKind), curMissionKind);
+        xml.Int(nameof(curMissionTarget), curMissionTarget);
+        xml.Int(nameof(dif), dif);
+        xml.Int(nameof(curMissionDialog), curMissionDialog);
+        xml.Bool(nameof(isBeginnedGame), isBeginnedGame);
+        xml.Records(nameof(missionsStates), missionsStates);
+    }
 }

@@ -16,4 +16,6 @@ public abstract class I_Save_Class : I_SaveCommands
     public virtual void Trim() { }
 
     public abstract bool ReadField(Save_XmlRead xml);
+
+    public abstract void WriteFields(Save_XmlWrite xml);
 }

@@ -86,6 +86,12 @@ public abstract class I_Save_Container<T> : I_SaveCommands where T : I_Save_Cont
         _ => false,
     };
 
+    public void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Records(nameof(items), items);
+        xml.Int(nameof(maxChangedEl), maxChangedEl);
+    }
+
     public void Trim()
     {
         items = Save_Checks.Cut(items, GetMaxElCount())!;

@@ -31,4 +31,11 @@ public abstract class I_Save_Container_Element : I_Save_Fields
         nameof(isActive) => xml.Bool(out isActive),
         _ => false,
     };
+
+    public virtual void WriteFields(Save_XmlWrite xml)
+    {
+        xml.Int(nameof(x), x);
+        xml.Int(nameof(y), y);
+        xml.Bool(nameof(isActive), isActive);
+    }
 }

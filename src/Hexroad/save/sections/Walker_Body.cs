@@ -42,6 +42,15 @@ public static class Walker_Body
         }
     }
 
+    /// <summary>Writes the body's fields, which end every walker record.</summary>
+    public static void WriteBody(this I_Walker_Body w, Save_XmlWrite xml)
+    {
+        xml.Records("grades", w.Grades);
+        xml.Records("foodEffects", w.FoodEffects);
+        xml.Records("pollutions", w.Pollutions);
+        xml.Ints("states", w.States);
+    }
+
     public static bool AddState(this I_Walker_Body w, int stateKind) => w.Marks.states.Put(w.States, stateKind);
 
     /// <summary>The next grade slot, active with its kind; its perks and bonuses follow. Null when full.</summary>
