@@ -25,6 +25,16 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
     }
 }
 
+/// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool is absent too.</summary>
+public sealed class XvfbClicksFactAttribute : FactAttribute
+{
+    public XvfbClicksFactAttribute()
+    {
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
+            Skip = why;
+    }
+}
+
 /// <summary>
 /// The desktop program under a virtual display of its own, on a fresh data folder, with what its
 /// log says read as it comes. Requests to its window go through tools/Hexroad.XRequests, the
@@ -49,8 +59,13 @@ sealed class GameWindow : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return "the window tests run on Linux";
+        return MissingTool("xvfb-run");
+    }
+
+    public static string? MissingTool(string tool)
+    {
         var path = Environment.GetEnvironmentVariable("PATH") ?? "";
-        return path.Split(':').Any(p => File.Exists(Path.Combine(p, "xvfb-run"))) ? null : "xvfb-run is not installed";
+        return path.Split(':').Any(p => File.Exists(Path.Combine(p, tool))) ? null : $"{tool} is not installed";
     }
 
     /// <summary>A program of the repository as built beside the tests.</summary>
@@ -153,6 +168,23 @@ sealed class GameWindow : IDisposable
         var error = p.StandardError.ReadToEndAsync();
         await p.WaitForExitAsync().WaitAsync(Patience);
         Assert.True(p.ExitCode == 0, $"{request}: {await error}");
+    }
+
+    /// <summary>A player's click at a point of the 540 x 960 window, then the given pause for what it opens.</summary>
+    public async Task Click(int x, int y, double thenSeconds)
+    {
+        foreach (var step in new[] { $"mousemove --sync {x} {y}", "mousedown 1", "mouseup 1" })
+        {
+            var start = new ProcessStartInfo("xdotool", step.Split(' ')) { RedirectStandardError = true, UseShellExecute = false };
+            start.Environment["DISPLAY"] = game.Display;
+            start.Environment["XAUTHORITY"] = game.Auth;
+            using var p = Process.Start(start)!;
+            var error = p.StandardError.ReadToEndAsync();
+            await p.WaitForExitAsync().WaitAsync(Patience);
+            Assert.True(p.ExitCode == 0, $"xdotool {step}: {await error}");
+            await Task.Delay(80);
+        }
+        await Task.Delay(TimeSpan.FromSeconds(thenSeconds));
     }
 
     public void Signal(int signal) => Assert.Equal(0, kill(game.Pid, signal));

@@ -78,6 +78,18 @@ public class StartUpLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_played_missions_save_is_written_byte_for_byte_as_the_serializer_wrote_it()
+    {
+        var bytes = File.ReadAllBytes(SavedRunningMission());
+
+        var read = new Save_Xml<l_GameState>().Read(bytes);
+
+        Assert.Equal(CurMissionState.Mission, (CurMissionState)read.walkthroughState.curMissionState);
+        var serializer = SaveRig.BySerializer(read);
+        Assert.True(serializer.AsSpan().SequenceEqual(bytes), SaveFileFormatTests.FirstDifference(serializer, bytes));
+    }
+
+    [Fact]
     public void A_returning_players_start_reads_the_save_and_its_next_save_reads_back()
     {
         File.Copy(SavedRunningMission(), SavePath);
