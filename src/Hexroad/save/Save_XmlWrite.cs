@@ -58,23 +58,17 @@ public sealed class Save_XmlWrite
         Close(name);
     }
 
-    public void Ints(string name, int[]? values)
-    {
-        if (values == null)
-            return;
-        Start(name);
-        foreach (var v in values)
-            Int("int", v);
-        End(name);
-    }
+    public void Ints(string name, int[]? values) => Items(name, values, static (xml, v) => xml.Int("int", v));
 
-    public void Bools(string name, bool[]? values)
+    public void Bools(string name, bool[]? values) => Items(name, values, static (xml, v) => xml.Bool("boolean", v));
+
+    void Items<V>(string name, V[]? values, Action<Save_XmlWrite, V> write)
     {
         if (values == null)
             return;
         Start(name);
         foreach (var v in values)
-            Bool("boolean", v);
+            write(this, v);
         End(name);
     }
 
