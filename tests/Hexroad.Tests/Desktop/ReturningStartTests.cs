@@ -17,7 +17,7 @@ public class ReturningStartTests
         await game.ReachMenu();
 
         Assert.DoesNotContain("unreadable", game.Log);
-        // The library and the serializer it generates stay out of the process until the first save.
+        // Neither the library nor a serializer it generates is ever loaded; the map after a save is checked in MapAfterSaveTests.
         Assert.DoesNotContain("System.Private.Xml.dll", File.ReadAllText($"/proc/{game.Pid}/maps"));
     }
 }
