@@ -8,7 +8,7 @@ namespace Hexroad.Save;
 /// UTF-8 without a byte-order mark, the declaration, the schema namespaces on the root, two-space
 /// indents, an empty element as <c>&lt;name /&gt;</c>, a null field left out and a null array item
 /// marked nil. It writes the bytes itself: the XML library and the serializer's generated code cost
-/// the map screen megabytes and the first save a quarter of a second.
+/// the map screen megabytes and the first save a tenth of a second or more.
 /// </summary>
 public sealed class Save_XmlWrite
 {
