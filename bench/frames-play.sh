@@ -34,7 +34,7 @@ click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 mark play
 for turn in $(seq 1 "$FRAMES_TURNS"); do
-    [ "$turn" = 1 ] || [ "$turn" = 50 ] && rss "rss$turn"
+    case "$turn" in 1 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
     # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
     cell="$(markers | sort -k2,2n -k1,1n | head -1)"
     # No marker: a dialog covers the map, most often the revival's after the rows' scroll took the hero.
