@@ -15,6 +15,7 @@ using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
+using Hexroad.Save.Records;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.Missions.Quests;
@@ -62,6 +63,7 @@ public static class Game
         prefabs.prefabsPool.assets = prefabs.assets;
         Add<LangManager>(managers);
         var save = Add<SaveManager>(managers);
+        save.onReadAhead = game => SurfaceArt.PaintAhead(RestoredGrounds(game));
         Add<DifManager>(managers);
         Add<GameManager>(managers);
         Add<MissionsManager>(managers);
@@ -131,6 +133,25 @@ public static class Game
         engine.WorldRenderer ??= new WorldRenderer();
         InterfaceRenderer.Of(engine);
         AudioMixer.For(engine);
+    }
+
+    /// <summary>The grounds a restore shows in its first map cells: the emptied map's, each saved
+    /// cell's and, with any fog, the fog's variants. None without a saved flow, which restores no map.</summary>
+    internal static IEnumerable<(SurfaceKinds, int)> RestoredGrounds(l_GameState game)
+    {
+        if (game.walkthroughState == null || game.cells?.items == null)
+            yield break;
+        yield return (MapConstructorCommands.EmptyGround, 0);
+        bool fog = false;
+        foreach (var slot in game.cells.items)
+        {
+            if (slot is not { isActive: true })
+                continue;
+            yield return ((SurfaceKinds)slot.surface, 0);
+            fog |= slot.isFog;
+        }
+        for (int variant = 0; fog && variant < SurfaceArt.Variants; variant++)
+            yield return (SurfaceKinds.Fog, variant);
     }
 
     static T Add<T>(GameObject parent) where T : IManager, new() =>

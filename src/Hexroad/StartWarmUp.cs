@@ -73,6 +73,8 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
+        // Pure collections of throwaway data: nothing of the game is touched.
+        RestoreWarmUp.Run();
         // The game and its engine layer, which builds apart.
         if (!IsCompiledAhead)
         {

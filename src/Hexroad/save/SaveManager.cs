@@ -26,6 +26,10 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
     /// <summary>Where the sections meet the live game; each subsystem plugs its seam in here.</summary>
     public readonly Save_Live live = new();
 
+    /// <summary>Set by the scene: told, on the worker that read the file ahead, what the restore is about
+    /// to rebuild, so what it will show can be drawn before its frames.</summary>
+    public Action<l_GameState>? onReadAhead;
+
     l_GameState? lGameState;
     bool isLoadDone;
     bool readAheadWanted;
@@ -47,7 +51,7 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
         Engine.ApplicationQuit -= OnApplicationQuit;
         Engine.ApplicationQuit += OnApplicationQuit;
         if (readAheadWanted)
-            readAhead ??= saveProcessorNotEncr.StartRead();
+            readAhead ??= StartRead();
     }
 
     /// <summary>
@@ -59,7 +63,29 @@ public sealed class SaveManager : Manager<SaveManager>, ISaveLoad, IGameSave
     {
         readAheadWanted = true;
         if (saveProcessorNotEncr != null)
-            readAhead ??= saveProcessorNotEncr.StartRead();
+            readAhead ??= StartRead();
+    }
+
+    Task<Save_Read> StartRead()
+    {
+        var read = saveProcessorNotEncr.StartRead();
+        if (onReadAhead is not { } tell)
+            return read;
+        return read.ContinueWith(done =>
+        {
+            if (done.Result.game is { } game)
+            {
+                try
+                {
+                    tell(game);
+                }
+                catch (Exception)
+                {
+                    // Only a head start: the restore draws what it shows as ever.
+                }
+            }
+            return done.Result;
+        }, TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public bool IsReadDone => readAhead?.IsCompleted ?? !readAheadWanted;

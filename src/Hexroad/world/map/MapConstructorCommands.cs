@@ -11,6 +11,9 @@ public static class MapConstructorCommands
 {
     static CellComp_Constructor Constructor => MapConstructorManager.I.cellComp_Constructor;
 
+    /// <summary>The ground of every cell of an emptied map.</summary>
+    public const SurfaceKinds EmptyGround = SurfaceKinds.Forest;
+
     /// <summary>
     /// The first call builds the map; later calls empty every cell. Either way every cell ends with
     /// surface Forest, a fresh walk place and no fog.
@@ -24,7 +27,7 @@ public static class MapConstructorCommands
         {
             builder.ConstructEmptyMapGrid(MapManager.I.grid);
             foreach (var cell in GridGeometry.Cells)
-                SurfaceCommands.Setup(cell, SurfaceKinds.Forest);
+                SurfaceCommands.Setup(cell, EmptyGround);
         }
         SetupBaseComps();
     }

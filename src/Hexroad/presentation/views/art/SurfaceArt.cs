@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
@@ -39,8 +40,32 @@ public static class SurfaceArt
         if (!Table.ContainsKey(ground))
             return null;
         variant = Math.Clamp(variant, 0, Variants - 1);
-        return ArtCache.Get(engine, "surface", (int)ground, variant, (ground, variant), static s => Draw(s.ground, s.variant), PixelWidth, WorldWidth);
+        return ArtCache.Get(engine, "surface", (int)ground, variant, (ground, variant), static s => Painted(s.ground, s.variant), PixelWidth, WorldWidth);
     }
+
+    // Grounds being drawn on workers, each taken once by the first cell that shows it.
+    static readonly ConcurrentDictionary<(SurfaceKinds, int), Lazy<PixelImage>> Ahead = new();
+
+    /// <summary>
+    /// Draws these grounds on workers now, so a returning player's restore, which shows them all in
+    /// its first map cells, does not draw them in its frames (10 to 18 ms each). Only grounds about to
+    /// be shown: each is kept until its first use.
+    /// </summary>
+    public static void PaintAhead(IEnumerable<(SurfaceKinds ground, int variant)> grounds)
+    {
+        foreach (var (ground, variant) in grounds)
+        {
+            if (!Table.ContainsKey(ground) || variant < 0 || variant >= Variants)
+                continue;
+            var paint = new Lazy<PixelImage>(() => Draw(ground, variant));
+            if (Ahead.TryAdd((ground, variant), paint))
+                Task.Run(() => _ = paint.Value);
+        }
+    }
+
+    // One being drawn ahead is waited for rather than drawn twice.
+    static PixelImage Painted(SurfaceKinds ground, int variant) =>
+        Ahead.TryRemove((ground, variant), out var ahead) ? ahead.Value : Draw(ground, variant);
 
     public static PixelImage Draw(SurfaceKinds ground, int variant)
     {

@@ -132,7 +132,7 @@ public class CellComp_Constructor
         {
             Walker_Commands.FreeWalker(cell);
             cell.comps.Clear();
-            SurfaceCommands.Setup(cell, SurfaceKinds.Forest);
+            SurfaceCommands.Setup(cell, MapConstructorCommands.EmptyGround);
         }
     }
 }
