@@ -5,6 +5,7 @@ using Hexroad.Platform;
 using Hexroad.Platform.Headless;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.Save;
 using Hexroad.Tests.Presentation;
 using Hexroad.World.Characters;
@@ -75,6 +76,26 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.True(SaveManager.I.isGameJustLoaded);
         Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
+    }
+
+    [Fact]
+    public void A_returning_players_map_grounds_are_drawn_off_the_restores_frames_and_none_is_drawn_for_nothing()
+    {
+        bool fog = false;
+        File.Copy(SavedRunningMission(() => fog = Hexroad.World.Map.GridGeometry.Cells.Any(c => c.comps.Contains(Hexroad.World.Map.Cellcomps.CellComp_Kinds.Fog))), SavePath);
+        Assert.True(fog, "the saved map has fog");
+        int before = SurfaceArt.DrawnAtFirstUse;
+
+        var backend = new HeadlessBackend(folder);
+        var engine = new Engine(backend);
+        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
+        Assert.True(engine.StepUntil(() => SaveManager.I?.isloaded == true, maxSeconds: 30));
+        Assert.True(SpinWait.SpinUntil(() => SaveManager.I.IsReadDone, TimeSpan.FromSeconds(30)));
+        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30), string.Join("\n", backend.LogLines));
+
+        Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
+        Assert.Equal(0, SurfaceArt.DrawnAtFirstUse - before);
+        Assert.Equal(0, SurfaceArt.AheadWaiting);
     }
 
     [Fact]

@@ -63,9 +63,20 @@ public static class SurfaceArt
         }
     }
 
+    /// <summary>How many grounds were drawn at their first use, in the frame that shows them.</summary>
+    internal static int DrawnAtFirstUse;
+
+    /// <summary>How many grounds drawn ahead no cell has shown yet.</summary>
+    internal static int AheadWaiting => Ahead.Count;
+
     // One being drawn ahead is waited for rather than drawn twice.
-    static PixelImage Painted(SurfaceKinds ground, int variant) =>
-        Ahead.TryRemove((ground, variant), out var ahead) ? ahead.Value : Draw(ground, variant);
+    static PixelImage Painted(SurfaceKinds ground, int variant)
+    {
+        if (Ahead.TryRemove((ground, variant), out var ahead))
+            return ahead.Value;
+        Interlocked.Increment(ref DrawnAtFirstUse);
+        return Draw(ground, variant);
+    }
 
     public static PixelImage Draw(SurfaceKinds ground, int variant)
     {
