@@ -57,11 +57,9 @@ public class StartUpLoadTests : IDisposable
         return SaveManager.I.saveProcessorNotEncr.GetDataPath();
     }
 
-    [Fact]
-    public void A_running_mission_on_disk_is_read_off_the_main_thread_and_restored_before_the_menu()
+    /// <summary>A returning player's start on the folder, up to the menu.</summary>
+    (Engine, HeadlessBackend) StartReadingAhead()
     {
-        File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);
-
         var backend = new HeadlessBackend(folder);
         var engine = new Engine(backend);
         var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
@@ -70,6 +68,15 @@ public class StartUpLoadTests : IDisposable
         Assert.True(engine.StepUntil(() => SaveManager.I?.isloaded == true, maxSeconds: 30));
         Assert.True(SpinWait.SpinUntil(() => SaveManager.I.IsReadDone, TimeSpan.FromSeconds(30)));
         Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30), string.Join("\n", backend.LogLines));
+        return (engine, backend);
+    }
+
+    [Fact]
+    public void A_running_mission_on_disk_is_read_off_the_main_thread_and_restored_before_the_menu()
+    {
+        File.Copy(SavedRunningMission(() => Player_Manager.I.progress.progressScores = 21), SavePath);
+
+        var (engine, backend) = StartReadingAhead();
         Assert.Equal(0, engine.FaultCount);
         Assert.DoesNotContain(backend.LogLines, l => l.StartsWith(Save_Checks.LogPrefix, StringComparison.Ordinal));
         Assert.Equal(21, Player_Manager.I.progress.progressScores);
@@ -86,12 +93,7 @@ public class StartUpLoadTests : IDisposable
         Assert.True(fog, "the saved map has fog");
         int before = SurfaceArt.DrawnAtFirstUse;
 
-        var backend = new HeadlessBackend(folder);
-        var engine = new Engine(backend);
-        var scene = Hexroad.Game.Build(engine, quitOnFailure: true);
-        Assert.True(engine.StepUntil(() => SaveManager.I?.isloaded == true, maxSeconds: 30));
-        Assert.True(SpinWait.SpinUntil(() => SaveManager.I.IsReadDone, TimeSpan.FromSeconds(30)));
-        Assert.True(engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 30), string.Join("\n", backend.LogLines));
+        StartReadingAhead();
 
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.Equal(0, SurfaceArt.DrawnAtFirstUse - before);
