@@ -53,14 +53,18 @@ public static class SurfaceArt
     /// </summary>
     public static void PaintAhead(IEnumerable<(SurfaceKinds ground, int variant)> grounds)
     {
+        var paints = new List<Lazy<PixelImage>>();
         foreach (var (ground, variant) in grounds)
         {
             if (!Table.ContainsKey(ground) || variant < 0 || variant >= Variants)
                 continue;
             var paint = new Lazy<PixelImage>(() => Draw(ground, variant));
             if (Ahead.TryAdd((ground, variant), paint))
-                Task.Run(() => _ = paint.Value);
+                paints.Add(paint);
         }
+        // One worker, one after another: the restore comes seconds later, and each thread more kept memory.
+        if (paints.Count > 0)
+            Task.Run(() => paints.ForEach(p => _ = p.Value));
     }
 
     /// <summary>How many grounds were drawn at their first use, in the frame that shows them.</summary>
