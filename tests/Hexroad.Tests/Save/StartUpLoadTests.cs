@@ -91,13 +91,15 @@ public class StartUpLoadTests : IDisposable
         bool fog = false;
         File.Copy(SavedRunningMission(() => fog = Hexroad.World.Map.GridGeometry.Cells.Any(c => c.comps.Contains(Hexroad.World.Map.Cellcomps.CellComp_Kinds.Fog))), SavePath);
         Assert.True(fog, "the saved map has fog");
+        SurfaceArt.ForgetAhead();
         int before = SurfaceArt.DrawnAtFirstUse;
 
         StartReadingAhead();
 
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.Equal(0, SurfaceArt.DrawnAtFirstUse - before);
-        Assert.Equal(0, SurfaceArt.AheadWaiting);
+        // Every fog variant is drawn ahead once any cell is fogged: the rows that scroll in later show the rest.
+        Assert.All(SurfaceArt.AheadWaiting, g => Assert.Equal(Hexroad.World.Map.SurfaceKinds.Fog, g));
     }
 
     [Fact]

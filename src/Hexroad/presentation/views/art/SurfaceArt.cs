@@ -70,8 +70,11 @@ public static class SurfaceArt
     /// <summary>How many grounds were drawn at their first use, in the frame that shows them.</summary>
     internal static int DrawnAtFirstUse;
 
-    /// <summary>How many grounds drawn ahead no cell has shown yet.</summary>
-    internal static int AheadWaiting => Ahead.Count;
+    /// <summary>The grounds drawn ahead that no cell has shown yet.</summary>
+    internal static IEnumerable<SurfaceKinds> AheadWaiting => Ahead.Keys.Select(k => k.Item1);
+
+    /// <summary>For a test that starts a game after others in the same process: what they drew ahead is not its own.</summary>
+    internal static void ForgetAhead() => Ahead.Clear();
 
     // One being drawn ahead is waited for rather than drawn twice.
     static PixelImage Painted(SurfaceKinds ground, int variant)
