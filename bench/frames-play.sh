@@ -8,7 +8,11 @@ trap 'rm -rf "$home"' EXIT
 
 # Seconds since the epoch, with the recorder's frame starts in milliseconds to match.
 mark() { echo "$1 $(date +%s.%N)" >> "$out/marks"; }
-rss() { echo "$1 $(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") $(awk '/^VmRSS/ { print $2 }' "/proc/$bare/status")" >> "$out/marks"; }
+rss() {
+    echo "$1 $(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") $(awk '/^VmRSS/ { print $2 }' "/proc/$bare/status")" >> "$out/marks"
+    # FRAMES_PARTS=1 also keeps where the game's memory goes at each mark.
+    if [ -n "${FRAMES_PARTS:-}" ]; then python3 tools/memory/memparts.py "$game" > "$out/parts-$1.txt" || true; fi
+}
 click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
 
 # The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.
@@ -34,7 +38,7 @@ click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 mark play
 for turn in $(seq 1 "$FRAMES_TURNS"); do
-    case "$turn" in 1 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
+    case "$turn" in 1 | 5 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
     # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
     cell="$(markers | sort -k2,2n -k1,1n | head -1)"
     # No marker: a dialog covers the map, most often the revival's after the rows' scroll took the hero.
