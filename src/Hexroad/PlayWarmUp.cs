@@ -18,8 +18,9 @@ namespace Hexroad;
 /// </summary>
 public static class PlayWarmUp
 {
-    /// <summary>The folders the turn runs through: its loop and events, the map and its characters, the player, the core.</summary>
-    internal static readonly string[] TurnFolders = ["Hexroad.Missions", "Hexroad.World", "Hexroad.Player", "Hexroad.Core"];
+    /// <summary>The folders the turn runs through: its loop and events, the map and its characters, the player, the core,
+    /// and the views that show what it did (a chest's picture, a message that pops up).</summary>
+    internal static readonly string[] TurnFolders = ["Hexroad.Missions", "Hexroad.World", "Hexroad.Player", "Hexroad.Core", "Hexroad.Presentation.Views"];
 
     /// <summary>How far the runtime's code of a type is followed into itself (insert, then growth, then rehash).</summary>
     const int Depth = 4;
