@@ -24,6 +24,14 @@ markers() {
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 18 && b[1] <= 24 && b[2] >= 18 && b[2] <= 24) printf "%d %d\n", c[1], c[2] + 150 }'
 }
 
+# On the same screenshot, a wide orange button below the top bar: the one that closes a dialog back to the map.
+button() {
+    convert "$out/screen.png" -crop 540x600+0+150 +repage -fuzz 15% -fill white -opaque 'srgb(200,140,55)' \
+        -fill black +opaque white -define connected-components:verbose=true \
+        -define connected-components:area-threshold=2000 -connected-components 8 null: |
+        awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 100 && b[2] >= 30 && b[2] <= 80) { printf "%d %d\n", c[1], c[2] + 150; exit } }'
+}
+
 HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >/dev/null 2>&1 &
 bare=$!
 sleep 1
@@ -41,8 +49,11 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     case "$turn" in 1 | 5 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
     # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
     cell="$(markers | sort -k2,2n -k1,1n | head -1)"
-    # No marker: a dialog covers the map, most often the revival's after the rows' scroll took the hero.
-    if [ -n "$cell" ]; then click $cell 1.2; else click 270 545 1.5; fi
+    # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
+    # outcome), else a tap where the revival's button and an event's first choice both lie.
+    if [ -n "$cell" ]; then click $cell 1.2
+    elif back="$(button)" && [ -n "$back" ]; then click $back 1.5
+    else click 270 530 1.5; fi
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done
 rss rssend
