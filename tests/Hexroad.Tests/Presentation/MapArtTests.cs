@@ -48,6 +48,21 @@ public class MapArtTests
         }
     }
 
+    // What lies lower is drawn over what lies behind it; points level keep their order, or a cell's
+    // trees and stones would change places between two paintings.
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(2, 5)]
+    [InlineData(3, 1)]
+    [InlineData(4, 0)]
+    public void Points_go_from_the_top_down_and_those_level_keep_their_order(int seed, int count)
+    {
+        var r = new Random(seed);
+        var points = Enumerable.Range(0, count).Select(i => new System.Numerics.Vector2(i, r.Next(3))).ToList();
+        var expected = points.OrderBy(p => p.Y).ToList();
+        Assert.Equal(expected, SurfaceArt.TopDown(points));
+    }
+
     [Fact]
     public void Pictures_are_drawn_once_and_then_shared()
     {

@@ -44,11 +44,13 @@ public static class PollutionArt
     /// <summary>What the pollution wraps round a walker, the size of the walker.</summary>
     public static Sprite? Cocoon(Engine engine, PollutionKinds kind) => ArtCache.Of(engine, Cocoons, kind, "cocoon", CocoonPixels, ArtStyle.WalkerSize);
 
-    static IEnumerable<Vector2> Spots(int seed, int count, float h)
+    static List<Vector2> Spots(int seed, int count, float h)
     {
         var r = new Random(seed);
+        var spots = new List<Vector2>(count);
         for (int i = 0; i < count; i++)
-            yield return new Vector2(22 + (float)r.NextDouble() * 56, h * 0.25f + (float)r.NextDouble() * h * 0.5f);
+            spots.Add(new Vector2(22 + (float)r.NextDouble() * 56, h * 0.25f + (float)r.NextDouble() * h * 0.5f));
+        return spots;
     }
 
     static void Poison(ArtPen p, float h)
@@ -106,7 +108,7 @@ public static class PollutionArt
     static void Fire(ArtPen p, float h)
     {
         p.Flat(p.Box(0, 0, 100, h), Paint.Radial(p.P(50, h / 2), p.L(50), new Color(255, 150, 40, 120), new Color(255, 100, 20, 30)));
-        foreach (var c in Spots(41, 5, h).OrderBy(v => v.Y))
+        foreach (var c in SurfaceArt.TopDown(Spots(41, 5, h)))
             GlyphsSigns.Flame(p, c.X, c.Y + 10, 20);
     }
 

@@ -113,7 +113,7 @@ public static class SurfaceArt
         p.Flat(p.Box(0, 0, 100, h), Paint.Linear(p.P(20, 0), top, p.P(80, h), bottom));
     }
 
-    static IEnumerable<Vector2> Scatter(Random r, int count, float minDistance, float h, float lift = 18f, float halfWidth = 6f)
+    static List<Vector2> Scatter(Random r, int count, float minDistance, float h, float lift = 18f, float halfWidth = 6f)
     {
         var placed = new List<Vector2>();
         float radius = (ArtStyle.CellRadius + 0.03f) / (ArtStyle.CellWidth + ArtStyle.CellBorder) * 100f;
@@ -125,11 +125,37 @@ public static class SurfaceArt
                 continue;
             if (c.Y - lift < h / 2 - radius + 0.577f * Math.Abs(c.X - 50) + 3)
                 continue;
-            if (placed.Any(q => Vector2.Distance(q, c) < minDistance))
+            if (Near(placed, c, minDistance))
                 continue;
             placed.Add(c);
         }
-        return placed.OrderBy(c => c.Y);
+        return TopDown(placed);
+    }
+
+    static bool Near(List<Vector2> placed, Vector2 c, float distance)
+    {
+        foreach (var q in placed)
+        {
+            if (Vector2.Distance(q, c) < distance)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The points from the top of the picture down, those level in their order: what lies
+    /// lower is drawn over what lies behind it. A plain sort, so a cell painted in play compiles no
+    /// query code over points.</summary>
+    internal static List<Vector2> TopDown(List<Vector2> points)
+    {
+        for (int i = 1; i < points.Count; i++)
+        {
+            var point = points[i];
+            int j = i - 1;
+            for (; j >= 0 && points[j].Y > point.Y; j--)
+                points[j + 1] = points[j];
+            points[j + 1] = point;
+        }
+        return points;
     }
 
     static void Field(ArtPen p, Random r)
@@ -192,7 +218,7 @@ public static class SurfaceArt
             p.Arc(c.X, c.Y + 4, 5, 210, 330, 1.2f, new Color(190, 230, 250, 160), false);
         if (r.Next(2) == 0)
         {
-            var c = Scatter(r, 1, 0, h).First();
+            var c = Scatter(r, 1, 0, h)[0];
             p.Solid(p.Ellipse(c.X, c.Y, 5, 3), new Color(70, 140, 60));
             p.Flat(p.Circle(c.X + 1, c.Y - 1, 1.4f), new Color(240, 180, 210));
         }
@@ -202,7 +228,7 @@ public static class SurfaceArt
     {
         Ground(p, new Color(140, 132, 112), new Color(92, 86, 76));
         float h = H(p);
-        var peaks = Scatter(r, 3, 24, h - 10, 22, 16).ToList();
+        var peaks = Scatter(r, 3, 24, h - 10, 22, 16);
         foreach (var c in peaks)
         {
             float s = 16 + (float)r.NextDouble() * 6;
