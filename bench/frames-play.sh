@@ -45,10 +45,15 @@ click 425 912 3            # The scene's skip
 click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 mark play
+last=""
 for turn in $(seq 1 "$FRAMES_TURNS"); do
     case "$turn" in 1 | 5 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
-    # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none is.
-    cell="$(markers | sort -k2,2n -k1,1n | head -1)"
+    # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none
+    # is. Not the one tapped the turn before: an event's marker that stays would take every turn.
+    cells="$(markers | sort -k2,2n -k1,1n)"
+    cell="$(echo "$cells" | awk -v last="$last" 'NF == 2 { split(last, l, " "); if (last == "" || ($1 - l[1])^2 + ($2 - l[2])^2 > 100) { print; exit } }')"
+    [ -n "$cell" ] || cell="$(echo "$cells" | head -1)"
+    [ -z "$cell" ] || last="$cell"
     # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
     # outcome), else a tap where the revival's button and an event's first choice both lie.
     if [ -n "$cell" ]; then click $cell 1.2
