@@ -54,7 +54,11 @@ public sealed class PopupDialog_ProgressShop : IPopUpDialog
     void BuildGoods(UIImage panel)
     {
         var root = UIFactory.Create(panel, "Goods");
-        float width = (SlotRows.Max() - 1) * StepX + TileWidth, height = TileHeight + (SlotRows.Length - 1) * StepY;
+        // A plain loop: the query's maximum is code the start would compile on the main thread.
+        int widest = 0;
+        foreach (int slots in SlotRows)
+            widest = Math.Max(widest, slots);
+        float width = (widest - 1) * StepX + TileWidth, height = TileHeight + (SlotRows.Length - 1) * StepY;
         root.SetAnchor(0.5f, 0).SetSize(width, height).SetPosition(0, 128);
         pageGoods = root.GameObject.AddComponent<ProgressShop_Page_Goods>();
         pageGoods.dialog = this;
