@@ -8,6 +8,9 @@ trap 'rm -rf "$home"' EXIT
 
 # Seconds since the epoch, with the recorder's frame starts in milliseconds to match.
 mark() { echo "$1 $(date +%s.%N)" >> "$out/marks"; }
+# Processor time of all of a process's threads (its own and the GL driver's), in clock ticks.
+ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+cpu() { echo "$1 $(ticks "$game") $(ticks "$bare") $(getconf CLK_TCK)" >> "$out/marks"; }
 rss() {
     echo "$1 $(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") $(awk '/^VmRSS/ { print $2 }' "/proc/$bare/status")" >> "$out/marks"
     # FRAMES_PARTS=1 also keeps where the game's memory goes at each mark.
@@ -45,6 +48,7 @@ click 425 912 3            # The scene's skip
 click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 mark play
+cpu cpuplay
 last=""
 for turn in $(seq 1 "$FRAMES_TURNS"); do
     case "$turn" in 1 | 5 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
@@ -62,6 +66,7 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done
 rss rssend
+cpu cpuend
 mark end
 import -window root "$out/screen.png"
 kill "$game" "$bare"

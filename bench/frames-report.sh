@@ -42,6 +42,13 @@ stages() {
 }
 printf '%-24s %s\n' "late_frames_longest" "game: $(stages "$dir/game.txt")"
 printf '%-24s %s\n' "" "bare: $(stages "$dir/bare.txt")"
+# Processor time of the whole process (main thread and the GL driver's threads) per frame of the play.
+if grep -q '^cpuend ' "$dir/marks"; then
+    read -r _ g0 b0 hz < <(grep '^cpuplay ' "$dir/marks")
+    read -r _ g1 b1 _ < <(grep '^cpuend ' "$dir/marks")
+    per() { awk -v t="$1" -v n="$2" -v hz="$hz" 'BEGIN { printf "%.2f", 1000 * t / hz / n }'; }
+    row cpu_ms_per_frame "$(per $((b1 - b0)) "$bn")" "$(per $((g1 - g0)) "$gn")"
+fi
 while read -r name game bare; do
     row "${name/rss/rss_mb_turn_}" "$(mb "$bare")" "$(mb "$game")"
 done < <(grep '^rss' "$dir/marks")
