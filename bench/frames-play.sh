@@ -20,7 +20,8 @@ click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; s
 
 # The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.
 markers() {
-    import -window root "$out/screen.png"
+    # The screenshot holds up the display server for both windows: the report counts apart the frames it overlaps.
+    echo "shot $(date +%s.%N) $(import -window root "$out/screen.png"; date +%s.%N)" >> "$out/marks"
     convert "$out/screen.png" -crop 540x620+0+150 +repage -fuzz 4% -fill white -opaque 'srgb(37,31,23)' \
         -fill black +opaque white -define connected-components:verbose=true \
         -define connected-components:area-threshold=60 -connected-components 8 null: |

@@ -13,6 +13,18 @@ figures() {
         function at(q,   i) { i = int(q * NR + 0.999999); if (i < 1) i = 1; if (i > NR) i = NR; return t[i] }
         END { printf "%d %.1f %.1f %.1f %.1f %d %d %d %.1f\n", NR, at(0.5), at(0.99), at(0.999), t[NR], over, saving, sover, smax }'
 }
+# "frames late late_in_shots" for the frames of the play that overlap none of the benchmark's own
+# screenshots, and the late frames that overlap one: capturing the screen holds up the display server.
+shots() {
+    awk -v from="$from" -v to="$to" '
+        FNR == NR { if ($1 == "shot") { n++; s[n] = $2 * 1000; e[n] = $3 * 1000 } next }
+        FNR > 1 && $1 >= from * 1000 && $1 <= to * 1000 {
+            end = $1 + $2 + $3; hit = 0
+            for (i = 1; i <= n && !hit; i++) if ($1 <= e[i] && end >= s[i]) hit = 1
+            if (hit) { if ($2 + $3 > 16.7) inshot++ } else { frames++; if ($2 + $3 > 16.7) late++ }
+        }
+        END { printf "%d %d %d\n", frames, late, inshot }' "$dir/marks" "$1"
+}
 read -r gn g50 g99 g999 gmax gover gsaving gsover gsmax < <(figures "$dir/game.txt")
 read -r bn b50 b99 b999 bmax bover _ _ _ < <(figures "$dir/bare.txt")
 mb() { awk -v k="$1" 'BEGIN { printf "%.1f", k / 1024 }'; }
@@ -27,6 +39,11 @@ row frame_p99.9_ms "$b999" "$g999"
 row frame_max_ms "$bmax" "$gmax"
 row frames_over_16.7ms "$bover" "$gover"
 printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(awk -v o="$bover" -v n="$bn" 'BEGIN { printf "%.2f", 1000 * o / n }')" "$(awk -v o="$gover" -v n="$gn" 'BEGIN { printf "%.2f", 1000 * o / n }')"
+read -r gfree glate gshot < <(shots "$dir/game.txt")
+read -r bfree blate bshot < <(shots "$dir/bare.txt")
+row over_16.7ms_in_shots "$bshot" "$gshot"
+row over_16.7ms_outside "$blate" "$glate"
+printf '%-24s %12s %12s\n' "outside_per_1000" "$(awk -v o="$blate" -v n="$bfree" 'BEGIN { printf "%.2f", 1000 * o / n }')" "$(awk -v o="$glate" -v n="$gfree" 'BEGIN { printf "%.2f", 1000 * o / n }')"
 printf '%-24s %12s %12s\n' "saving_frames" "-" "$gsaving"
 printf '%-24s %12s %12s\n' "saving_over_16.7ms" "-" "$gsover"
 printf '%-24s %12s %12s\n' "saving_max_ms" "-" "$gsmax"

@@ -3,10 +3,12 @@
 # clicks as a player's (a walk to a cell ahead where one is in reach, then the end of the turn and
 # the saves that follow), while a bare window of the same library runs beside it in the same
 # display, both recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
-# max), the frames over 16.7 ms (for the game also those a save's write overlapped), the processor
-# time per frame of the whole process (the GL driver's threads with the main one), resident
-# memory at turns 1, 5, 10, 30, 50, 100, 150 and the end (with FRAMES_PARTS=1 also where the game's memory
-# goes at each, by mapping, in OUT_DIR/parts-*.txt), and the game's figures over the bare window's.
+# max), the frames over 16.7 ms (apart, those that overlap a screenshot the play takes to find where
+# to click, which holds up the display server for both windows; for the game also those a save's
+# write overlapped), the processor time per frame of the whole process (the GL driver's threads with
+# the main one), resident memory at turns 1, 5, 10, 30, 50, 100, 150 and the end (with
+# FRAMES_PARTS=1 also where the game's memory goes at each, by mapping, in OUT_DIR/parts-*.txt),
+# and the game's figures over the bare window's.
 #   bash bench/frames.sh [TURNS] [OUT_DIR]     (needs xvfb-run, xdotool and ImageMagick)
 # A frame's time is its work on the main thread and its presentation, from the recorder that the
 # HEXROAD_FRAMES variable turns on; OUT_DIR keeps the two recordings and the last screenshot.
