@@ -28,9 +28,10 @@ markers() {
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 18 && b[1] <= 24 && b[2] >= 18 && b[2] <= 24) printf "%d %d\n", c[1], c[2] + 150 }'
 }
 
-# On the same screenshot, a wide orange button below the top bar: the one that closes a dialog back to the map.
+# On the same screenshot, a wide button of a colour below the top bar: an orange one closes an
+# event's outcome back to the map, a grey one the card of a character tapped on the map.
 button() {
-    convert "$out/screen.png" -crop 540x600+0+150 +repage -fuzz 15% -fill white -opaque 'srgb(200,140,55)' \
+    convert "$out/screen.png" -crop 540x600+0+150 +repage -fuzz "$2" -fill white -opaque "$1" \
         -fill black +opaque white -define connected-components:verbose=true \
         -define connected-components:area-threshold=2000 -connected-components 8 null: |
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 100 && b[2] >= 30 && b[2] <= 80) { printf "%d %d\n", c[1], c[2] + 150; exit } }'
@@ -60,9 +61,10 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     [ -n "$cell" ] || cell="$(echo "$cells" | head -1)"
     [ -z "$cell" ] || last="$cell"
     # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
-    # outcome), else a tap where the revival's button and an event's first choice both lie.
+    # outcome, a character's card), else a tap where the revival's button and an event's first choice both lie.
     if [ -n "$cell" ]; then click $cell 1.2
-    elif back="$(button)" && [ -n "$back" ]; then click $back 1.5
+    elif back="$(button 'srgb(200,140,55)' 15%)" && [ -n "$back" ]; then click $back 1.5
+    elif back="$(button 'srgb(92,84,74)' 8%)" && [ -n "$back" ]; then click $back 1.5
     else click 270 530 1.5; fi
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done
