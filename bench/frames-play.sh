@@ -29,7 +29,8 @@ markers() {
 }
 
 # On the same screenshot, a wide button of a colour below the top bar: an orange one closes an
-# event's outcome back to the map, a grey one the card of a character tapped on the map.
+# event's outcome back to the map, a grey one the card of a character tapped on the map, a green
+# one revives the fallen hero.
 button() {
     convert "$out/screen.png" -crop 540x600+0+150 +repage -fuzz "$2" -fill white -opaque "$1" \
         -fill black +opaque white -define connected-components:verbose=true \
@@ -61,10 +62,11 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     [ -n "$cell" ] || cell="$(echo "$cells" | head -1)"
     [ -z "$cell" ] || last="$cell"
     # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
-    # outcome, a character's card), else a tap where the revival's button and an event's first choice both lie.
+    # outcome, a character's card, the revival), else a tap where an event's first choice lies.
     if [ -n "$cell" ]; then click $cell 1.2
     elif back="$(button 'srgb(200,140,55)' 15%)" && [ -n "$back" ]; then click $back 1.5
     elif back="$(button 'srgb(92,84,74)' 8%)" && [ -n "$back" ]; then click $back 1.5
+    elif back="$(button 'srgb(88,140,65)' 12%)" && [ -n "$back" ]; then click $back 1.5
     else click 270 530 1.5; fi
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done
