@@ -98,11 +98,8 @@ public class StartUpLoadTests : IDisposable
 
         Assert.Equal(CurMissionState.Mission, MissionsManager.I.curMission.state);
         Assert.Equal(0, SurfaceArt.DrawnAtFirstUse - before);
-        // Every fog variant is drawn ahead once any cell is fogged: the rows that scroll in later show the
-        // rest. A ground under fog waits, drawn, for its cell's first frame on the map.
-        var underFog = Hexroad.World.Map.GridGeometry.Cells.Where(c => Hexroad.Presentation.Views.CellView_Comp_Fog.Covers(c))
-            .Select(c => c.surface.surfaceKind).ToHashSet();
-        Assert.All(SurfaceArt.AheadWaiting, g => Assert.True(g == Hexroad.World.Map.SurfaceKinds.Fog || underFog.Contains(g), g.ToString()));
+        // Every fog variant is drawn ahead once any cell is fogged: the rows that scroll in later show the rest.
+        Assert.All(SurfaceArt.AheadWaiting, g => Assert.Equal(Hexroad.World.Map.SurfaceKinds.Fog, g));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Hexroad.Missions;
 using Hexroad.Player;
 using Hexroad.Presentation.Views;
-using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
@@ -45,35 +44,6 @@ public class FogViewsTests
         Assert.False(BadgeShown(enemy));
         Constructor.Setup_CellComp_Fog(enemyCell, false);
         Assert.True(BadgeShown(enemy));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_ground_not_drawn_yet_under_fog_is_painted_off_the_frame_and_shown_once_done_or_once_the_fog_goes(bool fogGoes)
-    {
-        var rig = new ViewsRig();
-        var cell = At(1, 1);
-        Constructor.Setup_CellComp_Fog(cell, true);
-        var (kind, variant) = Enum.GetValues<SurfaceKinds>().Where(k => k != SurfaceKinds.Fog && SurfaceArt.Has(k))
-            .SelectMany(k => Enumerable.Range(0, SurfaceArt.Variants).Select(v => (k, v)))
-            .First(g => !SurfaceArt.IsMade(rig.Engine, g.k, g.v));
-        (cell.surface.surfaceKind, cell.surface.spriteNum) = (kind, variant);
-
-        View(cell).UpdateBG();
-        var fog = SurfaceArt.Get(rig.Engine, SurfaceKinds.Fog, variant);
-        Assert.False(SurfaceArt.IsMade(rig.Engine, kind, variant));
-        Assert.Same(fog, View(cell).bg.imageBG.Sprite);
-
-        if (fogGoes)
-        {
-            Constructor.Setup_CellComp_Fog(cell, false);
-            rig.Step();
-        }
-        else
-            Assert.True(SpinWait.SpinUntil(() => { rig.Step(); return View(cell).bg.imageBG.Sprite != fog; }, TimeSpan.FromSeconds(30)));
-        Assert.Equal(!fogGoes, CellView_Comp_Fog.Covers(cell));
-        Assert.Same(SurfaceArt.Get(rig.Engine, kind, variant), View(cell).bg.imageBG.Sprite);
     }
 
     [Fact]

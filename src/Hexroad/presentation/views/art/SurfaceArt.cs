@@ -43,21 +43,13 @@ public static class SurfaceArt
         return ArtCache.Get(engine, "surface", (int)ground, variant, (ground, variant), static s => Painted(s.ground, s.variant), PixelWidth, WorldWidth);
     }
 
-    /// <summary>Whether the ground's picture is made, so that showing it paints nothing.</summary>
-    public static bool IsMade(Engine engine, SurfaceKinds ground, int variant) =>
-        ArtCache.Has(engine, "surface", (int)ground, Math.Clamp(variant, 0, Variants - 1));
-
-    /// <summary>Whether a worker is still drawing the ground ahead: taking it now would wait for the rest.</summary>
-    public static bool IsBeingPainted(SurfaceKinds ground, int variant) =>
-        Ahead.TryGetValue((ground, Math.Clamp(variant, 0, Variants - 1)), out var paint) && !paint.IsValueCreated;
-
     // Grounds being drawn on workers, each taken once by the first cell that shows it.
     static readonly ConcurrentDictionary<(SurfaceKinds, int), Lazy<PixelImage>> Ahead = new();
 
     /// <summary>
     /// Draws these grounds on workers now, so a returning player's restore, which shows them all in
-    /// its first map cells, or a new row under fog does not draw them in its frames (10 to 18 ms
-    /// each). Only grounds about to be shown: each is kept until its first use.
+    /// its first map cells, does not draw them in its frames (10 to 18 ms each). Only grounds about to
+    /// be shown: each is kept until its first use.
     /// </summary>
     public static void PaintAhead(IEnumerable<(SurfaceKinds ground, int variant)> grounds)
     {
