@@ -37,6 +37,14 @@ button() {
         -define connected-components:area-threshold=2000 -connected-components 8 null: |
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 100 && b[2] >= 30 && b[2] <= 80) { printf "%d %d\n", c[1], c[2] + 150; exit } }'
 }
+# The first of those found, orange, grey, then green.
+way_back() {
+    local at
+    for colour in 'srgb(200,140,55) 15%' 'srgb(92,84,74) 8%' 'srgb(88,140,65) 12%'; do
+        at="$(button $colour)"
+        if [ -n "$at" ]; then echo "$at"; return; fi
+    done
+}
 
 HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >/dev/null 2>&1 &
 bare=$!
@@ -64,9 +72,7 @@ for turn in $(seq 1 "$FRAMES_TURNS"); do
     # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
     # outcome, a character's card, the revival), else a tap where an event's first choice lies.
     if [ -n "$cell" ]; then click $cell 1.2
-    elif back="$(button 'srgb(200,140,55)' 15%)" && [ -n "$back" ]; then click $back 1.5
-    elif back="$(button 'srgb(92,84,74)' 8%)" && [ -n "$back" ]; then click $back 1.5
-    elif back="$(button 'srgb(88,140,65)' 12%)" && [ -n "$back" ]; then click $back 1.5
+    elif back="$(way_back)" && [ -n "$back" ]; then click $back 1.5
     else click 270 530 1.5; fi
     click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
 done

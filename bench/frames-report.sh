@@ -38,12 +38,13 @@ row frame_p99_ms "$b99" "$g99"
 row frame_p99.9_ms "$b999" "$g999"
 row frame_max_ms "$bmax" "$gmax"
 row frames_over_16.7ms "$bover" "$gover"
-printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(awk -v o="$bover" -v n="$bn" 'BEGIN { printf "%.2f", 1000 * o / n }')" "$(awk -v o="$gover" -v n="$gn" 'BEGIN { printf "%.2f", 1000 * o / n }')"
+per1000() { awk -v o="$1" -v n="$2" 'BEGIN { printf "%.2f", 1000 * o / n }'; }
+printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(per1000 "$bover" "$bn")" "$(per1000 "$gover" "$gn")"
 read -r gfree glate gshot < <(shots "$dir/game.txt")
 read -r bfree blate bshot < <(shots "$dir/bare.txt")
 row over_16.7ms_in_shots "$bshot" "$gshot"
 row over_16.7ms_outside "$blate" "$glate"
-printf '%-24s %12s %12s\n' "outside_per_1000" "$(awk -v o="$blate" -v n="$bfree" 'BEGIN { printf "%.2f", 1000 * o / n }')" "$(awk -v o="$glate" -v n="$gfree" 'BEGIN { printf "%.2f", 1000 * o / n }')"
+printf '%-24s %12s %12s\n' "outside_per_1000" "$(per1000 "$blate" "$bfree")" "$(per1000 "$glate" "$gfree")"
 printf '%-24s %12s %12s\n' "saving_frames" "-" "$gsaving"
 printf '%-24s %12s %12s\n' "saving_over_16.7ms" "-" "$gsover"
 printf '%-24s %12s %12s\n' "saving_max_ms" "-" "$gsmax"
