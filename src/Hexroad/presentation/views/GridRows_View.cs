@@ -1,4 +1,6 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 
 namespace Hexroad.Presentation.Views;
@@ -34,8 +36,27 @@ public sealed class GridRows_View : Behaviour, IGridRows_View
     public void MoveRowsToNextPos(Action afterRowsMoved)
     {
         this.afterRowsMoved = afterRowsMoved;
+        PaintNewGroundsAhead();
         for (int i = 0; i < rows.Count; i++)
             rows[i].MoveToNextRow(i == rows.Count - 1 ? afterMoveRowToNextPos : null);
+    }
+
+    /// <summary>
+    /// A ground new to the game costs the frame where its row arrives 5 to 18 ms to draw: those that
+    /// the mission's new rows may bring are drawn on a worker while the rows scroll.
+    /// </summary>
+    void PaintNewGroundsAhead()
+    {
+        if (MissionsManager.I?.curMission.mission?.Setup_Surfaces is not { } setup)
+            return;
+        List<(SurfaceKinds, int)>? grounds = null;
+        foreach (var s in setup.surfaces)
+        {
+            if (SurfaceArt.IsNew(Engine, s.surface, 0))
+                (grounds ??= new()).Add((s.surface, 0));
+        }
+        if (grounds != null)
+            SurfaceArt.PaintAhead(grounds);
     }
 
     /// <summary>The bottom row has arrived: every row stops, the outer rows swap in the views and the model, the rows snap to their places.</summary>

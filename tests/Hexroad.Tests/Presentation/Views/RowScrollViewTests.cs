@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hexroad.Core;
 using Hexroad.Presentation.Views;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Views.ViewsRig;
 
@@ -72,5 +73,23 @@ public class MapSampleViewTests
             Assert.Equal(cell.comps.dict.Keys.Order(), View(cell).comps.dict.Keys.Order());
         Assert.All(GridRows_Constructor.GridRows.GetRow(0).cells, c => Assert.Null(c.comps.C_WalkPlace.walker));
         Assert.Same(View(map.Hero.Cell.cell!).comps.C_WalkPlace!.place, ((Walker_View)map.Hero.View!).GameObject.Parent);
+    }
+}
+
+public class GroundsAheadTests
+{
+    [Fact]
+    public void The_grounds_a_missions_new_rows_may_bring_are_drawn_ahead_while_the_rows_scroll_not_in_the_frame_they_arrive()
+    {
+        var rig = Hexroad.Tests.Presentation.Front.FrontRig.OnFirstMissionMap();
+        var grounds = Hexroad.Missions.MissionsManager.I.curMission.mission!.Setup_Surfaces.surfaces.Select(s => s.surface).ToList();
+        var game = Hexroad.Missions.GameManager.I;
+        int finished = game.enemyTurnsFinished;
+
+        rig.Tap(rig.Screen<Hexroad.Presentation.UI.Screens.MapScreen>(Hexroad.Presentation.UI.DialogScreenKinds.Map), "EndTurn");
+        Assert.True(rig.Engine.StepUntil(() => game.enemyTurnsFinished > finished, 10f));
+        Assert.All(grounds, g => Assert.False(SurfaceArt.IsNew(rig.Engine, g, 0), $"{g} is neither shown nor drawn ahead"));
+        Assert.True(rig.Engine.StepUntil(() => game.turnState.state == Hexroad.Missions.TurnStates.Player, 10f));
+        Assert.Equal(0, rig.Engine.FaultCount);
     }
 }

@@ -29,6 +29,9 @@ public static class ArtCache
         return Make(engine, family, a, b, state, draw, pixels / worldWidth, pivot, border);
     }
 
+    /// <summary>Whether the picture (<paramref name="family"/>, <paramref name="a"/>, <paramref name="b"/>) was asked for already.</summary>
+    public static bool Has(Engine engine, string family, int a, int b) => engine.Facility<Memo>().Sprites.ContainsKey((family, a, b));
+
     /// <summary>The same for a picture that needs nothing to be drawn from.</summary>
     public static Sprite Get(Engine engine, string family, int a, int b, Func<PixelImage> draw, int pixels, float worldWidth, Vector2? pivot = null) =>
         Get(engine, family, a, b, draw, static d => d(), pixels, worldWidth, pivot);

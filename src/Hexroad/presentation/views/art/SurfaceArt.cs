@@ -67,6 +67,10 @@ public static class SurfaceArt
             Task.Run(() => paints.ForEach(p => _ = p.Value));
     }
 
+    /// <summary>Whether a ground is neither shown yet nor being drawn ahead: one to draw ahead before it is.</summary>
+    public static bool IsNew(Engine engine, SurfaceKinds ground, int variant) =>
+        Table.ContainsKey(ground) && !ArtCache.Has(engine, "surface", (int)ground, variant) && !Ahead.ContainsKey((ground, variant));
+
     /// <summary>How many grounds were drawn at their first use, in the frame that shows them.</summary>
     internal static int DrawnAtFirstUse;
 
