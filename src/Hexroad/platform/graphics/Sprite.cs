@@ -17,6 +17,7 @@ public sealed class Sprite
     // Set when the image can be painted again: a sprite given only an image keeps it, as its
     // owner may draw into it.
     readonly Func<PixelImage>? paint;
+    Task<PixelImage>? ahead;
 
     public Sprite(string name, PixelImage image, float pixelsPerUnit = 100f, Vector2? pivot = null, RectF? region = null)
     {
@@ -51,6 +52,9 @@ public sealed class Sprite
     /// <summary>0..1 in each axis, (0,0) the lower-left corner.</summary>
     public Vector2 Pivot { get; }
     public float PixelsPerUnit { get; }
+    /// <summary>Its paint routine draws only its own pixels, so it may run on a worker: see <see cref="PaintAhead"/>.</summary>
+    public bool PaintsAhead { get; init; }
+
     /// <summary>Pixels at each edge (left, bottom, right, top) that a sliced image keeps unscaled.</summary>
     public Vector4 Border { get; init; }
 
@@ -67,6 +71,16 @@ public sealed class Sprite
                 image = null;
         }
         return texture;
+    }
+
+    /// <summary>
+    /// Starts painting on a worker the image of a sprite about to be shown, one whose routine may run
+    /// there: a view set up early in a frame then finds it painted, or nearly, when the frame draws it.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (PaintsAhead && image == null && ahead == null && !texture.IsValid && paint != null)
+            ahead = Task.Run(paint);
     }
 
     /// <summary>Gives back the texture, once no view will draw the sprite; a later draw makes it again.</summary>
@@ -87,7 +101,8 @@ public sealed class Sprite
 
     PixelImage Paint()
     {
-        var made = paint!();
+        var made = ahead?.GetAwaiter().GetResult() ?? paint!();
+        ahead = null;
         if (made.Width != (int)Region.Width || made.Height != (int)Region.Height)
             throw new InvalidOperationException($"Sprite '{Name}' was painted {made.Width}x{made.Height}, not {Region.Width}x{Region.Height}.");
         return image = made;

@@ -12,7 +12,17 @@ public sealed class SpriteRenderer : Behaviour
     internal int worldIndex = -1;
     internal uint sequence;
 
-    public Sprite? Sprite { get; set; }
+    Sprite? sprite;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            sprite = value;
+            value?.PaintAhead();
+        }
+    }
     public Color Color { get; set; } = Color.White;
     /// <summary>Counts from -32768 to 32767; values beyond are held at the ends.</summary>
     public int SortingLayer { get; set; }

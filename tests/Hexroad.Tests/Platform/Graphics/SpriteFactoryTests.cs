@@ -98,3 +98,37 @@ public class SpriteFactoryTests
         Assert.Equal(255, panel.Image[panel.Image.Width / 2, 0].A);
     }
 }
+
+public class SpritePaintAheadTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sprite_that_may_be_painted_ahead_paints_on_a_worker_once_a_renderer_takes_it_and_draws_those_pixels(bool ahead)
+    {
+        var device = new RecordingGraphics(100, 100);
+        int main = Environment.CurrentManagedThreadId, paintedOn = 0, paints = 0;
+        using var release = new ManualResetEventSlim();
+        var sprite = new Sprite("ahead", 2, 2, () =>
+        {
+            paintedOn = Environment.CurrentManagedThreadId;
+            Interlocked.Increment(ref paints);
+            release.Wait(TimeSpan.FromSeconds(10));
+            var img = new PixelImage(2, 2);
+            img[1, 1] = new Color(9, 8, 7);
+            return img;
+        }) { PaintsAhead = ahead };
+        var engine = new Engine(new HeadlessBackend());
+        var renderer = new GameObject("view", null, engine).AddComponent<SpriteRenderer>();
+
+        renderer.Sprite = sprite;
+        Assert.Equal(ahead, SpinWait.SpinUntil(() => Volatile.Read(ref paints) > 0, TimeSpan.FromMilliseconds(ahead ? 10_000 : 200)));
+        release.Set();
+
+        // The frame that draws it waits for the worker's pixels rather than painting them again.
+        var texture = sprite.GetTexture(device);
+        Assert.Equal(new Color(9, 8, 7), device.Images[texture.Value][1, 1]);
+        Assert.Equal(1, paints);
+        Assert.Equal(ahead, paintedOn != main);
+    }
+}

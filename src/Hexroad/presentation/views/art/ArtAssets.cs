@@ -231,14 +231,15 @@ public static class ArtAssets
 
     static (Sprite, Sprite) Walker(W kind) => (WalkerImage(kind), WalkerIcon(kind));
 
-    public static Sprite WalkerImage(W kind) => Lazy("walker", (int)kind, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, () => WalkerArt.Picture(kind));
+    // A walker's pictures are painted ahead: a new row's enemy shows in the frame its row arrives.
+    public static Sprite WalkerImage(W kind) => Lazy("walker", (int)kind, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, () => WalkerArt.Picture(kind), ahead: true);
 
     /// <summary>The head and shoulders, for portraits and lists.</summary>
-    public static Sprite WalkerIcon(W kind) => Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind));
+    public static Sprite WalkerIcon(W kind) => Lazy("walker icon", (int)kind, 0, WalkerArt.IconPixels, WalkerArt.IconSize, () => WalkerArt.IconPicture(kind), ahead: true);
 
     public static Sprite Den(Den_Kinds kind) => Lazy("den", (int)kind, 0, DenArt.Pixels, ArtStyle.DenSize, () => DenArt.Picture(kind));
 
-    public static Sprite Skull() => Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture);
+    public static Sprite Skull() => Lazy("walker", -1, 0, WalkerArt.Pixels, ArtStyle.WalkerSize, WalkerArt.SkullPicture, ahead: true);
 
     public static void FillPars(Walker_Pars_Assets a)
     {
@@ -289,6 +290,6 @@ public static class ArtAssets
 
     static Sprite Good(G kind) => Lazy("shop good", (int)kind, 0, ShopGoodArt.Pixels, ShopGoodArt.Size, () => ShopGoodArt.Picture(kind));
 
-    static Sprite Lazy(string family, int a, int b, int pixels, float size, Func<PixelImage> paint) =>
-        new($"art.{family}.{a}.{b}", pixels, pixels, paint, pixels / size);
+    static Sprite Lazy(string family, int a, int b, int pixels, float size, Func<PixelImage> paint, bool ahead = false) =>
+        new($"art.{family}.{a}.{b}", pixels, pixels, paint, pixels / size) { PaintsAhead = ahead };
 }
