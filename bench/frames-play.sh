@@ -18,11 +18,14 @@ rss() {
 }
 click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
 
+# The screenshot the markers and buttons are found on, one image request with no grab of the server;
+# the report still counts apart the frames it overlaps, as the capture shares the processors with them.
+screenshot() { echo "shot $(date +%s.%N) $(dotnet "$FRAMES_SHOT" "$out/screen.ppm"; date +%s.%N)" >> "$out/marks"; }
+
 # The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.
 markers() {
-    # The screenshot holds up the display server for both windows: the report counts apart the frames it overlaps.
-    echo "shot $(date +%s.%N) $(import -window root "$out/screen.png"; date +%s.%N)" >> "$out/marks"
-    convert "$out/screen.png" -crop 540x620+0+150 +repage -fuzz 4% -fill white -opaque 'srgb(37,31,23)' \
+    screenshot
+    convert "$out/screen.ppm" -crop 540x620+0+150 +repage -fuzz 4% -fill white -opaque 'srgb(37,31,23)' \
         -fill black +opaque white -define connected-components:verbose=true \
         -define connected-components:area-threshold=60 -connected-components 8 null: |
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 18 && b[1] <= 24 && b[2] >= 18 && b[2] <= 24) printf "%d %d\n", c[1], c[2] + 150 }'
@@ -32,7 +35,7 @@ markers() {
 # event's outcome back to the map, a grey one the card of a character tapped on the map, a green
 # one revives the fallen hero.
 button() {
-    convert "$out/screen.png" -crop 540x600+0+150 +repage -fuzz "$2" -fill white -opaque "$1" \
+    convert "$out/screen.ppm" -crop 540x600+0+150 +repage -fuzz "$2" -fill white -opaque "$1" \
         -fill black +opaque white -define connected-components:verbose=true \
         -define connected-components:area-threshold=2000 -connected-components 8 null: |
         awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 100 && b[2] >= 30 && b[2] <= 80) { printf "%d %d\n", c[1], c[2] + 150; exit } }'
@@ -79,6 +82,6 @@ done
 rss rssend
 cpu cpuend
 mark end
-import -window root "$out/screen.png"
+dotnet "$FRAMES_SHOT" "$out/screen.ppm"
 kill "$game" "$bare"
 wait "$game" "$bare" 2>/dev/null || true

@@ -4,12 +4,12 @@
 # the saves that follow), while a bare window of the same library runs beside it in the same
 # display, both recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
 # max), the frames over 16.7 ms (apart, those that overlap a screenshot the play takes to find where
-# to click, which holds up the display server for both windows; for the game also those a save's
-# write overlapped), the processor time per frame of the whole process (the GL driver's threads with
-# the main one), resident memory at turns 1, 5, 10, 30, 50, 100, 150 and the end (with
-# FRAMES_PARTS=1 also where the game's memory goes at each, by mapping, in OUT_DIR/parts-*.txt),
-# and the game's figures over the bare window's.
-#   bash bench/frames.sh [TURNS] [OUT_DIR]     (needs xvfb-run, xdotool and ImageMagick)
+# to click, with bench/Hexroad.Shot, which unlike ImageMagick's import does not hold up the display
+# server; for the game also those a save's write overlapped), the processor time per frame of the
+# whole process (the GL driver's threads with the main one), resident memory at turns 1, 5, 10, 30,
+# 50, 100, 150 and the end (with FRAMES_PARTS=1 also where the game's memory goes at each, by
+# mapping, in OUT_DIR/parts-*.txt), and the game's figures over the bare window's.
+#   bash bench/frames.sh [TURNS] [OUT_DIR]     (needs xvfb-run, xdotool and ImageMagick's convert)
 # A frame's time is its work on the main thread and its presentation, from the recorder that the
 # HEXROAD_FRAMES variable turns on; OUT_DIR keeps the two recordings and the last screenshot.
 set -euo pipefail
@@ -17,13 +17,15 @@ cd "$(dirname "$0")/.."
 turns="${1:-200}"
 out="${2:-$(mktemp -d)}"
 mkdir -p "$out"
-for tool in xvfb-run xdotool convert import; do
+for tool in xvfb-run xdotool convert; do
     command -v "$tool" >/dev/null || { echo "frames.sh needs $tool" >&2; exit 1; }
 done
 dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
 dotnet build bench/Hexroad.BareWindow -c Release -nologo -v q >/dev/null
+dotnet build bench/Hexroad.Shot -c Release -nologo -v q >/dev/null
 export FRAMES_GAME="$PWD/src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll"
 export FRAMES_BARE="$PWD/bench/Hexroad.BareWindow/bin/Release/net10.0/Hexroad.BareWindow.dll"
+export FRAMES_SHOT="$PWD/bench/Hexroad.Shot/bin/Release/net10.0/Hexroad.Shot.dll"
 export FRAMES_OUT="$out" FRAMES_TURNS="$turns"
 xvfb-run -a -s "-screen 0 540x960x24" bash bench/frames-play.sh
 bash bench/frames-report.sh "$out"
