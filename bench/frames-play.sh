@@ -18,8 +18,9 @@ rss() {
 }
 click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
 
-# The screenshot the markers and buttons are found on, one image request with no grab of the server;
-# the report still counts apart the frames it overlaps, as the capture shares the processors with them.
+# The screenshot the markers and buttons are found on: one image request and no grab of the display
+# server, which keeps presenting the windows' frames while it is converted (import held them up for
+# the whole of its capture). The report still counts apart the frames it overlaps.
 screenshot() { echo "shot $(date +%s.%N) $(dotnet "$FRAMES_SHOT" "$out/screen.ppm"; date +%s.%N)" >> "$out/marks"; }
 
 # The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.

@@ -14,7 +14,7 @@ figures() {
         END { printf "%d %.1f %.1f %.1f %.1f %d %d %d %.1f\n", NR, at(0.5), at(0.99), at(0.999), t[NR], over, saving, sover, smax }'
 }
 # "frames late late_in_shots" for the frames of the play that overlap none of the benchmark's own
-# screenshots, and the late frames that overlap one: capturing the screen holds up the display server.
+# screenshots, and the late frames that overlap one: the capture's process shares the processors with them.
 shots() {
     awk -v from="$from" -v to="$to" '
         FNR == NR { if ($1 == "shot") { n++; s[n] = $2 * 1000; e[n] = $3 * 1000 } next }
