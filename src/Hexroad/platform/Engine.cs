@@ -141,6 +141,19 @@ public sealed class Engine
     /// <summary>One frame: input, clock, fixed steps, updates, routines, then drawing and audio.</summary>
     public void Tick(float realDelta)
     {
+        WriteBehind.FrameBegins();
+        try
+        {
+            TickFrame(realDelta);
+        }
+        finally
+        {
+            WriteBehind.FrameEnds();
+        }
+    }
+
+    void TickFrame(float realDelta)
+    {
         current = this;
         Input.BeginFrame();
 

@@ -4,6 +4,9 @@ namespace Hexroad.Platform;
 /// Writes one file off the main thread, one write at a time, so a save never waits for the disk,
 /// on a thread that gives way to the frame's own (see <see cref="LowPriority"/>).
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
+/// A write posted during a frame starts once the frame's work is done (<see cref="FrameEnds"/>), so
+/// of the saves a frame makes only its last is written, and none waits for the writer's thread to
+/// finish turning the one before into bytes.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -56,10 +59,33 @@ public sealed class WriteBehind
     static readonly TimeSpan KeepThread = TimeSpan.FromSeconds(30);
 
     readonly object gate = new();
+    // Set while no write is pending nor running.
     readonly ManualResetEventSlim idle = new(initialState: true);
     Job? pending;
+    // The pending write waits for the end of the frame that posted it.
+    bool held;
     bool running;
     bool threadAlive;
+
+    // The frames open on this thread, and the writers whose pending write waits for their end.
+    [ThreadStatic] static int framesOpen;
+    [ThreadStatic] static List<WriteBehind>? heldByFrame;
+
+    /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds"/>.</summary>
+    public static void FrameBegins() => framesOpen++;
+
+    /// <summary>The frame's work is done: the writes it posted start.</summary>
+    public static void FrameEnds()
+    {
+        if (--framesOpen > 0 || heldByFrame is not { Count: > 0 } writers)
+            return;
+        foreach (var writer in writers)
+        {
+            lock (writer.gate)
+                writer.Start();
+        }
+        writers.Clear();
+    }
 
     WriteBehind() { }
 
@@ -75,24 +101,38 @@ public sealed class WriteBehind
             superseded = pending;
             pending = new Job(write, fault, dropped);
             Interlocked.Increment(ref posted);
-            if (!running)
+            idle.Reset();
+            if (framesOpen == 0)
             {
-                running = true;
-                Interlocked.Increment(ref writing);
-                idle.Reset();
-                if (threadAlive)
-                {
-                    Monitor.Pulse(gate);
-                }
-                else
-                {
-                    threadAlive = true;
-                    // A thread of its own rather than a pool worker's, as it is put behind the frame's for good.
-                    new Thread(Run) { IsBackground = true, Name = "file writer" }.Start();
-                }
+                Start();
+            }
+            else if (!held)
+            {
+                held = true;
+                (heldByFrame ??= new()).Add(this);
             }
         }
         superseded?.Dropped?.Invoke();
+    }
+
+    // Under the gate: the pending write, if any, may start.
+    void Start()
+    {
+        held = false;
+        if (running || pending == null)
+            return;
+        running = true;
+        Interlocked.Increment(ref writing);
+        if (threadAlive)
+        {
+            Monitor.Pulse(gate);
+        }
+        else
+        {
+            threadAlive = true;
+            // A thread of its own rather than a pool worker's, as it is put behind the frame's for good.
+            new Thread(Run) { IsBackground = true, Name = "file writer" }.Start();
+        }
     }
 
     /// <summary>Drops the write that has not started yet, if any.</summary>
@@ -103,12 +143,19 @@ public sealed class WriteBehind
         {
             dropped = pending;
             pending = null;
+            if (!running)
+                idle.Set();
         }
         dropped?.Dropped?.Invoke();
     }
 
-    /// <summary>Waits until every write posted so far is done.</summary>
-    public void Flush() => idle.Wait();
+    /// <summary>Waits until every write posted so far is done; one waiting for its frame's end starts now.</summary>
+    public void Flush()
+    {
+        lock (gate)
+            Start();
+        idle.Wait();
+    }
 
     void Run()
     {
@@ -118,15 +165,16 @@ public sealed class WriteBehind
             Job job;
             lock (gate)
             {
-                while (pending == null)
+                while (pending == null || held)
                 {
                     if (running)
                     {
                         running = false;
                         Interlocked.Decrement(ref writing);
-                        idle.Set();
+                        if (pending == null)
+                            idle.Set();
                     }
-                    if (!Monitor.Wait(gate, KeepThread) && pending == null)
+                    if (!Monitor.Wait(gate, KeepThread) && (pending == null || held))
                     {
                         threadAlive = false;
                         return;

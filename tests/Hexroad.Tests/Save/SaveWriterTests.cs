@@ -73,6 +73,69 @@ public class SaveWriterTests
         Assert.Empty(rig.Log);
     }
 
+    /// <summary>The player's points as the only live state a save reads.</summary>
+    sealed class Scores : Hexroad.Save.Sections.I_Live_PlayerProgress
+    {
+        public int Value;
+        public void SaveProgress(l_PlayerProgress section) => section.scores = Value;
+        public void LoadProgress(int scores, bool isNeedToShowTutorial) { }
+        public void SetLessonFinished(int lessonKind, bool finished) { }
+        public void AddFinishedMission(int missionKind) { }
+        public void AddSkippedScene(int sceneKind) { }
+        public void SetGood(int goodKind, bool isKnown, bool isBuyed) { }
+    }
+
+    /// <summary>A turn's end without a scroll: its save and the next turn's start's in one frame.</summary>
+    sealed class TwoSaves : Behaviour
+    {
+        public SaveManager saves = null!;
+        public Scores scores = null!;
+        public Func<int> opened = null!;
+        public int openedInFrame = -1;
+
+        protected internal override void Update()
+        {
+            if (openedInFrame >= 0)
+                return;
+            scores.Value = 5;
+            saves.Save();
+            // Were the write to start now, the writer's thread would be at the file well within this.
+            SpinWait.SpinUntil(() => opened() > 0, TimeSpan.FromMilliseconds(300));
+            scores.Value = 6;
+            saves.Save();
+            openedInFrame = opened();
+        }
+    }
+
+    [Fact]
+    public void Of_the_saves_a_frame_makes_only_the_last_is_written_once_the_frames_work_is_done()
+    {
+        var engine = TestEngine.Make(out var backend);
+        var m = TestEngine.Manager<SaveManager>();
+        m.Load(null);
+        var scores = new Scores();
+        m.live.playerProgress = scores;
+        int opened = 0;
+        var open = m.saveProcessorNotEncr.file.openTemp;
+        m.saveProcessorNotEncr.file.openTemp = path => { Interlocked.Increment(ref opened); return open(path); };
+        var frame = new GameObject("turn").AddComponent<TwoSaves>();
+        (frame.saves, frame.scores, frame.opened) = (m, scores, () => Volatile.Read(ref opened));
+
+        engine.Step();
+        m.Flush();
+
+        Assert.Equal(0, frame.openedInFrame);
+        Assert.Equal(1, opened);
+        Assert.Equal(6, m.saveProcessorNotEncr.GetSave()!.playerProgress.scores);
+        // Outside a frame a save starts at once, as before.
+        scores.Value = 7;
+        m.Save();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opened) == 2, Patience));
+        m.Flush();
+        Assert.Equal(7, m.saveProcessorNotEncr.GetSave()!.playerProgress.scores);
+        backend.Dispose();
+    }
+
     [Fact]
     public void The_writer_gives_way_to_the_threads_that_make_the_frame()
     {
