@@ -12,7 +12,7 @@ namespace Hexroad.Bench;
 /// <summary>
 /// For the kill test (bench/save-kill.sh). "save-loop DIR": the whole game starts headless on the
 /// data folder DIR, restores whatever save lies there, starts the first mission when none runs, and
-/// then plays and saves without end, each save numbered in the progress points. The saves come in
+/// then plays and saves without end, each save of the run numbered in the progress points. The saves come in
 /// bursts of <see cref="Burst"/>, handed to the writer without waiting, so newer ones overtake the
 /// older; once the writer has put the last of a burst in the file, its number is announced
 /// ("saved N"). "save-check DIR": a fresh game starts on DIR and prints the number it restored, or
@@ -40,8 +40,15 @@ static class SaveKillLoop
         }
         if (!StartMissionOf(engine))
             return Fail(engine, "no mission started");
-        for (int n = progress.progressScores + 1; ; n++)
+        // Numbered from 1 in every run: the start holds the points to what the game can pay, and
+        // the script kills within a second of the first announcement, far below that.
+        int most = SaveManager.I.live.tables.maxScores?.Invoke() ?? int.MaxValue;
+        for (int n = 1; ; n++)
         {
+            if (n > most)
+            {
+                Thread.Sleep(Timeout.Infinite);
+            }
             progress.progressScores = n;
             SaveManager.I.Save();
             if (n % Burst != 0)
