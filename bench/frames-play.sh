@@ -83,6 +83,6 @@ done
 rss rssend
 cpu cpuend
 mark end
-dotnet "$FRAMES_SHOT" "$out/screen.ppm"
+screenshot
 kill "$game" "$bare"
 wait "$game" "$bare" 2>/dev/null || true

@@ -1,26 +1,15 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-// Writes the root window of the X display ($DISPLAY), or a region of it, as a binary PPM:
-//   Hexroad.Shot OUT.ppm [WIDTHxHEIGHT+X+Y]
+// Writes the root window of the X display ($DISPLAY) as a binary PPM:
+//   Hexroad.Shot OUT.ppm
 // One GetImage request and no grab of the server, so the other windows on the display go on
 // presenting while the picture is converted and written. Ends with 0 once written, 1 when the display
 // cannot be opened or the image taken, 2 on a wrong call.
-const string usage = "usage: Hexroad.Shot OUT.ppm [WIDTHxHEIGHT+X+Y]";
-if (args.Length is < 1 or > 2)
+if (args.Length != 1)
 {
-    Console.Error.WriteLine(usage);
+    Console.Error.WriteLine("usage: Hexroad.Shot OUT.ppm");
     return 2;
-}
-int[]? region = null;
-if (args.Length == 2)
-{
-    region = args[1].Split('x', '+').Select(p => int.TryParse(p, out int v) && v >= 0 ? v : -1).ToArray();
-    if (region.Length != 4 || region.Contains(-1) || region[0] == 0 || region[1] == 0)
-    {
-        Console.Error.WriteLine(usage);
-        return 2;
-    }
 }
 nint display = XOpenDisplay(null);
 if (display == 0)
@@ -31,15 +20,11 @@ if (display == 0)
 try
 {
     ulong root = XDefaultRootWindow(display);
-    if (region == null)
-    {
-        XGetGeometry(display, root, out _, out _, out _, out uint w, out uint h, out _, out _);
-        region = [(int)w, (int)h, 0, 0];
-    }
-    byte[]? ppm = Capture(display, root, region[2], region[3], region[0], region[1]);
+    XGetGeometry(display, root, out _, out _, out _, out uint width, out uint height, out _, out _);
+    byte[]? ppm = Capture(display, root, (int)width, (int)height);
     if (ppm == null)
     {
-        Console.Error.WriteLine($"no image of {args.ElementAtOrDefault(1) ?? "the root window"}");
+        Console.Error.WriteLine("no image of the root window");
         return 1;
     }
     File.WriteAllBytes(args[0], ppm);
@@ -50,13 +35,12 @@ finally
     XCloseDisplay(display);
 }
 
-// The region as a PPM file's bytes; null when there is no image (for a region off the screen the
-// X library's error handler ends the program first, also with 1).
-static unsafe byte[]? Capture(nint display, ulong window, int x, int y, int width, int height)
+// The window as a PPM file's bytes; null when there is no image.
+static unsafe byte[]? Capture(nint display, ulong window, int width, int height)
 {
     const int ZPixmap = 2, LSBFirst = 0;
     const ulong AllPlanes = ulong.MaxValue;
-    XImage* image = XGetImage(display, window, x, y, (uint)width, (uint)height, AllPlanes, ZPixmap);
+    XImage* image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, AllPlanes, ZPixmap);
     if (image == null)
         return null;
     try
