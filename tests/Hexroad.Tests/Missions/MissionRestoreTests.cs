@@ -17,9 +17,12 @@ public class MissionRestoreTests : IDisposable
 
     public void Dispose()
     {
-        WriteBehind.FlushUnder("");
+        // Only its own folders: flushing every writer would start another test's write in the middle of its frame.
         foreach (var f in folders.Where(Directory.Exists))
+        {
+            WriteBehind.FlushUnder(f);
             Directory.Delete(f, recursive: true);
+        }
     }
 
     string Folder()
