@@ -315,7 +315,7 @@ public class GameSaveTests : IDisposable
         var jump = Perks_Commands.S(Perks_Kinds.Player_Jump)!;
         Assert.Equal(jump.cooldown, jump.checkProc.cooldown);
         Assert.Equal(FarmHealth, At(1, 2).comps.C_Building!.health);
-        // No den is made with more than its table's health.
+        // On Norm in a mission without Health bonuses no den is made with more than its table's health.
         int denMax = Den_Commands.GetSDen(Den_Kinds.Cave1).maxHealth;
         Assert.True(denMax < 9);
         Assert.Equal((denMax, denMax), (At(2, 1).comps.C_Den!.health, At(2, 1).comps.C_Den!.healthMax));

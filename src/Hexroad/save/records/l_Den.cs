@@ -54,7 +54,8 @@ public sealed class l_Den : I_Save_Container_Element
             p.prob = checks.Hold($"{nameof(l_Den_Prob)} chance", p.prob, 0, 100);
             p.maxCount = checks.Hold($"{nameof(l_Den_Prob)} count", p.maxCount, 0, Den_Commands.MaxEnemyCount);
         }
-        // Only the den table sets a den's maximum.
+        // The den table and the Health bonuses of the mission and the difficulty set a den's maximum;
+        // the restored flow has put back the mission and its turns left, so the bonuses are those in force.
         healthMax = checks.Hold($"{nameof(l_Den)} maximum health", healthMax, 0, checks.Tables.denHealth?.Invoke(denKind) ?? int.MaxValue);
         health = checks.Hold($"{nameof(l_Den)} health", health, 0, healthMax);
         return null;

@@ -1,3 +1,4 @@
+using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.World.Characters;
 using Hexroad.Save.Records;
@@ -73,6 +74,13 @@ public sealed class Save_Checks
     /// effect of a walker, summed on one parameter with its base, stays inside int.
     /// </summary>
     public static readonly int MostParValue = int.MaxValue / 4096;
+
+    /// <summary>
+    /// The most the bonuses add to the parameter, one pair drawn from each: a bonus that may draw
+    /// another parameter may add nothing, and one that can only lower it always lowers it.
+    /// </summary>
+    public static int MostAdded(IEnumerable<Mission_Bonus_Walker> bonuses, Walker_Pars_Kinds par) =>
+        bonuses.Sum(b => b.pars.Select(p => p.par == par ? p.value : 0).DefaultIfEmpty(0).Max());
 
     /// <summary>The file's value held inside [min, max] (an empty range gives min); a value outside it is logged once.</summary>
     public int Hold(string what, int value, int min, int max)

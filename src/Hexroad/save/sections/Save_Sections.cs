@@ -46,7 +46,9 @@ public static class Save_Sections
         t.surface ??= Save_Checks.Kind<SurfaceKinds>(k => MapConstructorManager.I?.surfaceDict.dict.ContainsKey(k) == true);
         t.pollution ??= Save_Checks.Kind<PollutionKinds>(k => k != PollutionKinds.None && PollutionsManager.I?.pollutionsDict.dict.ContainsKey(k) == true);
         t.pollutionDuration ??= k => PollutionCommands.GetSPollution((PollutionKinds)k).duration;
-        t.denHealth ??= k => Den_Commands.GetSDen((Den_Kinds)k).maxHealth;
+        t.denHealth ??= k => Den_Commands.GetSDen((Den_Kinds)k).maxHealth
+            + Save_Checks.MostAdded(Walker_Commands_Pars.GetEnemyBonuses(), Walker_Pars_Kinds.Health)
+            + Save_Checks.MostAdded(Walker_Commands_Pars.GetEnemyDifBonuses(), Walker_Pars_Kinds.Health);
         t.item ??= Save_Checks.Kind<ItemKinds>(k => k != ItemKinds.None && ItemsManager.I?.itemsDict.dict.ContainsKey(k) == true);
         t.building ??= Save_Checks.Kind<BuildingKinds>(k => k != BuildingKinds.None && BuildingsManager.I?.buildingsDict.dict.ContainsKey(k) == true);
         t.den ??= Save_Checks.Kind<Den_Kinds>(k => k != Den_Kinds.None && EnemyManager.I?.densDict.dict.ContainsKey(k) == true);

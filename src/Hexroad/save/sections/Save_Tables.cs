@@ -38,7 +38,11 @@ public sealed class Save_Tables
 
     /// <summary>A pollution kind's duration in its table, the most an effect of it counts down from.</summary>
     public Func<int, int>? pollutionDuration;
-    /// <summary>A den kind's health in its table, the most a den of it has.</summary>
+    /// <summary>
+    /// The most health a den of the kind has now: its table's, with the most that the Health bonuses
+    /// of the running mission and of the difficulty in force now add. A bonus stays in force once the
+    /// turns left reach it, so a den made earlier took no more.
+    /// </summary>
     public Func<int, int>? denHealth;
 
     /// <summary>The most progress points the missions can pay out; none plugged in leaves the points unbounded above.</summary>
