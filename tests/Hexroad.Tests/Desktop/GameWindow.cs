@@ -83,6 +83,9 @@ sealed class GameWindow : IDisposable
 
     public string SaveFile => Path.Combine(home, ".local", "share", "Hexroad", "saveNE.xml");
 
+    /// <summary>A display number to begin the search for a free one from, apart from every other window's.</summary>
+    public static int NextDisplay() => Interlocked.Add(ref nextDisplay, 8);
+
     /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
     public GameWindow(params (string Name, string Value)[] environment) : this(null, environment)
     {
@@ -98,7 +101,7 @@ sealed class GameWindow : IDisposable
             File.WriteAllBytes(SaveFile, save);
         }
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Interlocked.Add(ref nextDisplay, 8).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", NextDisplay().ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
