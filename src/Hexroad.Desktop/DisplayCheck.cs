@@ -5,15 +5,20 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// Raylib crashes when it opens a window with no display to open it on, or on an X screen whose
 /// monitors are all switched off (it cannot centre the window there), so on Linux and the BSDs the
-/// environment is asked first, and an X display named there is tried.
+/// environment is asked first, and an X display named there is tried. Asked once: the host and the
+/// backend both ask.
 /// </summary>
 static class DisplayCheck
 {
     public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run dotnet run -c Release --project src/Hexroad.Desktop).";
     public const string NoMonitorMessage = "Hexroad needs a monitor that is switched on: the X display has none (xrandr --auto switches one on).";
 
+    static readonly Lazy<string?> missing = new(Check);
+
     /// <summary>The one line to print when there is no display; null when there is one (or the system always has one).</summary>
-    public static string? Missing()
+    public static string? Missing() => missing.Value;
+
+    static string? Check()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;

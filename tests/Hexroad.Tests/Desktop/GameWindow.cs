@@ -50,7 +50,9 @@ sealed class GameWindow : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly Process process;
-    readonly string home = Directory.CreateTempSubdirectory("hexroad-window-").FullName;
+    readonly string home;
+    // A second copy on the first one's home leaves the home to the first.
+    readonly bool ownsHome;
     readonly List<string> lines = new();
     readonly TaskCompletionSource<(int Pid, string Display, string Auth)> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
     (int Pid, string Display, string Auth) game;
@@ -93,8 +95,17 @@ sealed class GameWindow : IDisposable
 
     /// <param name="save">A save file the data folder holds before the start, as a returning player's does.</param>
     /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
-    public GameWindow(byte[]? save, params (string Name, string Value)[] environment)
+    public GameWindow(byte[]? save, params (string Name, string Value)[] environment) : this(null, save, environment)
     {
+    }
+
+    /// <summary>Another copy of the game started on the home of a running one, as by a player who starts it twice.</summary>
+    public static GameWindow OnTheHomeOf(GameWindow first) => new(first.home, null, []);
+
+    GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment)
+    {
+        ownsHome = sharedHome == null;
+        home = sharedHome ?? Directory.CreateTempSubdirectory("hexroad-window-").FullName;
         if (save != null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SaveFile)!);
@@ -239,7 +250,8 @@ sealed class GameWindow : IDisposable
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(home, recursive: true);
+        if (ownsHome)
+            Directory.Delete(home, recursive: true);
     }
 
     [DllImport("libc", SetLastError = true)]
