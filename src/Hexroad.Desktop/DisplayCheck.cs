@@ -3,38 +3,52 @@ using System.Runtime.InteropServices;
 namespace Hexroad.Desktop;
 
 /// <summary>
-/// Raylib crashes when it opens a window with no display to open it on, so on Linux and the BSDs
-/// the environment is asked first, and an X display named there is tried.
+/// Raylib crashes when it opens a window with no display to open it on, or on an X screen whose
+/// monitors are all switched off (it cannot centre the window there), so on Linux and the BSDs the
+/// environment is asked first, and an X display named there is tried. Asked once: the host and the
+/// backend both ask.
 /// </summary>
 static class DisplayCheck
 {
     public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run dotnet run -c Release --project src/Hexroad.Desktop).";
+    public const string NoMonitorMessage = "Hexroad needs a monitor that is switched on: the X display has none (xrandr --auto switches one on).";
+
+    static readonly Lazy<string?> missing = new(Check);
 
     /// <summary>The one line to print when there is no display; null when there is one (or the system always has one).</summary>
-    public static string? Missing()
+    public static string? Missing() => missing.Value;
+
+    static string? Check()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        return string.IsNullOrEmpty(x) || !XDisplayOpens() ? Message : null;
+        return string.IsNullOrEmpty(x) ? Message : XDisplayMissing();
     }
 
     // Without the X library no X window can open either.
-    static unsafe bool XDisplayOpens()
+    static unsafe string? XDisplayMissing()
     {
         if (!NativeLibrary.TryLoad("libX11.so.6", out var lib))
-            return false;
+            return Message;
         try
         {
-            if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close))
-                return true;
+            if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close)
+                || !NativeLibrary.TryGetExport(lib, "XDefaultRootWindow", out var root))
+                return null;
             var display = ((delegate* unmanaged<nint, nint>)open)(0);
             if (display == 0)
-                return false;
-            ((delegate* unmanaged<nint, int>)close)(display);
-            return true;
+                return Message;
+            try
+            {
+                return XMonitors.NoneLit(display, ((delegate* unmanaged<nint, nuint>)root)(display)) ? NoMonitorMessage : null;
+            }
+            finally
+            {
+                ((delegate* unmanaged<nint, int>)close)(display);
+            }
         }
         finally
         {

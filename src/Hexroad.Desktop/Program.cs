@@ -9,10 +9,25 @@ static class Program
         NativeHeap.LimitArenas();
         using var jitLog = JitLog.FromEnvironment();
         var probe = StartupProbe.FromEnvironment();
+        if (DisplayCheck.Missing() is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 1;
+        }
+        // Before the log or the save is touched: a second copy on the folder would play beside the
+        // first on one save, and each would overwrite the other's turns.
+        var dataFolder = RaylibBackend.PlayerDataFolder();
+        var (locked, notLocked) = DataFolderLock.Take(dataFolder);
+        if (locked == DataFolderLock.Outcome.HeldByAnother)
+        {
+            Console.Error.WriteLine(string.Format(RunningNotice.ConsoleLine, dataFolder));
+            RunningNotice.Show();
+            return 0;
+        }
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(openWindow: false);
+            backend = new RaylibBackend(dataFolder: dataFolder, openWindow: false);
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
@@ -22,6 +37,8 @@ static class Program
         using var recorder = FrameRecorder.FromEnvironment(() => WriteBehind.Posted, () => WriteBehind.Writing);
         using (backend)
         {
+            if (locked == DataFolderLock.Outcome.NotPossible && backend.LogsToFile)
+                backend.LogSink($"the data folder cannot be locked ({notLocked}): a second copy started on it would not be kept out");
             backend.Recorder = recorder;
             // Opening the window and building the game each take a few tenths of a second, and the
             // build needs no window until it draws: it runs on a thread of its own meanwhile.

@@ -41,8 +41,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     {
         if (DisplayCheck.Missing() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        DataFolder = dataFolder ?? (home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder);
+        DataFolder = dataFolder ?? PlayerDataFolder();
         logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
         LogSink = logFile.Write;
         SystemLanguage = Desktop.SystemLanguage.Detect();
@@ -55,6 +54,16 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             OpenAudio();
         }
     }
+
+    /// <summary>The player's own data folder.</summary>
+    public static string PlayerDataFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return home.Length > 0 ? Path.Combine(home, "Hexroad") : NoHomeFolder;
+    }
+
+    /// <summary>Whether the log reaches its file: when not, the console has heard why the folder cannot be written.</summary>
+    public bool LogsToFile => logFile.IsOpen;
 
     readonly RaylibAudio audio = new();
 

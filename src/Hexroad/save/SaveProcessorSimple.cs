@@ -134,7 +134,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     /// <summary>Reads the file, once the last save handed over is in it.</summary>
     public override l_GameState? GetSave()
     {
-        Flush();
+        BeforeRead();
         return Accept(Read());
     }
 
@@ -144,8 +144,17 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     /// </summary>
     public Task<Save_Read> StartRead()
     {
-        Flush();
+        BeforeRead();
         return Task.Run(Read);
+    }
+
+    // The read is start-up's, after the desktop has locked the data folder: a temporary file of
+    // another writer is then what a process ended in the middle of its write left.
+    void BeforeRead()
+    {
+        Flush();
+        foreach (var leftover in file.RemoveLeftovers(GetDataPath()))
+            log.Write($"save: removed '{leftover}', left by a write that did not end");
     }
 
     /// <summary>The record read, or null with the reason logged and the file kept aside; on the main thread.</summary>

@@ -1,8 +1,9 @@
 namespace Hexroad.Save;
 
 /// <summary>
-/// Writing a file whole: the text goes to "name.tmp" in the same folder, is flushed to the disk,
-/// and then replaces the file by one rename, so an interrupted save leaves the previous file.
+/// Writing a file whole: the text goes to a temporary file of this writer's own in the same folder
+/// ("name.pid-tag.tmp"), is flushed to the disk, and then replaces the file by one rename, so an
+/// interrupted save leaves the previous file, and two processes saving at once never share one.
 /// </summary>
 public sealed class Save_File
 {
@@ -10,14 +11,27 @@ public sealed class Save_File
     public const string BadSuffix = ".bad";
     public const string WriteErrorPrefix = "SAVE NOT ENCR ERROR ";
 
+    // The process id tells a reader whose file it is; the tag keeps a reused id from meeting a leftover of its own.
+    static readonly string ThisProcess = $"{Environment.ProcessId}-{Random.Shared.Next():x8}";
+
+    readonly string writer;
+
+    /// <param name="writer">Who writes, in the temporary file's name: this process unless a test plays another one.</param>
+    public Save_File(string? writer = null) => this.writer = writer ?? ThisProcess;
+
     /// <summary>Opens the temporary file, always a new one, so a link left in its place is never
     /// followed; tests put a failing stream here.</summary>
-    public Func<string, Stream> openTemp = path => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    public Func<string, Stream> openTemp = OpenNew;
+
+    public static Stream OpenNew(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>The temporary file this writer writes the file at the path through.</summary>
+    public string TempOf(string path) => $"{path}.{writer}{TempSuffix}";
 
     /// <summary>Writes the bytes; on failure logs, removes the temporary file and gives false.</summary>
     public bool Write(string path, ReadOnlySpan<byte> bytes, Action<string> log)
     {
-        var tmp = path + TempSuffix;
+        var tmp = TempOf(path);
         Stream stream;
         try
         {
@@ -60,6 +74,46 @@ public sealed class Save_File
             Discard(tmp);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Removes the temporary files that writes of the file at the path left when their process
+    /// ended in the middle ("name.tmp" of older versions, "name.*.tmp" of other writers), and gives
+    /// their names; this writer's own stays, being its to replace. Folders are never removed, and
+    /// nothing that cannot be removed fails: it is never read as the file.
+    /// </summary>
+    public List<string> RemoveLeftovers(string path)
+    {
+        var removed = new List<string>();
+        var folder = Path.GetDirectoryName(path)!;
+        var name = Path.GetFileName(path);
+        var own = Path.GetFileName(TempOf(path));
+        try
+        {
+            foreach (var entry in Directory.EnumerateFileSystemEntries(folder, name + "*" + TempSuffix))
+            {
+                var leftover = Path.GetFileName(entry);
+                // "name*.tmp" also matches "nameX.tmp", another file's.
+                if (leftover == own || leftover[name.Length] != '.')
+                    continue;
+                if (Directory.Exists(entry) && new DirectoryInfo(entry).LinkTarget == null)
+                    continue;
+                try
+                {
+                    File.Delete(entry);
+                    removed.Add(leftover);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Stays, harmless: only the file itself is ever read.
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // No folder yet, or none that can be listed: nothing was left in it.
+        }
+        return removed;
     }
 
     static void Discard(string tmp)

@@ -50,7 +50,9 @@ sealed class GameWindow : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly Process process;
-    readonly string home = Directory.CreateTempSubdirectory("hexroad-window-").FullName;
+    readonly string home;
+    // A second copy on the first one's home leaves the home to the first.
+    readonly bool ownsHome;
     readonly List<string> lines = new();
     readonly TaskCompletionSource<(int Pid, string Display, string Auth)> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
     (int Pid, string Display, string Auth) game;
@@ -83,6 +85,9 @@ sealed class GameWindow : IDisposable
 
     public string SaveFile => Path.Combine(home, ".local", "share", "Hexroad", "saveNE.xml");
 
+    /// <summary>A display number to begin the search for a free one from, apart from every other window's.</summary>
+    public static int NextDisplay() => Interlocked.Add(ref nextDisplay, 8);
+
     /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
     public GameWindow(params (string Name, string Value)[] environment) : this(null, environment)
     {
@@ -90,15 +95,24 @@ sealed class GameWindow : IDisposable
 
     /// <param name="save">A save file the data folder holds before the start, as a returning player's does.</param>
     /// <param name="environment">Variables the game is started with, beside the fresh data folder's.</param>
-    public GameWindow(byte[]? save, params (string Name, string Value)[] environment)
+    public GameWindow(byte[]? save, params (string Name, string Value)[] environment) : this(null, save, environment)
     {
+    }
+
+    /// <summary>Another copy of the game started on the home of a running one, as by a player who starts it twice.</summary>
+    public static GameWindow OnTheHomeOf(GameWindow first) => new(first.home, null, []);
+
+    GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment)
+    {
+        ownsHome = sharedHome == null;
+        home = sharedHome ?? Directory.CreateTempSubdirectory("hexroad-window-").FullName;
         if (save != null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SaveFile)!);
             File.WriteAllBytes(SaveFile, save);
         }
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", Interlocked.Add(ref nextDisplay, 8).ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", NextDisplay().ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
@@ -236,7 +250,8 @@ sealed class GameWindow : IDisposable
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(home, recursive: true);
+        if (ownsHome)
+            Directory.Delete(home, recursive: true);
     }
 
     [DllImport("libc", SetLastError = true)]

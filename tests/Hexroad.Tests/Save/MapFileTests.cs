@@ -133,13 +133,13 @@ public class MapFileTests
         using var rig = new SaveRig();
         var outside = Path.Combine(Outside(rig), "victim.txt");
         File.WriteAllText(outside, "keep");
-        File.CreateSymbolicLink(rig.SavePath + Save_File.TempSuffix, outside);
+        File.CreateSymbolicLink(rig.TempPath, outside);
 
         rig.Write(SaveSample.Full());
 
         Assert.Equal("keep", File.ReadAllText(outside));
         Assert.True(new FileInfo(rig.SavePath).Length > 100);
-        Assert.False(File.Exists(rig.SavePath + Save_File.TempSuffix));
+        Assert.Empty(rig.TempFiles);
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 }

@@ -31,7 +31,7 @@ public class SaveFailureTests
                 Directory.CreateDirectory(path);
                 break;
             case "a folder in the temporary file's place":
-                Directory.CreateDirectory(path + Save_File.TempSuffix);
+                Directory.CreateDirectory(SaveManager.I.saveProcessorNotEncr.file.TempOf(path));
                 break;
             default:
                 SaveManager.I.saveProcessorNotEncr.file.openTemp = _ => throw new IOException("No space left on device");
@@ -65,7 +65,7 @@ public class SaveFailureTests
     public void A_save_that_writes_again_lets_a_later_failure_be_told()
     {
         var rig = new FrontRig();
-        var temp = SavePath(rig) + Save_File.TempSuffix;
+        var temp = SaveManager.I.saveProcessorNotEncr.file.TempOf(SavePath(rig));
         Directory.CreateDirectory(temp);
         SaveNow(rig);
         rig.Dialog<PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp).OnClickClose();

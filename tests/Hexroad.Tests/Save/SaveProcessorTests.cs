@@ -40,7 +40,7 @@ public class SaveProcessorTests
         Assert.NotNull(read);
         Assert.Equal(SaveRig.Xml(full), SaveRig.Xml(read!));
         Assert.Equal(SaveRig.Xml(full), File.ReadAllText(rig.SavePath));
-        Assert.False(File.Exists(rig.SavePath + ".tmp"));
+        Assert.Empty(rig.TempFiles);
         Assert.Empty(rig.Log);
     }
 
@@ -62,7 +62,7 @@ public class SaveProcessorTests
         rig.Write(SaveSample.Full());
 
         Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
-        Assert.False(File.Exists(rig.SavePath + ".tmp"));
+        Assert.Empty(rig.TempFiles);
         Assert.Single(rig.Log);
         Assert.Contains("IOException", rig.Log[0]);
         Assert.NotNull(rig.Processor.GetSave());
@@ -74,12 +74,94 @@ public class SaveProcessorTests
         using var rig = new SaveRig();
         rig.Write(SaveSample.Full());
         var before = File.ReadAllBytes(rig.SavePath);
-        Directory.CreateDirectory(rig.SavePath + ".tmp");
+        Directory.CreateDirectory(rig.TempPath);
 
         rig.Write(new l_GameState());
 
         Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
         Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
+    }
+
+    /// <summary>A temporary file in the middle of whose write another writer writes the whole file.</summary>
+    sealed class InterruptedFile(string path, Action meanwhile) : FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
+    {
+        Action? meanwhile = meanwhile;
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            Interlocked.Exchange(ref meanwhile, null)?.Invoke();
+            base.Write(buffer);
+        }
+    }
+
+    [Fact]
+    public void Two_processes_saving_one_file_at_once_each_write_through_a_temporary_file_of_their_own()
+    {
+        using var rig = new SaveRig();
+        var mine = new Save_File();
+        var theirs = new Save_File("2002-bbbbbbbb");
+        byte[] ours = "ours"u8.ToArray(), other = "theirs"u8.ToArray();
+        bool theirsWritten = false;
+        mine.openTemp = path => new InterruptedFile(path, () => theirsWritten = theirs.Write(rig.SavePath, other, rig.Log.Add));
+
+        Assert.True(mine.Write(rig.SavePath, ours, rig.Log.Add));
+
+        Assert.True(theirsWritten);
+        Assert.Equal(ours, File.ReadAllBytes(rig.SavePath));
+        Assert.Contains($".{Environment.ProcessId}-", mine.TempOf(rig.SavePath));
+        Assert.Empty(rig.TempFiles);
+        Assert.Empty(rig.Log);
+    }
+
+    static byte[] SaveOf(int scores)
+    {
+        var game = SaveSample.Full();
+        game.playerProgress.scores = scores;
+        return SaveRig.Bytes(game);
+    }
+
+    public static TheoryData<string, bool> Leftovers => new()
+    {
+        { "saveNE.xml.tmp", true },
+        { "saveNE.xml.tmp", false },
+        { "saveNE.xml.4242-0badf00d.tmp", true },
+        { "saveNE.xml.4242-0badf00d.tmp", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public async Task A_whole_temporary_file_left_by_a_write_cut_short_is_removed_at_the_next_start_and_never_read_as_the_save(string leftover, bool besideASave)
+    {
+        using var rig = new SaveRig();
+        if (besideASave)
+            File.WriteAllBytes(rig.SavePath, SaveOf(21));
+        var left = Path.Combine(rig.Backend.DataFolder, leftover);
+        File.WriteAllBytes(left, SaveOf(77));
+
+        var read = rig.Processor.Accept(await rig.Processor.StartRead());
+
+        Assert.Equal(besideASave ? 21 : null, read?.playerProgress.scores);
+        Assert.False(File.Exists(left));
+        Assert.Contains(rig.Log, l => l.Contains(leftover));
+        Assert.Equal(besideASave, File.Exists(rig.SavePath));
+    }
+
+    [Fact]
+    public void What_is_not_a_leftover_of_the_save_stays_at_the_start()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllBytes(rig.SavePath, SaveOf(21));
+        var stay = new[] { rig.SavePath + "2.tmp", rig.SavePath + Save_File.BadSuffix, rig.TempPath };
+        foreach (var path in stay)
+            File.WriteAllText(path, "not the save's leftover");
+        var folder = rig.SavePath + ".3003-cccccccc.tmp";
+        Directory.CreateDirectory(folder);
+
+        Assert.Equal(21, rig.Processor.GetSave()?.playerProgress.scores);
+
+        Assert.All(stay, path => Assert.True(File.Exists(path), path));
+        Assert.True(Directory.Exists(folder));
+        Assert.Empty(rig.Log);
     }
 
     const string Billion = """

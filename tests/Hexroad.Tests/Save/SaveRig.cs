@@ -24,6 +24,10 @@ sealed class SaveRig : IDisposable
     public SaveProcessorSimple Processor { get; }
     public string SavePath => Processor.GetDataPath();
     public string BadPath => SavePath + Save_File.BadSuffix;
+    /// <summary>The temporary file this process writes the save through.</summary>
+    public string TempPath => Processor.file.TempOf(SavePath);
+    /// <summary>Every temporary file in the data folder, of any writer.</summary>
+    public string[] TempFiles => Directory.GetFileSystemEntries(Backend.DataFolder, "*" + Save_File.TempSuffix);
     /// <summary>Where the n-th damaged file is kept when older ones are kept already.</summary>
     public string KeptPath(int n) => $"{SavePath}.{n}{Save_File.BadSuffix}";
     public List<string> Log => Backend.LogLines;

@@ -1,0 +1,68 @@
+using System.Text;
+using System.Xml.Linq;
+using Hexroad.Save.Records;
+using Hexroad.Tests.Save;
+
+namespace Hexroad.Tests.Desktop;
+
+/// <summary>The desktop program started again on the home a copy of it plays on, or played on until it was killed.</summary>
+public class SecondCopyTests
+{
+    static byte[] SaveOf(int scores)
+    {
+        var saved = new l_GameState();
+        saved.Initialize();
+        saved.playerProgress.scores = scores;
+        return Encoding.UTF8.GetBytes(SaveRig.Xml(saved));
+    }
+
+    static int ScoresIn(string saveFile) => (int)XDocument.Load(saveFile).Root!.Element("playerProgress")!.Element("scores")!;
+
+    [XvfbFact]
+    public async Task A_second_copy_says_the_game_is_running_and_ends_with_code_0_leaving_the_save_and_the_first_copy_as_they_were()
+    {
+        using var first = new GameWindow(SaveOf(21));
+        await first.ReachMenu();
+        var save = File.ReadAllBytes(first.SaveFile);
+        var saved = File.GetLastWriteTimeUtc(first.SaveFile);
+
+        using (var second = GameWindow.OnTheHomeOf(first))
+        {
+            // Its notice closes by itself.
+            Assert.Equal(0, await second.Ended(GameWindow.Patience));
+            Assert.Contains("Hexroad is already running", second.Log);
+            Assert.DoesNotContain("the main menu is shown", second.Log);
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(first.SaveFile));
+        Assert.Equal(saved, File.GetLastWriteTimeUtc(first.SaveFile));
+        // Its log was not started again by the second copy, and it plays on with its saves.
+        Assert.Contains("the main menu is shown", File.ReadAllText(Path.Combine(Path.GetDirectoryName(first.SaveFile)!, "hexroad.log")));
+        await first.Ask("minimise");
+        await first.WaitForSave(saved);
+        await first.WaitFor("pause");
+        Assert.Equal(21, ScoresIn(first.SaveFile));
+    }
+
+    [XvfbFact]
+    public async Task A_copy_killed_outright_leaves_no_lock_and_the_next_start_removes_its_temporary_files_and_reads_the_save()
+    {
+        using var first = new GameWindow(SaveOf(21));
+        await first.ReachMenu();
+        first.Signal(9);
+        await first.Ended(GameWindow.Patience);
+        // What writes cut short leave: whole saves of another turn, under an older version's name and another process's.
+        string[] leftovers = [first.SaveFile + ".tmp", first.SaveFile + ".4242-0badf00d.tmp"];
+        foreach (var leftover in leftovers)
+            File.WriteAllBytes(leftover, SaveOf(77));
+
+        using var next = GameWindow.OnTheHomeOf(first);
+        await next.ReachMenu();
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover), leftover));
+        var saved = File.GetLastWriteTimeUtc(next.SaveFile);
+        await next.Ask("minimise");
+        await next.WaitForSave(saved);
+        Assert.Equal(21, ScoresIn(next.SaveFile));
+    }
+}
