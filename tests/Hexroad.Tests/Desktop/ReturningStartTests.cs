@@ -8,7 +8,7 @@ namespace Hexroad.Tests.Desktop;
 public class ReturningStartTests
 {
     [XvfbFact]
-    public async Task A_returning_players_main_menu_has_read_the_save_without_loading_the_xml_library()
+    public async Task A_returning_players_main_menu_has_read_the_save()
     {
         var saved = new l_GameState();
         saved.Initialize();
@@ -17,7 +17,5 @@ public class ReturningStartTests
         await game.ReachMenu();
 
         Assert.DoesNotContain("unreadable", game.Log);
-        // Neither the library nor a serializer it generates is ever loaded; the map after a save is checked in MapAfterSaveTests.
-        Assert.DoesNotContain("System.Private.Xml.dll", File.ReadAllText($"/proc/{game.Pid}/maps"));
     }
 }

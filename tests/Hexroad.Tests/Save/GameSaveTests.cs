@@ -114,6 +114,7 @@ public class GameSaveTests : IDisposable
     {
         var first = Played();
         string saved = System.Text.Encoding.UTF8.GetString(first.SavedBytes());
+        SaveXmlReadTests.AssertReadsBackTheSame<l_GameState>(first.SavedBytes(), "a played game's save");
         var order = GridGeometry.Cells.Select(c => c.coord).ToList();
 
         var second = Game(first);

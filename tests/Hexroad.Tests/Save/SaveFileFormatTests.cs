@@ -140,6 +140,11 @@ public class SaveFileFormatTests
             "<l_GameState b='x'><walkthroughState><zone>&#x31;<!-- c -->2</zone><dif><![CDATA[-3]]></dif><gameMode>&#52;</gameMode></walkthroughState></l_GameState>" },
         { "elements of another namespace",
             "<l_GameState xmlns:o=\"urn:other\"><o:settings><isSounds>false</isSounds></o:settings><settings xmlns=\"urn:other\"><isSounds>false</isSounds></settings></l_GameState>" },
+        { "a field, a record and an array given twice",
+            "<l_GameState><settings><isSounds>false</isSounds><isSounds>true</isSounds></settings><settings><isMusics>false</isMusics></settings>" +
+            "<events><events><int>1</int></events><events><int>2</int><int>3</int></events></events>" +
+            "<walkthroughState><missionsStates><l_MissionState /></missionsStates><missionsStates /></walkthroughState></l_GameState>" },
+        { "text between fields and items", "<l_GameState><settings>a<isSounds>false</isSounds>b</settings><events><events>c<int>1</int>d</events></events></l_GameState>" },
         { "nested slots with the walker's body",
             "<l_GameState><enemyWalkers><items><l_EnemyWalker><isActive>true</isActive><x>1</x><grades><l_Walker_Grade><kind>2</kind><perks><int>5</int><int>6</int></perks>" +
             "<bonuses><l_Walker_GradeBonus><par>1</par></l_Walker_GradeBonus></bonuses></l_Walker_Grade></grades><states><int>9</int></states><pollutions/></l_EnemyWalker></items>" +

@@ -187,7 +187,34 @@ public class SaveProcessorTests
         { "another root", _ => Encoding.UTF8.GetBytes("<?xml version=\"1.0\"?><l_Constr_MapStructure/>") },
         { "not XML", _ => Encoding.UTF8.GetBytes("{ \"save\": true }") },
         { "a field of the wrong type", _ => Encoding.UTF8.GetBytes("<l_GameState><settings><isSounds>maybe</isSounds></settings></l_GameState>") },
+        // Files that are not well-formed XML, each a step from a good one.
+        { "text after the root's end", Text(s => s + "x") },
+        { "a second root", Text(s => s + "<l_GameState />") },
+        { "text before the root", Text(s => s.Replace("?>\n", "?>\nx\n")) },
+        { "a second byte-order mark before the root", good => [.. Encoding.UTF8.Preamble, .. Text(s => s.Replace("?>\n", "?>\n\uFEFF"))(good)] },
+        { "two byte-order marks", good => [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.Preamble, .. good] },
+        { "a declaration that is not first", Text(s => "<!-- c -->" + s) },
+        { "a declaration of version 1.1", Text(s => s.Replace("version=\"1.0\"", "version=\"1.1\"")) },
+        { "an unknown encoding", Text(s => s.Replace("encoding=\"utf-8\"", "encoding=\"no-such-code\"")) },
+        { "a UTF-16 file that declares UTF-8", good => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(good))] },
+        { "a Latin-1 file that declares UTF-8", Between("<!-- Grüße -->", Encoding.Latin1) },
+        { "-- inside a comment", Between("<!-- a -- b -->") },
+        { "< inside an attribute", Text(s => s.Replace("<settings>", "<settings a=\"<\">")) },
+        { "a duplicate attribute", Text(s => s.Replace("<settings>", "<settings a=\"1\" a=\"2\">")) },
+        { "an undeclared prefix", Between("<p:note />") },
+        { "an undeclared attribute prefix", Text(s => s.Replace("<settings>", "<settings p:a=\"1\">")) },
+        { "a control character", Between("\u0001") },
+        { "a character reference to 0", Between("&#0;") },
+        { "a bare &", Between("&") },
+        { "an unknown entity", Between("&nbsp;") },
     };
+
+    static Func<byte[], byte[]> Text(Func<string, string> edit, Encoding? encoding = null) =>
+        good => (encoding ?? Encoding.UTF8).GetBytes(edit(Encoding.UTF8.GetString(good)));
+
+    // Between the fields of a section: where the records' own readers passed over what they found.
+    static Func<byte[], byte[]> Between(string inserted, Encoding? encoding = null) =>
+        Text(s => s.Replace("<settings>", "<settings>" + inserted), encoding);
 
     [Theory]
     [MemberData(nameof(Unreadable))]

@@ -112,6 +112,22 @@ public class StartUpLoadTests : IDisposable
         Assert.Equal(CurMissionState.Mission, (CurMissionState)read.walkthroughState.curMissionState);
         var serializer = SaveRig.BySerializer(read);
         Assert.True(serializer.AsSpan().SequenceEqual(bytes), SaveFileFormatTests.FirstDifference(serializer, bytes));
+        SaveXmlReadTests.AssertReadsBackTheSame<l_GameState>(bytes, "a running mission's save");
+    }
+
+    [Fact]
+    public void A_save_nested_two_million_levels_deep_is_read_on_a_worker_and_the_start_reaches_the_menu()
+    {
+        var deep = new System.Text.StringBuilder("<l_GameState><settings><isSounds>false</isSounds></settings>");
+        deep.Insert(deep.Length, "<a>", 2_000_000).Insert(deep.Length, "</a>", 2_000_000).Append("</l_GameState>");
+        File.WriteAllText(SavePath, deep.ToString());
+
+        var (engine, backend) = StartReadingAhead();
+
+        Assert.Equal(0, engine.FaultCount);
+        Assert.DoesNotContain(backend.LogLines, l => l.Contains("unreadable", StringComparison.Ordinal));
+        Assert.False(Hexroad.Core.Sound.SoundManager.I.isSound);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
     }
 
     [Fact]
