@@ -14,6 +14,7 @@ using Hexroad.Missions.Scenario;
 using Hexroad.Player.Items;
 using Hexroad.World.Map.Buildings;
 using Hexroad.World.Map.Dungeons;
+using Hexroad.Missions.Tutorial;
 
 namespace Hexroad;
 
@@ -67,6 +68,8 @@ public static class SceneLinks
         Of<ItemsManager>(managers).itemsBook = map.book;
         Of<BuildingsManager>(managers).panels = map.sidePanels;
         Of<MissionsManager>(managers).panels = new MapScreen_MissionPanels { showQuestLost = panels.QuestLost.Show };
+        var scenePlayer = ui.ScenarioPlayer;
+        Of<Tutorial_Manager>(managers).isPlayerBusy = () => scenePlayer.GameObject.ActiveSelf || panels.IsChoiceOpen();
         map.linkWorld = World;
     }
 

@@ -26,6 +26,7 @@ public class Mission_Loader
         }
         GameManager.I.StartNewGame();
         Tutorial_Commands.SetupLessonsListeners();
+        Tutorial_Commands.SetMissionSetup(true);
         Player_Manager.I.OnStartNewGame(isNeedToSaveInventory);
         MapConstructorCommands.ResetMap();
         mission.isRestoring = false;
@@ -45,6 +46,7 @@ public class Mission_Loader
         Player_Commands.SetupReburnItemsOnStart();
         GameManager.I.StartPlayerTurn();
         Events.Broadcast(MessageKinds.UPDATE_INTERFACE);
+        Tutorial_Commands.SetMissionSetup(false);
         Scenario_Commands.CheckScenario_OnStartMission();
     }
 

@@ -1,4 +1,5 @@
 using Hexroad.Platform.Graphics;
+using Hexroad.Missions.Scenario;
 using Hexroad.Player;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
@@ -27,6 +28,19 @@ public class MapArtTests
         Assert.All(AllBut(Dungeon_Kinds.None), k => Assert.True(DungeonArt.Has(k), k.ToString()));
         Assert.All(AllBut(Chest_Kinds.None), k => Assert.True(ChestArt.Has(k), k.ToString()));
         Assert.All(AllBut(PollutionKinds.None), k => Assert.True(PollutionArt.Has(k) && PollutionArt.HasCocoon(k), k.ToString()));
+    }
+
+    [Fact]
+    public void Speakers_of_one_name_wear_one_look_in_every_mood()
+    {
+        var speakers = new Char_Dict(new Char_Assets()).dict.Values.GroupBy(c => c.name).Where(g => g.Count() > 1).ToList();
+        Assert.NotEmpty(speakers);
+        foreach (var same in speakers)
+            foreach (var mood in Enum.GetValues<Char_Emotion_Kinds>())
+            {
+                var looks = same.Select(c => PortraitArt.Picture(c.kind, mood).Pixels).ToList();
+                Assert.All(looks, l => Assert.Equal(looks[0], l));
+            }
     }
 
     [Fact]

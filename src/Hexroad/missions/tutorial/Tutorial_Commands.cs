@@ -31,7 +31,35 @@ public static class Tutorial_Commands
             return;
         foreach (var lesson in m.dict.dict.Values)
             lesson.CheckListener();
+        // What waited belongs to the mission that went.
+        m.waiting.Clear();
         CheckEndOfTutorial();
+    }
+
+    /// <summary>Around a new mission's set-up: the items it gives open no lesson.</summary>
+    public static void SetMissionSetup(bool isSetup)
+    {
+        if (M is Tutorial_Manager m)
+            m.isMissionSetup = isSetup;
+    }
+
+    public static bool IsPlayerBusy => M?.isPlayerBusy?.Invoke() == true;
+
+    public static void WaitForPlayer(Tutorial_Lesson lesson)
+    {
+        if (M is Tutorial_Manager m && !m.waiting.Contains(lesson))
+            m.waiting.Add(lesson);
+    }
+
+    /// <summary>Each frame while a lesson waits: the first opens once the player is free and no lesson is open.</summary>
+    public static void ShowWaitingLesson()
+    {
+        if (M is not Tutorial_Manager m || m.waiting.Count == 0 || m.isTutorialOpened || IsPlayerBusy)
+            return;
+        var lesson = m.waiting[0];
+        m.waiting.RemoveAt(0);
+        if (m.IsNeedToShowTutorial && !lesson.isFinished)
+            ShowLesson(lesson, false);
     }
 
     public static void CheckEndOfTutorial()
@@ -148,7 +176,11 @@ public static class Tutorial_Commands
         return Tutorial_Lesson_Kinds.None;
     }
 
-    /// <summary>After a hero is placed: the top-row lesson, in the player's turn, for the current walker on the top playable row.</summary>
+    /// <summary>
+    /// After a hero is placed and after each of his actions: the top-row lesson, in the player's turn,
+    /// for the current walker on the top playable row. A walk ends in the action state, so the
+    /// placement alone misses it.
+    /// </summary>
     public static void CheckTopRow()
     {
         if (IsFinished || GameManager.I?.turnState.state != TurnStates.Player)
@@ -160,7 +192,7 @@ public static class Tutorial_Commands
     /// <summary>After an item reaches the warehouse: crafting first; a lesson it opened holds the other back.</summary>
     public static void CheckItemAdd()
     {
-        if (IsFinished)
+        if (IsFinished || M!.isMissionSetup)
             return;
         if (ItemsBook_Commands.IsAvInstrumentOrWeaponCraft() && !IsOpened)
             CheckLessonBroadcast(Tutorial_Lesson_Kinds.CanCraftItem);

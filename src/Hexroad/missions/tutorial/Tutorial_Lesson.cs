@@ -39,11 +39,18 @@ public class Tutorial_Lesson
         Events.RemoveListener(MessageKinds.CHECK_TUTORIAL, onListen);
     }
 
-    /// <summary>Only its own kind, with the tutorial on and no lesson open; a missed situation waits for its next broadcast.</summary>
+    /// <summary>
+    /// Only its own kind, with the tutorial on and no lesson open; a missed situation waits for its next
+    /// broadcast. A player busy with a scene or a choice gets the lesson once that is done.
+    /// </summary>
     public void OnListen(Tutorial_Lesson_Kinds kind)
     {
         var manager = Tutorial_Manager.I;
-        if (kind == this.kind && manager != null && manager.IsNeedToShowTutorial && !manager.isTutorialOpened)
+        if (kind != this.kind || manager == null || !manager.IsNeedToShowTutorial || manager.isTutorialOpened)
+            return;
+        if (Tutorial_Commands.IsPlayerBusy)
+            Tutorial_Commands.WaitForPlayer(this);
+        else
             Tutorial_Commands.ShowLesson(this, false);
     }
 

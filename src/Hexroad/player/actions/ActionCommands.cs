@@ -1,5 +1,6 @@
 using Hexroad.Core;
 using Hexroad.Missions;
+using Hexroad.Missions.Tutorial;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.World.Map.Cellcomps;
@@ -20,6 +21,7 @@ public static class ActionCommands
         Actions_Show_Processor.I?.ShowCurrentActionsForCurWalker();
         OnFinishPlayerAction();
         Walker_Commands_Grade.CheckPendingGradeDialog();
+        Tutorial_Commands.CheckTopRow();
     }
 
     public static void HideActions() => Actions_Show_Processor.I?.CloseCurrentActions();

@@ -11,6 +11,7 @@ public sealed class CellView_Comp_Den : CellView_Comp_Faded
 {
     public SpriteText tHealth = null!;
     public GameObject goHealth = null!;
+    public MapBadge? badge;
     readonly Action<Cell> onParsChanged;
 
     public CellView_Comp_Den() => onParsChanged = OnDenParsChanged;
@@ -27,7 +28,10 @@ public sealed class CellView_Comp_Den : CellView_Comp_Faded
         bool alive = cell != null && cell.comps.C_Den is CellComp_Den && Den_Commands.IsAlive(cell);
         goHealth.SetActive(alive && !CellView_Comp_Fog.Covers(cell));
         if (alive)
+        {
             tHealth.Text = cell!.comps.C_Den!.health.ToString();
+            badge?.Layout();
+        }
     }
 
     protected override void OnEnable() => Events.AddListener(MessageKinds.ON_DEN_PARS_CHANGED, onParsChanged);

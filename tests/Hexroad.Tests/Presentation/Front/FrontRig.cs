@@ -44,7 +44,7 @@ sealed class FrontRig
 
     public void Settle() => Engine.Step(60);
 
-    /// <summary>The whole game, a new game started from the menu, its start scene playing and the new-item lesson its start items bring read and closed.</summary>
+    /// <summary>The whole game, a new game started from the menu and its start scene playing, with no lesson over it.</summary>
     public static FrontRig InFirstMissionScene()
     {
         var rig = new FrontRig();
@@ -54,17 +54,16 @@ sealed class FrontRig
         var player = rig.Scene.Ui.ScenarioPlayer;
         Assert.True(rig.Engine.StepUntil(() => player.isPlay && !player.replics.isPlay, 10f));
         Assert.True(rig.Engine.StepUntil(() => !rig.IsOpen(PopUpDialogKinds.Game_Loader), 10f));
-        Assert.True(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
-        rig.CloseLessons();
+        Assert.False(rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial));
         return rig;
     }
 
-    /// <summary>The first mission's map after its start scene was skipped, with its lessons closed.</summary>
+    /// <summary>The first mission's map after its start scene was skipped, with the lesson that follows the scene closed.</summary>
     public static FrontRig OnFirstMissionMap()
     {
         var rig = InFirstMissionScene();
         rig.Tap(rig.Scene.Ui.ScenarioPlayer, "Skip");
-        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map, 5f));
+        Assert.True(rig.Engine.StepUntil(() => rig.Current.kind == DialogScreenKinds.Map && rig.IsOpen(PopUpDialogKinds.Game_MessageTutorial), 5f));
         rig.CloseLessons();
         return rig;
     }

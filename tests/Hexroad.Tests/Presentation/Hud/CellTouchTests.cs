@@ -169,6 +169,25 @@ public class CellTouchTests
     }
 
     [Fact]
+    public void A_tap_on_fog_over_a_hidden_enemy_ends_the_turn_and_tells_nothing_of_the_enemy()
+    {
+        var rig = new HudRig();
+        var fog = MapRig.At(1, 1);
+        Assert.True(fog.comps.Contains(CellComp_Kinds.Fog));
+        Enemy_Commands.CreateWalker(fog, Walker_Kinds.Enemy_Goblin);
+        rig.Settle();
+        int ends = 0;
+        Action onEnd = () => ends++;
+        Events.AddListener(MessageKinds.ON_PLAYER_END_TURN, onEnd);
+
+        rig.Touch(fog, holdFrames: 2);
+        rig.Settle();
+        Assert.Equal(1, ends);
+        Assert.False(EnemyInfo.isOpened);
+        Assert.Null(Opened());
+    }
+
+    [Fact]
     public void A_long_touch_on_a_building_with_an_enemy_tells_of_the_building_and_on_a_trap_of_nothing()
     {
         var rig = new HudRig();

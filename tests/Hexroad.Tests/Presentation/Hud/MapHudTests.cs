@@ -13,6 +13,7 @@ using static Hexroad.Tests.Presentation.Hud.HudRig;
 using Hexroad.Missions.Quests;
 using Hexroad.Player.Items;
 using Hexroad.World.Map.Cellcomps;
+using Hexroad.Presentation.UI.Panels;
 
 namespace Hexroad.Tests.Presentation.Hud;
 
@@ -39,6 +40,32 @@ public class MapHudTests
         Assert.Equal(1, ends);
         Assert.Equal(19, Cur.turnsTillEnd);
         Assert.Empty(rig.Reburn.shown);
+    }
+
+    [Fact]
+    public void After_the_win_panel_is_closed_the_end_turn_button_looks_inactive_and_its_tap_ends_nothing()
+    {
+        var rig = new HudRig(turns: 20);
+        var button = Part<IntComp_PlayerTurn>();
+        int ends = 0;
+        rig.Engine.Messenger.AddListener(MessageKinds.ON_PLAYER_END_TURN, () => ends++);
+        // The win comes in the middle of an action: the talk with the mission's last character.
+        State = TurnStates.Player_Action;
+        Events.Broadcast(MessageKinds.MISSION_ON_WIN_CONDITIONS);
+        rig.Settle();
+        var panel = Part<intComp_FinishMission>();
+        Assert.True(panel.IsTaking);
+
+        rig.Tap(panel, "Close");
+        rig.Settle();
+        Assert.False(panel.GameObject.ActiveSelf);
+        Assert.Same(button.iPassive, button.image!.Sprite);
+        rig.Tap(button, "Button");
+        rig.Settle();
+        Assert.Equal(0, ends);
+        Assert.Equal(20, Cur.turnsTillEnd);
+        Assert.Equal(TurnStates.Player_Action, State);
+        Assert.Same(button.iPassive, button.image.Sprite);
     }
 
     [Theory]

@@ -18,10 +18,11 @@ public sealed class IntComp_PlayerTurn : InterfaceComp
         Events.AddListener(MessageKinds.ON_ENEMY_START_TURN, UpdateValue);
     }
 
+    /// <summary>A mission that is over has no turn left to end, so the button looks as dead as it is.</summary>
     public void UpdateValue()
     {
         if (image != null)
-            image.Sprite = HudRules.IsPlayerTurn ? iActive : iPassive;
+            image.Sprite = HudRules.IsPlayerTurn && !HudRules.IsMissionOver ? iActive : iPassive;
     }
 
     public override void UpdateView()

@@ -43,6 +43,15 @@ public sealed class MapPanels
         return p;
     }
 
+    /// <summary>A panel that waits for the player's choice is up: any but the two that only inform.</summary>
+    public bool IsChoiceOpen()
+    {
+        foreach (var panel in comps)
+            if (panel != DenInfo && panel != EnemyInfo && panel.GameObject.ActiveSelf)
+                return true;
+        return false;
+    }
+
     T Add<T>(Component screen, InterfaceComp_Kinds kind) where T : MapPanel, new()
     {
         var panel = MapPanel.Add<T>(screen, kind);

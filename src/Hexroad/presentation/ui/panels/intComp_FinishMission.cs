@@ -5,6 +5,8 @@ using Hexroad.Missions;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Hud;
+using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Missions.Scenario;
 
@@ -74,6 +76,8 @@ public sealed class intComp_FinishMission : MapPanel
     {
         isBlockButtons = false;
         FadeIn();
+        // The won mission leaves the map behind the panel with no turn to end.
+        MapScreenInterface.Get<IntComp_PlayerTurn>(InterfaceComp_Kinds.PlayerTurn)?.UpdateValue();
     }
 
     public void Hide() => FadeOut();

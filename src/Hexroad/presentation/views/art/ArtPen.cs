@@ -118,6 +118,15 @@ public sealed class ArtPen
         Raster.Line(Image, P(x1, y1), P(x2, y2), L(width), color);
     }
 
+    /// <summary>Bars joined into one stroke: every edge first, so no bar's edge cuts into a bar drawn before it.</summary>
+    public void Bars(ReadOnlySpan<Vector4> bars, float width, Color color)
+    {
+        foreach (var b in bars)
+            Raster.Line(Image, P(b.X, b.Y), P(b.Z, b.W), L(width) + 2 * edge, Palette.Edge);
+        foreach (var b in bars)
+            Raster.Line(Image, P(b.X, b.Y), P(b.Z, b.W), L(width), color);
+    }
+
     /// <summary>A bent bar along a circle, angles in degrees clockwise from the right.</summary>
     public void Arc(float cx, float cy, float r, float fromDeg, float toDeg, float width, Color color, bool edged = true)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Presentation.UI.Style;
@@ -5,8 +6,8 @@ using Hexroad.Presentation.UI.Style;
 namespace Hexroad.Presentation.Views.Art;
 
 /// <summary>
-/// The characters of the numbers drawn on the map (hurt and heal texts, badges): white strokes with a
-/// dark edge, tinted by the renderer. Strokes are segments of a 100 x 140 design box.
+/// The characters of the numbers drawn on the map (hurt and heal texts, badges): bold white strokes with
+/// one dark edge around the whole character, tinted by the renderer. Strokes are segments of a 100 x 140 design box.
 /// </summary>
 public static class DigitArt
 {
@@ -29,36 +30,43 @@ public static class DigitArt
         return ArtCache.Get(engine, "digit", i, 0, c, static ch => Draw(ch), Pixels, WorldHeight * 100f / 140f);
     }
 
+    /// <summary>Thick enough to read at a glance on the map.</summary>
+    static readonly float Stroke = 26f;
+
     static PixelImage Draw(char c)
     {
         var p = new ArtPen(Pixels, (int)(Pixels * 1.4f));
-        void S(float x1, float y1, float x2, float y2) => p.Bar(x1, y1, x2, y2, 16, Color.White);
+        Span<Vector4> bars = stackalloc Vector4[7];
+        int n = 0;
         int digit = c - '0';
-        if (digit is >= 0 and <= 9)
+        if (digit == 1)
+            bars[n++] = new(54, 18, 54, 122);
+        else if (digit is >= 0 and <= 9)
         {
             foreach (char s in Segments[digit])
             {
-                switch (s)
+                bars[n++] = s switch
                 {
-                    case 'a': S(22, 18, 78, 18); break;
-                    case 'b': S(78, 18, 78, 70); break;
-                    case 'c': S(78, 70, 78, 122); break;
-                    case 'd': S(22, 122, 78, 122); break;
-                    case 'e': S(22, 70, 22, 122); break;
-                    case 'f': S(22, 18, 22, 70); break;
-                    case 'g': S(22, 70, 78, 70); break;
-                }
+                    'a' => new(22, 18, 78, 18),
+                    'b' => new(78, 18, 78, 70),
+                    'c' => new(78, 70, 78, 122),
+                    'd' => new(22, 122, 78, 122),
+                    'e' => new(22, 70, 22, 122),
+                    'f' => new(22, 18, 22, 70),
+                    _ => new(22, 70, 78, 70),
+                };
             }
         }
         else if (c == '+')
         {
-            S(20, 70, 80, 70);
-            S(50, 40, 50, 100);
+            bars[n++] = new(20, 70, 80, 70);
+            bars[n++] = new(50, 40, 50, 100);
         }
         else if (c == '/')
-            S(75, 20, 25, 120);
+            bars[n++] = new(75, 20, 25, 120);
         else
-            S(20, 70, 80, 70);
+            bars[n++] = new(20, 70, 80, 70);
+        p.Bars(bars[..n], Stroke, Color.White);
         return p.Finish();
     }
 }

@@ -118,25 +118,65 @@ public static class GlyphsGoods
         p.Shine(34, 34, 8, 0.45f);
     }
 
-    public static void Cheese(ArtPen p)
-    {
-        var c = new Color(242, 196, 76);
-        p.Solid(p.Poly(14, 54, 82, 28, 86, 40, 86, 78, 14, 78), c);
-        p.Soft(p.Poly(14, 54, 82, 28, 86, 40, 18, 58), Tone.Light(c, 0.25f));
-        p.Flat(p.Circle(36, 68, 5), Tone.Dark(c, 0.3f));
-        p.Flat(p.Circle(62, 60, 6), Tone.Dark(c, 0.3f));
-        p.Flat(p.Circle(72, 72, 3.5f), Tone.Dark(c, 0.3f));
-    }
+    public static void Berries(ArtPen p) => Berries(p, new Color(70, 100, 210));
 
-    public static void Berries(ArtPen p)
+    /// <summary>A sprig of round berries of one colour: blueberries, lingonberries.</summary>
+    public static void Berries(ArtPen p, Color c)
     {
         p.Bar(50, 20, 50, 40, 3, Tone.LeafDark);
         p.Solid(p.Ellipse(62, 24, 12, 6), Tone.Leaf);
         foreach (var (x, y) in new[] { (34f, 56f), (62f, 54f), (48f, 76f), (50f, 44f) })
         {
-            p.Solid(p.Circle(x, y, 14), new Color(70, 100, 210));
+            p.Solid(p.Circle(x, y, 14), c);
             p.Shine(x - 4, y - 4, 5, 0.7f);
         }
+    }
+
+    /// <summary>A bunch of grapes hanging from its stalk.</summary>
+    public static void Grapes(ArtPen p, Color c)
+    {
+        p.Bar(50, 10, 52, 28, 3, new Color(100, 66, 36));
+        p.Solid(p.Ellipse(68, 20, 14, 7), Tone.Leaf);
+        foreach (var (x, y) in new[] { (30f, 36f), (50f, 34f), (70f, 36f), (38f, 54f), (58f, 54f), (76f, 52f), (46f, 72f), (64f, 70f), (54f, 88f) })
+        {
+            p.Solid(p.Circle(x, y, 11), c);
+            p.Shine(x - 3, y - 4, 4, 0.6f);
+        }
+    }
+
+    /// <summary>A branch thick with small orange berries among narrow grey-green leaves: sea buckthorn.</summary>
+    public static void SeaBuckthorn(ArtPen p)
+    {
+        var leaf = new Color(120, 150, 110);
+        p.Bar(16, 88, 84, 14, 4, new Color(110, 80, 50));
+        p.Solid(p.Poly(84, 14, 96, 6, 90, 22), leaf);
+        p.Solid(p.Poly(78, 22, 92, 30, 74, 30), leaf);
+        p.Solid(p.Poly(16, 88, 4, 96, 10, 80), leaf);
+        var berry = new Color(244, 150, 28);
+        for (int i = 0; i < 6; i++)
+        {
+            float t = 0.16f + i * 0.12f;
+            float x = 16 + 68 * t, y = 88 - 74 * t;
+            foreach (float side in new[] { -1f, 1f })
+            {
+                float bx = x + side * 8, by = y + side * 7;
+                p.Solid(p.Circle(bx, by, 7.5f), berry);
+                p.Shine(bx - 2, by - 2, 2.5f, 0.7f);
+            }
+        }
+    }
+
+    /// <summary>A smooth dark stone with a glowing rune: the stone that brings a fallen hero back.</summary>
+    public static void PowerStone(ArtPen p)
+    {
+        var rune = new Color(196, 170, 255);
+        p.Glow(50, 56, 46, new Color(150, 110, 255, 120));
+        p.Solid(p.Ellipse(50, 60, 34, 26), new Color(92, 88, 112));
+        p.Soft(p.Ellipse(48, 54, 24, 14), new Color(122, 118, 144));
+        p.Line(50, 40, 50, 78, 4, rune);
+        p.Line(50, 48, 38, 60, 4, rune);
+        p.Line(50, 48, 62, 60, 4, rune);
+        p.Shine(36, 46, 7, 0.6f);
     }
 
     public static void Fish(ArtPen p)
@@ -178,15 +218,6 @@ public static class GlyphsGoods
         p.Flat(p.Circle(58, 55, 8), Palette.Edge);
         p.Shine(42, 42, 9, 0.8f);
         p.Ring(p.Circle(50, 52, 32), 3, Tone.Dark(new Color(200, 150, 130), 0.2f));
-    }
-
-    public static void Feather(ArtPen p)
-    {
-        var c = new Color(250, 130, 50);
-        p.Solid(p.Poly(24, 84, 40, 40, 76, 14, 66, 56), c);
-        p.Soft(p.Poly(40, 50, 70, 22, 62, 54), Palette.GoldLight);
-        p.Line(24, 86, 72, 20, 2f, Tone.Dark(c, 0.4f));
-        p.Glow(54, 44, 28, new Color(255, 200, 90, 120));
     }
 
     public static void Barrel(ArtPen p)

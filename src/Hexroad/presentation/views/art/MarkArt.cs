@@ -110,12 +110,24 @@ public static class MarkArt
 
     /// <summary>The dark plate behind the enemy badge's numbers; nine-sliced.</summary>
     public static Sprite Plate(Engine engine) =>
-        ArtCache.Get(engine, "mark", 7, 0, 0, static _ =>
-        {
-            var img = new PixelImage(48, 48);
-            Raster.Fill(img, Shape.Rect(new RectF(2, 2, 44, 44), 12), Palette.Edge);
-            Raster.Fill(img, Shape.Rect(new RectF(3.5f, 3.5f, 41, 41), 10.5f), Palette.Gold);
-            Raster.Fill(img, Shape.Rect(new RectF(6, 6, 36, 36), 8), Paint.Linear(new Vector2(0, 6), Palette.Leather, new Vector2(0, 42), Palette.LeatherDark));
-            return img;
-        }, 48, 48 / 200f, null, new Vector4(14));
+        ArtCache.Get(engine, "mark", 7, 0, 0, static _ => PlatePicture(48, 48), 48, 48 / PlatePixelsPerUnit, null, new Vector4(14));
+
+    public static readonly float PlatePixelsPerUnit = 200f;
+
+    const int BadgePlatePixels = 56;
+
+    public static float PlateHeight => BadgePlatePixels / PlatePixelsPerUnit;
+
+    /// <summary>The same plate drawn as wide as a map badge's row needs.</summary>
+    public static Sprite BadgePlate(Engine engine, int widthPixels) =>
+        ArtCache.Get(engine, "badge plate", widthPixels, 0, widthPixels, static w => PlatePicture(w, BadgePlatePixels), widthPixels, widthPixels / PlatePixelsPerUnit);
+
+    static PixelImage PlatePicture(int width, int height)
+    {
+        var img = new PixelImage(width, height);
+        Raster.Fill(img, Shape.Rect(new RectF(2, 2, width - 4, height - 4), 12), Palette.Edge);
+        Raster.Fill(img, Shape.Rect(new RectF(3.5f, 3.5f, width - 7, height - 7), 10.5f), Palette.Gold);
+        Raster.Fill(img, Shape.Rect(new RectF(6, 6, width - 12, height - 12), 8), Paint.Linear(new Vector2(0, 6), Palette.Leather, new Vector2(0, height - 6), Palette.LeatherDark));
+        return img;
+    }
 }

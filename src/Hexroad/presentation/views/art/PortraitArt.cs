@@ -20,7 +20,8 @@ public static class PortraitArt
     static readonly Dictionary<Char_Kinds, Walker_Kinds> Looks = new()
     {
         [Char_Kinds.Pellory] = Walker_Kinds.Player_Male_1,
-        [Char_Kinds.Ossiwen] = Walker_Kinds.Player_Female_1,
+        // The hero under his own name: in the first mission's start scene this speaker says the hero's lines.
+        [Char_Kinds.Ossiwen] = Walker_Kinds.Player_Male_1,
         [Char_Kinds.Female_1] = Walker_Kinds.Player_Female_1,
         [Char_Kinds.Thill] = Walker_Kinds.Enemy_Farmer,
         [Char_Kinds.Baron] = Walker_Kinds.NPC_Baron,

@@ -20,6 +20,7 @@ public static class CellTemplates
     public static Vector3 ContentAt = new(0f, 0.08f, 0f);
     public static Vector3 WalkerAt = new(0f, -0.04f, 0f);
     public static Vector3 MessageAt = new(0f, 0.55f, 0f);
+    public static Vector3 DenBadgeAt = new(0f, -0.36f, 0f);
     /// <summary>The three cells of a row, left to right, in the row's space.</summary>
     public static float CellStep = ArtStyle.CellWidth;
 
@@ -110,9 +111,10 @@ public static class CellTemplates
     public static CellView_Comp_Den Den(Engine e)
     {
         var view = Faded<CellView_Comp_Den>(CellComp_Kinds.Den, MapLayers.Content);
-        view.goHealth = new GameObject("health", view.GameObject) { LocalPosition = new Vector3(0.32f, -0.3f, 0f) };
-        Sprite(view.goHealth, "badge", MapLayers.Badge, MarkArt.Par(e, Walker_Pars_Kinds.Health));
-        view.tHealth = Text(view.goHealth, "value", MapLayers.Badge, Vector3.Zero, 0.8f);
+        // Below the cave, clear of its flag.
+        view.goHealth = new GameObject("health", view.GameObject) { LocalPosition = DenBadgeAt };
+        view.badge = Badge(view.goHealth, ("value", MarkArt.Par(e, Walker_Pars_Kinds.Health)));
+        view.tHealth = view.badge.pairs[0].text;
         return view;
     }
 

@@ -39,6 +39,23 @@ public static class TemplateParts
         return t;
     }
 
+    /// <summary>A map badge on the object: its plate, then an icon and a number for each pair, in a row.</summary>
+    public static MapBadge Badge(GameObject on, params (string name, Sprite? icon)[] pairs)
+    {
+        var badge = on.AddComponent<MapBadge>();
+        badge.plate = Sprite(on, "plate", MapLayers.Badge);
+        foreach (var (name, icon) in pairs)
+        {
+            var image = Sprite(on, name + " icon", MapLayers.Badge, icon);
+            image.SortingOrder = 1;
+            image.GameObject.LocalScale = new Vector2(MapBadge.IconScale, MapBadge.IconScale);
+            var text = Text(on, name, MapLayers.Badge, Vector3.Zero, MapBadge.TextScale);
+            text.sortingOrder = 2;
+            badge.pairs.Add((image, text));
+        }
+        return badge;
+    }
+
     public static SmoothlyShowControl Fade(GameObject on)
     {
         var s = on.AddComponent<SmoothlyShowControl>();

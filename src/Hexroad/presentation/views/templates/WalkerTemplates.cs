@@ -82,13 +82,11 @@ public static class WalkerTemplates
         var go = new GameObject("pars", root) { LocalPosition = BadgeAt };
         var pars = go.AddComponent<Walker_View_Enemy_Pars>();
         pars.kind = Walker_View_Comp_Kinds.EnemyPars;
-        Sprite(go, "plate", MapLayers.Badge, MarkArt.Plate(e));
-        pars.iAttack = Sprite(go, "attack icon", MapLayers.Badge, null, new Vector3(-0.3f, 0f, 0f));
-        pars.iAttack.SortingOrder = 1;
-        pars.tAttack = Text(go, "attack", MapLayers.Badge, new Vector3(-0.12f, 0f, 0f), 0.7f);
-        Sprite(go, "health icon", MapLayers.Badge, MarkArt.Par(e, Walker_Pars_Kinds.Health), new Vector3(0.12f, 0f, 0f)).SortingOrder = 1;
-        pars.tHealth = Text(go, "health", MapLayers.Badge, new Vector3(0.3f, 0f, 0f), 0.7f);
-        var energy = new GameObject("energy", go) { LocalPosition = new Vector3(0f, -0.15f, 0f) };
+        pars.badge = TemplateParts.Badge(go, ("attack", null), ("health", MarkArt.Par(e, Walker_Pars_Kinds.Health)));
+        pars.iAttack = pars.badge.pairs[0].icon;
+        pars.tAttack = pars.badge.pairs[0].text;
+        pars.tHealth = pars.badge.pairs[1].text;
+        var energy = new GameObject("energy", go) { LocalPosition = new Vector3(0f, -MarkArt.PlateHeight / 2f - 0.05f, 0f) };
         pars.goEnergy = energy;
         pars.energyMarkers = new GameObject[4];
         for (int i = 0; i < pars.energyMarkers.Length; i++)

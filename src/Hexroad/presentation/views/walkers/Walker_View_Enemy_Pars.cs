@@ -17,6 +17,8 @@ public sealed class Walker_View_Enemy_Pars : I_Walker_View_Comp
     public GameObject[] energyMarkers = [];
     public GameObject? goEnergy;
     public SmoothlyShowControl? energySmoothly;
+    /// <summary>The row the numbers stand in, fitted again when they change.</summary>
+    public MapBadge? badge;
     readonly Action<Walker> onChangedPars;
     readonly Action onEnemyStartTurn;
     readonly Action onEnemyFinishTurn;
@@ -66,6 +68,7 @@ public sealed class Walker_View_Enemy_Pars : I_Walker_View_Comp
         tAttack.Text = Walker_Commands_Pars.GetWalkerParValuegDescr(walker, Walker_Pars_Kinds.Attack);
         tHealth.Text = walker.Pars.Par_Health.value.ToString();
         iAttack.Sprite = MarkArt.Par(Engine, Walker_Pars_Kinds.Attack, Walker_Commands_Battle.GetAttackKind(walker) == Walker_AttackKind.Range);
+        badge?.Layout();
         // The markers count the maximum, not what is left.
         int max = walker.Pars.Par_Energy.maxValue;
         for (int i = 0; i < energyMarkers.Length; i++)
