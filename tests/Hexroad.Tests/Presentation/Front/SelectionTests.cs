@@ -103,6 +103,34 @@ public class SelectionTests
         Assert.Equal(0, rig.Engine.FaultCount);
     }
 
+    [Theory]
+    [MemberData(nameof(Panels.LayoutChecks.Windows), MemberType = typeof(Panels.LayoutChecks))]
+    public void The_hero_card_holds_its_portrait_and_start_values_inside_its_frame(int width, int height)
+    {
+        var rig = new FrontRig();
+        Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        rig.Screens.OpenScreen(DialogScreenKinds.SelectChar);
+        rig.Settle();
+        var info = rig.Screen<SelectCharScreen>(DialogScreenKinds.SelectChar).charInfo;
+        var card = info.GetComponent<Hexroad.Platform.UI.RectTransform>()!;
+        // Inside the frame's band, in window pixels.
+        float band = Hexroad.Presentation.UI.Style.UiSpritePanels.FrameInside * card.ScreenRect.Width / card.Size.X;
+        var r = card.ScreenRect;
+        var body = new Hexroad.Platform.RectF(r.X + band, r.Y + band, r.Width - 2 * band, r.Height - 2 * band);
+        var values = new[] { info.tHealth, info.tAttack, info.tDefence, info.tEnergy };
+        var captions = values.Select(v => InterfaceRig.Find(v.GameObject.Parent!, "Name")).ToList();
+        var parts = new[] { info.image.GameObject, info.tDescr.GameObject }.Concat(values.Select(v => v.GameObject)).Concat(captions).ToList();
+        foreach (var part in parts)
+            Assert.True(Panels.LayoutChecks.Inside(Panels.LayoutChecks.Rect(part), body), $"{part.Name} {Panels.LayoutChecks.Rect(part)} lies on the frame of {body}");
+        foreach (var (a, i) in parts.Select((a, i) => (a, i)))
+            foreach (var b in parts.Skip(i + 1))
+                Panels.LayoutChecks.AssertApart(a, b);
+        // The portrait sits in a well that frames its edges.
+        var well = info.image.GameObject.Parent!;
+        Assert.Equal("Portrait", well.Name);
+        Assert.True(Panels.LayoutChecks.Inside(Panels.LayoutChecks.Rect(info.image.GameObject), Panels.LayoutChecks.Rect(well)));
+    }
+
     [Fact]
     public void Choosing_a_hero_redraws_names_picture_and_start_values_and_back_returns_to_mission_select()
     {
