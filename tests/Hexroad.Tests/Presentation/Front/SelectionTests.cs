@@ -105,6 +105,36 @@ public class SelectionTests
 
     [Theory]
     [MemberData(nameof(Panels.LayoutChecks.Windows), MemberType = typeof(Panels.LayoutChecks))]
+    public void The_shop_badge_keeps_its_word_apart_from_its_points_after_the_back_key_and_a_second_visit(int width, int height)
+    {
+        var rig = new FrontRig();
+        var progress = Player_Progress_Commands.GetProgress();
+        progress.missions.Add(Mission_Kinds.Mission_1_1);
+        progress.progressScores = 24;
+        Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        var badge = rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap).widgets.OfType<Hexroad.Presentation.UI.Widgets.Widget_KnowRecipes>().Single();
+        var word = InterfaceRig.Find(badge.go, "Caption");
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        var first = Panels.LayoutChecks.Rect(word);
+
+        rig.Backend.ScriptedInput.PressKey(Key.Escape);
+        rig.Engine.Step(2);
+        Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
+        rig.Settle();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+
+        Assert.Equal(DialogScreenKinds.SelectMap, rig.Current.kind);
+        Assert.Equal("24", badge.tScores.Text);
+        Assert.Equal(first, Panels.LayoutChecks.Rect(word));
+        Panels.LayoutChecks.AssertApart(word, badge.tScores.GameObject);
+        Panels.LayoutChecks.AssertInside(word, badge.go, width, height);
+        Panels.LayoutChecks.AssertInside(badge.tScores.GameObject, badge.go, width, height);
+    }
+
+    [Theory]
+    [MemberData(nameof(Panels.LayoutChecks.Windows), MemberType = typeof(Panels.LayoutChecks))]
     public void The_hero_card_holds_its_portrait_and_start_values_inside_its_frame(int width, int height)
     {
         var rig = new FrontRig();
