@@ -47,6 +47,9 @@ static class GalleryMission
         hero.FoodEffects.effectsDict.Clear();
         World.Characters.Battle.Walker_Commands_Battle.Heal(hero, 2, 0);
         g.Step(90);
+        // The sample map's quest in sight is one the mission holds, so the window names it.
+        foreach (var cell in Mission_Commands.GetKnowedQuestCells())
+            Missions.Quests.Quest_Manager.I.dict.Add(GalleryPanels.SampleQuest(cell.comps.C_Quest!.quest));
         Mission_Commands.ShowTasksDialog();
         g.Step(40);
         g.Shot("screen_map_hud_tasks");

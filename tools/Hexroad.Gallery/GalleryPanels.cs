@@ -73,7 +73,7 @@ static class GalleryPanels
             panel.HideNow();
     }
 
-    static S_Quest SampleQuest(Quest_Kinds kind) => new(kind, LocalStrings.M_1_1_Q1_Name, SurfaceKinds.None, new Quest_Cond_Vars([], []),
+    internal static S_Quest SampleQuest(Quest_Kinds kind) => new(kind, LocalStrings.M_1_1_Q1_Name, SurfaceKinds.None, new Quest_Cond_Vars([], []),
         LocalStrings.M_1_1_Q1_Descr_ForMap, [new I_Quest_Descr(LocalStrings.M_1_1_Q1_Descr_1, [])],
         [
             new I_Quest_Replic([], LocalStrings.M_1_1_Q1_Repl_1_Cont, LocalStrings.M_1_1_Q1_Repl_1_Res_Suc, LocalStrings.M_1_1_Q1_Repl_1_Det_Suc, []),

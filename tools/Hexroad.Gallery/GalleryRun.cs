@@ -76,6 +76,12 @@ sealed class GalleryRun
     public void OpenScreen(DialogScreenKinds kind)
     {
         ScreenManager.I.OpenScreen(kind);
+        WaitScreen(kind);
+    }
+
+    /// <summary>Until the screen's fade-in ends: a shot in the middle of it shows the screen dimmed.</summary>
+    public void WaitScreen(DialogScreenKinds kind)
+    {
         var screen = ScreenManager.I.GetDialogScreen(kind)!;
         StepUntil(() => screen.smoothly == null || !screen.smoothly.isOpen);
     }

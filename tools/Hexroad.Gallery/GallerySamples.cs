@@ -22,11 +22,16 @@ sealed class GallerySamples : ITutorialWindowHost, IPerkInfoSource, IRewardWindo
 
     public PerkShown? GetPerk(Enum perkKind) => new PerkInfoSource().GetPerk(Hexroad.Player.Perks.Perks_Kinds.Player_Recovery);
 
-    public RewardShown? Describe(object reward) => reward as RewardShown?;
+    public RewardShown? Describe(object reward) => reward as RewardShown? ?? new RewardWindowHost().Describe(reward);
     public void ShowItem(object reward) { }
     public void OpenInventory() { }
 
-    public static RewardShown Item(bool isItem) => new(isItem, LSM.S(LocalStrings.Item_Sword_n), AssetsManager.I.assetsCommon.S_Dif_A, 3);
+    /// <summary>A found sword as the game describes it; a learnt recipe shows the same record's picture.</summary>
+    public static object Item(bool isItem)
+    {
+        var sword = new ItemCount(ItemKinds.Sword, 3);
+        return isItem ? sword : new RewardWindowHost().Describe(sword)!.Value with { IsItem = false, Count = 1 };
+    }
 
     /// <summary>A warehouse worth looking at: a few stacks, gold and a worn weapon when there is a hero.</summary>
     public static void FillWarehouse()

@@ -24,6 +24,7 @@ static class GalleryShots
     {
         var buttons = g.Scene.MainMenu.buttons!;
         buttons.OnClickOpenMapEditor();
+        g.WaitScreen(DialogScreenKinds.Map);
         g.WaitUnblocked();
         g.Shot("screen_map_editor");
         g.ShowDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap, () => DialogsManager.I.OpenDialog(PopUpDialogKinds.MapConstructor_SaveLoadMap));

@@ -16,14 +16,14 @@ public sealed class IntComp_ConstructorButtons : InterfaceComp
     public static IntComp_ConstructorButtons Build(RectTransform place)
     {
         var part = place.GameObject.AddComponent<IntComp_ConstructorButtons>();
-        (string caption, Action click)[] buttons =
+        (string name, string caption, Action click)[] buttons =
         [
-            ("Reset", part.OnClick_ResetMap), ("Save", part.OnClick_SaveMap),
-            ("Cells", part.OnClick_CellBrush), ("Zones", part.OnClick_ZonesBrush), ("Menu", part.OnClick_MainMenu),
+            ("Reset", "Сбросить", part.OnClick_ResetMap), ("Save", "Сохранить", part.OnClick_SaveMap),
+            ("Cells", "Клетки", part.OnClick_CellBrush), ("Zones", "Зоны", part.OnClick_ZonesBrush), ("Menu", "Меню", part.OnClick_MainMenu),
         ];
         for (int i = 0; i < buttons.Length; i++)
         {
-            var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].caption);
+            var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].name);
             b.RectTransform.SetAnchors(i / (float)buttons.Length, 0, (i + 1) / (float)buttons.Length, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
         }
         return part;

@@ -21,7 +21,7 @@ public sealed class PopupDialog_MapConstructor_CellBrushSetup : IPopUpDialog
         var form = new EditorForm(this, Title);
         dropdownSurfaces = form.Dropdown("dropdownSurfaces");
         togIsPaint = form.Toggle("togIsPaint", PaintCaption);
-        form.Button("OK", OnClickAccept, "Accept");
+        form.Button(LocalStrings.Label_Button_Ok, OnClickAccept, "Accept");
         form.Button(LocalStrings.Label_Button_Close, OnClickClose, "Close");
         form.Fit();
     }

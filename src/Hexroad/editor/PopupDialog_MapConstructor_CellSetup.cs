@@ -33,8 +33,8 @@ public sealed class PopupDialog_MapConstructor_CellSetup : IPopUpDialog
         AddComp<CellSetup_Comp_Fog>(form);
         AddComp<CellSetup_Comp_Item>(form);
         AddComp<CellSetup_Comp_Pollution>(form);
-        form.Button("OK", OnClickAccept, "Accept");
-        form.Button("Reset", OnClickReset, "Reset");
+        form.Button(LocalStrings.Label_Button_Ok, OnClickAccept, "Accept");
+        form.Button("Сбросить", OnClickReset, "Reset");
         form.Button(LocalStrings.Label_Button_Close, OnClickClose, "Close");
         form.Fit();
     }

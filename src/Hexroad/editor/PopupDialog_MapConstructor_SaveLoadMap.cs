@@ -20,8 +20,8 @@ public sealed class PopupDialog_MapConstructor_SaveLoadMap : IPopUpDialog
         tCurMapName.onEndEdit += OnEndEdit_tCurMapName;
         drCurFiles = form.Dropdown("drCurFiles");
         drCurFiles.onValueChanged += OnValueChanged_DrCurFiles;
-        form.Button("Save", OnClickSave, "Save");
-        form.Button("Load", OnClickLoad, "Load");
+        form.Button("Сохранить", OnClickSave, "Save");
+        form.Button("Загрузить", OnClickLoad, "Load");
         form.Button(LocalStrings.Label_Button_Close, OnClickClose, "Close");
         form.Fit();
     }

@@ -19,7 +19,7 @@ public sealed class PopupDialog_MapConstructor_ZoneBrushSetup : IPopUpDialog
         var form = new EditorForm(this, Title);
         dropdownZones = form.Dropdown("dropdownZones");
         togIsPaint = form.Toggle("togIsPaint", PopupDialog_MapConstructor_CellBrushSetup.PaintCaption);
-        form.Button("OK", OnClickAccept, "Accept");
+        form.Button(LocalStrings.Label_Button_Ok, OnClickAccept, "Accept");
         form.Button(LocalStrings.Label_Button_Close, OnClickClose, "Close");
         form.Fit();
     }

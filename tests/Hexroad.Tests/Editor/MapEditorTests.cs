@@ -42,6 +42,35 @@ public class MapEditorTests
     }
 
     [Fact]
+    public void After_a_mission_the_save_window_names_the_missions_map()
+    {
+        var rig = new FrontRig();
+        Hexroad.Presentation.Views.MapSample.Build();
+        rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        var dialog = OpenSaveDialog(rig);
+        Assert.Equal(Hexroad.Core.Texts.LSM.S(Hexroad.Core.Texts.LocalStrings.Mission_1_1_n), dialog.tCurMapName.Text);
+    }
+
+    [Fact]
+    public void The_editors_bar_and_windows_name_their_buttons_in_the_games_language()
+    {
+        var rig = OpenEditor();
+        var roots = new List<Hexroad.Platform.GameObject> { Hexroad.Tests.Presentation.InterfaceRig.Find(rig.Current.GameObject, "Constructor") };
+        foreach (var kind in new[] { PopUpDialogKinds.MapConstructor_SaveLoadMap, PopUpDialogKinds.MapConstructor_CellBrushSetup,
+            PopUpDialogKinds.MapConstructor_CellZonesBrushSetup, PopUpDialogKinds.MapConstructor_CellSetup })
+            roots.Add(rig.Dialog<IPopUpDialog>(kind).GameObject);
+        foreach (var root in roots)
+        {
+            var buttons = new List<Button>();
+            root.CollectInChildren(buttons, includeInactive: true);
+            Assert.NotEmpty(buttons);
+            foreach (var b in buttons.Where(b => b.GetComponentInChildren<Label>(includeInactive: true) is { Text.Length: > 0 }))
+                Assert.DoesNotMatch("[A-Za-z]", b.GetComponentInChildren<Label>(includeInactive: true)!.Text);
+        }
+    }
+
+    [Fact]
     public void A_map_saved_from_the_editor_is_written_and_listed_at_the_next_show()
     {
         var rig = OpenEditor();

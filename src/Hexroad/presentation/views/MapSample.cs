@@ -24,7 +24,8 @@ public static class MapSample
     {
         Platform.Engine.Current?.Random.Reseed(seed);
         MapConstructorCommands.ResetMap();
-        var mission = new Mission(Mission_Kinds.Mission_1_1);
+        // The registered mission's card, so what shows its name (the editor's map name) reads it.
+        var mission = new Mission(Mission_Kinds.Mission_1_1) { mapDescr = MissionsManager.I.dict.GetMission(Mission_Kinds.Mission_1_1)?.mapDescr ?? new() };
         MapConstructorCommands.SetupMission(mission);
         var cur = MissionsManager.I.curMission;
         cur.mission = mission;

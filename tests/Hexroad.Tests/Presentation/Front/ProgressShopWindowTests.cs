@@ -4,9 +4,11 @@ using Hexroad.Core.Sound;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
 using Hexroad.Platform;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Dialogs;
+using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Screens;
 using Hexroad.Presentation.UI.Shop;
 using Hexroad.Presentation.UI.Widgets;
@@ -171,6 +173,8 @@ public class ProgressShopWindowTests
         Assert.Equal(2, looks);
     }
 
+    static Button BuyButton(PopupDialog_ProgressShop shop) => InterfaceRig.Find(shop.GameObject, "Buy").GetComponent<Button>()!;
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(7, false)]
@@ -183,6 +187,7 @@ public class ProgressShopWindowTests
         var common = AssetsManager.I.assetsCommon;
         Assert.Same(buys ? common.sElementOkActive : common.sElementOkPassive, shop.pageGood.iButtonBuy.Sprite);
         Assert.Equal(buys ? common.ColorYes : common.ColorNo, shop.pageGood.tPrice.Color);
+        Assert.Same(buys ? ButtonFace.Active(BuyButton(shop)) : ButtonFace.Passive(BuyButton(shop)), ButtonFace.Of(BuyButton(shop)));
         DeleteSave();
 
         rig.Tap(shop, "Buy");
@@ -198,6 +203,7 @@ public class ProgressShopWindowTests
             return;
         Assert.Equal((true, 0), (Saved(G.Recipe_Axe).bought, Saved(G.Recipe_Axe).scores));
         Assert.Same(common.sElementOkPassive, shop.pageGood.iButtonBuy.Sprite);
+        Assert.Same(ButtonFace.Passive(BuyButton(shop)), ButtonFace.Of(BuyButton(shop)));
 
         // The bought good keeps its place until the next opening; a second press is refused.
         Progress.progressScores = 20;

@@ -103,6 +103,64 @@ public class SelectionTests
         Assert.Equal(0, rig.Engine.FaultCount);
     }
 
+    [Theory]
+    [MemberData(nameof(Panels.LayoutChecks.Windows), MemberType = typeof(Panels.LayoutChecks))]
+    public void The_shop_badge_keeps_its_word_apart_from_its_points_after_the_back_key_and_a_second_visit(int width, int height)
+    {
+        var rig = new FrontRig();
+        var progress = Player_Progress_Commands.GetProgress();
+        progress.missions.Add(Mission_Kinds.Mission_1_1);
+        progress.progressScores = 24;
+        Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        var badge = rig.Screen<SelectMapScreen>(DialogScreenKinds.SelectMap).widgets.OfType<Hexroad.Presentation.UI.Widgets.Widget_KnowRecipes>().Single();
+        var word = InterfaceRig.Find(badge.go, "Caption");
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+        var first = Panels.LayoutChecks.Rect(word);
+
+        rig.Backend.ScriptedInput.PressKey(Key.Escape);
+        rig.Engine.Step(2);
+        Assert.Equal(DialogScreenKinds.MainMenu, rig.Current.kind);
+        rig.Settle();
+        rig.Tap(rig.Scene.MainMenu, "NewGame");
+        rig.Settle();
+
+        Assert.Equal(DialogScreenKinds.SelectMap, rig.Current.kind);
+        Assert.Equal("24", badge.tScores.Text);
+        Assert.Equal(first, Panels.LayoutChecks.Rect(word));
+        Panels.LayoutChecks.AssertApart(word, badge.tScores.GameObject);
+        Panels.LayoutChecks.AssertInside(word, badge.go, width, height);
+        Panels.LayoutChecks.AssertInside(badge.tScores.GameObject, badge.go, width, height);
+    }
+
+    [Theory]
+    [MemberData(nameof(Panels.LayoutChecks.Windows), MemberType = typeof(Panels.LayoutChecks))]
+    public void The_hero_card_holds_its_portrait_and_start_values_inside_its_frame(int width, int height)
+    {
+        var rig = new FrontRig();
+        Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        rig.Screens.OpenScreen(DialogScreenKinds.SelectChar);
+        rig.Settle();
+        var info = rig.Screen<SelectCharScreen>(DialogScreenKinds.SelectChar).charInfo;
+        var card = info.GetComponent<Hexroad.Platform.UI.RectTransform>()!;
+        // Inside the frame's band, in window pixels.
+        float band = Hexroad.Presentation.UI.Style.UiSpritePanels.FrameInside * card.ScreenRect.Width / card.Size.X;
+        var r = card.ScreenRect;
+        var body = new Hexroad.Platform.RectF(r.X + band, r.Y + band, r.Width - 2 * band, r.Height - 2 * band);
+        var values = new[] { info.tHealth, info.tAttack, info.tDefence, info.tEnergy };
+        var captions = values.Select(v => InterfaceRig.Find(v.GameObject.Parent!, "Name")).ToList();
+        var parts = new[] { info.image.GameObject, info.tDescr.GameObject }.Concat(values.Select(v => v.GameObject)).Concat(captions).ToList();
+        foreach (var part in parts)
+            Assert.True(Panels.LayoutChecks.Inside(Panels.LayoutChecks.Rect(part), body), $"{part.Name} {Panels.LayoutChecks.Rect(part)} lies on the frame of {body}");
+        foreach (var (a, i) in parts.Select((a, i) => (a, i)))
+            foreach (var b in parts.Skip(i + 1))
+                Panels.LayoutChecks.AssertApart(a, b);
+        // The portrait sits in a well that frames its edges.
+        var well = info.image.GameObject.Parent!;
+        Assert.Equal("Portrait", well.Name);
+        Assert.True(Panels.LayoutChecks.Inside(Panels.LayoutChecks.Rect(info.image.GameObject), Panels.LayoutChecks.Rect(well)));
+    }
+
     [Fact]
     public void Choosing_a_hero_redraws_names_picture_and_start_values_and_back_returns_to_mission_select()
     {

@@ -60,6 +60,64 @@ public class ItemsBookWindowTests
         Assert.False(PageItem.ActiveSelf);
     }
 
+    /// <summary>The tab drawn current, by its picture and its face; exactly one is.</summary>
+    static ItemTypes CurrentTab()
+    {
+        var bright = Hexroad.Presentation.UI.Style.UiSprites.Button(Book.Engine, Hexroad.Presentation.UI.Style.ButtonKinds.Primary, pressed: false);
+        var drawn = Grid.tabs.tabs.Where(t => t.image!.Sprite == t.S_ItemType!.image_Active).ToList();
+        Assert.Single(drawn);
+        Assert.All(Grid.tabs.tabs, t => Assert.Equal(t == drawn[0], t.GetComponent<Button>()!.TargetGraphic is UIImage { } face && face.Sprite == bright));
+        return drawn[0].itemType;
+    }
+
+    [Fact]
+    public void The_tab_drawn_current_is_the_type_the_grid_shows_before_a_new_game_and_after_a_tap()
+    {
+        // The game as the gallery and a returning player have it: built, no new game started.
+        var rig = new Hexroad.Tests.Presentation.Panels.PanelsRig();
+        ItemsRig.Know(Dagger, Steel);
+        ItemsBook_Commands.ShowBook();
+        rig.Settle();
+        Assert.Equal(ItemTypes.None, Grid.curType);
+        Assert.Equal(ItemTypes.None, CurrentTab());
+        Assert.Contains(Grid.items, s => s.itemKind == Steel);
+
+        rig.Tap(Grid.tabs.tabs.First(t => t.itemType == ItemTypes.Weapon).GameObject);
+        Assert.Equal(ItemTypes.Weapon, CurrentTab());
+        Assert.Equal(ItemTypes.Weapon, Grid.curType);
+        Assert.DoesNotContain(Grid.items, s => s.itemKind == Steel);
+        Assert.Contains(Grid.items, s => s.itemKind == Dagger);
+
+        rig.Tap(Grid.tabs.tabs.First(t => t.itemType == ItemTypes.None).GameObject);
+        Assert.Equal(ItemTypes.None, CurrentTab());
+        Assert.Contains(Grid.items, s => s.itemKind == Steel);
+    }
+
+    [Theory]
+    [MemberData(nameof(Hexroad.Tests.Presentation.Panels.LayoutChecks.Windows), MemberType = typeof(Hexroad.Tests.Presentation.Panels.LayoutChecks))]
+    public void A_page_without_a_recipe_shows_its_craft_button_passive_and_its_answer_clear_of_the_books_title(int width, int height)
+    {
+        var rig = new HudRig();
+        HudRig.State = Hexroad.Missions.TurnStates.Player;
+        Hexroad.Tests.Presentation.Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        ItemsRig.Know(Steel);
+        Assert.False(Recipes_Commands.IsRecipeKnown(Steel));
+        ItemsBook_Commands.ShowItem(Steel);
+        rig.Settle();
+        var craft = Pages.page_Item.craft;
+        Assert.Same(craft.sPassive, craft.image!.Sprite);
+        Assert.Equal(ItemsManager.I.inventoryCells_Assets!.C_Craft_P, craft.icon!.Color);
+
+        rig.Tap(InterfaceRig.Find(PageItem, "Craft"));
+        rig.Settle();
+        var up = Hexroad.Presentation.UI.DialogsManager.I.container.GetDialog<Hexroad.Presentation.UI.Dialogs.PopupDialog_Game_MessageUp>(PopUpDialogKinds.Game_MessageUp)!;
+        Assert.True(up.IsActiveAndEnabled);
+        Assert.Equal(Hexroad.Core.Texts.LSM.S(Hexroad.Core.Texts.LocalStrings.Label_NoResourcesToCraft), up.text.Text);
+        var line = InterfaceRig.Find(up.GameObject, "Panel");
+        Hexroad.Tests.Presentation.Panels.LayoutChecks.AssertApart(line, Book.title.GameObject);
+        Assert.True(Hexroad.Tests.Presentation.Panels.LayoutChecks.Inside(Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(line), new Hexroad.Platform.RectF(0, 0, width, height)));
+    }
+
     [Fact]
     public void A_closing_book_takes_no_second_close_and_paging_never_leaves_its_pages()
     {

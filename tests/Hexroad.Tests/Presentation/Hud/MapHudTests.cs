@@ -253,8 +253,11 @@ public class TasksWindowTests
 {
     static IntComp_Tasks Tasks => MapScreenInterface.Tasks!;
 
+    /// <summary>Quests in sight, of a quest the mission holds, as a mission's quest event leaves them.</summary>
     static void PutQuests(int count)
     {
+        Quest_Manager.I.dict.Add(new S_Quest(Quest_Kinds.M_1_1_Q1_Goose, LocalStrings.M_1_1_Q1_Name, SurfaceKinds.None, new Quest_Cond_Vars([], []),
+            LocalStrings.M_1_1_Q1_Descr_ForMap, [new I_Quest_Descr(LocalStrings.None, [])], []));
         var cells = GridGeometry.Cells.Where(c => c.comps.C_WalkPlace.walkPlace_Kind == WalkPlace_Kinds.Player && Actions_Cell_Commands.IsCellFreeForMove(c)).Take(count);
         foreach (var cell in cells)
         {
@@ -278,6 +281,37 @@ public class TasksWindowTests
         var second = Tasks.pageSecondTasks;
         Assert.Equal(LSM.S(LocalStrings.Label_Tasks_NoSecondQuests), second.tTaskDescr.Text);
         Assert.False(second.bLeft.ActiveSelf || second.bRight.ActiveSelf || second.bGo.ActiveSelf);
+    }
+
+    public static TheoryData<int, int, int> WindowsAndQuests => new()
+    {
+        { 540, 960, 0 }, { 960, 540, 0 }, { 400, 700, 0 },
+        { 540, 960, 2 }, { 960, 540, 2 }, { 400, 700, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WindowsAndQuests))]
+    public void The_tasks_window_holds_its_texts_and_shown_buttons_inside_its_frame_apart_from_each_other(int width, int height, int quests)
+    {
+        var rig = new HudRig();
+        foreach (var cell in GridGeometry.Cells)
+            cell.comps.Remove(CellComp_Kinds.Quest);
+        PutQuests(quests);
+        Panels.LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        rig.Tap(Part<IntComp_TasksButton>(), "Button");
+        rig.Settle();
+
+        var panel = InterfaceRig.Find(Tasks.GameObject, "Panel");
+        var second = Tasks.pageSecondTasks;
+        Assert.Equal(quests > 0, second.bGo.ActiveSelf);
+        Assert.NotEqual("", second.tTaskDescr.Text);
+        var shown = new[] { Tasks.pageMainTask.tTaskDescr.GameObject, second.tTaskDescr.GameObject, Tasks.pageMainTask.bGo, second.bLeft, second.bRight, second.bGo,
+            InterfaceRig.Find(Tasks.GameObject, "Close") }.Where(go => go.ActiveInHierarchy).ToList();
+        foreach (var part in shown)
+            Panels.LayoutChecks.AssertInside(part, panel, width, height);
+        foreach (var (a, i) in shown.Select((a, i) => (a, i)))
+            foreach (var b in shown.Skip(i + 1))
+                Panels.LayoutChecks.AssertApart(a, b);
     }
 
     [Fact]

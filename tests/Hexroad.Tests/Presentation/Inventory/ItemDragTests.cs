@@ -68,6 +68,8 @@ public class ItemDragTests
         Assert.Equal("3", window.bag.cellsView[1].GetComponent<Inventory_Cell_Item_View>()!.item_Count!.Text);
 
         var sign = window.bin.GetComponent<Walker_Info_Garbage>()!;
+        // The bar's text sends the item to a bin: its mark is one, not the clean-up action's broom.
+        Assert.Same(Hexroad.Presentation.UI.Style.UiSprites.Bin(rig.Engine), sign.image!.Sprite);
         rig.Drag(window.bag.cellsView[1], window.bin, () => Assert.False(sign.clickButton.ActiveSelf));
         Assert.Equal([Steel], garbage);
         Assert.True(sign.clickButton.ActiveSelf);

@@ -44,6 +44,32 @@ public class DungeonPanelTests
         Assert.False(panel.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(LayoutChecks.Windows), MemberType = typeof(LayoutChecks))]
+    public void The_turned_card_grows_inside_the_panel_under_the_dungeons_text(int width, int height)
+    {
+        var rig = new PanelsRig();
+        LayoutChecks.Resize(rig.Backend, rig.Engine, width, height);
+        Dungeon_Commands.OpenDungeon(DungeonCell, rig.Map.Hero);
+        rig.Settle();
+        var panel = rig.Panels.Dungeon;
+        var frame = InterfaceRig.Find(panel.GameObject, "Panel");
+        foreach (var card in panel.cards.cards.Where(c => c.GameObject.ActiveSelf))
+        {
+            LayoutChecks.AssertInside(card.GameObject, frame, width, height);
+            LayoutChecks.AssertApart(card.GameObject, panel.tDescr.GameObject);
+        }
+
+        var first = panel.cards.cards[0];
+        rig.Tap(first.GameObject);
+        Assert.True(rig.Engine.StepUntil(() => first.GameObject.LocalScale == Hexroad.Presentation.Animation.AnimScr_CardTurn.Target_Scale
+            && first.GameObject.LocalEulerY == 0, maxSeconds: 10));
+        LayoutChecks.AssertInside(first.GameObject, frame, width, height);
+        LayoutChecks.AssertApart(first.GameObject, panel.tDescr.GameObject);
+        LayoutChecks.AssertApart(first.GameObject, panel.tName.GameObject);
+        LayoutChecks.AssertInside(first.tDescr.GameObject, first.GameObject, width, height);
+    }
+
     [Fact]
     public void A_second_tap_on_any_card_takes_the_first_chosen_and_one_drawn_card_sits_in_the_middle()
     {

@@ -279,6 +279,10 @@ public class SidePanelsTests
         rig.Settle();
         var reward = rig.Dialog<PopupDialog_Game_Message_Reward>(PopUpDialogKinds.Game_Message_Reward);
         Assert.Equal((ItemsCommands.S(ItemKinds.Sword).descr.Name, "2"), (reward.find.tName.Text, reward.find.tCount.Text));
+        // The picture is the found item's own, drawn inside the window.
+        Assert.Same(ItemsCommands.S(ItemKinds.Sword).descr.sprite, reward.find.itemImage.Sprite);
+        Assert.True(reward.find.itemImage.GameObject.ActiveInHierarchy);
+        Assert.True(LayoutChecks.Inside(LayoutChecks.Rect(reward.find.itemImage.GameObject), LayoutChecks.Rect(InterfaceRig.Find(reward.GameObject, "Panel"))));
 
         rig.Tap(InterfaceRig.Find(reward.GameObject, "Inventory"));
         rig.Settle();

@@ -3,6 +3,8 @@ using Hexroad.Core.Sound;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Panels.Side;
+using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.Views.Art;
 using Hexroad.Player.Items;
 
@@ -28,6 +30,9 @@ public sealed class UI_Panel_Bag_ItemType_Tab : Behaviour
     {
         if (image != null)
             image.Sprite = isCurrent ? S_ItemType?.image_Active : S_ItemType?.image_Inactive;
+        // The pictures of a type differ only a little; the current tab also takes the bright face.
+        if (GetComponent<Button>() is { } button)
+            ButtonFace.Set(button, UiSprites.Button(Engine, isCurrent ? ButtonKinds.Primary : ButtonKinds.Secondary, pressed: false));
         var p = GameObject.LocalPosition;
         GameObject.LocalPosition = new Vector3(p.X, p.Y, isCurrent ? z_Active : z_Inactive);
     }

@@ -20,6 +20,8 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
     public CanvasGroup group = null!;
     public IntComp_ItemsBook_Pages pages = null!;
     public bool isOpened { get; private set; }
+    /// <summary>The window's title, which a short message over the book keeps clear of.</summary>
+    public RectTransform title = null!;
 
     I_ItemsBook_Pages I_ItemsBook.pages => pages;
 
@@ -33,6 +35,7 @@ public sealed class IntComp_ItemsBook : InterfaceComp, I_ItemsBook
         book.smoothly.speed = UiStyle.DialogFadeSpeed;
         book.group = go.AddComponent<CanvasGroup>();
         var panel = UiKit.Window(book, LocalStrings.Label_Book_Items_Title, 480, 700, book.Close);
+        book.title = panel.GameObject.Children.First(c => c.Name == "Title").GetComponent<RectTransform>()!;
         var pagesRt = UIFactory.Create(panel, "Pages").Stretch();
         book.pages = pagesRt.GameObject.AddComponent<IntComp_ItemsBook_Pages>();
         book.pages.page_Items = IntComp_ItemsBook_Page_Items.Make(pagesRt);

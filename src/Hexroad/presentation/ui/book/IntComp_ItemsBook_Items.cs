@@ -28,6 +28,8 @@ public sealed class IntComp_ItemsBook_Items : Behaviour
     public void Initialize()
     {
         tabs.Initialize(OnSelectType);
+        // The grid starts on every type while the selector starts on its first tab.
+        tabs.SetTab(curType);
         allItemsByType = [];
         allItemsByTypePerPage = [];
         var found = new List<IntComp_ItemsBook_Item>();

@@ -45,6 +45,19 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
         base.Setup(pars);
         text.Text = TextPar(0);
         layout.Fit();
+        Place();
+    }
+
+    public static readonly float Margin = 4f;
+
+    // Over the open book (its craft button's answer) the line rises over the book's frame, clear of its title.
+    void Place()
+    {
+        var panel = layout.Panel.RectTransform;
+        float top = Top;
+        if (ItemsManager.I?.itemsBook is Book.IntComp_ItemsBook { isOpened: true } book && GetComponent<RectTransform>() is { } root)
+            top = MathF.Max(Margin, MathF.Min(Top, book.title.CanvasRect.Y - root.CanvasRect.Y - panel.SizeDelta.Y - Margin));
+        panel.SetPosition(0, top);
     }
 
     /// <summary>A panel opening over the map is what the player reads now: the line over its first lines closes, as at any other event.</summary>

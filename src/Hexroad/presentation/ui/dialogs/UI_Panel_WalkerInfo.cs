@@ -68,8 +68,8 @@ public sealed class UI_Panel_WalkerInfo : IPopUpDialog
         bin.bg = binImage;
         (bin.cNoDrag, bin.cNorm, bin.cHit) = (Palette.TextDim, Palette.Ember, Palette.Bad);
         bin.bg.Color = bin.cNoDrag;
-        // The sweeping mark of the clean-up action stands for throwing away.
-        DropPlace_Sign.Add<Walker_Info_Garbage>(binImage, Actions_Manager.I?.assets?.S_RemovePollution_Active);
+        // A bin, as the bar's text names it.
+        DropPlace_Sign.Add<Walker_Info_Garbage>(binImage, UiSprites.Bin(binImage.Engine));
     }
 
     public override void Setup(object[] pars)

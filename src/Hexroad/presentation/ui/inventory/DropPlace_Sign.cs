@@ -85,6 +85,8 @@ public abstract class DropPlace_Sign : Behaviour, AnimationController_Owner
         sign.animationController = flash.AddComponent<AnimationController>();
         var help = UiKit.Button(place, "?", ButtonKinds.Secondary, sign.OnCLick, "Help");
         help.RectTransform.SetAnchor(1, 0.5f).SetSize(40, 40).SetPosition(-2, 0);
+        // So small a button takes its corners at half size, or the stretched edge strips show as a cross through it.
+        ((UIImage)help.TargetGraphic!).PixelsPerUnitMultiplier = 2f;
         sign.clickButton = help.GameObject;
         return sign;
     }

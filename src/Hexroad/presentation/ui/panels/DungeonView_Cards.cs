@@ -1,6 +1,7 @@
 using Hexroad.Core.Sound;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.Animation;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.World.Map.Cellcomps;
@@ -15,6 +16,7 @@ namespace Hexroad.Presentation.UI.Panels;
 public sealed class DungeonView_Cards : Behaviour
 {
     public static readonly float Gap = 24f;
+    public static float RowHeight => DungeonView_Card.Height * AnimScr_CardTurn.Target_Scale.Y;
 
     public List<DungeonView_Card> cards = new();
     public IntComp_Dungeon dungeonView = null!;
@@ -31,7 +33,8 @@ public sealed class DungeonView_Cards : Behaviour
     public static DungeonView_Cards Build(Component panel, IntComp_Dungeon dungeonView, float y)
     {
         var rt = UIFactory.Create(panel, "Cards");
-        rt.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, y).SetSize(2 * DungeonView_Card.Width + Gap, DungeonView_Card.Height);
+        // As tall as a turned card, which grows about the row's middle.
+        rt.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, y).SetSize(2 * DungeonView_Card.Width + Gap, RowHeight);
         var row = rt.GameObject.AddComponent<DungeonView_Cards>();
         row._transform = rt;
         row.dungeonView = dungeonView;

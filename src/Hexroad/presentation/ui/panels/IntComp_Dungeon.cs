@@ -36,7 +36,7 @@ public sealed class IntComp_Dungeon : MapPanel, IDungeon_Panel
         var panel = layout.Panel.RectTransform;
         float top = panel.SizeDelta.Y - UiStyle.DialogPadding + UiStyle.Gap;
         cards._transform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(cards._transform.AnchoredPosition.X, top);
-        panel.SetSize(layout.Width, top + DungeonView_Card.Height + UiStyle.DialogPadding);
+        panel.SetSize(layout.Width, top + DungeonView_Cards.RowHeight + UiStyle.DialogPadding);
     }
 
     public override void Initialize()

@@ -48,16 +48,21 @@ public sealed class SelectCharScreen : DialogScreen
         var card = UiKit.Panel(this, PanelKinds.Parchment, "Info");
         card.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 270).SetSize(440, 470);
         charInfo = card.GameObject.AddComponent<SelectCharScreen_CharInfo>();
-        charInfo.image = UIFactory.CreateImage(card, "Picture");
+        // The icon is a bust cut at its picture's edges and fading at its foot: a well frames those edges.
+        var portrait = UiKit.Panel(card, PanelKinds.Inset, "Portrait");
+        portrait.RaycastTarget = false;
+        portrait.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 26).SetSize(176, 176);
+        charInfo.image = UIFactory.CreateImage(portrait, "Picture");
         charInfo.image.PreserveAspect = true;
         charInfo.image.RaycastTarget = false;
-        charInfo.image.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 20).SetSize(150, 150);
+        charInfo.image.RectTransform.Stretch(6, 6, 6, 6);
         charInfo.tDescr = UiKit.Body(card, "", PanelKinds.Parchment);
-        charInfo.tDescr.RectTransform.Stretch(26, 180, 26, 110);
+        charInfo.tDescr.RectTransform.Stretch(30, 212, 30, 136);
         charInfo.tDescr.BestFit = true;
         charInfo.tDescr.MinFontSize = 14f;
+        float band = UiSpritePanels.FrameInside + 8;
         var values = UIFactory.Create(card, "Values");
-        values.SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -20).SetSize(-40, 80);
+        values.SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetPosition(0, -band).SetSize(-2 * band, 110);
         charInfo.tHealth = Value(values, Walker_Pars_Kinds.Health, LocalStrings.Pars_Health_n, 0);
         charInfo.tAttack = Value(values, Walker_Pars_Kinds.Attack, LocalStrings.Pars_Attack_n, 1);
         charInfo.tDefence = Value(values, Walker_Pars_Kinds.Defence, LocalStrings.Pars_Defence_n, 2);
@@ -73,14 +78,15 @@ public sealed class SelectCharScreen : DialogScreen
     static Label Value(RectTransform parent, Walker_Pars_Kinds kind, LocalStrings name, int index)
     {
         var column = UIFactory.Create(parent, kind.ToString());
-        column.SetAnchors(index / 4f, 0, (index + 1) / 4f, 1).SetPivot(0.5f, 0.5f);
+        // Anchored boxes with no size of their own: each fills its share of the row.
+        column.SetAnchors(index / 4f, 0, (index + 1) / 4f, 1).SetPivot(0.5f, 0.5f).SetPosition(0, 0).SetSize(0, 0);
         var caption = UiKit.Text(column, "", UiStyle.SmallSize, ParColors.GetParColor(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
-        caption.RectTransform.SetAnchors(0, 0, 1, 0.5f);
+        caption.RectTransform.SetAnchors(0, 0, 1, 0.4f).SetPosition(0, 0).SetSize(0, 0);
         UiKit.Localize(caption, name);
         caption.BestFit = true;
         caption.MinFontSize = 12f;
         var value = UiKit.Text(column, "", UiStyle.TitleSize, ParColors.GetParColor(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Value");
-        value.RectTransform.SetAnchors(0, 0.5f, 1, 1);
+        value.RectTransform.SetAnchors(0, 0.4f, 1, 1).SetPosition(0, 0).SetSize(0, 0);
         return value;
     }
 

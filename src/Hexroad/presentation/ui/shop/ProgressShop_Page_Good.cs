@@ -3,6 +3,7 @@ using Hexroad.Core;
 using Hexroad.Platform;
 using Hexroad.Platform.UI;
 using Hexroad.Player;
+using Hexroad.Presentation.UI.Panels.Side;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Player.Shop;
 
@@ -29,6 +30,9 @@ public sealed class ProgressShop_Page_Good : I_ProgressShop_Page
         // The window may be fading; keep its transparency.
         tPrice.Color = dialog.smoothly.GetChangedTransColor(canBuy ? common?.ColorYes ?? Palette.Good : common?.ColorNo ?? Palette.Bad);
         iButtonBuy.Sprite = canBuy ? common?.sElementOkActive : common?.sElementOkPassive;
+        // The whole button goes passive with its mark, yet still takes the press that says why not.
+        if (iButtonBuy.GameObject.Parent?.GetComponent<Button>() is { } buy)
+            ButtonFace.Set(buy, canBuy ? ButtonFace.Active(buy) : ButtonFace.Passive(buy));
         tName.Text = good.descr.GetName();
         tDescr.Text = good.descr.GetDescr();
         tType.Text = good.matter.GetTypeDescr();

@@ -12,9 +12,11 @@ public static class ProgressShop_Views
     public static Button PointsButton(Component parent, LocalStrings caption, Action onClick, string name, float pointsWidth, out Label points)
     {
         var b = UiKit.Button(parent, caption, ButtonKinds.Secondary, onClick, name);
-        b.GetComponentInChildren<Label>(includeInactive: true)!.RectTransform.Stretch(12, 6, pointsWidth + 4, 10);
+        const float right = 16;
+        // The word ends where the points begin.
+        b.GetComponentInChildren<Label>(includeInactive: true)!.RectTransform.Stretch(12, 6, right + pointsWidth + 4, 10);
         points = UiKit.Text(b, "", UiStyle.ButtonTextSize, Palette.GoldLight, TextAnchor.MiddleRight, FontStyle.Bold, "Points");
-        points.RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(pointsWidth, -16).SetPosition(-16, -2);
+        points.RectTransform.SetAnchors(1, 0, 1, 1).SetPivot(1, 0.5f).SetSize(pointsWidth, -16).SetPosition(-right, -2);
         points.RaycastTarget = false;
         return b;
     }

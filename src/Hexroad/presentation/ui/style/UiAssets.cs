@@ -35,6 +35,7 @@ public static class UiAssets
         assets.C_Av_For_Drag = new Color(120, 230, 96);
         assets.C_Not_Av_For_Drag = new Color(236, 84, 64);
         assets.C_Craft_A = Palette.Good;
-        assets.C_Craft_P = Palette.TextDim;
+        // Dark on the passive button: a light tick there read as "can be made".
+        assets.C_Craft_P = new Color(60, 56, 52);
     }
 }

@@ -15,7 +15,8 @@ public sealed class UiButtonLook : Behaviour
     public Sprite up = null!;
     public Sprite down = null!;
     public Sprite disabled = null!;
-    Vector2 captionRest;
+    // The sink now applied: the caption's place may be laid out again after the setup, so it moves by differences.
+    float sunk;
     int shown = -1;
 
     public void Setup(Button button, UIImage image, RectTransform? caption, Sprite up, Sprite down, Sprite disabled)
@@ -26,7 +27,6 @@ public sealed class UiButtonLook : Behaviour
         this.up = up;
         this.down = down;
         this.disabled = disabled;
-        captionRest = caption?.AnchoredPosition ?? Vector2.Zero;
         Refresh();
     }
 
@@ -41,7 +41,11 @@ public sealed class UiButtonLook : Behaviour
             return;
         shown = state;
         image.Sprite = state switch { 1 => down, 2 => disabled, _ => up };
-        if (caption != null)
-            caption.AnchoredPosition = captionRest + new Vector2(0, state == 1 ? UiStyle.ButtonPressShift : 0);
+        float sink = state == 1 ? UiStyle.ButtonPressShift : 0;
+        if (caption != null && sink != sunk)
+        {
+            caption.AnchoredPosition += new Vector2(0, sink - sunk);
+            sunk = sink;
+        }
     }
 }

@@ -110,6 +110,24 @@ static class UiSpriteMarks
         return img;
     }
 
+    /// <summary>A lidded waste bin with ribs, the mark of the place that throws items away.</summary>
+    public static PixelImage Bin()
+    {
+        var img = new PixelImage(64, 64);
+        var light = new Color(176, 190, 204);
+        Vector2[] body = [new(15, 21), new(49, 21), new(44, 58), new(20, 58)];
+        Vector2[] inner = [new(18.5f, 24), new(45.5f, 24), new(41.5f, 55), new(22.5f, 55)];
+        Raster.Fill(img, Shape.Rect(new RectF(25, 5, 14, 9), 3), Palette.Edge);
+        Raster.Fill(img, Shape.Rect(new RectF(28.5f, 8, 7, 4), 1.5f), Palette.Steel);
+        Raster.Fill(img, Shape.Polygon(body), Palette.Edge);
+        Raster.Fill(img, Shape.Polygon(inner), Paint.Linear(new Vector2(18, 0), light, new Vector2(46, 0), Palette.Steel));
+        foreach (float x in new[] { 26f, 32f, 38f })
+            Raster.Line(img, new Vector2(x, 28), new Vector2(x + (x - 32) * 0.1f, 51), 2.6f, Palette.SteelDark);
+        Raster.Fill(img, Shape.Rect(new RectF(10, 12, 44, 10), 3), Palette.Edge);
+        Raster.Fill(img, Shape.Rect(new RectF(13, 14.5f, 38, 5), 2), Paint.Linear(new Vector2(0, 14), light, new Vector2(0, 20), Palette.Steel));
+        return img;
+    }
+
     /// <summary>A white tick with a dark rim, to be tinted.</summary>
     public static PixelImage Tick()
     {

@@ -60,6 +60,7 @@ public static class UiSprites
     public static Sprite SoundMark(Engine engine, bool music) => Get(engine, music ? "ui.mark.music" : "ui.mark.sound", () => UiSpriteMarks.SoundMark(music), 0f);
     public static Sprite DifGem(Engine engine, bool active) => Get(engine, active ? "ui.dif.on" : "ui.dif.off", () => UiSpriteMarks.DifGem(active), 0f);
     public static Sprite OkMark(Engine engine, bool active) => Get(engine, active ? "ui.ok.on" : "ui.ok.off", () => UiSpriteMarks.OkMark(active), 0f);
+    public static Sprite Bin(Engine engine) => Get(engine, "ui.bin", UiSpriteMarks.Bin, 0f);
     public static Sprite Tick(Engine engine) => Get(engine, "ui.tick", UiSpriteMarks.Tick, 0f);
     public static Sprite ShortMessage(Engine engine, bool good) =>
         Get(engine, good ? "ui.shortmes.good" : "ui.shortmes.bad", () => UiSpriteMarks.ShortMessage(good), UiSpriteMarks.ShortMessageBorder);

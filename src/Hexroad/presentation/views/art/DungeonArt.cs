@@ -139,7 +139,8 @@ public static class DungeonArt
         }
         else
         {
-            var face = p.Sub(18, h / 2 - 36, 64);
+            // Above the text box that the turned card lays over its lower part.
+            var face = p.Sub(29, 13, 42);
             switch (card)
             {
                 case Cards.Enemy: GlyphsArms.Sword(face); break;
