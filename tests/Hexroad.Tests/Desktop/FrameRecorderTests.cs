@@ -14,15 +14,16 @@ public class FrameRecorderTests
             using (var game = new GameWindow(("HEXROAD_FRAMES", file)))
             {
                 await game.ReachMenu();
-                await Task.Delay(TimeSpan.FromSeconds(2));
+                // More than two blocks of the recorder on disk: the menu idles on in them.
+                await FramesWritten(file, 150, game);
                 game.Signal(15);
-                Assert.Equal(0, await game.Ended(TimeSpan.FromSeconds(20)));
+                Assert.Equal(0, await game.Ended(WindowTests.CloseTime));
             }
             var lines = File.ReadAllLines(file);
             // The first five columns are the ones bench/frames-report.sh reads; the stages follow.
             Assert.StartsWith("start_ms work_ms present_ms saving gc tick_ms list_ms submit_ms ", lines[0]);
             int columns = lines[0].Split(' ').Length;
-            // The loading screen, the menu's opening and two seconds of idle menu, at 60 frames a second.
+            // The loading screen, the menu's opening and the idle menu, written as they came.
             Assert.True(lines.Length > 150, $"{lines.Length} lines");
             double previous = 0;
             int shown = 0;
@@ -51,5 +52,27 @@ public class FrameRecorderTests
         {
             File.Delete(file);
         }
+    }
+
+    /// <summary>Waits until the recorder has written more than the given number of frame lines.</summary>
+    static async Task FramesWritten(string file, int frames, GameWindow game)
+    {
+        var end = DateTime.UtcNow + GameWindow.Patience;
+        while (FramesIn(file) <= frames)
+        {
+            if (DateTime.UtcNow > end)
+                Assert.Fail($"the recorder wrote {FramesIn(file)} frames:\n{game.Log}");
+            await Task.Delay(50);
+        }
+    }
+
+    static int FramesIn(string file)
+    {
+        using var read = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        int ends = 0;
+        for (int b; (b = read.ReadByte()) >= 0;)
+            if (b == '\n')
+                ends++;
+        return ends - 1;
     }
 }

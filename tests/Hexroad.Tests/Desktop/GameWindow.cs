@@ -25,12 +25,12 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
     }
 }
 
-/// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool is absent too.</summary>
+/// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool or ImageMagick's import is absent too.</summary>
 public sealed class XvfbClicksFactAttribute : FactAttribute
 {
     public XvfbClicksFactAttribute()
     {
-        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool") ?? GameWindow.MissingTool("import")) is { } why)
             Skip = why;
     }
 }
@@ -150,16 +150,22 @@ sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Waits until the game's log has the line.</summary>
-    public async Task WaitFor(string line)
+    /// <summary>Waits until the game's log has the line, among those heard from line <paramref name="from"/> on.</summary>
+    public async Task WaitFor(string line, int from = 0)
     {
         var end = DateTime.UtcNow + Patience;
-        while (!Log.Contains(line))
+        while (!Said(line, from))
         {
             if (process.HasExited || DateTime.UtcNow > end)
                 Assert.Fail($"the game never said \"{line}\":\n{Log}");
             await Task.Delay(50);
         }
+    }
+
+    bool Said(string line, int from)
+    {
+        lock (lines)
+            return lines.Skip(from).Any(l => l.Contains(line));
     }
 
     /// <summary>Starts the game and waits for its main menu, when the saved game (if any) is loaded.</summary>
@@ -170,46 +176,70 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Asks the game's window, as a window manager would: close, minimise or restore.</summary>
-    public async Task Ask(string request)
+    public Task Ask(string request) => Run("dotnet", Built("Hexroad.XRequests", "tools"), request, game.Pid.ToString());
+
+    /// <summary>
+    /// A player's click on a button at a point of the 540 x 960 window, then the wait for the lines
+    /// the game logs for what it opens, each heard after the click.
+    /// </summary>
+    public Task Click(int x, int y, params string[] opens) => Click(x, y, showsPress: true, opens);
+
+    /// <param name="showsPress">Whether the button looks pressed while held; the end-turn button does not.</param>
+    public async Task Click(int x, int y, bool showsPress, params string[] opens)
     {
-        var start = new ProcessStartInfo("dotnet", [Built("Hexroad.XRequests", "tools"), request, game.Pid.ToString()])
+        int from;
+        lock (lines)
+            from = lines.Count;
+        await Run("xdotool", "mousemove", "--sync", x.ToString(), y.ToString());
+        var unpressed = showsPress ? await Shot(x, y) : [];
+        await Run("xdotool", "mousedown", "1");
+        // Held until the button shows the press: a press and release that fall between two of the
+        // game's looks at the window (a long frame on a busy machine) are no tap at all. A button
+        // that shows no press is let go at once; what it does tells whether it took the tap.
+        var end = DateTime.UtcNow + Patience;
+        while (showsPress && (await Shot(x, y)).AsSpan().SequenceEqual(unpressed))
         {
-            RedirectStandardError = true, UseShellExecute = false,
-        };
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"the button at {x}, {y} never showed the press:\n{Log}");
+        }
+        await Run("xdotool", "mouseup", "1");
+        foreach (var line in opens)
+            await WaitFor(line, from);
+    }
+
+    /// <summary>The pixels of a small patch of the screen around a point.</summary>
+    async Task<byte[]> Shot(int x, int y)
+    {
+        var bytes = new MemoryStream();
+        await Run("import", [ "-window", "root", "-crop", $"21x9+{x - 10}+{y - 4}", "-depth", "8", "rgb:-" ], bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>A tool on the game's display, which must succeed.</summary>
+    Task Run(string tool, params string[] arguments) => Run(tool, arguments, null);
+
+    async Task Run(string tool, string[] arguments, Stream? output)
+    {
+        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardError = true, RedirectStandardOutput = output != null, UseShellExecute = false };
         start.Environment["DISPLAY"] = game.Display;
         start.Environment["XAUTHORITY"] = game.Auth;
         using var p = Process.Start(start)!;
         var error = p.StandardError.ReadToEndAsync();
+        var read = output != null ? p.StandardOutput.BaseStream.CopyToAsync(output) : Task.CompletedTask;
         await p.WaitForExitAsync().WaitAsync(Patience);
-        Assert.True(p.ExitCode == 0, $"{request}: {await error}");
-    }
-
-    /// <summary>A player's click at a point of the 540 x 960 window, then the given pause for what it opens.</summary>
-    public async Task Click(int x, int y, double thenSeconds)
-    {
-        foreach (var step in new[] { $"mousemove --sync {x} {y}", "mousedown 1", "mouseup 1" })
-        {
-            var start = new ProcessStartInfo("xdotool", step.Split(' ')) { RedirectStandardError = true, UseShellExecute = false };
-            start.Environment["DISPLAY"] = game.Display;
-            start.Environment["XAUTHORITY"] = game.Auth;
-            using var p = Process.Start(start)!;
-            var error = p.StandardError.ReadToEndAsync();
-            await p.WaitForExitAsync().WaitAsync(Patience);
-            Assert.True(p.ExitCode == 0, $"xdotool {step}: {await error}");
-            await Task.Delay(80);
-        }
-        await Task.Delay(TimeSpan.FromSeconds(thenSeconds));
+        await read;
+        Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
     }
 
     public void Signal(int signal) => Assert.Equal(0, kill(game.Pid, signal));
 
-    /// <summary>Waits until the save file is written whole after the given time.</summary>
-    public async Task<DateTime> WaitForSave(DateTime after)
+    /// <summary>Waits until the save file is written whole after the given time, and holds what is asked of it.</summary>
+    public async Task<DateTime> WaitForSave(DateTime after, Func<XDocument, bool>? holds = null)
     {
         var end = DateTime.UtcNow + Patience;
         while (true)
         {
-            if (File.Exists(SaveFile) && File.GetLastWriteTimeUtc(SaveFile) > after && IsWhole())
+            if (File.Exists(SaveFile) && File.GetLastWriteTimeUtc(SaveFile) > after && Saved() is { } save && (holds == null || holds(save)))
                 return File.GetLastWriteTimeUtc(SaveFile);
             if (process.HasExited || DateTime.UtcNow > end)
                 Assert.Fail($"no save was written:\n{Log}");
@@ -217,15 +247,19 @@ sealed class GameWindow : IDisposable
         }
     }
 
-    public bool IsWhole()
+    public bool IsWhole() => Saved() != null;
+
+    /// <summary>The save file when it is there and whole.</summary>
+    public XDocument? Saved()
     {
         try
         {
-            return XDocument.Load(SaveFile).Root?.Name.LocalName == "l_GameState";
+            var save = XDocument.Load(SaveFile);
+            return save.Root?.Name.LocalName == "l_GameState" ? save : null;
         }
         catch (Exception e) when (e is IOException or System.Xml.XmlException)
         {
-            return false;
+            return null;
         }
     }
 

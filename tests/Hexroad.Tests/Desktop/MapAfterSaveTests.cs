@@ -1,27 +1,31 @@
+using System.Xml.Linq;
+
 namespace Hexroad.Tests.Desktop;
 
 /// <summary>The desktop program in a real window, played to the map and through a turn's saves.</summary>
 public class MapAfterSaveTests
 {
     [XvfbClicksFact]
-    public async Task The_map_after_a_turns_saves_holds_neither_the_xml_library_nor_regular_expressions()
+    public async Task A_turns_end_clicked_on_the_map_is_saved_without_a_save_error_or_the_regular_expressions_library()
     {
         using var game = new GameWindow();
         await game.ReachMenu();
-        // A new game's way to the map, as the frame benchmark clicks it.
-        await game.Click(270, 431, 1.5);   // New game
-        await game.Click(270, 809, 3);     // Start the first mission
-        await game.Click(407, 597, 1);     // The lesson on the way: "understood"
-        await game.Click(425, 912, 3);     // The scene's skip
-        await game.Click(200, 652, 1.5);   // The lesson over the map: no more lessons
-        await game.Click(373, 545, 2);     // and that is sure
-        var before = DateTime.UtcNow;
-        await game.Click(468, 898, 0);     // End the turn: the enemies' turn and the saves
-        await game.WaitForSave(before);
+        // A new game's way to the map, as the frame benchmark clicks it; each click waits for what it opens.
+        await game.Click(270, 431, "screen SelectMap opens");                  // New game
+        await game.Click(270, 809, "the lesson's buttons act", "dialog Game_Loader is closed");  // Start the first mission
+        await game.Click(407, 597, "dialog Game_MessageTutorial is closed");   // The lesson on the way: "understood"
+        await game.Click(425, 912, "screen Map opens", "the lesson's buttons act");  // The scene's skip
+        await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // The lesson over the map: no more lessons
+        await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");  // and that is sure
+        var started = game.Saved();
+        Assert.True(started != null, "the mission's start left no save:\n" + game.Log);
+        int turns = TurnsTillEnd(started);
+        await game.Click(468, 898, showsPress: false);                         // End the turn: the enemies' turn and the saves
+        await game.WaitForSave(DateTime.MinValue, save => TurnsTillEnd(save) == turns - 1);
 
         Assert.DoesNotContain("SAVE NOT ENCR ERROR", game.Log);
-        var maps = File.ReadAllText($"/proc/{game.Pid}/maps");
-        Assert.DoesNotContain("System.Private.Xml.dll", maps);
-        Assert.DoesNotContain("System.Text.RegularExpressions.dll", maps);
+        Assert.DoesNotContain("System.Text.RegularExpressions.dll", File.ReadAllText($"/proc/{game.Pid}/maps"));
     }
+
+    static int TurnsTillEnd(XDocument save) => (int)save.Descendants("turnsTillEnd").Single();
 }

@@ -24,7 +24,7 @@ public class NoDisplayTests
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();
         var stdout = await p.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var timeout = new CancellationTokenSource(GameWindow.Patience);
         await p.WaitForExitAsync(timeout.Token);
         var lines = (stdout + await stderr).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(1, p.ExitCode);

@@ -9,9 +9,10 @@ public class StopSignalTests
     [InlineData(1, "SIGHUP")]
     public async Task A_stop_signal_closes_the_game_as_its_window_does_with_the_save_of_a_close_and_code_0(int signal, string name)
     {
-        // A test run started in the background of a script ignores the interrupt, and the game it
-        // starts inherits that, as any program does: the row then has nothing to show.
-        if (signal == 2 && IgnoresInterrupt())
+        // A test run started in the background of a script ignores the interrupt, one under nohup
+        // the hangup, and the game it starts inherits that, as any program does: the row then has
+        // nothing to show.
+        if (Ignores(signal))
             return;
         using var game = new GameWindow();
         await game.ReachMenu();
@@ -23,9 +24,9 @@ public class StopSignalTests
         Assert.Contains("closing: " + name, game.Log);
     }
 
-    static bool IgnoresInterrupt()
+    static bool Ignores(int signal)
     {
         var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:"));
-        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (2 - 1))) != 0;
+        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (signal - 1))) != 0;
     }
 }

@@ -3,8 +3,9 @@ namespace Hexroad.Tests.Desktop;
 /// <summary>The desktop program in a real window under Xvfb: how it is closed and minimised.</summary>
 public class WindowTests
 {
-    // A request that reached the game is honoured within a few frames; a lost one never is.
-    internal static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
+    // A request that reached the game is honoured within a few frames, a lost one never is: the limit
+    // only bounds a failure, and a busy machine may take long to write the save and end the process.
+    internal static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(60);
 
     [XvfbFact]
     public async Task The_first_close_request_of_the_window_closes_the_game_with_the_save_of_a_close()

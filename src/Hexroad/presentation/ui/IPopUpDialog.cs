@@ -49,6 +49,7 @@ public abstract class IPopUpDialog : Behaviour
             group.Interactable = true;
         smoothly.Show();
         GameObject.SetActive(true);
+        Engine.Log.Write($"dialog {kind} opens");
     }
 
     public virtual void OnClickClose()
@@ -64,7 +65,11 @@ public abstract class IPopUpDialog : Behaviour
         FadeOut();
     }
 
-    public virtual void CloseNow() => GameObject.SetActive(false);
+    public virtual void CloseNow()
+    {
+        GameObject.SetActive(false);
+        Engine.Log.Write($"dialog {kind} is closed");
+    }
 
     /// <summary>The fade-out with <see cref="CloseNow"/> at its end; every Close ends here.</summary>
     protected void FadeOut()

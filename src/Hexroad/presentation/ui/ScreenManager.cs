@@ -41,6 +41,7 @@ public sealed class ScreenManager : Manager<ScreenManager>
         RestoreCamera(screen);
         // Dialogs marked for it close and running animations stop before the new screen opens.
         Events.Broadcast(MessageKinds.ON_SCREEN_CHANGE);
+        Engine.Log.Write($"screen {screen.kind} opens");
         screen.Open(from);
     }
 

@@ -75,6 +75,8 @@ public sealed class PopupDialog_Game_MessageTutorial : IPopUpDialog
 
     public void Unblock()
     {
+        if (isBlocked)
+            Engine.Log.Write("the lesson's buttons act");
         isBlocked = false;
         ShowBlocked();
     }
