@@ -12,9 +12,8 @@ public class MapAfterSaveTests
         await game.ReachMenu();
         // A new game's way to the map, as the frame benchmark clicks it; each click waits for what it opens.
         await game.Click(270, 431, "screen SelectMap opens");                  // New game
-        await game.Click(270, 809, "the lesson's buttons act", "dialog Game_Loader is closed");  // Start the first mission
-        await game.Click(407, 597, "dialog Game_MessageTutorial is closed");   // The lesson on the way: "understood"
-        await game.Click(425, 912, "screen Map opens", "the lesson's buttons act");  // The scene's skip
+        await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission: its scene plays
+        await game.Click(425, 912, "screen Map opens", "the lesson's buttons act");  // The scene's skip; a lesson waits for the map
         await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // The lesson over the map: no more lessons
         await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");  // and that is sure
         var started = game.Saved();
