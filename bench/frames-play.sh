@@ -10,7 +10,7 @@ trap 'rm -rf "$home"' EXIT
 mark() { echo "$1 $(date +%s.%N)" >> "$out/marks"; }
 # Processor time of all of a process's threads (its own and the GL driver's), in clock ticks.
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
-cpu() { echo "$1 $(ticks "$game") $(ticks "$bare") $(getconf CLK_TCK)" >> "$out/marks"; }
+cpu() { echo "$1 $(ticks "$game") $(ticks "$bare") $(getconf CLK_TCK) $(ticks "$floor")" >> "$out/marks"; }
 rss() {
     echo "$1 $(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") $(awk '/^VmRSS/ { print $2 }' "/proc/$bare/status")" >> "$out/marks"
     # FRAMES_PARTS=1 also keeps where the game's memory goes at each mark.
@@ -50,7 +50,7 @@ way_back() {
     done
 }
 
-HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >/dev/null 2>&1 &
+HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >"$out/bare.log" 2>&1 &
 bare=$!
 sleep 1
 HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_FRAMES="$out/game.txt" dotnet "$FRAMES_GAME" >"$out/game.log" 2>&1 &
@@ -62,6 +62,20 @@ click 407 597 1            # The lesson on the way: "understood"
 click 425 912 3            # The scene's skip
 click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
+# The floor: the same library drawing only a picture of the map screen as it now shows, a full
+# window a frame, beside the bare window. Its window opens on top with the focus, which the game
+# takes back (a game without the focus pauses), so that it lies under the game as the bare one does.
+screenshot
+convert "$out/screen.ppm" "$out/floor.png"
+HEXROAD_FRAMES="$out/floor.txt" dotnet "$FRAMES_BARE" --floor "$out/floor.png" >"$out/floor.log" 2>&1 &
+floor=$!
+# Its first block of frames is written about a second after its window opens.
+until [ -f "$out/floor.txt" ] && [ "$(wc -l < "$out/floor.txt")" -gt 1 ]; do
+    kill -0 "$floor" 2>/dev/null || { echo "the floor window ended" >&2; exit 1; }
+    sleep 0.2
+done
+xdotool search --name '^Hexroad$' windowraise windowfocus
+sleep 1
 mark play
 cpu cpuplay
 last=""
@@ -84,5 +98,5 @@ rss rssend
 cpu cpuend
 mark end
 screenshot
-kill "$game" "$bare"
-wait "$game" "$bare" 2>/dev/null || true
+kill "$game" "$bare" "$floor"
+wait "$game" "$bare" "$floor" 2>/dev/null || true

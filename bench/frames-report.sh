@@ -27,27 +27,49 @@ shots() {
 }
 read -r gn g50 g99 g999 gmax gover gsaving gsover gsmax < <(figures "$dir/game.txt")
 read -r bn b50 b99 b999 bmax bover _ _ _ < <(figures "$dir/bare.txt")
+# The floor (a recording from before it was added has none): its columns are then dashes.
+fn=- f50=- f99=- f999=- fmax=- fover=-
+[ ! -s "$dir/floor.txt" ] || read -r fn f50 f99 f999 fmax fover _ _ _ < <(figures "$dir/floor.txt")
 mb() { awk -v k="$1" 'BEGIN { printf "%.1f", k / 1024 }'; }
 ratio() { awk -v g="$1" -v b="$2" 'BEGIN { if (b + 0 > 0) printf "%.2f", g / b; else printf "-" }'; }
+per1000() { awk -v o="$1" -v n="$2" 'BEGIN { if (n + 0 > 0) printf "%.2f", 1000 * o / n; else printf "-" }'; }
 
-printf '%-24s %12s %12s %8s\n' "" "bare window" "game" "ratio"
-row() { printf '%-24s %12s %12s %8s\n' "$1" "$2" "$3" "$(ratio "$3" "$2")"; }
-row frames "$bn" "$gn"
-row frame_p50_ms "$b50" "$g50"
-row frame_p99_ms "$b99" "$g99"
-row frame_p99.9_ms "$b999" "$g999"
-row frame_max_ms "$bmax" "$gmax"
-row frames_over_16.7ms "$bover" "$gover"
-per1000() { awk -v o="$1" -v n="$2" 'BEGIN { printf "%.2f", 1000 * o / n }'; }
-printf '%-24s %12s %12s\n' "over_16.7ms_per_1000" "$(per1000 "$bover" "$bn")" "$(per1000 "$gover" "$gn")"
+printf '%-24s %12s %12s %12s %8s %8s\n' "" "bare window" "floor" "game" "/floor" "/bare"
+# A figure of the bare window, the floor and the game, and the game's over the floor's and the bare one's.
+row() { printf '%-24s %12s %12s %12s %8s %8s\n' "$1" "$2" "$3" "$4" "$(ratio "$4" "$3")" "$(ratio "$4" "$2")"; }
+row frames "$bn" "$fn" "$gn"
+row frame_p50_ms "$b50" "$f50" "$g50"
+row frame_p99_ms "$b99" "$f99" "$g99"
+row frame_p99.9_ms "$b999" "$f999" "$g999"
+row frame_max_ms "$bmax" "$fmax" "$gmax"
+row frames_over_16.7ms "$bover" "$fover" "$gover"
+row over_16.7ms_per_1000 "$(per1000 "$bover" "$bn")" "$(per1000 "$fover" "$fn")" "$(per1000 "$gover" "$gn")"
+# The medians of a drawn frame's two halves: the work on the main thread, and the presentation.
+median() {
+    awk -v from="$from" -v to="$to" -v col="$2" 'NR > 1 && $1 >= from * 1000 && $1 <= to * 1000 && $3 > 0 && NF >= col { print $col }' "$1" |
+        sort -n | awk '{ v[NR] = $1 } END { if (NR) print v[int((NR + 1) / 2)]; else print "-" }'
+}
+medians() { echo "$(median "$1" 2) $(median "$1" 3) $(median "$1" 18) $(median "$1" 19)"; }
+read -r gwork gpresent gcommands gswitches < <(medians "$dir/game.txt")
+read -r bwork bpresent _ _ < <(medians "$dir/bare.txt")
+fwork=- fpresent=-
+[ ! -s "$dir/floor.txt" ] || read -r fwork fpresent _ _ < <(medians "$dir/floor.txt")
+row drawn_work_p50_ms "$bwork" "$fwork" "$gwork"
+row drawn_present_p50_ms "$bpresent" "$fpresent" "$gpresent"
+printf '%-24s %12s %12s %12s\n' "drawn_commands_p50" "-" "-" "$gcommands"
+printf '%-24s %12s %12s %12s\n' "drawn_switches_p50" "-" "-" "$gswitches"
 read -r gfree glate gshot < <(shots "$dir/game.txt")
 read -r bfree blate bshot < <(shots "$dir/bare.txt")
-row over_16.7ms_in_shots "$bshot" "$gshot"
-row over_16.7ms_outside "$blate" "$glate"
-printf '%-24s %12s %12s\n' "outside_per_1000" "$(per1000 "$blate" "$bfree")" "$(per1000 "$glate" "$gfree")"
-printf '%-24s %12s %12s\n' "saving_frames" "-" "$gsaving"
-printf '%-24s %12s %12s\n' "saving_over_16.7ms" "-" "$gsover"
-printf '%-24s %12s %12s\n' "saving_max_ms" "-" "$gsmax"
+ffree=- flate=- fshot=-
+[ ! -s "$dir/floor.txt" ] || read -r ffree flate fshot < <(shots "$dir/floor.txt")
+row over_16.7ms_in_shots "$bshot" "$fshot" "$gshot"
+row over_16.7ms_outside "$blate" "$flate" "$glate"
+row outside_per_1000 "$(per1000 "$blate" "$bfree")" "$(per1000 "$flate" "$ffree")" "$(per1000 "$glate" "$gfree")"
+printf '%-24s %12s %12s %12s\n' "saving_frames" "-" "-" "$gsaving"
+printf '%-24s %12s %12s %12s\n' "saving_over_16.7ms" "-" "-" "$gsover"
+printf '%-24s %12s %12s %12s\n' "saving_over_per_1000" "-" "-" "$(per1000 "$gsover" "$gsaving")"
+printf '%-24s %12s %12s %12s\n' "others_over_per_1000" "-" "-" "$(per1000 $((gover - gsover)) $((gn - gsaving)))"
+printf '%-24s %12s %12s %12s\n' "saving_max_ms" "-" "-" "$gsmax"
 # What took the longest in each late frame: the game's tick, the listing of its drawing, the replay of
 # the list to the driver, the presentation (the driver's rendering and the copy to the window), or the
 # rest; and how many late frames compiled code on the main thread or saw a collection.
@@ -60,13 +82,16 @@ stages() {
 }
 printf '%-24s %s\n' "late_frames_longest" "game: $(stages "$dir/game.txt")"
 printf '%-24s %s\n' "" "bare: $(stages "$dir/bare.txt")"
+[ ! -s "$dir/floor.txt" ] || printf '%-24s %s\n' "" "floor: $(stages "$dir/floor.txt")"
 # Processor time of the whole process (main thread and the GL driver's threads) per frame of the play.
 if grep -q '^cpuend ' "$dir/marks"; then
-    read -r _ g0 b0 hz < <(grep '^cpuplay ' "$dir/marks")
-    read -r _ g1 b1 _ < <(grep '^cpuend ' "$dir/marks")
-    per() { awk -v t="$1" -v n="$2" -v hz="$hz" 'BEGIN { printf "%.2f", 1000 * t / hz / n }'; }
-    row cpu_ms_per_frame "$(per $((b1 - b0)) "$bn")" "$(per $((g1 - g0)) "$gn")"
+    read -r _ g0 b0 hz f0 < <(grep '^cpuplay ' "$dir/marks")
+    read -r _ g1 b1 _ f1 < <(grep '^cpuend ' "$dir/marks")
+    per() { awk -v t="$1" -v n="$2" -v hz="$hz" 'BEGIN { if (n + 0 > 0 && t != "") printf "%.2f", 1000 * t / hz / n; else printf "-" }'; }
+    fcpu=-
+    [ -z "${f1:-}" ] || fcpu="$(per $((f1 - f0)) "$fn")"
+    row cpu_ms_per_frame "$(per $((b1 - b0)) "$bn")" "$fcpu" "$(per $((g1 - g0)) "$gn")"
 fi
 while read -r name game bare; do
-    row "${name/rss/rss_mb_turn_}" "$(mb "$bare")" "$(mb "$game")"
+    row "${name/rss/rss_mb_turn_}" "$(mb "$bare")" "-" "$(mb "$game")"
 done < <(grep '^rss' "$dir/marks")

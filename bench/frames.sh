@@ -2,16 +2,19 @@
 # Plays a number of turns of the first mission in the real window under a virtual display, with mouse
 # clicks as a player's (a walk to a cell ahead where one is in reach, then the end of the turn and
 # the saves that follow), while a bare window of the same library runs beside it in the same
-# display, both recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
+# display, and from the map screen on a floor window (the bare one drawing also a screenshot of the
+# map screen over the whole window each frame, the least a frame that shows the map can cost), all
+# recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
 # max), the frames over 16.7 ms (apart, those that overlap a screenshot the play takes to find where
 # to click, with bench/Hexroad.Shot, which unlike ImageMagick's import does not hold up the display
 # server; for the game also those a save's write overlapped), the processor time per frame of the
 # whole process (the GL driver's threads with the main one), resident memory at turns 1, 5, 10, 30,
 # 50, 100, 150 and the end (with FRAMES_PARTS=1 also where the game's memory goes at each, by
-# mapping, in OUT_DIR/parts-*.txt), and the game's figures over the bare window's.
+# mapping, in OUT_DIR/parts-*.txt), and the game's figures over the floor's and the bare window's.
 #   bash bench/frames.sh [TURNS] [OUT_DIR]     (needs xvfb-run, xdotool and ImageMagick's convert)
 # A frame's time is its work on the main thread and its presentation, from the recorder that the
-# HEXROAD_FRAMES variable turns on; OUT_DIR keeps the two recordings and the last screenshot.
+# HEXROAD_FRAMES variable turns on; OUT_DIR keeps the three recordings, the floor's picture and the
+# last screenshot.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 turns="${1:-200}"

@@ -5,6 +5,7 @@
 # (to its first frame and to fully open), the longest frame until then, resident memory and
 # processor time at idle, the managed heap, then the game's figures over the bare window's.
 #   bash bench/startup.sh [WIDTHxHEIGHT] [SAVE]     (needs xvfb-run: apt-get install xvfb xauth)
+# Each start has a shader cache of its own, empty, unless KEPT_CACHE names a folder to keep it in.
 # With SAVE (a saveNE.xml), the game starts with that save in its data folder, as a returning player.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -19,15 +20,18 @@ game=src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll
 bare=bench/Hexroad.BareWindow/bin/Release/net10.0/Hexroad.BareWindow.dll
 
 run() {
-    # The data folder is a fresh one, so no earlier save or log changes the start.
+    # The data folder is a fresh one, so no earlier save or log changes the start, and so is the
+    # shader cache (Mesa's lies under XDG_CACHE_HOME), as on a first start: with KEPT_CACHE=DIR the
+    # cache in DIR is kept from start to start instead, as on a machine the game has run on.
     local home; home="$(mktemp -d)"
+    local cache="${KEPT_CACHE:-$home/.cache}"
     if [ -n "$2" ]; then mkdir -p "$home/.local/share/Hexroad"; cp "$2" "$home/.local/share/Hexroad/saveNE.xml"; fi
-    HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_BENCH=1 timeout 90 \
+    HOME="$home" XDG_DATA_HOME="$home/.local/share" XDG_CACHE_HOME="$cache" HEXROAD_BENCH=1 timeout 90 \
         dotnet "$1" 2>/dev/null | grep '^bench ' | tail -1
     rm -rf "$home"
 }
 
-xvfb-run -a -s "-screen 0 ${size}x24" bash -c "$(declare -f run); run $bare ''; run $game '$save'" > /tmp/hexroad-startup-bench.$$
+xvfb-run -a -s "-screen 0 ${size}x24" env KEPT_CACHE="${KEPT_CACHE:-}" bash -c "$(declare -f run); run $bare ''; run $game '$save'" > /tmp/hexroad-startup-bench.$$
 awk '
     function field(line, name,   i, n, kv) {
         n = split(line, kv, /[ =]/)

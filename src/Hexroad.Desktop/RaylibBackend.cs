@@ -87,6 +87,8 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frames are paced here, not by Raylib: see WaitForNextFrame.
         Raylib.SetTargetFPS(0);
+        // While the game is built on its own thread, before any frame shows.
+        graphics.WarmUp();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Hexroad.Platform;
+using Hexroad.Platform.Graphics;
 using Raylib_cs;
 using Color = Hexroad.Platform.Color;
 using RlColor = Raylib_cs.Color;
@@ -10,20 +11,16 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// Draws through Raylib. Every texture is uploaded with premultiplied alpha and drawn in the
 /// premultiplied blend mode, so filtered and mipmapped edges of drawn-in-code sprites keep no dark
-/// fringe; tints and fill colours are premultiplied to match.
+/// fringe; tints and fill colours are premultiplied to match. A frame is drawn into a kept picture
+/// of the window (the canvas), only where its list differs from the one the canvas shows, and the
+/// canvas is then copied to the window: a software renderer pays for pixels, and most frames change
+/// few of them.
 /// </summary>
 sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
     readonly List<Texture2D> textures = new();
     // The opaque screen-sized pictures by texture slot; their GPU texture is made at the size drawn.
     readonly Dictionary<int, ScreenPicture> pictures = new();
-    readonly List<RectF> clips = new();
-
-    enum Kind : byte { Clear, Texture, Rectangle, Text, PushClip, PopClip }
-
-    /// <summary>One drawing call as the engine gave it; a frame is their list, drawn at its end.</summary>
-    readonly record struct Command(Kind What, int Texture = 0, RectF Source = default, RectF Destination = default,
-        Vector2 Origin = default, float Rotation = 0, Color Color = default, string? Text = null, float Size = 0, FontStyle Style = default);
 
     /// <summary>Even an unchanged screen is drawn this often, in case the window system lost its pixels.</summary>
     const double MaxSkippedSeconds = 0.25;
@@ -31,8 +28,15 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// picture is a full window of texels); it is made again if the picture shows again.</summary>
     const double UnshownPictureSeconds = 0.25;
 
-    List<Command> frame = new(), previous = new();
+    DrawList frame = new(), previous = new();
     bool contentChanged = true;
+    // Textures given new pixels since the last frame drawn: whatever draws them is redrawn.
+    readonly HashSet<int> updated = new();
+    RenderTexture2D canvas;
+    // The list whose picture the canvas holds; 0 when it holds none that a frame may build on.
+    long onCanvas;
+    readonly DirtyRegion dirty = new();
+    readonly Func<string, float, FontStyle, Vector2> measure;
     bool lastSkipped;
     double drawnAt = double.NegativeInfinity;
     int drawnWidth, drawnHeight;
@@ -59,6 +63,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         (startWidth, startHeight) = (width, height);
         this.closeRequest = closeRequest;
         fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
+        measure = MeasureText;
     }
 
     public int Width => unopened == null ? Raylib.GetScreenWidth() : startWidth;
@@ -116,6 +121,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public unsafe void UpdateTexture(TextureId texture, PixelImage image)
     {
         contentChanged = true;
+        updated.Add(texture.Value);
         if (pictures.TryGetValue(texture.Value, out var picture))
         {
             if (picture.Width == image.Width && picture.Height == image.Height)
@@ -155,8 +161,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             UploadUnopened();
         Recorder?.Listing();
         (previous, frame) = (frame, previous);
-        frame.Clear();
-        frame.Add(new Command(Kind.Clear, Color: clear));
+        frame.Begin(clear, Width, Height);
     }
 
     /// <summary>Draws the frame, unless it is the very frame already on screen: an idle screen then
@@ -164,11 +169,14 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void EndFrame()
     {
         if (Unshown)
+        {
+            onCanvas = 0;
             return;
+        }
         Recorder?.Submitting();
         double now = Raylib.GetTime();
         bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
-            && now - drawnAt < MaxSkippedSeconds && SameAsPrevious();
+            && now - drawnAt < MaxSkippedSeconds && frame.SameAs(previous);
         lastSkipped = same;
         if (same)
         {
@@ -181,7 +189,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnAt = now;
         drawnWidth = Width;
         drawnHeight = Height;
-        Replay(frame);
+        Draw(frame);
         Recorder?.Presenting();
         Raylib.EndDrawing();
         Recorder?.Presented();
@@ -195,8 +203,144 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         if (Unshown)
             return;
-        Replay(frame);
+        onCanvas = 0;
+        Draw(frame);
+        onCanvas = 0;
         contentChanged = true;
+    }
+
+    /// <summary>Brings the canvas to the frame's picture, redrawing only where it differs from the
+    /// list the canvas shows, and copies it into the back buffer.</summary>
+    void Draw(DrawList list)
+    {
+        int w = Width, h = Height;
+        MakeCanvas(w, h);
+        dirty.Reset(w, h);
+        if (onCanvas == 0 || onCanvas != previous.Serial)
+            dirty.AddWhole();
+        else
+            DrawList.Changes(previous, list, updated, measure, dirty);
+        updated.Clear();
+        BeginCanvas();
+        int commands = 0, switches = 0;
+        foreach (var area in dirty.Rects)
+            Replay(list, area, ref commands, ref switches);
+        Recorder?.Submitted(commands, switches);
+        EndCanvas();
+        onCanvas = list.Serial;
+        // A screen picture the frame lists is shown, replayed or not: its GPU copy stays.
+        double now = Raylib.GetTime();
+        foreach (var c in list.Commands)
+            if (c.What == DrawKind.Texture && pictures.TryGetValue(c.Texture, out var picture) && textures[c.Texture - 1].Id != 0)
+                picture.DrawnAt = now;
+        Raylib.BeginDrawing();
+        ShowCanvas();
+    }
+
+    void MakeCanvas(int w, int h)
+    {
+        if (canvas.Id != 0 && canvas.Texture.Width == w && canvas.Texture.Height == h)
+            return;
+        if (canvas.Id != 0)
+            Raylib.UnloadRenderTexture(canvas);
+        canvas = CanvasTarget.Load(w, h);
+        onCanvas = 0;
+    }
+
+    void BeginCanvas()
+    {
+        Raylib.BeginTextureMode(canvas);
+        // Rows kept top first, as the window's are: edges and filtering then round as they do in the window.
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, canvas.Texture.Width, 0, canvas.Texture.Height, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        // Turned over, every quad faces away.
+        Rlgl.DisableBackfaceCulling();
+        drawingOnCanvas = true;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    void EndCanvas()
+    {
+        Raylib.EndBlendMode();
+        drawingOnCanvas = false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// Draws, on the canvas where nothing shows, a few texels of every kind the frames draw: each kind
+    /// of texture (mipmapped sprites of even and odd sizes, large pictures, screen pictures, glyph
+    /// atlases, the rectangles' texel), blended, unblended and under a scissor. A software renderer
+    /// compiles a program for each such state the first time it draws it, tens of milliseconds
+    /// each with an empty shader cache: here they are compiled while the game is still being built,
+    /// before the first frame, not in the frames of the loading screen and the menu that first need them.
+    /// </summary>
+    public unsafe void WarmUp()
+    {
+        MakeCanvas(Width, Height);
+        var made = new List<Texture2D>();
+        var sprites = new List<Texture2D>();
+        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
+            sprites.Add(Upload(new PixelImage(w, h)));
+        made.AddRange(sprites);
+        var large = Upload(new PixelImage(260, 260));
+        made.Add(large);
+        var screen = Upload(new PixelImage(10, 6), opaque: true);
+        Raylib.SetTextureFilter(screen, TextureFilter.Point);
+        made.Add(screen);
+        var glyphs = (byte*)Raylib.MemAlloc(16);
+        var coverage = CoverageTexture.Upload(new Image { Data = glyphs, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale });
+        Raylib.MemFree(glyphs);
+        Raylib.SetTextureFilter(coverage, TextureFilter.Bilinear);
+        made.Add(coverage);
+        BeginCanvas();
+        Raylib.ClearBackground(RlColor.Black);
+        for (int scissored = 0; scissored < 2; scissored++)
+        {
+            if (scissored == 1)
+                Scissor(new RectF(0, 0, 4, 4));
+            var half = new RlColor(128, 128, 128, 128);
+            foreach (var t in new[] { large, screen, coverage }.Concat(sprites))
+                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, 3, 2), Vector2.Zero, 0f, half);
+            // The sprites also drawn near their own size, where the nearest level's filter applies.
+            foreach (var t in sprites)
+                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, t.Width, t.Height), Vector2.Zero, 0f, half);
+            Raylib.DrawRectangleRec(new Rectangle(0, 0, 2, 2), half);
+            Raylib.ClearBackground(RlColor.Black);
+            // A screen picture at full strength goes unblended.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            Raylib.DrawTexture(screen, 0, 0, RlColor.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            if (scissored == 1)
+                Raylib.EndScissorMode();
+        }
+        EndCanvas();
+        // The copy to the window and its buffer's first use.
+        Raylib.BeginDrawing();
+        ShowCanvas();
+        Rlgl.DrawRenderBatchActive();
+        foreach (var t in made)
+            Raylib.UnloadTexture(t);
+        onCanvas = 0;
+    }
+
+    /// <summary>The canvas into the back buffer, pixel for pixel.</summary>
+    void ShowCanvas()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (CanvasTarget.Show(canvas))
+            return;
+        Rlgl.DisableColorBlend();
+        var t = canvas.Texture;
+        // The canvas keeps its rows top first.
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, t.Height), Vector2.Zero, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     void PutAwayUnshownPictures(double now)
@@ -258,61 +402,71 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         return true;
     }
 
-    bool SameAsPrevious()
-    {
-        if (frame.Count != previous.Count)
-            return false;
-        for (int i = 0; i < frame.Count; i++)
-            if (!frame[i].Equals(previous[i]))
-                return false;
-        return true;
-    }
-
     /// <summary>Makes sure the back buffer holds what the screen shows, for a screenshot.</summary>
     public void RestoreBackBuffer()
     {
-        if (!lastSkipped)
+        if (!lastSkipped || canvas.Id == 0)
             return;
-        Replay(previous);
-        Rlgl.DrawRenderBatchActive();
+        ShowCanvas();
     }
 
-    void Replay(List<Command> commands)
+    /// <summary>Replays the commands that touch <paramref name="area"/>, each under its clip and the area.</summary>
+    void Replay(DrawList list, RectF area, ref int commands, ref int switches)
     {
-        Raylib.BeginDrawing();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        int switches = 0, lastTexture = int.MinValue;
-        foreach (var c in commands)
+        int lastTexture = int.MinValue;
+        RectF scissor = default;
+        bool scissored = false;
+        foreach (var c in list.Commands)
         {
+            var clip = c.Clip.Intersect(area);
+            if (clip.Width <= 0 || clip.Height <= 0)
+                continue;
+            if (c.What != DrawKind.Clear && !Touches(c, area))
+                continue;
+            if (!scissored || clip != scissor)
+            {
+                // The whole window needs no scissor, and a software renderer draws faster without one.
+                if (clip == new RectF(0, 0, list.Width, list.Height))
+                    Raylib.EndScissorMode();
+                else
+                    Scissor(clip);
+                (scissor, scissored) = (clip, true);
+                lastTexture = int.MinValue;
+            }
+            commands++;
             if (Recorder != null)
                 CountSwitch(c, ref lastTexture, ref switches);
             switch (c.What)
             {
-                case Kind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
-                case Kind.Texture: ExecuteTexture(c); break;
-                case Kind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
-                case Kind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
-                case Kind.PushClip: ExecutePushClip(c.Destination); break;
-                case Kind.PopClip: ExecutePopClip(); break;
+                case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
+                case DrawKind.Texture: ExecuteTexture(c); break;
+                case DrawKind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
+                case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
             }
         }
-        Recorder?.Submitted(commands.Count, switches);
-        if (clips.Count > 0)
-        {
-            clips.Clear();
+        if (scissored)
             Raylib.EndScissorMode();
-        }
-        Raylib.EndBlendMode();
     }
 
+    // Texts are measured only for the frames' differences, and are few: each is replayed, the scissor keeps it in the area.
+    static bool Touches(in DrawCommand c, RectF area)
+    {
+        if (c.What == DrawKind.Text)
+            return true;
+        var b = c.Bounds(NoMeasure);
+        return b.X < area.Right && area.X < b.Right && b.Y < area.Bottom && area.Y < b.Bottom;
+    }
+
+    static readonly Func<string, float, FontStyle, Vector2> NoMeasure = (_, _, _) => Vector2.Zero;
+
     // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
-    static void CountSwitch(in Command c, ref int lastTexture, ref int switches)
+    static void CountSwitch(in DrawCommand c, ref int lastTexture, ref int switches)
     {
         int texture = c.What switch
         {
-            Kind.Texture => c.Texture,
-            Kind.Text => -1 - (int)c.Style * 4096 - (int)c.Size,
-            Kind.Rectangle => 0,
+            DrawKind.Texture => c.Texture,
+            DrawKind.Text => -1 - (int)c.Style * 4096 - (int)c.Size,
+            DrawKind.Rectangle => 0,
             _ => int.MinValue,
         };
         if (texture == int.MinValue || texture != lastTexture)
@@ -320,13 +474,10 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         lastTexture = texture;
     }
 
-    public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
-    {
-        if (tint.A != 0)
-            frame.Add(new Command(Kind.Texture, texture.Value, source, destination, origin, rotationDegrees, tint));
-    }
+    public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) =>
+        frame.Texture(texture.Value, source, destination, origin, rotationDegrees, tint);
 
-    void ExecuteTexture(Command c)
+    void ExecuteTexture(in DrawCommand c)
     {
         var texture = new TextureId(c.Texture);
         RectF source = c.Source, destination = c.Destination;
@@ -402,48 +553,33 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Packs what waits on the CPU for a first draw that may never come; call once a screen has settled.</summary>
     public void Settle() => fonts.PackUndrawn();
 
-    public void DrawRectangle(RectF rect, Color color)
-    {
-        if (color.A != 0)
-            frame.Add(new Command(Kind.Rectangle, Destination: rect, Color: color));
-    }
+    public void DrawRectangle(RectF rect, Color color) => frame.Rectangle(rect, color);
 
-    public void DrawText(string text, Vector2 position, float size, FontStyle style, Color color)
-    {
-        if (color.A != 0 && text.Length != 0)
-            frame.Add(new Command(Kind.Text, Origin: position, Color: color, Text: text, Size: size, Style: style));
-    }
+    public void DrawText(string text, Vector2 position, float size, FontStyle style, Color color) =>
+        frame.Text(text, position, size, style, color);
 
     public Vector2 MeasureText(string text, float size, FontStyle style) =>
         text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(fonts.ForMeasuring(style), text, size, 0f);
 
-    public void PushClip(RectF rect) => frame.Add(new Command(Kind.PushClip, Destination: rect));
+    public void PushClip(RectF rect) => frame.PushClip(rect);
 
-    public void PopClip() => frame.Add(new Command(Kind.PopClip));
+    public void PopClip() => frame.PopClip();
 
-    void ExecutePushClip(RectF rect)
-    {
-        var clip = clips.Count > 0 ? clips[^1].Intersect(rect) : rect;
-        clips.Add(clip);
-        Scissor(clip);
-    }
+    bool drawingOnCanvas;
 
-    void ExecutePopClip()
-    {
-        if (clips.Count == 0)
-            return;
-        clips.RemoveAt(clips.Count - 1);
-        if (clips.Count > 0)
-            Scissor(clips[^1]);
-        else
-            Raylib.EndScissorMode();
-    }
-
-    static void Scissor(RectF r)
+    void Scissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
-        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (!drawingOnCanvas)
+        {
+            Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+            return;
+        }
+        // The canvas keeps its rows top first, so its scissor needs no turning over.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     bool TryGet(TextureId id, out Texture2D texture)
@@ -480,6 +616,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        if (canvas.Id != 0)
+            Raylib.UnloadRenderTexture(canvas);
         foreach (var t in textures)
             if (t.Id != 0)
                 Raylib.UnloadTexture(t);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexroad.Platform.Graphics;
 
 namespace Hexroad.Platform.Headless;
 
@@ -69,13 +70,24 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public List<string> TextsDrawn { get; } = new();
     readonly List<string> textsThisFrame = new();
 
+    /// <summary>When set, each frame is also listed there, as the desktop lists the frames whose
+    /// differences it redraws; <see cref="UpdatedTextures"/> then collects the textures given new pixels.</summary>
+    public DrawList? Listing { get; set; }
+    public HashSet<int> UpdatedTextures { get; } = new();
+
     public TextureId CreateTexture(PixelImage image) => new(++nextTexture);
-    public void UpdateTexture(TextureId texture, PixelImage image) { }
+
+    public void UpdateTexture(TextureId texture, PixelImage image)
+    {
+        if (Listing != null)
+            UpdatedTextures.Add(texture.Value);
+    }
 
     public void BeginFrame(Color clear)
     {
         DrawCalls = 0;
         textsThisFrame.Clear();
+        Listing?.Begin(clear, Width, Height);
     }
 
     public void EndFrame()
@@ -85,20 +97,39 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         TextsDrawn.AddRange(textsThisFrame);
     }
 
-    public void DrawTexture(TextureId texture, RectF source, RectF destination, System.Numerics.Vector2 origin, float rotationDegrees, Color tint) => DrawCalls++;
-    public void DrawRectangle(RectF rect, Color color) => DrawCalls++;
+    public void DrawTexture(TextureId texture, RectF source, RectF destination, System.Numerics.Vector2 origin, float rotationDegrees, Color tint)
+    {
+        DrawCalls++;
+        Listing?.Texture(texture.Value, source, destination, origin, rotationDegrees, tint);
+    }
+
+    public void DrawRectangle(RectF rect, Color color)
+    {
+        DrawCalls++;
+        Listing?.Rectangle(rect, color);
+    }
 
     public void DrawText(string text, System.Numerics.Vector2 position, float size, FontStyle style, Color color)
     {
         DrawCalls++;
         textsThisFrame.Add(text);
+        Listing?.Text(text, position, size, style, color);
     }
 
     // A fixed advance keeps layout tests independent of any font file.
     public System.Numerics.Vector2 MeasureText(string text, float size, FontStyle style) => new(text.Length * size * 0.55f, size);
 
-    public void PushClip(RectF rect) => clipDepth++;
-    public void PopClip() => clipDepth--;
+    public void PushClip(RectF rect)
+    {
+        clipDepth++;
+        Listing?.PushClip(rect);
+    }
+
+    public void PopClip()
+    {
+        clipDepth--;
+        Listing?.PopClip();
+    }
 }
 
 /// <summary>

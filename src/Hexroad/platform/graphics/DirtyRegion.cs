@@ -1,0 +1,94 @@
+namespace Hexroad.Platform.Graphics;
+
+/// <summary>
+/// Where a frame must be redrawn, as a few whole-pixel rectangles on the screen: rectangles that
+/// touch are joined, and past <see cref="MaxRects"/> the two that grow least by it are joined, so
+/// each frame replays its list a few times at most. Past <see cref="WholeShare"/> of the screen
+/// it is the whole screen, which one replay draws cheapest.
+/// </summary>
+public sealed class DirtyRegion
+{
+    public const int MaxRects = 3;
+    const float WholeShare = 0.6f;
+
+    readonly List<RectF> rects = new();
+    RectF screen;
+
+    public IReadOnlyList<RectF> Rects => rects;
+    public bool IsWhole { get; private set; }
+    public bool IsEmpty => rects.Count == 0;
+
+    public void Reset(int width, int height)
+    {
+        rects.Clear();
+        IsWhole = false;
+        screen = new RectF(0, 0, width, height);
+    }
+
+    public void AddWhole()
+    {
+        rects.Clear();
+        rects.Add(screen);
+        IsWhole = true;
+    }
+
+    public void Add(RectF r)
+    {
+        if (IsWhole)
+            return;
+        r = Snapped(r).Intersect(screen);
+        if (r.Width <= 0 || r.Height <= 0)
+            return;
+        // Joined to whatever it touches, and the join again, until it stands apart.
+        for (int i = rects.Count - 1; i >= 0; i--)
+        {
+            if (!Touch(rects[i], r))
+                continue;
+            r = Union(rects[i], r);
+            rects.RemoveAt(i);
+            i = rects.Count;
+        }
+        rects.Add(r);
+        while (rects.Count > MaxRects)
+            JoinCheapestPair();
+        float area = 0;
+        foreach (var x in rects)
+            area += x.Width * x.Height;
+        if (area > WholeShare * screen.Width * screen.Height)
+            AddWhole();
+    }
+
+    void JoinCheapestPair()
+    {
+        int bi = 0, bj = 1;
+        float best = float.MaxValue;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                var u = Union(rects[i], rects[j]);
+                float growth = u.Width * u.Height - rects[i].Width * rects[i].Height - rects[j].Width * rects[j].Height;
+                if (growth < best)
+                    (best, bi, bj) = (growth, i, j);
+            }
+        }
+        var joined = Union(rects[bi], rects[bj]);
+        rects.RemoveAt(bj);
+        rects.RemoveAt(bi);
+        Add(joined);
+    }
+
+    static bool Touch(RectF a, RectF b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Bottom && b.Y <= a.Bottom;
+
+    static RectF Union(RectF a, RectF b)
+    {
+        float x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
+        return new RectF(x0, y0, Math.Max(a.Right, b.Right) - x0, Math.Max(a.Bottom, b.Bottom) - y0);
+    }
+
+    static RectF Snapped(RectF r)
+    {
+        float x0 = MathF.Floor(r.X), y0 = MathF.Floor(r.Y);
+        return new RectF(x0, y0, MathF.Ceiling(r.Right) - x0, MathF.Ceiling(r.Bottom) - y0);
+    }
+}
