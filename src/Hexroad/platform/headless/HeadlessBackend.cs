@@ -67,7 +67,10 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public int TexturesMade => nextTexture;
     /// <summary>The texts drawn in the last frame, in order.</summary>
     public List<string> TextsDrawn { get; } = new();
+    /// <summary>The size in pixels of each text of <see cref="TextsDrawn"/>.</summary>
+    public List<float> TextSizesDrawn { get; } = new();
     readonly List<string> textsThisFrame = new();
+    readonly List<float> sizesThisFrame = new();
 
     public TextureId CreateTexture(PixelImage image) => new(++nextTexture);
     public void UpdateTexture(TextureId texture, PixelImage image) { }
@@ -76,6 +79,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     {
         DrawCalls = 0;
         textsThisFrame.Clear();
+        sizesThisFrame.Clear();
     }
 
     public void EndFrame()
@@ -83,6 +87,8 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         Frames++;
         TextsDrawn.Clear();
         TextsDrawn.AddRange(textsThisFrame);
+        TextSizesDrawn.Clear();
+        TextSizesDrawn.AddRange(sizesThisFrame);
     }
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, System.Numerics.Vector2 origin, float rotationDegrees, Color tint) => DrawCalls++;
@@ -92,6 +98,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     {
         DrawCalls++;
         textsThisFrame.Add(text);
+        sizesThisFrame.Add(size);
     }
 
     // A fixed advance keeps layout tests independent of any font file.
