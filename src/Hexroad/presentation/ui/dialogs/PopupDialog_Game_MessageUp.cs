@@ -45,6 +45,8 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
         base.Setup(pars);
         text.Text = TextPar(0);
         layout.Fit();
+        // Under the head of the screen it opens over: the map's bars, the menu's whole title.
+        layout.Panel.RectTransform.SetPosition(0, ScreenManager.I?.currentScreen?.MessageUpTop ?? Top);
     }
 
     /// <summary>A panel opening over the map is what the player reads now: the line over its first lines closes, as at any other event.</summary>
