@@ -11,8 +11,6 @@ namespace Hexroad.Tests.Presentation.Front;
 /// <summary>The main menu at every window shape: its moon clear of its texts and inside the window, and the upper message clear of its title.</summary>
 public class MainMenuLayoutTests
 {
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
     /// <summary>Where a centred label's words stand on the screen, not its whole box.</summary>
     static RectF Words(Label label, float scale)
     {
@@ -51,10 +49,10 @@ public class MainMenuLayoutTests
         var around = new RectF(moon.X - gap, moon.Y - gap, moon.Width + 2 * gap, moon.Height + 2 * gap);
         var title = Words(InterfaceRig.Find(InterfaceRig.Find(menu, "GameTitle"), "Text").GetComponent<Label>()!, rig.Scene.Ui.ScreensCanvas.ScaleFactor);
         var points = Words(InterfaceRig.Find(menu, "Scores").GetComponent<Label>()!, rig.Scene.Ui.ScreensCanvas.ScaleFactor);
-        Assert.False(Overlap(around, title), $"the moon {moon} touches the title {title}");
-        Assert.False(Overlap(around, points), $"the moon {moon} touches the points line {points}");
+        Assert.False(InterfaceRig.Overlap(around, title), $"the moon {moon} touches the title {title}");
+        Assert.False(InterfaceRig.Overlap(around, points), $"the moon {moon} touches the points line {points}");
         foreach (var button in menu.GetComponentsInChildren<Button>())
-            Assert.False(Overlap(around, button.GetComponent<RectTransform>()!.ScreenRect), $"the moon {moon} touches {button.GameObject.Name} at {button.GetComponent<RectTransform>()!.ScreenRect}");
+            Assert.False(InterfaceRig.Overlap(around, button.GetComponent<RectTransform>()!.ScreenRect), $"the moon {moon} touches {button.GameObject.Name} at {button.GetComponent<RectTransform>()!.ScreenRect}");
 
         DialogsManager.I.OpenDialog(PopUpDialogKinds.Game_MessageUp, LSM.S(LocalStrings.Label_Chest_Map_Descr));
         rig.Settle();

@@ -10,10 +10,6 @@ public class SceneLayoutTests
 {
     static RectF Rect(GameObject go) => go.GetComponent<RectTransform>()!.ScreenRect;
 
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
-    static bool Inside(RectF r, int width, int height) => r.X >= -0.5f && r.Y >= -0.5f && r.Right <= width + 0.5f && r.Bottom <= height + 0.5f;
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(960, 540)]
@@ -33,18 +29,18 @@ public class SceneLayoutTests
         rig.Engine.Step(2);
 
         var skip = Rect(InterfaceRig.Find(player.GameObject, "Skip"));
-        Assert.True(Inside(skip, width, height), $"skip {skip} leaves the {width}x{height} window");
-        Assert.False(Overlap(skip, about), $"skip {skip} covers the menu's \"?\" at {about}");
-        Assert.True(Inside(Rect(left.GameObject), width, height), $"the first line {Rect(left.GameObject)} leaves the window");
+        Assert.True(InterfaceRig.Inside(skip, width, height), $"skip {skip} leaves the {width}x{height} window");
+        Assert.False(InterfaceRig.Overlap(skip, about), $"skip {skip} covers the menu's \"?\" at {about}");
+        Assert.True(InterfaceRig.Inside(Rect(left.GameObject), width, height), $"the first line {Rect(left.GameObject)} leaves the window");
         var waiting = Rect(right.GameObject);
-        Assert.False(Overlap(waiting, new RectF(0, 0, width, height)), $"the empty second line shows at {waiting}");
+        Assert.False(InterfaceRig.Overlap(waiting, new RectF(0, 0, width, height)), $"the empty second line shows at {waiting}");
 
         // A tap on the line brings the second speaker in.
         rig.Backend.ScriptedInput.Tap(Rect(left.GameObject).Center);
         Assert.True(rig.Engine.StepUntil(() => right.isShowed && !right.movingScript.isPlay, 10f));
         rig.Engine.Step(2);
         var second = Rect(right.GameObject);
-        Assert.True(Inside(second, width, height), $"the second line {second} leaves the window");
-        Assert.False(Overlap(second, skip), $"the second line {second} lies under the skip button {skip}");
+        Assert.True(InterfaceRig.Inside(second, width, height), $"the second line {second} leaves the window");
+        Assert.False(InterfaceRig.Overlap(second, skip), $"the second line {second} lies under the skip button {skip}");
     }
 }

@@ -31,8 +31,7 @@ public class StripFitTests
         foreach (var cell in cells)
         {
             var r = OnScreen(cell);
-            Assert.True(r.X >= -0.5f && r.X + r.Width <= width + 0.5f && r.Y >= -0.5f && r.Y + r.Height <= height + 0.5f,
-                $"{cell} at {r} is cut by the {width}x{height} window");
+            Assert.True(InterfaceRig.Inside(r, width, height), $"{cell} at {r} is cut by the {width}x{height} window");
         }
         return cells;
     }
