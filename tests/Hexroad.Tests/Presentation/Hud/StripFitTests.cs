@@ -77,4 +77,22 @@ public class StripFitTests
             rig.Settle();
         }
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(400, 1000)]
+    public void An_item_message_of_the_bag_rises_over_the_strip(int width, int height)
+    {
+        var rig = new HudRig(width: width, height: height);
+        var cells = AllInside(width, height);
+        float left = cells.Min(c => OnScreen(c).X), right = cells.Max(c => OnScreen(c).Right);
+        Hexroad.Core.Events.Broadcast(Hexroad.Core.MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, Hexroad.Player.Items.ItemKinds.Gold_Coin, 3, 0f);
+        var bag = Part<Hexroad.Presentation.UI.Hud.IntComp_BackPackButton>();
+        Assert.True(rig.Engine.StepUntil(() => bag.worldPlace != null, 2f));
+        var at = bag.worldPlace!.WorldPosition;
+        var onScreen = Camera.Main(rig.Engine)!.WorldToScreen(new Vector2(at.X, at.Y));
+        Assert.InRange(onScreen.X, left, right);
+    }
 }
