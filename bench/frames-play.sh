@@ -59,7 +59,7 @@ sleep 10
 click 270 431 1.5          # New game
 click 270 809 3            # Start the first mission
 click 407 597 1            # The lesson on the way: "understood"
-click 425 912 3            # The scene's skip
+click 270 915 3            # The scene's skip
 click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 mark play

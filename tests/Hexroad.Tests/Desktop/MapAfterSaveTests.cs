@@ -12,7 +12,7 @@ public class MapAfterSaveTests
         await game.Click(270, 431, 1.5);   // New game
         await game.Click(270, 809, 3);     // Start the first mission
         await game.Click(407, 597, 1);     // The lesson on the way: "understood"
-        await game.Click(425, 912, 3);     // The scene's skip
+        await game.Click(270, 915, 3);     // The scene's skip
         await game.Click(200, 652, 1.5);   // The lesson over the map: no more lessons
         await game.Click(373, 545, 2);     // and that is sure
         var before = DateTime.UtcNow;
