@@ -58,7 +58,7 @@ game=$!
 sleep 10
 click 270 431 1.5          # New game
 click 270 809 3            # Start the first mission
-click 425 912 3            # The scene's skip
+click 270 915 3            # The scene's skip
 click 200 652 1.5          # The lesson over the map: no more lessons
 click 373 545 2            # and that is sure
 # The floor: the same library drawing only a picture of the map screen as it now shows, a full

@@ -35,7 +35,7 @@ click 270 431 1.5          # New game (or Continue)
 shot 3-mission-select
 click 270 809 1.2          # Start
 shot 4-start-scene 2
-click 425 912 3            # The scene's skip
+click 270 915 3            # The scene's skip
 click 407 597 1            # and a lesson over the map
 shot 5-map-screen
 quit_game

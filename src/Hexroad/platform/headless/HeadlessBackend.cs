@@ -68,7 +68,10 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public int TexturesMade => nextTexture;
     /// <summary>The texts drawn in the last frame, in order.</summary>
     public List<string> TextsDrawn { get; } = new();
+    /// <summary>The size in pixels of each text of <see cref="TextsDrawn"/>.</summary>
+    public List<float> TextSizesDrawn { get; } = new();
     readonly List<string> textsThisFrame = new();
+    readonly List<float> sizesThisFrame = new();
 
     /// <summary>When set, each frame is also listed there, as the desktop lists the frames whose
     /// differences it redraws; <see cref="UpdatedTextures"/> then collects the textures given new pixels.</summary>
@@ -88,6 +91,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         DrawCalls = 0;
         textsThisFrame.Clear();
         Listing?.Begin(clear, Width, Height);
+        sizesThisFrame.Clear();
     }
 
     public void EndFrame()
@@ -95,6 +99,8 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         Frames++;
         TextsDrawn.Clear();
         TextsDrawn.AddRange(textsThisFrame);
+        TextSizesDrawn.Clear();
+        TextSizesDrawn.AddRange(sizesThisFrame);
     }
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, System.Numerics.Vector2 origin, float rotationDegrees, Color tint)
@@ -114,6 +120,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         DrawCalls++;
         textsThisFrame.Add(text);
         Listing?.Text(text, position, size, style, color);
+        sizesThisFrame.Add(size);
     }
 
     // A fixed advance keeps layout tests independent of any font file.

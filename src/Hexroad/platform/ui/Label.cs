@@ -31,15 +31,25 @@ public sealed class Label : Graphic, ITextLabel
         }
     }
 
+    /// <summary>The smallest size a label lays out at, in layout units; the canvas scales it with the window,
+    /// so a text too long for its box wraps or is cut by its box rather than shrinking past reading.</summary>
+    public const float ReadableSize = 15f;
+
+    /// <summary>Laid out at no less than <see cref="ReadableSize"/>.</summary>
     public float FontSize { get; set; } = 24f;
+    /// <summary>The size the text is laid out at.</summary>
+    public float LaidFontSize => MathF.Max(FontSize, ReadableSize);
     public FontStyle Style { get; set; } = FontStyle.Regular;
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool WordWrap { get; set; } = true;
     /// <summary>A multiple of the normal line advance.</summary>
     public float LineSpacing { get; set; } = 1f;
-    /// <summary>Shrinks the font, down to <see cref="MinFontSize"/>, until the text fits.</summary>
+    /// <summary>Shrinks the font, down to <see cref="MinFontSize"/> (never below <see cref="ReadableSize"/>), until the text fits.</summary>
     public bool BestFit { get; set; }
     public float MinFontSize { get; set; } = 10f;
+    /// <summary>A best-fit line without word wrap stays one line even at its smallest size, where it
+    /// would otherwise break between its words when its box is high enough; a mask may cut the rest.</summary>
+    public bool OneLine { get; set; }
     /// <summary>Off: tags are shown as written.</summary>
     public bool RichText { get; set; } = true;
 
@@ -57,7 +67,7 @@ public sealed class Label : Graphic, ITextLabel
     public TextLayout GetLayout(IGraphicsDevice device, Vector2 size)
     {
         EnsureParsed();
-        var settings = new TextLayoutSettings(FontSize, Style, size.X, size.Y, Alignment, WordWrap, LineSpacing, BestFit, MinFontSize);
+        var settings = new TextLayoutSettings(LaidFontSize, Style, size.X, size.Y, Alignment, WordWrap, LineSpacing, BestFit, MathF.Max(MinFontSize, ReadableSize), OneLine);
         if (!laidOut || settings != laidWith)
         {
             layout.Build(device, rich, settings);
@@ -73,7 +83,7 @@ public sealed class Label : Graphic, ITextLabel
         EnsureParsed();
         var probe = new TextLayout();
         probe.Build(Engine.Backend.Graphics, rich,
-            new TextLayoutSettings(FontSize, Style, maxWidth, float.PositiveInfinity, TextAnchor.UpperLeft, WordWrap, LineSpacing, false, MinFontSize));
+            new TextLayoutSettings(LaidFontSize, Style, maxWidth, float.PositiveInfinity, TextAnchor.UpperLeft, WordWrap, LineSpacing, false, MinFontSize));
         return probe.Size;
     }
 

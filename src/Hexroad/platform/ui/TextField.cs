@@ -177,8 +177,8 @@ public sealed class TextField : Selectable, IPointerClickHandler, IFocusable
     void Place(Label label)
     {
         var g = Engine.Backend.Graphics;
-        float full = g.MeasureText(text, label.FontSize, label.Style).X;
-        float before = caret == text.Length ? full : g.MeasureText(text[..caret], label.FontSize, label.Style).X;
+        float full = g.MeasureText(text, label.LaidFontSize, label.Style).X;
+        float before = caret == text.Length ? full : g.MeasureText(text[..caret], label.LaidFontSize, label.Style).X;
         float box = RectTransform.Size.X - 2 * TextInset;
         if (box <= 0 || full <= box)
         {

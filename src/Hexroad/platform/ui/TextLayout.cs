@@ -6,7 +6,8 @@ namespace Hexroad.Platform.UI;
 /// Breaks a parsed text into lines and runs: at "\n", and (with word wrap) between words where the
 /// next word would pass the width; a word wider than a whole line is broken between letters. Each
 /// run joins neighbouring words of one style, so a plain one-line text is drawn in one call. With
-/// best fit the size shrinks by whole units until the text fits the rectangle.
+/// best fit the size shrinks by whole units until the text fits the rectangle; a text kept to one line
+/// that is still too wide at the smallest size breaks between its words when the rectangle is high enough.
 /// </summary>
 public sealed class TextLayout
 {
@@ -23,7 +24,7 @@ public sealed class TextLayout
     float size;
     FontStyle baseStyle;
     float x, lineWidth;
-    bool lineHasWord;
+    bool lineHasWord, brokeWord;
 
     public IReadOnlyList<TextPiece> Pieces => pieces;
     /// <summary>The font size used, after best fit.</summary>
@@ -46,10 +47,22 @@ public sealed class TextLayout
                 fontSize = MathF.Max(s.MinFontSize, fontSize - 1f);
                 Run(fontSize, s);
             }
+            if (!Fits(s) && !s.WordWrap && !s.OneLine)
+                WrapAtSmallest(fontSize, s);
         }
         Place(s);
         device = null!;
         text = null!;
+    }
+
+    /// <summary>A line kept whole that is still too wide at its smallest size breaks between its words,
+    /// when its box is high enough for those lines.</summary>
+    void WrapAtSmallest(float fontSize, in TextLayoutSettings s)
+    {
+        var wrapped = s with { WordWrap = true };
+        Run(fontSize, wrapped);
+        if (!Fits(wrapped) || brokeWord)
+            Run(fontSize, s);
     }
 
     bool Fits(in TextLayoutSettings s) => Size.Y <= s.Height + 0.01f && Size.X <= s.Width + 0.01f;
@@ -60,7 +73,7 @@ public sealed class TextLayout
         runs.Clear();
         lineWidths.Clear();
         x = lineWidth = 0;
-        lineHasWord = false;
+        lineHasWord = brokeWord = false;
         string plain = text.Plain;
         bool wrap = s.WordWrap && s.Width > 0;
         bool wrapped = false;
@@ -116,6 +129,7 @@ public sealed class TextLayout
 
     void BreakWord(int start, int end, float width)
     {
+        brokeWord = true;
         int s = start;
         while (s < end)
         {

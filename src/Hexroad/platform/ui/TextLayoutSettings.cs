@@ -10,4 +10,5 @@ public readonly record struct TextLayoutSettings(
     bool WordWrap,
     float LineSpacing,
     bool BestFit,
-    float MinFontSize);
+    float MinFontSize,
+    bool OneLine = false);

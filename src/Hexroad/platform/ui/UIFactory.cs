@@ -128,10 +128,11 @@ public static class UIFactory
     {
         label.WordWrap = false;
         label.BestFit = true;
+        label.OneLine = true;
         label.MinFontSize = MathF.Min(label.FontSize, OneLineMinFontSize);
     }
 
-    public static readonly float OneLineMinFontSize = 15f;
+    public static readonly float OneLineMinFontSize = Label.ReadableSize;
 
     /// <summary>A one-line text field: a box with the text ("Text"), a placeholder and a caret.</summary>
     public static TextField CreateTextField(Component parent, string name, string placeholder = "", float fontSize = DefaultFontSize)

@@ -25,6 +25,9 @@ public abstract class DialogScreen : Behaviour
     public float cameraSize = DefaultCameraSize;
     public DialogScreen? dialogFrom;
 
+    /// <summary>Where the upper message's top stands on this screen, in units from the top: under the screen's own head.</summary>
+    public virtual float MessageUpTop => 150f;
+
     /// <summary>Makes the screen's content; the scene calls it once, before <see cref="Initialize"/>.</summary>
     public virtual void BuildView() { }
 

@@ -21,8 +21,13 @@ public sealed class MapWorld : Behaviour
     public static Vector2 StripCentre = new(2.77f, -0.9f);
     /// <summary>The box the camera may show: the strip's width, and room for the map screen's bars above and below.</summary>
     public static Vector2 BorderSize = new(8.5f, 15.2f);
-    /// <summary>Shows the whole width of the strip on a tall screen.</summary>
+    /// <summary>Shows the whole width of the strip on a 9:16 screen; a narrower one shows more height instead.</summary>
     public static float CameraSize = 7.5f;
+    /// <summary>The width <see cref="CameraSize"/> shows on a 9:16 screen: every shape shows at least this much.</summary>
+    public static float StripViewWidth = 2f * 7.5f * 9f / 16f;
+
+    /// <summary>The camera's half height on a screen of that aspect: the strip's whole width on a narrow screen, else <see cref="CameraSize"/>.</summary>
+    public static float CameraSizeFor(float aspect) => MathF.Max(CameraSize, StripViewWidth / (2f * aspect));
 
     public GridRows_View gridRows_View = null!;
     public SwipeController swipeController = null!;
@@ -95,9 +100,17 @@ public sealed class MapWorld : Behaviour
     /// <summary>The map screen's camera: the strip centred, then held inside its borders.</summary>
     public void FitCamera()
     {
-        camera.OrthographicSize = CameraSize;
+        camera.OrthographicSize = CameraSizeFor(camera.Aspect);
         camera.GameObject.LocalPosition = CameraPosition;
         swipeController.Initialize();
+    }
+
+    // A window resized to a narrower shape would cut the strip's side cells; the borders follow the new view themselves.
+    protected override void Update()
+    {
+        float size = CameraSizeFor(camera.Aspect);
+        if (MathF.Abs(camera.OrthographicSize - size) > 1e-4f)
+            camera.OrthographicSize = size;
     }
 
     public void Show(bool on) => GameObject.SetActive(on);

@@ -82,15 +82,15 @@ public class UILabelTests
     [Fact]
     public void Best_fit_shrinks_the_font_until_the_text_fits()
     {
-        var (rig, label) = LabelIn(100, 30, "aaaa bbbb cccc");
+        var (rig, label) = LabelIn(100, 40, "aaaa bbbb cccc");
         label.BestFit = true;
         label.MinFontSize = 6;
         rig.Step();
         var texts = rig.Graphics.Texts.ToList();
         float size = texts[0].Size;
-        Assert.True(size < 20 && size >= 6);
+        Assert.True(size < 20 && size >= Label.ReadableSize);
         float bottom = texts.Max(t => t.Rect.Y) + size;
-        Assert.True(bottom <= 10 + 30 + 0.01f, $"text reaches {bottom}");
+        Assert.True(bottom <= 10 + 40 + 0.01f, $"text reaches {bottom}");
         Assert.All(texts, t => Assert.True(t.Rect.Right <= 110.01f));
     }
 
@@ -110,5 +110,59 @@ public class UILabelTests
         var (_, label) = LabelIn(10, 10, "aaa bbb ccc");
         Assert.Equal(new Vector2(11 * 11, 20), label.GetPreferredSize());
         Assert.Equal(new Vector2(77, 44), label.GetPreferredSize(80));
+    }
+}
+
+public class UILabelReadableSizeTests
+{
+    // Each character is 0.55 of the size wide: at the readable size 15, 8.25.
+    static (UITestRig rig, Label label) Caption(float width, float height, string text, float size)
+    {
+        var rig = new UITestRig();
+        var label = UIFactory.CreateLabel(rig.Canvas(), "Label", text, size);
+        label.RectTransform.Place(10, 10, width, height);
+        return (rig, label);
+    }
+
+    [Theory]
+    [InlineData(8f, false, 1080, 1920)]
+    [InlineData(30f, true, 540, 960)]
+    [InlineData(30f, true, 400, 700)]
+    public void No_label_draws_under_the_readable_size_at_the_canvas_scale(float size, bool bestFit, int width, int height)
+    {
+        var rig = new UITestRig(width, height);
+        var label = UIFactory.CreateLabel(rig.Canvas(), "Label", "a long line of words that cannot fit", size);
+        label.RectTransform.Place(0, 0, 40, 20);
+        label.BestFit = bestFit;
+        label.MinFontSize = 6;
+        rig.Step();
+        float scale = Canvas.AutoScale(new Vector2(width, height), new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        Assert.All(rig.Graphics.Texts, t => Assert.Equal(Label.ReadableSize * scale, t.Size, 3));
+    }
+
+    [Fact]
+    public void A_one_line_caption_too_wide_at_the_readable_size_breaks_between_its_words_when_its_box_holds_the_lines()
+    {
+        // "Next mission" is 99 wide at the readable size; the box is 80 by 62, room for two lines.
+        var (rig, label) = Caption(80, 62, "Next mission", 24);
+        label.WordWrap = false;
+        label.BestFit = true;
+        rig.Step();
+        Assert.Equal(new[] { ("Next", Label.ReadableSize), ("mission", Label.ReadableSize) }, rig.Graphics.Texts.Select(t => (t.Text!, t.Size)));
+
+        // A box one line high keeps one line; one word is never broken between its letters.
+        label.RectTransform.Place(10, 10, 80, 30);
+        rig.Step();
+        Assert.Equal("Next mission", rig.Graphics.Texts.Single().Text);
+        label.Text = "Nextmission";
+        label.RectTransform.Place(10, 10, 80, 62);
+        rig.Step();
+        Assert.Equal(new[] { ("Nextmission", Label.ReadableSize) }, rig.Graphics.Texts.Select(t => (t.Text!, t.Size)));
+
+        // Wide enough, it shrinks on one line as before.
+        label.Text = "Next mission";
+        label.RectTransform.Place(10, 10, 110, 62);
+        rig.Step();
+        Assert.Equal(new[] { ("Next mission", 16f) }, rig.Graphics.Texts.Select(t => (t.Text!, t.Size)));
     }
 }

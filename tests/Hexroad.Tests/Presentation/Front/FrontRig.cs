@@ -16,10 +16,13 @@ sealed class FrontRig
     public FrontRig() : this(null) { }
 
     /// <param name="table">In place of the built-in missions; empty leaves none.</param>
-    public FrontRig(Mission[]? table)
+    /// <param name="width">The window's size in pixels, as a window opened so.</param>
+    public FrontRig(Mission[]? table, int width = 540, int height = 960)
     {
         Engine = TestEngine.Make(out var backend);
         Backend = backend;
+        backend.Graphics.Width = width;
+        backend.Graphics.Height = height;
         Scene = Hexroad.Game.Build(Engine, quitOnFailure: true);
         Assert.True(Engine.StepUntil(() => Scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", backend.LogLines));
         // The menu does not read the table; the mission-select screen reads it at each opening.

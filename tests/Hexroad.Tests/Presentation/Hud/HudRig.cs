@@ -29,9 +29,12 @@ sealed class HudRig
     public readonly LoopMission Mission;
     public readonly FakeReburnPanels Reburn = new();
 
-    public HudRig(int turns = 20)
+    /// <param name="width">The window's size in pixels, set before the game is built, as a window opened so.</param>
+    public HudRig(int turns = 20, int width = 540, int height = 960)
     {
         Engine = TestEngine.Make(out Backend);
+        Backend.Graphics.Width = width;
+        Backend.Graphics.Height = height;
         var scene = Hexroad.Game.Build(Engine, quitOnFailure: true);
         Assert.True(Engine.StepUntil(() => scene.MainMenu.GameObject.ActiveSelf, maxSeconds: 20), string.Join("\n", Backend.LogLines));
         var kind = Enum.GetValues<Mission_Kinds>().First(k => k != Mission_Kinds.None && MissionsManager.I.dict.GetMission(k) == null);
@@ -85,8 +88,14 @@ sealed class HudRig
     public void Touch(Cell cell, int holdFrames)
     {
         var at = ((CellView)cell.view!).GameObject.WorldPosition;
+        Touch(Camera.Main(Engine)!.WorldToScreen(new Vector2(at.X, at.Y)), holdFrames);
+    }
+
+    /// <summary>A press at the window point, held still for the frames, then released.</summary>
+    public void Touch(Vector2 at, int holdFrames)
+    {
         var input = Backend.ScriptedInput;
-        input.Press(Camera.Main(Engine)!.WorldToScreen(new Vector2(at.X, at.Y)));
+        input.Press(at);
         for (int i = 0; i < holdFrames; i++)
             input.Hold();
         input.Release();

@@ -54,9 +54,10 @@ public sealed class PopupDialog_Game_MessageUp : IPopUpDialog
     void Place()
     {
         var panel = layout.Panel.RectTransform;
-        float top = Top;
+        // Under the head of the screen it opens over: the map's bars, the menu's whole title.
+        float top = ScreenManager.I?.currentScreen?.MessageUpTop ?? Top;
         if (ItemsManager.I?.itemsBook is Book.IntComp_ItemsBook { isOpened: true } book && GetComponent<RectTransform>() is { } root)
-            top = MathF.Max(Margin, MathF.Min(Top, book.title.CanvasRect.Y - root.CanvasRect.Y - panel.SizeDelta.Y - Margin));
+            top = MathF.Max(Margin, MathF.Min(top, book.title.CanvasRect.Y - root.CanvasRect.Y - panel.SizeDelta.Y - Margin));
         panel.SetPosition(0, top);
     }
 

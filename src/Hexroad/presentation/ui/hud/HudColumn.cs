@@ -5,11 +5,12 @@ namespace Hexroad.Presentation.UI.Hud;
 
 /// <summary>
 /// Keeps the HUD in a centred column no wider than <see cref="MaxWidth"/>, so a wide window does not
-/// stretch its bars across the whole screen; a tall one gives it the full width.
+/// stretch its bars across the whole screen; a tall one gives it the full width. The column is as wide
+/// as the strip of cells stands below it, so what rises from its buttons rises over the strip.
 /// </summary>
 public sealed class HudColumn : Behaviour
 {
-    public static float MaxWidth = 760f;
+    public static float MaxWidth = Canvas.ReferenceWidth;
 
     protected override void Update()
     {

@@ -115,24 +115,22 @@ public static class InventoryCellTemplates
 
     static void AddBuyOverlay(Inventory_Cell_BG_View_Buy bg, UIImage frame)
     {
-        // Over the gaps between cells too, so its two lines have room.
+        // Over the gaps between cells too, so its lines have room at the readable size: the words above, the price under them.
         var overlay = UIFactory.CreateImage(frame, "Overlay", UiSprites.CellLit(frame.Engine), new Color(120, 230, 96));
         overlay.Type = ImageType.Sliced;
-        overlay.RectTransform.Stretch(-4, -4, -4, -4);
+        overlay.RectTransform.Stretch(-5, -5, -5, -5);
         overlay.RaycastTarget = false;
         bg.go = overlay.GameObject;
         bg.iBg = overlay;
-        bg.tDescr = UiKit.Text(overlay, "", 11f, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Descr");
-        bg.tDescr.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetSize(-4, 42).SetPosition(0, 2);
+        bg.tDescr = UiKit.Text(overlay, "", Label.ReadableSize, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Descr");
+        bg.tDescr.RectTransform.Stretch(0, 2, 0, 16);
         bg.tDescr.RaycastTarget = false;
-        bg.tDescr.BestFit = true;
-        bg.tDescr.MinFontSize = 9f;
-        bg.tDescr.LineSpacing = 0.85f;
+        bg.tDescr.LineSpacing = 0.78f;
         var coin = UIFactory.CreateImage(overlay, "Coin", UiSprites.DifGem(frame.Engine, true));
-        coin.RectTransform.SetAnchor(0, 1).SetSize(18, 18).SetPosition(10, -7);
+        coin.RectTransform.SetAnchor(0.5f, 1).SetPivot(1, 1).SetSize(15, 15).SetPosition(-3, -2);
         coin.RaycastTarget = false;
-        bg.tPrice = UiKit.Text(overlay, "", 22f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Price");
-        bg.tPrice.RectTransform.SetAnchors(0, 1, 1, 1).SetPivot(0.5f, 1).SetSize(-30, 28).SetPosition(10, -3);
+        bg.tPrice = UiKit.Text(overlay, "", Label.ReadableSize, Palette.GoldLight, TextAnchor.MiddleLeft, FontStyle.Bold, "Price");
+        bg.tPrice.RectTransform.SetAnchors(0.5f, 1, 1, 1).SetPivot(0, 1).SetSize(0, 17).SetPosition(0, -1);
         bg.tPrice.RaycastTarget = false;
         bg.smoothly = overlay.GameObject.AddComponent<Widgets.SmoothlyShowControl>();
         bg.smoothly.speed = 6f;

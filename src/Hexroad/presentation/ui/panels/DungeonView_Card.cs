@@ -38,15 +38,16 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
         view.cards = cards;
         bg.GameObject.AddComponent<Button>().onClick += view.OnClick;
         var face = UiKit.Panel(bg, PanelKinds.Inset, "Descr");
-        face.RectTransform.Place(10, Height * 0.42f, Width - 20, Height * 0.58f - 10);
+        // Room for a name on two lines and five lines of its text at the readable size.
+        face.RectTransform.Place(10, Height * 0.36f, Width - 20, Height * 0.64f - 10);
         face.RaycastTarget = false;
         view.goDescr = face.GameObject;
         view.tName = UiKit.Text(face, "", UiStyle.SmallSize, Palette.Title, TextAnchor.UpperCenter, FontStyle.Bold, "Name");
-        view.tName.RectTransform.Place(6, 6, Width - 32, 24);
+        view.tName.RectTransform.Place(6, 4, Width - 32, 38);
         view.tName.BestFit = true;
         view.tName.MinFontSize = 10f;
         view.tDescr = UiKit.Text(face, "", 13f, Palette.Text, TextAnchor.UpperCenter, FontStyle.Regular, "Text");
-        view.tDescr.RectTransform.Place(6, 30, Width - 32, Height * 0.58f - 46);
+        view.tDescr.RectTransform.Place(6, 42, Width - 32, Height * 0.64f - 56);
         view.tDescr.BestFit = true;
         view.tDescr.MinFontSize = 8f;
         view.animationController = bg.GameObject.AddComponent<AnimationController>();

@@ -45,7 +45,8 @@ public static class Scenario_View_Builder
         processor.replics = replics;
 
         var skip = UiKit.Button(root, LocalStrings.Label_Skip, ButtonKinds.Secondary, processor.OnClick_Skip, "Skip");
-        skip.GetComponent<RectTransform>()!.SetAnchor(1f, 1f).SetPivot(1f, 1f).SetPosition(-UiStyle.Gap, -UiStyle.Gap);
+        // At the bottom's middle, clear of the lines and of the corner buttons of the screens below.
+        skip.GetComponent<RectTransform>()!.SetAnchor(0.5f, 1f).SetPivot(0.5f, 1f).SetPosition(0, -UiStyle.Gap);
 
         processor.Initialize();
         replics.ResetPositions();

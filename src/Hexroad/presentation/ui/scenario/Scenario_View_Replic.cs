@@ -33,7 +33,32 @@ public sealed class Scenario_View_Replic : Behaviour
 
     public void Initialize() => smoothlyText.Initialize();
 
-    protected override void Update() => SyncPosition();
+    /// <summary>How far beyond the canvas's side a waiting view stands, in hundreds of layout units.</summary>
+    public static float HideMargin = 0.2f;
+    float sceneHideX = float.NaN;
+
+    protected override void Update()
+    {
+        FitHidePlace();
+        SyncPosition();
+    }
+
+    // The scene's waiting place is off a 540-wide canvas; a wider window would show the empty box there.
+    void FitHidePlace()
+    {
+        if (float.IsNaN(sceneHideX))
+            sceneHideX = pos_Hide.X;
+        if (sceneHideX == 0 || GameObject.Parent?.GetComponent<RectTransform>() is not { } parent)
+            return;
+        float side = (parent.Size.X + rect.Size.X) / 2 / PixelsPerUnit + HideMargin;
+        float x = MathF.Sign(sceneHideX) * MathF.Max(MathF.Abs(sceneHideX), side);
+        if (x == pos_Hide.X)
+            return;
+        bool waiting = !isShowed && !movingScript.isPlay;
+        pos_Hide.X = x;
+        if (waiting)
+            movingScript.MoveNow(pos_Hide.X, pos_Hide.Y, pos_Hide.Z);
+    }
 
     void SyncPosition()
     {
@@ -47,6 +72,7 @@ public sealed class Scenario_View_Replic : Behaviour
         lastChar = Char_Kinds.None;
         movingScript.isPlay = false;
         movingScript.GameObject.SetActive(false);
+        FitHidePlace();
         movingScript.MoveNow(pos_Hide.X, pos_Hide.Y, pos_Hide.Z);
         SyncPosition();
         smoothlyText.HideNow();

@@ -7,6 +7,8 @@ namespace Hexroad.Presentation.UI.Screens;
 /// <summary>The main menu. The device back key sends the game away; on the desktop it quits.</summary>
 public sealed class MainMenuScreen : DialogScreen
 {
+    public static readonly float TitleMiddle = 150f, TitleHeight = 140f;
+
     /// <summary>Absent on a menu built without its view.</summary>
     public MainMenuButtons? buttons;
 
@@ -14,13 +16,16 @@ public sealed class MainMenuScreen : DialogScreen
     {
         UiKit.Background(this, "menu", UiSpriteBackgrounds.Menu);
         UiKit.GameTitle(this, LoadingScreen.GameName, UiStyle.GameTitleSize)
-            .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, 150).SetSize(520, 140);
+            .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, TitleMiddle).SetSize(520, TitleHeight);
         var root = UIFactory.Create(this, "Buttons").Stretch();
         buttons = root.GameObject.AddComponent<MainMenuButtons>();
         buttons.BuildView();
         // Under the title, over the buttons: what the progress shop button has to spend.
         Widget_ProgressPointsState.Build(this, 300);
     }
+
+    // An upper message over the title would leave the title's top showing above it.
+    public override float MessageUpTop => TitleMiddle + TitleHeight / 2 + UiStyle.Gap;
 
     public override void Initialize()
     {

@@ -10,9 +10,12 @@ namespace Hexroad.Presentation.UI.Screens;
 /// way into the progress shop.</summary>
 static class SelectionScreenView
 {
+    public const string Picture = "selection";
+
     public static Label Build(DialogScreen screen, LocalStrings title)
     {
-        UiKit.Background(screen, "loading", UiSpriteBackgrounds.Loading);
+        // The loading screen's field under a name of its own: the loading screen forgets its picture once it closes.
+        UiKit.Background(screen, Picture, UiSpriteBackgrounds.Loading);
         var label = UiKit.Text(screen, "", UiStyle.TitleSize, Palette.Title, TextAnchor.MiddleCenter, FontStyle.Bold, "Title");
         label.RectTransform.SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 70).SetSize(480, 90);
         UiKit.Localize(label, title);

@@ -16,6 +16,8 @@ public sealed class UiBackground : Behaviour
     /// <summary>The picture's name and its painter, which may run on any thread.</summary>
     public string pictureName = "";
     public Func<int, PixelImage>? paint;
+    /// <summary>Drawn while the first picture is painted: an image without a picture is a white box.</summary>
+    public static readonly Color StandIn = new(12, 9, 18);
     int drawnWidth;
 
     protected override void OnEnable() => Fit();
@@ -37,6 +39,10 @@ public sealed class UiBackground : Behaviour
             image.Sprite = sprite;
             drawnWidth = width;
         }
+        // The fades own the alpha.
+        var tint = (image.Sprite == null ? StandIn : Color.White).WithAlpha(image.Color.Alpha);
+        if (image.Color != tint)
+            image.Color = tint;
         float aspect = image.Sprite is { } s ? s.Region.Width / s.Region.Height : area.Width / area.Height;
         float w = area.Width, h = w / aspect;
         if (h < area.Height)

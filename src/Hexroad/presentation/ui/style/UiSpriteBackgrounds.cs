@@ -25,6 +25,11 @@ static class UiSpriteBackgrounds
         return Math.Clamp(w, ReferenceWidth, MaxWidth);
     }
 
+    public static readonly float MoonRadius = 28f;
+
+    /// <summary>The menu picture's moon, in the picture's pixels for a picture whose middle is <paramref name="cx"/>.</summary>
+    public static Vector2 MoonCentre(float cx) => new(cx + 150, 250);
+
     public static PixelImage Menu(int width)
     {
         float cx = width / 2f;
@@ -44,7 +49,8 @@ static class UiSpriteBackgrounds
             float a = 0.3f + rnd.Next(0, 70) / 100f * (1 - p.Y / 700f);
             Raster.Fill(img, Shape.Circle(p, r), new Color(255, 246, 220).WithAlpha(a));
         }
-        Moon(img, new Vector2(cx + 148, 338), 38);
+        // Right of the middle, between the menu's title and its points line, and inside a window as narrow as 2 : 5.
+        Moon(img, MoonCentre(cx), MoonRadius);
 
         // Two ranges of mountains, the far one lit by the dusk.
         Mountains(img, rnd, 590, 150, new Color(70, 44, 72), 9);
