@@ -62,7 +62,7 @@ public static class WalkerArt
             Bust(pen, draw);
     }
 
-    static void Bust(ArtPen p, Action<ArtPen> draw) => draw(p.Sub(-30, -4, 160));
+    static void Bust(ArtPen p, Action<ArtPen> draw) => draw(p.Sub(-18, -2, 136));
 
     /// <summary>What a dead walker shows.</summary>
     public static PixelImage SkullPicture() => ArtCache.Icon(Pixels, p =>
