@@ -25,6 +25,16 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
     }
 }
 
+/// <summary>A window test that switches the virtual screen's monitor off; skipped where xrandr is absent too.</summary>
+public sealed class XvfbRandrFactAttribute : FactAttribute
+{
+    public XvfbRandrFactAttribute()
+    {
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xrandr")) is { } why)
+            Skip = why;
+    }
+}
+
 /// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool or ImageMagick's import is absent too.</summary>
 public sealed class XvfbClicksFactAttribute : FactAttribute
 {

@@ -31,7 +31,7 @@ public class NoDisplayTests
         Assert.Contains("graphical display", Assert.Single(lines));
     }
 
-    [XvfbFact]
+    [XvfbRandrFact]
     public async Task On_an_X_screen_whose_monitors_are_all_switched_off_the_window_program_says_so_in_one_line_and_ends_with_code_1()
     {
         var home = Directory.CreateTempSubdirectory("hexroad-nomonitor-").FullName;
