@@ -64,10 +64,12 @@ static class Program
             Hexroad.PlayWarmUp.Start(after: Hexroad.StartWarmUp.Start());
             bool menuSeen = false;
             var pictures = Hexroad.Presentation.UI.Style.BackgroundPictures.Of(engine);
+            var sprites = Hexroad.Platform.Graphics.SpriteFactory.Of(engine);
             var settle = new MemorySettle(() =>
             {
                 backend.SettleGraphics();
                 pictures.PackWaiting();
+                sprites.PackUndrawn();
             });
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {

@@ -44,9 +44,9 @@ public class BackgroundPicturesTests
     }
 
     [Theory]
-    [InlineData((byte)255, false)]
-    [InlineData((byte)128, true)]
-    public void A_picture_no_screen_has_taken_is_kept_packed_once_settled_and_taken_as_painted(byte alpha, bool keptAsPainted)
+    [InlineData((byte)255)]
+    [InlineData((byte)128)]
+    public void A_picture_no_screen_has_taken_is_kept_packed_once_settled_and_taken_as_painted(byte alpha)
     {
         var engine = TestEngine.Make(out _);
         var pictures = BackgroundPictures.Of(engine);
@@ -57,8 +57,7 @@ public class BackgroundPicturesTests
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
-        // Packing drops alpha, so a picture that has any is kept as it was painted.
-        Assert.Equal(keptAsPainted, painted.IsAlive);
+        Assert.False(painted.IsAlive);
         var sprite = pictures.TryGet(engine, "field", 120, paint);
         Assert.NotNull(sprite);
         Assert.Equal(Field(120, alpha).Pixels, sprite.Image.Pixels);

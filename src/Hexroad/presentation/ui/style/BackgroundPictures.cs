@@ -74,13 +74,12 @@ public sealed class BackgroundPictures
     // Apart, so that the painter the sprite keeps does not hold the first image too.
     static Func<PixelImage> Repaint(Func<int, PixelImage> paint, int width) => () => paint(width);
 
-    /// <summary>Packs the pictures painted that no screen has taken yet; call once a screen has settled.
-    /// Only an opaque picture packs without loss.</summary>
+    /// <summary>Packs the pictures painted that no screen has taken yet; call once a screen has settled.</summary>
     public void PackWaiting()
     {
         foreach (var (key, task) in painting.ToList())
         {
-            if (!task.IsCompletedSuccessfully || !task.Result.IsOpaque())
+            if (!task.IsCompletedSuccessfully)
                 continue;
             packed.Add(key, PackedPicture.Pack(task.Result));
             painting.Remove(key);
