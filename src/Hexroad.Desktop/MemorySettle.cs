@@ -13,7 +13,7 @@ sealed class MemorySettle
     DialogScreen? settledFor;
     readonly Action packGraphics;
 
-    /// <param name="packGraphics">Packs what the graphics keep for a first draw, before the collection.</param>
+    /// <param name="packGraphics">Packs what the graphics and the screens keep for a first draw, before the collection.</param>
     public MemorySettle(Action packGraphics) => this.packGraphics = packGraphics;
 
     /// <summary>Call after every frame, with whether start-up has shown the main menu.</summary>

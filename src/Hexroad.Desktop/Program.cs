@@ -63,7 +63,14 @@ static class Program
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.PlayWarmUp.Start(after: Hexroad.StartWarmUp.Start());
             bool menuSeen = false;
-            var settle = new MemorySettle(backend.SettleGraphics);
+            var pictures = Hexroad.Presentation.UI.Style.BackgroundPictures.Of(engine);
+            var sprites = Hexroad.Platform.Graphics.SpriteFactory.Of(engine);
+            var settle = new MemorySettle(() =>
+            {
+                backend.SettleGraphics();
+                pictures.PackWaiting();
+                sprites.PackUndrawn();
+            });
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {
                 recorder?.FrameStart();

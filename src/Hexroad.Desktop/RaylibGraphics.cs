@@ -80,7 +80,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public unsafe TextureId CreateTexture(PixelImage image)
     {
-        if (image.Width * image.Height > MipmappedMaxPixels && ScreenPicture.IsOpaque(image))
+        if (image.Width * image.Height > MipmappedMaxPixels && image.IsOpaque())
         {
             textures.Add(default);
             pictures[textures.Count] = new ScreenPicture(image);

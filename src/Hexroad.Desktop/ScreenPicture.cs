@@ -104,14 +104,6 @@ sealed class ScreenPicture
     /// <summary>When its GPU copy was last drawn, in seconds of the window's clock.</summary>
     public double DrawnAt { get; set; }
 
-    public static bool IsOpaque(PixelImage image)
-    {
-        foreach (var c in image.Pixels)
-            if (c.A != 255)
-                return false;
-        return true;
-    }
-
     /// <summary>The picture bilinearly resampled to a new size, each target pixel from the source
     /// area under its centre (two by two samples when it shrinks by more than half).</summary>
     public static PixelImage Resized(PixelImage source, int width, int height)

@@ -16,6 +16,15 @@ public sealed class PixelImage
     public int Height { get; }
     public Color[] Pixels { get; }
 
+    /// <summary>Whether no pixel lets anything show through.</summary>
+    public bool IsOpaque()
+    {
+        foreach (var c in Pixels)
+            if (c.A != 255)
+                return false;
+        return true;
+    }
+
     public Color this[int x, int y]
     {
         get => Pixels[y * Width + x];

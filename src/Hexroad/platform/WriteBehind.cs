@@ -29,20 +29,41 @@ public sealed class WriteBehind
     }
 
     /// <summary>Waits for every write into a folder (all of them for ""), before the folder goes or the process ends.</summary>
-    public static void FlushUnder(string folder)
+    public static void FlushUnder(string folder) => FlushUnder([folder]);
+
+    /// <summary>
+    /// Waits for every write into these folders, and for no other: a flush starts a write held for
+    /// its frame's end, so one of another folder would start inside a frame on another thread.
+    /// </summary>
+    public static void FlushUnder(IEnumerable<string> folders)
     {
-        var prefix = folder.Length == 0 ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var roots = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var folder in folders)
+            roots.Add(folder.Length == 0 ? "" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+        if (roots.Count == 0)
+            return;
+        bool all = roots.Contains("");
         List<WriteBehind> under = new();
         lock (ofPath)
         {
             foreach (var (path, writer) in ofPath)
             {
-                if (path.StartsWith(prefix, StringComparison.Ordinal))
+                if (all || IsUnder(path, roots))
                     under.Add(writer);
             }
         }
         foreach (var writer in under)
             writer.Flush();
+    }
+
+    static bool IsUnder(string path, HashSet<string> roots)
+    {
+        for (var folder = Path.GetDirectoryName(path); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if (roots.Contains(folder))
+                return true;
+        }
+        return false;
     }
 
     static int writing, posted;
@@ -88,6 +109,16 @@ public sealed class WriteBehind
     }
 
     WriteBehind() { }
+
+    /// <summary>True while a write posted during a frame waits for that frame's end.</summary>
+    internal bool WaitsForFrameEnd
+    {
+        get
+        {
+            lock (gate)
+                return held && pending != null;
+        }
+    }
 
     /// <summary>
     /// Queues a write in place of any that has not started (which is told through its dropped

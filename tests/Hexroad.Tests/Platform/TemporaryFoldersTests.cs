@@ -78,6 +78,41 @@ public class TemporaryFoldersTests
         Assert.False(Directory.Exists(keptPath));
     }
 
+    [Fact]
+    public void Removing_folders_waits_for_the_writes_into_them_and_starts_no_other_write_held_for_its_frame()
+    {
+        var folders = new TemporaryFolders();
+        var (first, second) = (folders.Make(), folders.Make());
+        // Another engine's folders: one whose name only begins like a removed one's.
+        var others = new[] { first + "-next", Path.Combine(Path.GetTempPath(), "hexroad-other-" + Guid.NewGuid().ToString("N")) };
+        var written = new HashSet<string>();
+        var writers = new Dictionary<string, WriteBehind>();
+        foreach (var folder in others.Prepend(second).Prepend(first))
+            writers[folder] = WriteBehind.Of(Path.Combine(folder, "saveNE.xml"));
+
+        WriteBehind.FrameBegins();
+        try
+        {
+            foreach (var (folder, writer) in writers)
+                writer.Post(() => { lock (written) written.Add(folder); }, e => throw e);
+
+            folders.Remove(first);
+            lock (written)
+                Assert.Equal(new[] { first }, written);
+            folders.RemoveAll();
+            lock (written)
+                Assert.Equal(new[] { first, second }.Order(), written.Order());
+            Assert.All(others, folder => Assert.True(writers[folder].WaitsForFrameEnd));
+        }
+        finally
+        {
+            WriteBehind.FrameEnds();
+        }
+        foreach (var folder in others)
+            writers[folder].Flush();
+        Assert.Equal(4, written.Count);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static string MakeOwnedBy(TemporaryFolders folders) => folders.Make(new object());
 }

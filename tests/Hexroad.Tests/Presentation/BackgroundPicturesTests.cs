@@ -34,6 +34,44 @@ public class BackgroundPicturesTests
         Assert.NotSame(first, again);
     }
 
+    // A picture with a little of everything the packer meets: runs, steps and jumps of colour.
+    static PixelImage Field(int width, byte alpha)
+    {
+        var image = new PixelImage(width, 90);
+        for (int i = 0; i < image.Pixels.Length; i++)
+            image.Pixels[i] = new Color((byte)(i / 7 % 256), (byte)(i * 31 % 256), (byte)(i / 300 % 3 * 90), i % 97 == 0 ? alpha : (byte)255);
+        return image;
+    }
+
+    [Theory]
+    [InlineData((byte)255)]
+    [InlineData((byte)128)]
+    public void A_picture_no_screen_has_taken_is_kept_packed_once_settled_and_taken_as_painted(byte alpha)
+    {
+        var engine = TestEngine.Make(out _);
+        var pictures = BackgroundPictures.Of(engine);
+        Func<int, PixelImage> paint = width => Field(width, alpha);
+        var painted = PaintAheadHeldWeakly(engine, pictures, paint);
+
+        pictures.PackWaiting();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(painted.IsAlive);
+        var sprite = pictures.TryGet(engine, "field", 120, paint);
+        Assert.NotNull(sprite);
+        Assert.Equal(Field(120, alpha).Pixels, sprite.Image.Pixels);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference PaintAheadHeldWeakly(Engine engine, BackgroundPictures pictures, Func<int, PixelImage> paint)
+    {
+        PixelImage? painted = null;
+        pictures.PaintAhead(engine, "field", 120, width => painted = paint(width));
+        pictures.WaitForAll();
+        return new WeakReference(painted);
+    }
+
     static int DrawnUnder(SpriteFactory factory, string prefix) =>
         new[] { 40, 60, 80, 100 }.Count(w => factory.IsRegistered(prefix + w));
 }

@@ -1,15 +1,15 @@
 namespace Hexroad.Platform.Graphics;
 
 /// <summary>
-/// An opaque picture packed without loss, for one kept while nothing shows it. A pixel takes one
+/// A picture packed without loss, for one kept while nothing shows it. A pixel takes one
 /// byte when it repeats the last (64 in a row share a byte), matches one of 64 colours seen lately
-/// or steps a little from the last, two for a larger step, four otherwise, in the manner of the
-/// QOI format. The game's full-screen pictures (a night sky, a field of hexes) pack to a tenth of
+/// or steps a little from the last, two for a larger step, four otherwise, and five when its alpha
+/// differs from the last's, in the manner of the QOI format. The game's full-screen pictures (a night sky, a field of hexes) pack to a tenth of
 /// their size or less in a few milliseconds, and unpack as fast.
 /// </summary>
 public sealed class PackedPicture
 {
-    const int IndexOp = 0x00, DiffOp = 0x40, LumaOp = 0x80, RunOp = 0xC0, RgbOp = 0xFE;
+    const int IndexOp = 0x00, DiffOp = 0x40, LumaOp = 0x80, RunOp = 0xC0, RgbOp = 0xFE, RgbaOp = 0xFF;
     const int TagMask = 0xC0;
     // Runs stop short of the two tags that share the run's top bits.
     const int MaxRun = 62;
@@ -23,8 +23,7 @@ public sealed class PackedPicture
     /// <summary>The packed bytes.</summary>
     public int Length => data.Length;
 
-    /// <summary>Packs a picture of <paramref name="width"/> x <paramref name="height"/> pixels, row by
-    /// row; alpha is not kept, every pixel unpacks opaque.</summary>
+    /// <summary>Packs a picture of <paramref name="width"/> x <paramref name="height"/> pixels, row by row.</summary>
     public static PackedPicture Pack(ReadOnlySpan<Color> pixels, int width, int height)
     {
         if (width <= 0 || height <= 0 || pixels.Length != width * height)
@@ -49,8 +48,13 @@ public sealed class PackedPicture
             int b = data[at++];
             if (b == RgbOp)
             {
-                last = new Color(data[at], data[at + 1], data[at + 2]);
+                last = new Color(data[at], data[at + 1], data[at + 2], last.A);
                 at += 3;
+            }
+            else if (b == RgbaOp)
+            {
+                last = new Color(data[at], data[at + 1], data[at + 2], data[at + 3]);
+                at += 4;
             }
             else if ((b & TagMask) == RunOp)
             {
@@ -86,7 +90,7 @@ public sealed class PackedPicture
         int n = 0, run = 0;
         foreach (var p in pixels)
         {
-            var c = new Color(p.R, p.G, p.B);
+            var c = p;
             if (c == last)
             {
                 if (++run == MaxRun)
@@ -109,6 +113,16 @@ public sealed class PackedPicture
             else
             {
                 seen[h] = c;
+                if (c.A != last.A)
+                {
+                    Put(output, ref n, RgbaOp);
+                    Put(output, ref n, c.R);
+                    Put(output, ref n, c.G);
+                    Put(output, ref n, c.B);
+                    Put(output, ref n, c.A);
+                    last = c;
+                    continue;
+                }
                 // Steps wrap around, as the unpacking adds them back to a byte.
                 int dr = (sbyte)(c.R - last.R), dg = (sbyte)(c.G - last.G), db = (sbyte)(c.B - last.B);
                 int dgr = dr - dg, dgb = db - dg;
@@ -143,7 +157,7 @@ public sealed class PackedPicture
         n++;
     }
 
-    static Color Step(Color c, int dr, int dg, int db) => new((byte)(c.R + dr), (byte)(c.G + dg), (byte)(c.B + db));
+    static Color Step(Color c, int dr, int dg, int db) => new((byte)(c.R + dr), (byte)(c.G + dg), (byte)(c.B + db), c.A);
 
-    static int Hash(Color c) => (c.R * 3 + c.G * 5 + c.B * 7 + 255 * 11) % 64;
+    static int Hash(Color c) => (c.R * 3 + c.G * 5 + c.B * 7 + c.A * 11) % 64;
 }

@@ -18,6 +18,8 @@ public sealed class Sprite
     // owner may draw into it.
     readonly Func<PixelImage>? paint;
     Task<PixelImage>? ahead;
+    // The pixels of a repaintable sprite no device has drawn yet, packed while they wait.
+    PackedPicture? packed;
 
     public Sprite(string name, PixelImage image, float pixelsPerUnit = 100f, Vector2? pivot = null, RectF? region = null)
     {
@@ -79,8 +81,20 @@ public sealed class Sprite
     /// </summary>
     public void PaintAhead()
     {
-        if (PaintsAhead && image == null && ahead == null && !texture.IsValid && paint != null)
+        if (PaintsAhead && image == null && ahead == null && packed == null && !texture.IsValid && paint != null)
             ahead = Task.Run(paint);
+    }
+
+    /// <summary>
+    /// Packs the pixels of a sprite painted for a first draw that has not come (a restored map's,
+    /// while the menu shows): unpacking them costs far less than painting them again.
+    /// </summary>
+    public void PackUndrawn()
+    {
+        if (paint == null || image == null || texture.IsValid)
+            return;
+        packed = PackedPicture.Pack(image);
+        image = null;
     }
 
     /// <summary>Gives back the texture, once no view will draw the sprite; a later draw makes it again.</summary>
@@ -101,8 +115,8 @@ public sealed class Sprite
 
     PixelImage Paint()
     {
-        var made = ahead?.GetAwaiter().GetResult() ?? paint!();
-        ahead = null;
+        var made = packed?.Unpack() ?? ahead?.GetAwaiter().GetResult() ?? paint!();
+        (ahead, packed) = (null, null);
         if (made.Width != (int)Region.Width || made.Height != (int)Region.Height)
             throw new InvalidOperationException($"Sprite '{Name}' was painted {made.Width}x{made.Height}, not {Region.Width}x{Region.Height}.");
         return image = made;

@@ -65,6 +65,13 @@ public sealed class SpriteFactory
         return sprite;
     }
 
+    /// <summary>Packs the pixels of the sprites made but not drawn yet; call once a screen has settled.</summary>
+    public void PackUndrawn()
+    {
+        foreach (var sprite in sprites.Values)
+            sprite.PackUndrawn();
+    }
+
     /// <summary>Drops a drawn sprite and its texture, so its pixels can be freed once no view shows it;
     /// false when none is drawn under the key.</summary>
     public bool Forget(string key)

@@ -80,8 +80,9 @@ public sealed class TemporaryFolders
             made.Clear();
             owned.Clear();
         }
-        // A save still being written would make its folder again.
-        WriteBehind.FlushUnder("");
+        // A save still being written would make its folder again. Only these folders' writers: a
+        // flush of every writer would start another engine's write in the middle of its frame.
+        WriteBehind.FlushUnder(all);
         foreach (var path in all)
             Delete(path);
     }

@@ -59,14 +59,17 @@ public class PackedPictureTests
     }
 
     [Fact]
-    public void Alpha_is_not_kept_every_pixel_unpacks_opaque()
+    public void Alpha_is_kept_through_runs_steps_and_colours_seen_before()
     {
-        var img = new PixelImage(3, 1);
-        img[0, 0] = new Color(1, 2, 3, 0);
-        img[1, 0] = new Color(1, 2, 3, 128);
-        img[2, 0] = new Color(9, 9, 9, 255);
+        var img = new PixelImage(8, 1);
+        Color[] row =
+        [
+            new(1, 2, 3, 0), new(1, 2, 3, 0), new(1, 2, 3, 128), new(2, 2, 3, 128),
+            new(200, 9, 9, 128), new(1, 2, 3, 0), new(9, 9, 9, 255), new(1, 2, 3, 128),
+        ];
+        row.CopyTo(img.Pixels, 0);
         var back = PackedPicture.Pack(img).Unpack();
-        Assert.Equal(new[] { new Color(1, 2, 3), new Color(1, 2, 3), new Color(9, 9, 9) }, back.Pixels);
+        Assert.Equal(row, back.Pixels);
     }
 
     [Fact]

@@ -69,6 +69,40 @@ public class SpriteFactoryTests
     }
 
     [Fact]
+    public void Settling_packs_the_pixels_of_sprites_not_drawn_yet_and_their_first_draw_sends_them_without_painting_again()
+    {
+        var factory = new SpriteFactory();
+        var device = new RecordingGraphics(100, 100);
+        int draws = 0;
+        PixelImage Draw()
+        {
+            draws++;
+            var img = new PixelImage(4, 3);
+            for (int i = 0; i < img.Pixels.Length; i++)
+                img.Pixels[i] = new Color((byte)(i * 40), (byte)i, 7, (byte)(i % 3 * 120));
+            return img;
+        }
+        var waiting = factory.Get("waiting", Draw);
+        var painted = Draw().Pixels;
+        var drawn = factory.Get("drawn", Draw);
+        var drawnTexture = drawn.GetTexture(device);
+        var own = new PixelImage(2, 2);
+        var drawnInto = new Sprite("own", own);
+        factory.Register("own", () => drawnInto);
+        factory.Get("own");
+        draws = 0;
+
+        factory.PackUndrawn();
+
+        Assert.False(waiting.IsPainted);
+        Assert.Equal(painted, device.Images[waiting.GetTexture(device).Value].Pixels);
+        Assert.Equal(0, draws);
+        // One on the device keeps its texture; one given only its image keeps the image its owner draws into.
+        Assert.Equal(drawnTexture, drawn.GetTexture(device));
+        Assert.Same(own, drawnInto.Image);
+    }
+
+    [Fact]
     public void The_generic_sprites_leave_their_pixels_to_the_device_and_paint_the_same_again()
     {
         var factory = new SpriteFactory();

@@ -11,6 +11,9 @@ namespace Hexroad.Presentation.UI.Style;
 public sealed class BackgroundPictures
 {
     readonly Dictionary<string, Task<PixelImage>> painting = new(StringComparer.Ordinal);
+    // Painted, but the screen has not opened yet and may never (the selection screens, for a player
+    // who only continues): kept packed, a tenth of the pixels' size.
+    readonly Dictionary<string, PackedPicture> packed = new(StringComparer.Ordinal);
     readonly HashSet<string> made = new(StringComparer.Ordinal);
     // A screen asks every frame while its picture is being painted: the key is made once.
     readonly Dictionary<(string Name, int Width), string> keys = new();
@@ -30,7 +33,7 @@ public sealed class BackgroundPictures
     public void PaintAhead(Engine engine, string name, int width, Func<int, PixelImage> paint)
     {
         var key = Key(name, width);
-        if (!SpriteFactory.Of(engine).IsRegistered(key) && !painting.ContainsKey(key))
+        if (!SpriteFactory.Of(engine).IsRegistered(key) && !painting.ContainsKey(key) && !packed.ContainsKey(key))
             painting.Add(key, Paint(paint, width));
     }
 
@@ -41,12 +44,20 @@ public sealed class BackgroundPictures
         var factory = SpriteFactory.Of(engine);
         if (factory.IsRegistered(key))
             return factory.Get(key);
-        PaintAhead(engine, name, width, paint);
-        var task = painting[key];
-        if (!task.IsCompleted)
-            return null;
-        painting.Remove(key);
-        var image = task.Result;
+        PixelImage image;
+        if (packed.Remove(key, out var kept))
+        {
+            image = kept.Unpack();
+        }
+        else
+        {
+            PaintAhead(engine, name, width, paint);
+            var task = painting[key];
+            if (!task.IsCompleted)
+                return null;
+            painting.Remove(key);
+            image = task.Result;
+        }
         made.Add(key);
         // Once on the device the pixels go; painted again only if the device ever lacks them.
         factory.Register(key, Drawn(key, image, paint, width));
@@ -63,12 +74,26 @@ public sealed class BackgroundPictures
     // Apart, so that the painter the sprite keeps does not hold the first image too.
     static Func<PixelImage> Repaint(Func<int, PixelImage> paint, int width) => () => paint(width);
 
+    /// <summary>Packs the pictures painted that no screen has taken yet; call once a screen has settled.</summary>
+    public void PackWaiting()
+    {
+        foreach (var (key, task) in painting.ToList())
+        {
+            if (!task.IsCompletedSuccessfully)
+                continue;
+            packed.Add(key, PackedPicture.Pack(task.Result));
+            painting.Remove(key);
+        }
+    }
+
     /// <summary>Drops a picture at every width, painted or on its way, once no screen will show it again.</summary>
     public void Forget(Engine engine, string name)
     {
         var prefix = Prefix(name);
         foreach (var key in painting.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
             painting.Remove(key);
+        foreach (var key in packed.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+            packed.Remove(key);
         var factory = SpriteFactory.Of(engine);
         foreach (var key in made.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
         {
