@@ -8,7 +8,7 @@ namespace Hexroad.Desktop;
 /// first as the window's own buffer is. Mesa picks a texture's layout from the pixels it is first
 /// given, and a framebuffer marked to be turned over (MESA_framebuffer_flip_y) is rasterised as the
 /// window is, with the same rounding at every edge, while its rows lie in memory as the window's
-/// do: the copy to the window is then a plain copy of memory. Raylib asks for red first and for a
+/// do, so the copy to the window turns nothing over. Raylib asks for red first and for a
 /// bottom-first buffer, so both are set here through GL itself; where that cannot be reached the
 /// canvas stays as Raylib makes it, which looks the same and only costs more to copy.
 /// </summary>
@@ -36,8 +36,8 @@ static partial class CanvasTarget
     const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBuffer = 0x4000, Nearest = 0x2600;
 
     /// <summary>Copies the kept picture into the window's back buffer; false where GL cannot be
-    /// reached, to be drawn instead. In the window's layout, it is a plain copy of memory for a
-    /// software renderer, where a drawn full-window quad costs a frame's worth.</summary>
+    /// reached, to be drawn instead. On Mesa's software renderer it still costs a few milliseconds
+    /// a frame with nothing redrawn, more than a copy of memory would.</summary>
     public static bool Show(RenderTexture2D canvas)
     {
         if (unavailable)
