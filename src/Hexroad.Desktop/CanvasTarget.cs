@@ -4,16 +4,18 @@ using Raylib_cs;
 namespace Hexroad.Desktop;
 
 /// <summary>
-/// The render texture that keeps the window's picture, its texels stored blue first as the
-/// window's own buffer is. Mesa picks a texture's layout from the pixels it is first given; in the
-/// window's layout a software renderer draws sprites through the same fast path as into the window,
-/// rounding alike, so the kept picture is the one drawn straight to the window. Raylib asks for red
-/// first, so the texture is specified here through GL itself; where that cannot be reached it stays
-/// red first, which looks the same but for one level of rounding at blended edges.
+/// The render texture that keeps the window's picture, its texels stored blue first and top row
+/// first as the window's own buffer is. Mesa picks a texture's layout from the pixels it is first
+/// given, and a framebuffer marked to be turned over (MESA_framebuffer_flip_y) is rasterised as the
+/// window is, with the same rounding at every edge, while its rows lie in memory as the window's
+/// do, so the copy to the window turns nothing over. Raylib asks for red first and for a
+/// bottom-first buffer, so both are set here through GL itself; where that cannot be reached the
+/// canvas stays as Raylib makes it, which looks the same and only costs more to copy.
 /// </summary>
 static partial class CanvasTarget
 {
     const uint Texture2D = 0x0DE1, Rgba8 = 0x8058, Bgra = 0x80E1, UnsignedByte = 0x1401;   // GL_TEXTURE_2D, GL_RGBA8, GL_BGRA, GL_UNSIGNED_BYTE
+    const uint Framebuffer = 0x8D40, FlipY = 0x8BBB;   // GL_FRAMEBUFFER, GL_FRAMEBUFFER_FLIP_Y_MESA
     static bool unavailable = !OperatingSystem.IsLinux();
 
     [LibraryImport("libGL.so.1", EntryPoint = "glBindTexture")]
@@ -25,11 +27,17 @@ static partial class CanvasTarget
     [LibraryImport("libGL.so.1", EntryPoint = "glBlitFramebuffer")]
     private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, uint mask, uint filter);
 
+    [LibraryImport("libGL.so.1", EntryPoint = "glFramebufferParameteri")]
+    private static partial void FramebufferParameteri(uint target, uint name, int value);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetError")]
+    private static partial uint GetError();
+
     const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBuffer = 0x4000, Nearest = 0x2600;
 
     /// <summary>Copies the kept picture into the window's back buffer; false where GL cannot be
-    /// reached, to be drawn instead. Kept top first and in the window's layout, it is a plain copy
-    /// of memory for a software renderer, where a drawn full-window quad costs a frame's worth.</summary>
+    /// reached, to be drawn instead. On Mesa's software renderer it still costs a few milliseconds
+    /// a frame with nothing redrawn, more than a copy of memory would.</summary>
     public static bool Show(RenderTexture2D canvas)
     {
         if (unavailable)
@@ -39,8 +47,7 @@ static partial class CanvasTarget
         {
             BindFramebuffer(ReadFramebuffer, canvas.Id);
             BindFramebuffer(DrawFramebuffer, 0);
-            // Top first on the canvas, bottom first in the window's terms: turned over on the way.
-            BlitFramebuffer(0, 0, w, h, 0, h, w, 0, ColorBuffer, Nearest);
+            BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer, Nearest);
             BindFramebuffer(ReadFramebuffer, 0);
             return true;
         }
@@ -54,8 +61,9 @@ static partial class CanvasTarget
     [LibraryImport("libGL.so.1", EntryPoint = "glTexImage2D")]
     private static unsafe partial void TexImage2D(uint target, int level, int internalFormat, int width, int height, int border, uint format, uint type, void* pixels);
 
-    /// <summary>A render texture of the size, on the window's thread.</summary>
-    public static unsafe RenderTexture2D Load(int width, int height)
+    /// <summary>A render texture of the size, on the window's thread, and whether its rows lie top
+    /// first (its texture then shows upright when drawn as it is).</summary>
+    public static unsafe (RenderTexture2D Target, bool TopFirst) Load(int width, int height)
     {
         var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
         var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -74,9 +82,27 @@ static partial class CanvasTarget
         }
         target.Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Rlgl.EnableFramebuffer(target.Id);
+        bool topFirst = TurnOver();
         Rlgl.FramebufferAttach(target.Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
-        return target;
+        return (target, topFirst);
+    }
+
+    /// <summary>Marks the bound framebuffer to keep its rows top first; false where the driver has no such mark.</summary>
+    static bool TurnOver()
+    {
+        if (unavailable)
+            return false;
+        try
+        {
+            for (int i = 0; i < 8 && GetError() != 0; i++) { }
+            FramebufferParameteri(Framebuffer, FlipY, 1);
+            return GetError() == 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
 }

@@ -33,6 +33,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     // Textures given new pixels since the last frame drawn: whatever draws them is redrawn.
     readonly HashSet<int> updated = new();
     RenderTexture2D canvas;
+    bool canvasTopFirst;
     // The list whose picture the canvas holds; 0 when it holds none that a frame may build on.
     long onCanvas;
     readonly DirtyRegion dirty = new();
@@ -243,30 +244,19 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             return;
         if (canvas.Id != 0)
             Raylib.UnloadRenderTexture(canvas);
-        canvas = CanvasTarget.Load(w, h);
+        (canvas, canvasTopFirst) = CanvasTarget.Load(w, h);
         onCanvas = 0;
     }
 
     void BeginCanvas()
     {
         Raylib.BeginTextureMode(canvas);
-        // Rows kept top first, as the window's are: edges and filtering then round as they do in the window.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, canvas.Texture.Width, 0, canvas.Texture.Height, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        // Turned over, every quad faces away.
-        Rlgl.DisableBackfaceCulling();
-        drawingOnCanvas = true;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     void EndCanvas()
     {
         Raylib.EndBlendMode();
-        drawingOnCanvas = false;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();
     }
 
@@ -337,8 +327,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             return;
         Rlgl.DisableColorBlend();
         var t = canvas.Texture;
-        // The canvas keeps its rows top first.
-        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, t.Height), Vector2.Zero, RlColor.White);
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, canvasTopFirst ? t.Height : -t.Height), Vector2.Zero, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
@@ -565,21 +554,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void PopClip() => frame.PopClip();
 
-    bool drawingOnCanvas;
-
-    void Scissor(RectF r)
+    static void Scissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
-        if (!drawingOnCanvas)
-        {
-            Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-            return;
-        }
-        // The canvas keeps its rows top first, so its scissor needs no turning over.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     bool TryGet(TextureId id, out Texture2D texture)
