@@ -44,9 +44,10 @@ while (!Raylib.WindowShouldClose())
         break;
     double now = clock.Elapsed.TotalSeconds;
     next = now - next > interval ? now : next + interval;
-    while (clock.Elapsed.TotalSeconds < next - 0.0005)
+    // The time left is read once: read twice, the sleep could be asked for a negative span.
+    for (double left; (left = next - clock.Elapsed.TotalSeconds) > 0.0005;)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(Math.Min(next - clock.Elapsed.TotalSeconds, 0.002)));
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, 0.002)));
         Raylib.PollInputEvents();
     }
 }
