@@ -329,7 +329,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         made.AddRange(sprites);
         var large = Upload(new PixelImage(260, 260));
         made.Add(large);
-        var screen = Upload(new PixelImage(10, 6), opaque: true);
+        // A screen picture's programs are not those of a picture of a few texels: measured, one of
+        // 10 x 6 or 300 x 6 left 20 to 35 ms of compiling to the loading screen's frames, 300 x 300 none.
+        var screen = Upload(new PixelImage(300, 300), opaque: true);
         Raylib.SetTextureFilter(screen, TextureFilter.Point);
         made.Add(screen);
         var glyphs = (byte*)Raylib.MemAlloc(16);
