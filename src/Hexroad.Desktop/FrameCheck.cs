@@ -5,7 +5,7 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// On when HEXROAD_CHECK_FRAMES=1, for the window tests: each drawn frame's picture, redrawn only
 /// where it changed, is compared with the same frame drawn whole on a picture of its own, and any
-/// difference is logged, with a count of the frames checked every hundred frames.
+/// difference is logged, with a count of the frames checked at most once a second.
 /// </summary>
 sealed class FrameCheck : IDisposable
 {
@@ -13,6 +13,7 @@ sealed class FrameCheck : IDisposable
     RenderTexture2D whole;
     bool wholeTopFirst;
     int frames, differing;
+    readonly System.Diagnostics.Stopwatch sinceCount = System.Diagnostics.Stopwatch.StartNew();
 
     FrameCheck(Action<string> log) => this.log = log;
 
@@ -58,8 +59,11 @@ sealed class FrameCheck : IDisposable
             differing++;
             log($"frame {frames} differs from its whole redraw: {bad} pixels within {x0},{y0} to {x1},{y1}");
         }
-        if (frames % 100 == 0)
+        if (sinceCount.Elapsed.TotalSeconds >= 1)
+        {
+            sinceCount.Restart();
             log($"frames checked: {frames}, differing: {differing}");
+        }
     }
 
     public void Dispose()
