@@ -65,12 +65,7 @@ static class Program
             bool menuSeen = false;
             var pictures = Hexroad.Presentation.UI.Style.BackgroundPictures.Of(engine);
             var sprites = Hexroad.Platform.Graphics.SpriteFactory.Of(engine);
-            var settle = new MemorySettle(() =>
-            {
-                backend.SettleGraphics();
-                pictures.PackWaiting();
-                sprites.PackUndrawn();
-            });
+            var settle = new MemorySettle(backend.SettleGraphics, () => [pictures.PackWaitingBehind(), sprites.PackUndrawnBehind()]);
             while (!backend.ShouldClose() && !engine.QuitRequested)
             {
                 recorder?.FrameStart();

@@ -11,10 +11,11 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// Draws through Raylib. Every texture is uploaded with premultiplied alpha and drawn in the
 /// premultiplied blend mode, so filtered and mipmapped edges of drawn-in-code sprites keep no dark
-/// fringe; tints and fill colours are premultiplied to match. A frame is drawn into a kept picture
-/// of the window (the canvas), only where its list differs from the one the canvas shows, and the
-/// canvas is then copied to the window: a software renderer pays for pixels, and most frames change
-/// few of them.
+/// fringe; tints and fill colours are premultiplied to match. A frame is drawn only where its list
+/// differs from the one last drawn: a software renderer pays for pixels, and most frames change few
+/// of them. Where the window's back buffer keeps its picture from frame to frame (see
+/// <see cref="WindowBuffer"/>) it is drawn there; elsewhere into a kept picture of the window (the
+/// canvas), which is then copied to the window.
 /// </summary>
 sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -34,8 +35,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     readonly HashSet<int> updated = new();
     RenderTexture2D canvas;
     bool canvasTopFirst;
-    // The list whose picture the canvas holds; 0 when it holds none that a frame may build on.
+    // Whether frames are drawn straight into the window's back buffer, which keeps its picture.
+    bool onWindow;
+    int targetWidth, targetHeight;
+    // The list whose picture the target (the window's buffer or the canvas) holds; 0 when it holds
+    // none that a frame may build on.
     long onCanvas;
+    readonly FrameCheck? check;
     readonly DirtyRegion dirty = new();
     readonly Func<string, float, FontStyle, Vector2> measure;
     bool lastSkipped;
@@ -65,7 +71,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         this.closeRequest = closeRequest;
         fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
         measure = MeasureText;
+        this.log = log;
+        check = FrameCheck.FromEnvironment(log);
     }
+
+    readonly Action<string> log;
 
     public int Width => unopened == null ? Raylib.GetScreenWidth() : startWidth;
     public int Height => unopened == null ? Raylib.GetScreenHeight() : startHeight;
@@ -215,27 +225,77 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     void Draw(DrawList list)
     {
         int w = Width, h = Height;
-        MakeCanvas(w, h);
+        PrepareTarget(w, h);
         dirty.Reset(w, h);
         if (onCanvas == 0 || onCanvas != previous.Serial)
             dirty.AddWhole();
         else
             DrawList.Changes(previous, list, updated, measure, dirty);
         updated.Clear();
-        BeginCanvas();
+        BeginTarget();
         int commands = 0, switches = 0;
         foreach (var area in dirty.Rects)
             Replay(list, area, ref commands, ref switches);
         Recorder?.Submitted(commands, switches);
-        EndCanvas();
+        EndTarget();
         onCanvas = list.Serial;
         // A screen picture the frame lists is shown, replayed or not: its GPU copy stays.
         double now = Raylib.GetTime();
         foreach (var c in list.Commands)
             if (c.What == DrawKind.Texture && pictures.TryGetValue(c.Texture, out var picture) && textures[c.Texture - 1].Id != 0)
                 picture.DrawnAt = now;
-        Raylib.BeginDrawing();
-        ShowCanvas();
+        if (!onWindow)
+        {
+            Raylib.BeginDrawing();
+            ShowCanvas();
+        }
+        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list));
+    }
+
+    /// <summary>The canvas made at the window's size, or on the window's own buffer the size noted:
+    /// at a new size the target holds no picture to build on.</summary>
+    void PrepareTarget(int w, int h)
+    {
+        if (!onWindow)
+            MakeCanvas(w, h);
+        else if (w != targetWidth || h != targetHeight)
+            onCanvas = 0;
+        (targetWidth, targetHeight) = (w, h);
+    }
+
+    void BeginTarget()
+    {
+        if (onWindow)
+            Raylib.BeginDrawing();
+        else
+            Raylib.BeginTextureMode(canvas);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    void EndTarget()
+    {
+        Raylib.EndBlendMode();
+        if (!onWindow)
+            Raylib.EndTextureMode();
+    }
+
+    // For the frame check: the picture just drawn, top row first.
+    Image ReadDrawn()
+    {
+        if (onWindow)
+            return Raylib.LoadImageFromScreen();
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        if (!canvasTopFirst)
+            Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    void DrawWhole(DrawList list)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        int commands = 0, switches = 0;
+        Replay(list, new RectF(0, 0, list.Width, list.Height), ref commands, ref switches);
+        Raylib.EndBlendMode();
     }
 
     void MakeCanvas(int w, int h)
@@ -248,18 +308,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         onCanvas = 0;
     }
 
-    void BeginCanvas()
-    {
-        Raylib.BeginTextureMode(canvas);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-    }
-
-    void EndCanvas()
-    {
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-    }
-
     /// <summary>
     /// Draws, on the canvas where nothing shows, a few texels of every kind the frames draw: each kind
     /// of texture (mipmapped sprites of even and odd sizes, large pictures, screen pictures, glyph
@@ -270,7 +318,10 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// </summary>
     public unsafe void WarmUp()
     {
-        MakeCanvas(Width, Height);
+        onWindow = WindowBuffer.KeepsPicture();
+        log(onWindow ? "frames are drawn on the window's own buffer, which keeps its picture"
+            : "frames are drawn on a kept picture, copied to the window");
+        PrepareTarget(Width, Height);
         var made = new List<Texture2D>();
         var sprites = new List<Texture2D>();
         foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
@@ -278,7 +329,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         made.AddRange(sprites);
         var large = Upload(new PixelImage(260, 260));
         made.Add(large);
-        var screen = Upload(new PixelImage(10, 6), opaque: true);
+        // A screen picture's programs are not those of a picture of a few texels: measured, one of
+        // 10 x 6 or 300 x 6 left 20 to 35 ms of compiling to the loading screen's frames, 300 x 300 none.
+        var screen = Upload(new PixelImage(300, 300), opaque: true);
         Raylib.SetTextureFilter(screen, TextureFilter.Point);
         made.Add(screen);
         var glyphs = (byte*)Raylib.MemAlloc(16);
@@ -286,7 +339,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Raylib.MemFree(glyphs);
         Raylib.SetTextureFilter(coverage, TextureFilter.Bilinear);
         made.Add(coverage);
-        BeginCanvas();
+        BeginTarget();
         Raylib.ClearBackground(RlColor.Black);
         for (int scissored = 0; scissored < 2; scissored++)
         {
@@ -309,10 +362,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             if (scissored == 1)
                 Raylib.EndScissorMode();
         }
-        EndCanvas();
-        // The copy to the window and its buffer's first use.
-        Raylib.BeginDrawing();
-        ShowCanvas();
+        EndTarget();
+        if (!onWindow)
+        {
+            // The copy to the window and its buffer's first use.
+            Raylib.BeginDrawing();
+            ShowCanvas();
+        }
         Rlgl.DrawRenderBatchActive();
         foreach (var t in made)
             Raylib.UnloadTexture(t);
@@ -394,7 +450,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Makes sure the back buffer holds what the screen shows, for a screenshot.</summary>
     public void RestoreBackBuffer()
     {
-        if (!lastSkipped || canvas.Id == 0)
+        if (!lastSkipped || onWindow || canvas.Id == 0)
             return;
         ShowCanvas();
     }
@@ -597,6 +653,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         if (canvas.Id != 0)
             Raylib.UnloadRenderTexture(canvas);
+        check?.Dispose();
         foreach (var t in textures)
             if (t.Id != 0)
                 Raylib.UnloadTexture(t);

@@ -241,6 +241,20 @@ sealed class GameWindow : IDisposable
         Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
     }
 
+    /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>
+    public Task Resize(int width, int height) =>
+        Run("xdotool", "search", "--sync", "--name", "^Hexroad$", "windowsize", "--sync", "%1", width.ToString(), height.ToString());
+
+    /// <summary>How many lines the game has said so far: a later wait may ask for lines said from there on.</summary>
+    public int LinesHeard
+    {
+        get
+        {
+            lock (lines)
+                return lines.Count;
+        }
+    }
+
     public void Signal(int signal) => Assert.Equal(0, kill(game.Pid, signal));
 
     /// <summary>Waits until the save file is written whole after the given time, and holds what is asked of it.</summary>

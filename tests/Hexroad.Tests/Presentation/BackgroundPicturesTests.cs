@@ -63,6 +63,24 @@ public class BackgroundPicturesTests
         Assert.Equal(Field(120, alpha).Pixels, sprite.Image.Pixels);
     }
 
+    [Fact]
+    public void A_picture_a_screen_takes_while_it_is_packed_behind_stays_the_one_taken()
+    {
+        var engine = TestEngine.Make(out _);
+        var pictures = BackgroundPictures.Of(engine);
+        Func<int, PixelImage> paint = width => Field(width, 255);
+        pictures.PaintAhead(engine, "field", 120, paint);
+        pictures.WaitForAll();
+
+        var packing = pictures.PackWaitingBehind();
+        var taken = pictures.TryGet(engine, "field", 120, paint);
+        packing.Finish();
+
+        Assert.NotNull(taken);
+        Assert.Same(taken, pictures.TryGet(engine, "field", 120, paint));
+        Assert.Equal(Field(120, 255).Pixels, taken.Image.Pixels);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static WeakReference PaintAheadHeldWeakly(Engine engine, BackgroundPictures pictures, Func<int, PixelImage> paint)
     {

@@ -91,9 +91,20 @@ public sealed class Sprite
     /// </summary>
     public void PackUndrawn()
     {
-        if (paint == null || image == null || texture.IsValid)
+        if (Undrawn is { } pixels)
+            KeepPacked(pixels, PackedPicture.Pack(pixels));
+    }
+
+    /// <summary>The pixels <see cref="PackUndrawn"/> would pack, or null.</summary>
+    public PixelImage? Undrawn => paint != null && image != null && !texture.IsValid ? image : null;
+
+    /// <summary>Keeps <paramref name="pixels"/>, packed from <paramref name="painted"/>, in its place,
+    /// unless the sprite has been drawn or its image let go since.</summary>
+    public void KeepPacked(PixelImage painted, PackedPicture pixels)
+    {
+        if (!ReferenceEquals(image, painted) || texture.IsValid)
             return;
-        packed = PackedPicture.Pack(image);
+        packed = pixels;
         image = null;
     }
 

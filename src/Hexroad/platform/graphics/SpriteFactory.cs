@@ -66,10 +66,16 @@ public sealed class SpriteFactory
     }
 
     /// <summary>Packs the pixels of the sprites made but not drawn yet; call once a screen has settled.</summary>
-    public void PackUndrawn()
+    public void PackUndrawn() => PackUndrawnBehind().Finish();
+
+    /// <summary>The same, packed on a worker: each sprite takes its packed pixels at <see cref="PackBehind.Finish"/> if still not drawn.</summary>
+    public PackBehind PackUndrawnBehind()
     {
+        var items = new List<(PixelImage, Action<PackedPicture>)>();
         foreach (var sprite in sprites.Values)
-            sprite.PackUndrawn();
+            if (sprite.Undrawn is { } pixels)
+                items.Add((pixels, packed => sprite.KeepPacked(pixels, packed)));
+        return PackBehind.Start(items);
     }
 
     /// <summary>Drops a drawn sprite and its texture, so its pixels can be freed once no view shows it;

@@ -103,6 +103,26 @@ public class SpriteFactoryTests
     }
 
     [Fact]
+    public void Packing_behind_keeps_packed_only_the_sprites_still_not_drawn_when_it_is_done()
+    {
+        var factory = new SpriteFactory();
+        var device = new RecordingGraphics(100, 100);
+        PixelImage Draw() => new(6, 5) { Pixels = { [3] = new Color(9, 8, 7, 6) } };
+        var waiting = factory.Get("waiting", Draw);
+        var drawnMeanwhile = factory.Get("drawn meanwhile", Draw);
+
+        var packing = factory.PackUndrawnBehind();
+        var texture = drawnMeanwhile.GetTexture(device);
+        packing.Finish();
+
+        Assert.False(waiting.IsPainted);
+        Assert.Equal(Draw().Pixels, device.Images[waiting.GetTexture(device).Value].Pixels);
+        // Drawn before the packing was done: its texture stands, and nothing packed replaces it.
+        Assert.Equal(texture, drawnMeanwhile.GetTexture(device));
+        Assert.Equal(Draw().Pixels, drawnMeanwhile.Image.Pixels);
+    }
+
+    [Fact]
     public void The_generic_sprites_leave_their_pixels_to_the_device_and_paint_the_same_again()
     {
         var factory = new SpriteFactory();

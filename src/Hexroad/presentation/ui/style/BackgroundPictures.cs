@@ -75,15 +75,26 @@ public sealed class BackgroundPictures
     static Func<PixelImage> Repaint(Func<int, PixelImage> paint, int width) => () => paint(width);
 
     /// <summary>Packs the pictures painted that no screen has taken yet; call once a screen has settled.</summary>
-    public void PackWaiting()
+    public void PackWaiting() => PackWaitingBehind().Finish();
+
+    /// <summary>The same, packed on a worker: a picture a screen takes meanwhile stays as painted.</summary>
+    public PackBehind PackWaitingBehind()
     {
-        foreach (var (key, task) in painting.ToList())
+        var items = new List<(PixelImage, Action<PackedPicture>)>();
+        foreach (var (key, task) in painting)
         {
-            if (!task.IsCompletedSuccessfully)
-                continue;
-            packed.Add(key, PackedPicture.Pack(task.Result));
-            painting.Remove(key);
+            if (task.IsCompletedSuccessfully)
+                items.Add((task.Result, picture => KeepPacked(key, task, picture)));
         }
+        return PackBehind.Start(items);
+    }
+
+    void KeepPacked(string key, Task<PixelImage> painted, PackedPicture picture)
+    {
+        if (!painting.TryGetValue(key, out var task) || task != painted)
+            return;
+        packed.Add(key, picture);
+        painting.Remove(key);
     }
 
     /// <summary>Drops a picture at every width, painted or on its way, once no screen will show it again.</summary>
