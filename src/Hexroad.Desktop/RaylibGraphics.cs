@@ -309,7 +309,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Draws, on the canvas where nothing shows, a few texels of every kind the frames draw: each kind
+    /// Finds where frames will be drawn, and draws there, where nothing shows yet (the first frame
+    /// is drawn whole), a few texels of every kind the frames draw: each kind
     /// of texture (mipmapped sprites of even and odd sizes, large pictures, screen pictures, glyph
     /// atlases, the rectangles' texel), blended, unblended and under a scissor. A software renderer
     /// compiles a program for each such state the first time it draws it, tens of milliseconds
