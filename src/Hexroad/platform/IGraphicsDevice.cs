@@ -20,6 +20,10 @@ public interface IGraphicsDevice
     void BeginFrame(Color clear);
     void EndFrame();
 
+    /// <summary>Whether the frame just ended redrew most of the window (a scroll, a screen's fade):
+    /// the heaviest frames, which work on another thread would slow.</summary>
+    bool RedrewMost => false;
+
     /// <summary>Draws what was listed since <see cref="BeginFrame"/> where nothing shows, so that
     /// what it needs (textures, glyphs, the renderer's own set-up) is ready when a later frame draws
     /// it; a new frame begins next. A device with nothing to prepare skips it.</summary>

@@ -1,0 +1,71 @@
+using Hexroad.Platform;
+using Hexroad.Tests.Platform.Graphics;
+
+namespace Hexroad.Tests.Platform;
+
+/// <summary>When a write posted during a frame starts, as the frames that follow it are drawn.</summary>
+public class WriteBehindTests
+{
+    sealed class PostsOnce : Behaviour
+    {
+        public WriteBehind? writer;
+        public int written;
+
+        protected internal override void Update()
+        {
+            writer?.Post(() => Interlocked.Increment(ref written), e => throw e);
+            writer = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(WriteBehind.MaxHeavyFramesHeld - 2)]
+    public void A_write_posted_in_a_frame_that_redrew_most_of_the_window_waits_for_a_lighter_frame(int heavyFramesAfter)
+    {
+        var backend = new RecordingBackend();
+        var engine = new Engine(backend);
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        posts.writer = writer;
+        backend.Device.RedrewMost = true;
+
+        engine.Step();
+        for (int frame = 0; frame < heavyFramesAfter; frame++)
+        {
+            Assert.True(writer.WaitsForFrameEnd, $"started after {frame + 1} heavy frames");
+            engine.Step();
+        }
+        Assert.True(writer.WaitsForFrameEnd);
+        backend.Device.RedrewMost = false;
+        engine.Step();
+
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(1, posts.written);
+    }
+
+    [Fact]
+    public void A_write_waits_out_a_seconds_worth_of_heavy_frames_at_most_and_a_flush_starts_it_at_once()
+    {
+        var backend = new RecordingBackend();
+        var engine = new Engine(backend);
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        backend.Device.RedrewMost = true;
+
+        posts.writer = writer;
+        for (int frame = 0; frame < WriteBehind.MaxHeavyFramesHeld; frame++)
+            engine.Step();
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(1, posts.written);
+
+        posts.writer = writer;
+        engine.Step();
+        Assert.True(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(2, posts.written);
+    }
+}
