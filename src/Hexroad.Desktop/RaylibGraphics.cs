@@ -177,11 +177,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Draws the frame, unless it is the very frame already on screen: an idle screen then
     /// costs only its input, and is drawn again now and then in case the window system lost it.</summary>
-    public bool RedrewMost { get; private set; }
+    public bool Drew { get; private set; }
 
     public void EndFrame()
     {
-        RedrewMost = false;
+        Drew = false;
         if (Unshown)
         {
             onCanvas = 0;
@@ -235,7 +235,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         else
             DrawList.Changes(previous, list, updated, measure, dirty);
         updated.Clear();
-        RedrewMost = dirty.IsWhole;
+        Drew = !dirty.IsEmpty;
         BeginTarget();
         int commands = 0, switches = 0;
         foreach (var area in dirty.Rects)

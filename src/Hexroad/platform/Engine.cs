@@ -148,7 +148,7 @@ public sealed class Engine
         }
         finally
         {
-            WriteBehind.FrameEnds(heavy: Backend.Graphics.RedrewMost);
+            WriteBehind.FrameEnds(busy: Backend.Graphics.Drew);
         }
     }
 

@@ -20,9 +20,9 @@ public interface IGraphicsDevice
     void BeginFrame(Color clear);
     void EndFrame();
 
-    /// <summary>Whether the frame just ended redrew most of the window (a scroll, a screen's fade):
-    /// the heaviest frames, which work on another thread would slow.</summary>
-    bool RedrewMost => false;
+    /// <summary>Whether the frame just ended drew anything anew, rather than leaving the picture as
+    /// it was: a frame that draws is slowed by work on another thread.</summary>
+    bool Drew => false;
 
     /// <summary>Draws what was listed since <see cref="BeginFrame"/> where nothing shows, so that
     /// what it needs (textures, glyphs, the renderer's own set-up) is ready when a later frame draws

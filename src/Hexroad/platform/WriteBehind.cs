@@ -6,9 +6,10 @@ namespace Hexroad.Platform;
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
 /// A write posted during a frame starts once the frame's work is done (<see cref="FrameEnds"/>), so
 /// of the saves a frame makes only its last is written, and none waits for the writer's thread to
-/// finish turning the one before into bytes. After a frame that redrew most of the window (a turn's
-/// end is followed by the rows' scroll) it waits for a lighter one, a second's worth of frames at
-/// most: written beside those frames, it made them late more often.
+/// finish turning the one before into bytes. After a frame that drew (a turn's end is followed by
+/// the enemies' moves and the rows' scroll) it waits for one that left the picture as it was, a
+/// second and a half's worth of frames at most: written beside the drawing frames, it made them
+/// late more often.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -85,9 +86,9 @@ public sealed class WriteBehind
     // Set while no write is pending nor running.
     readonly ManualResetEventSlim idle = new(initialState: true);
     Job? pending;
-    // The pending write waits for the end of the frame that posted it, or of a lighter one.
+    // The pending write waits for the end of the frame that posted it, or of a still one.
     bool held;
-    int heavyFramesHeld;
+    int busyFramesHeld;
     bool running;
     bool threadAlive;
 
@@ -98,12 +99,12 @@ public sealed class WriteBehind
     /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds"/>.</summary>
     public static void FrameBegins() => framesOpen++;
 
-    /// <summary>Heavy frames in a row, the one that posted it among them, after which a write starts all the same.</summary>
-    public const int MaxHeavyFramesHeld = 60;
+    /// <summary>Frames that drew in a row, the one that posted it among them, after which a write starts all the same.</summary>
+    public const int MaxBusyFramesHeld = 90;
 
     /// <summary>The frame's work is done: the writes it posted start, or after a
-    /// <paramref name="heavy"/> frame wait for the end of a lighter one.</summary>
-    public static void FrameEnds(bool heavy = false)
+    /// <paramref name="busy"/> frame (one that drew) wait for the end of one that did not.</summary>
+    public static void FrameEnds(bool busy = false)
     {
         if (--framesOpen > 0 || heldByFrame is not { Count: > 0 } writers)
             return;
@@ -113,7 +114,7 @@ public sealed class WriteBehind
             lock (writer.gate)
             {
                 // A flush may have started it meanwhile.
-                if (writer.held && heavy && ++writer.heavyFramesHeld < MaxHeavyFramesHeld)
+                if (writer.held && busy && ++writer.busyFramesHeld < MaxBusyFramesHeld)
                     continue;
                 writer.Start();
             }
@@ -163,7 +164,7 @@ public sealed class WriteBehind
     void Start()
     {
         held = false;
-        heavyFramesHeld = 0;
+        busyFramesHeld = 0;
         if (running || pending == null)
             return;
         running = true;

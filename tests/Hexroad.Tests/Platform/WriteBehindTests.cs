@@ -21,24 +21,24 @@ public class WriteBehindTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    [InlineData(WriteBehind.MaxHeavyFramesHeld - 2)]
-    public void A_write_posted_in_a_frame_that_redrew_most_of_the_window_waits_for_a_lighter_frame(int heavyFramesAfter)
+    [InlineData(WriteBehind.MaxBusyFramesHeld - 2)]
+    public void A_write_posted_in_a_frame_that_drew_waits_for_a_frame_that_leaves_the_picture_as_it_was(int busyFramesAfter)
     {
         var backend = new RecordingBackend();
         var engine = new Engine(backend);
         var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
         var posts = new GameObject("turn").AddComponent<PostsOnce>();
         posts.writer = writer;
-        backend.Device.RedrewMost = true;
+        backend.Device.Drew = true;
 
         engine.Step();
-        for (int frame = 0; frame < heavyFramesAfter; frame++)
+        for (int frame = 0; frame < busyFramesAfter; frame++)
         {
-            Assert.True(writer.WaitsForFrameEnd, $"started after {frame + 1} heavy frames");
+            Assert.True(writer.WaitsForFrameEnd, $"started after {frame + 1} frames that drew");
             engine.Step();
         }
         Assert.True(writer.WaitsForFrameEnd);
-        backend.Device.RedrewMost = false;
+        backend.Device.Drew = false;
         engine.Step();
 
         Assert.False(writer.WaitsForFrameEnd);
@@ -47,16 +47,16 @@ public class WriteBehindTests
     }
 
     [Fact]
-    public void A_write_waits_out_a_seconds_worth_of_heavy_frames_at_most_and_a_flush_starts_it_at_once()
+    public void A_write_waits_out_a_second_and_a_halfs_worth_of_drawing_frames_at_most_and_a_flush_starts_it_at_once()
     {
         var backend = new RecordingBackend();
         var engine = new Engine(backend);
         var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
         var posts = new GameObject("turn").AddComponent<PostsOnce>();
-        backend.Device.RedrewMost = true;
+        backend.Device.Drew = true;
 
         posts.writer = writer;
-        for (int frame = 0; frame < WriteBehind.MaxHeavyFramesHeld; frame++)
+        for (int frame = 0; frame < WriteBehind.MaxBusyFramesHeld; frame++)
             engine.Step();
         Assert.False(writer.WaitsForFrameEnd);
         writer.Flush();
