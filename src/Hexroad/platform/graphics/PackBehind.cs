@@ -25,7 +25,8 @@ public sealed class PackBehind
     public void Finish()
     {
         var packed = packing.GetAwaiter().GetResult();
-        for (int i = 0; i < packed.Length; i++)
+        // Each owner once, however often this is called.
+        for (int i = 0; i < items.Count; i++)
             items[i].Keep(packed[i]);
         items.Clear();
     }
