@@ -15,8 +15,9 @@ namespace Hexroad.Desktop;
 /// to thousands of glyphs a frame, most of what a full redraw cost. A page is rasterised as the
 /// window is (top row first) and drawn pixel for pixel, and a text is put in it at the same
 /// fraction of a pixel it is drawn at, so each glyph's coverage is sampled as on screen: a fade
-/// only changes the tint. Where glyphs of one text overlap, their coverage is joined in the page
-/// before it is tinted, which may round a level apart.
+/// only changes the tint. Glyphs that overlap go to pieces of their own, drawn in order, so none
+/// is joined with another before it is tinted; the coverage kept to a level of 255 before the tint
+/// may round a pixel a level or two apart.
 /// </summary>
 sealed unsafe class TextCache : IDisposable
 {
