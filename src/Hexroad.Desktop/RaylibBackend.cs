@@ -23,7 +23,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     // The frame's wait is spent polling the window this often, so quick taps are seen.
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
-    readonly RaylibInput input = new();
+    readonly RaylibInput input;
     readonly Stopwatch clock = Stopwatch.StartNew();
     int frameRate = GameTime.TargetFrameRate;
     double nextFrame;
@@ -44,6 +44,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         DataFolder = dataFolder ?? PlayerDataFolder();
         logFile = LogFile.Open(DataFolder, "hexroad.log", Console.Error.WriteLine);
         LogSink = logFile.Write;
+        input = new RaylibInput(LogSink);
         SystemLanguage = Desktop.SystemLanguage.Detect();
         this.title = title;
         graphics = new RaylibGraphics(width, height, Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), LogSink, FirstTextSizes(width, height), closeRequest);

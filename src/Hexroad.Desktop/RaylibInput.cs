@@ -21,6 +21,16 @@ sealed class RaylibInput : IInputSource
         (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
     };
 
+    /// <summary>With this variable at 1 (the window tests), each press of the pointer the game sees
+    /// is logged, at the point it falls on, so that a scripted click is let go only once it has been seen.</summary>
+    public const string TellPresses = "HEXROAD_TELL_PRESSES";
+    public const string PressLine = "pointer pressed at";
+
+    readonly Action<string>? tell;
+
+    public RaylibInput(Action<string> log) =>
+        tell = Environment.GetEnvironmentVariable(TellPresses) == "1" ? log : null;
+
     readonly HashSet<Key> keysWentDown = new();
     readonly List<char> typed = new();
     bool sampledHeld;
@@ -31,6 +41,11 @@ sealed class RaylibInput : IInputSource
     public void Sample()
     {
         bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (held && !sampledHeld && tell != null)
+        {
+            var at = Raylib.GetMousePosition();
+            tell($"{PressLine} {at.X:0},{at.Y:0}");
+        }
         pointerWentDown |= held && !sampledHeld;
         sampledHeld = held;
         wheel += Raylib.GetMouseWheelMove();

@@ -35,12 +35,12 @@ public sealed class XvfbRandrFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool or ImageMagick's import is absent too.</summary>
+/// <summary>A window test that also clicks in the window, as a player would; skipped where xdotool is absent too.</summary>
 public sealed class XvfbClicksFactAttribute : FactAttribute
 {
     public XvfbClicksFactAttribute()
     {
-        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool") ?? GameWindow.MissingTool("import")) is { } why)
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
             Skip = why;
     }
 }
@@ -130,6 +130,7 @@ sealed class GameWindow : IDisposable
         start.Environment["HOME"] = home;
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["HEXROAD_TELL_PRESSES"] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = new Process { StartInfo = start };
@@ -189,40 +190,22 @@ sealed class GameWindow : IDisposable
     public Task Ask(string request) => Run("dotnet", Built("Hexroad.XRequests", "tools"), request, game.Pid.ToString());
 
     /// <summary>
-    /// A player's click on a button at a point of the 540 x 960 window, then the wait for the lines
-    /// the game logs for what it opens, each heard after the click.
+    /// A player's click at a point of the 540 x 960 window, then the wait for the lines the game
+    /// logs for what it opens, each heard after the click.
     /// </summary>
-    public Task Click(int x, int y, params string[] opens) => Click(x, y, showsPress: true, opens);
-
-    /// <param name="showsPress">Whether the button looks pressed while held; the end-turn button does not.</param>
-    public async Task Click(int x, int y, bool showsPress, params string[] opens)
+    public async Task Click(int x, int y, params string[] opens)
     {
         int from;
         lock (lines)
             from = lines.Count;
         await Run("xdotool", "mousemove", "--sync", x.ToString(), y.ToString());
-        var unpressed = showsPress ? await Shot(x, y) : [];
         await Run("xdotool", "mousedown", "1");
-        // Held until the button shows the press: a press and release that fall between two of the
-        // game's looks at the window (a long frame on a busy machine) are no tap at all. A button
-        // that shows no press is let go at once; what it does tells whether it took the tap.
-        var end = DateTime.UtcNow + Patience;
-        while (showsPress && (await Shot(x, y)).AsSpan().SequenceEqual(unpressed))
-        {
-            if (process.HasExited || DateTime.UtcNow > end)
-                Assert.Fail($"the button at {x}, {y} never showed the press:\n{Log}");
-        }
+        // Held until the game has seen the press: a press and release that fall between two of its
+        // looks at the window (a long frame on a busy machine) are no tap at all.
+        await WaitFor($"pointer pressed at {x},{y}", from);
         await Run("xdotool", "mouseup", "1");
         foreach (var line in opens)
             await WaitFor(line, from);
-    }
-
-    /// <summary>The pixels of a small patch of the screen around a point.</summary>
-    async Task<byte[]> Shot(int x, int y)
-    {
-        var bytes = new MemoryStream();
-        await Run("import", [ "-window", "root", "-crop", $"21x9+{x - 10}+{y - 4}", "-depth", "8", "rgb:-" ], bytes);
-        return bytes.ToArray();
     }
 
     /// <summary>A tool on the game's display, which must succeed.</summary>

@@ -10,7 +10,8 @@ public class WindowPictureTests
     [XvfbClicksFact]
     public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize()
     {
-        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"));
+        // Text pages so small that the map's texts fill them, and they are emptied and filled again.
+        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_TEXT_PAGE", "256"));
         await game.ReachMenu();
         await game.Click(270, 431, "screen SelectMap opens");                  // New game
         await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
@@ -19,16 +20,16 @@ public class WindowPictureTests
         await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");
         var started = game.Saved();
         Assert.True(started != null, game.Log);
-        await game.Click(468, 898, showsPress: false);                         // End the turn: the enemies walk, the rows scroll
+        await game.Click(468, 898);                         // End the turn: the enemies walk, the rows scroll
         await game.WaitForSave(DateTime.MinValue, save => save.Descendants("turnsTillEnd").Single().Value != started.Descendants("turnsTillEnd").Single().Value);
         await FramesChecked(game);
-        await game.Click(500, 804, showsPress: false);                         // The bag: its panel slides in
+        await game.Click(500, 804);                         // The bag: its panel slides in
         await FramesChecked(game);
         await game.Resize(600, 900);
         await FramesChecked(game);
 
         Assert.Contains("frames are drawn on the window's own buffer", game.Log);
-        Assert.DoesNotContain("differs from its whole redraw", game.Log);
+        Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
     }
 
     // The check's count, said every hundred frames, twice from here: the frames since are checked.
