@@ -4,9 +4,8 @@ namespace Hexroad.Desktop;
 
 /// <summary>
 /// On when HEXROAD_CHECK_FRAMES=1, for the window tests: each drawn frame's picture, redrawn only
-/// where it changed, is compared with the same frame drawn whole on a picture of its own, every
-/// other frame with its texts drawn glyph by glyph rather than from their pages; any difference is
-/// logged, with a count of the frames checked at most once a second.
+/// where it changed, is compared with the same frame drawn whole on a picture of its own, and any
+/// difference is logged, with a count of the frames checked at most once a second.
 /// </summary>
 sealed class FrameCheck : IDisposable
 {
@@ -22,10 +21,8 @@ sealed class FrameCheck : IDisposable
         Environment.GetEnvironmentVariable("HEXROAD_CHECK_FRAMES") == "1" ? new FrameCheck(log) : null;
 
     /// <summary>Compares the frame just drawn, read by <paramref name="readDrawn"/> top row first, with
-    /// the picture <paramref name="drawWhole"/> makes when drawing the frame whole into the bound
-    /// target, or within a text page's rounding with the one <paramref name="drawGlyphs"/> makes
-    /// drawing it whole and every text glyph by glyph.</summary>
-    public unsafe void Compare(int width, int height, Func<Image> readDrawn, Action drawWhole, Action drawGlyphs)
+    /// the picture <paramref name="drawWhole"/> makes when drawing the frame whole into the bound target.</summary>
+    public unsafe void Compare(int width, int height, Func<Image> readDrawn, Action drawWhole)
     {
         Rlgl.DrawRenderBatchActive();
         var drawn = readDrawn();
@@ -35,27 +32,8 @@ sealed class FrameCheck : IDisposable
                 Raylib.UnloadRenderTexture(whole);
             (whole, wholeTopFirst) = CanvasTarget.Load(width, height);
         }
-        frames++;
-        // One redraw a frame, by turns, so the checked window still takes a player's clicks: a
-        // stale picture stays until it is redrawn, and the next frame finds it.
-        bool differs = frames % 2 == 1
-            ? Differs(drawn, drawWhole, 0, "its whole redraw")
-            : Differs(drawn, drawGlyphs, TextCache.MaxRounding, "its whole redraw with its texts drawn glyph by glyph");
-        Raylib.UnloadImage(drawn);
-        if (differs)
-            differing++;
-        if (sinceCount.Elapsed.TotalSeconds >= 1)
-        {
-            sinceCount.Restart();
-            log($"frames checked: {frames}, differing: {differing}");
-        }
-    }
-
-    unsafe bool Differs(Image drawn, Action draw, int tolerance, string what)
-    {
-        int width = whole.Texture.Width, height = whole.Texture.Height;
         Raylib.BeginTextureMode(whole);
-        draw();
+        drawWhole();
         Raylib.EndTextureMode();
         var expected = Raylib.LoadImageFromTexture(whole.Texture);
         var a = (byte*)drawn.Data;
@@ -67,16 +45,25 @@ sealed class FrameCheck : IDisposable
             for (int x = 0; x < width; x++)
             {
                 int i = 4 * (y * width + x), j = 4 * (row * width + x);
-                if (Math.Abs(a[i] - b[j]) <= tolerance && Math.Abs(a[i + 1] - b[j + 1]) <= tolerance && Math.Abs(a[i + 2] - b[j + 2]) <= tolerance)
+                if (a[i] == b[j] && a[i + 1] == b[j + 1] && a[i + 2] == b[j + 2])
                     continue;
                 bad++;
                 (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
             }
         }
+        Raylib.UnloadImage(drawn);
         Raylib.UnloadImage(expected);
+        frames++;
         if (bad > 0)
-            log($"frame {frames} differs from {what}: {bad} pixels within {x0},{y0} to {x1},{y1}");
-        return bad > 0;
+        {
+            differing++;
+            log($"frame {frames} differs from its whole redraw: {bad} pixels within {x0},{y0} to {x1},{y1}");
+        }
+        if (sinceCount.Elapsed.TotalSeconds >= 1)
+        {
+            sinceCount.Restart();
+            log($"frames checked: {frames}, differing: {differing}");
+        }
     }
 
     public void Dispose()

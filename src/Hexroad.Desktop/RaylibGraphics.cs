@@ -54,7 +54,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Off when every frame must reach the screen, as for the gallery's pictures.</summary>
     public bool SkipUnchangedFrames { get; set; } = true;
     readonly RaylibFonts fonts;
-    readonly TextCache texts;
 
     /// <summary>Textures with more pixels than this are the screen-sized pictures: drawn near their own
     /// size, they need no mipmaps, and bilinear filtering costs a fraction of trilinear.</summary>
@@ -71,7 +70,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         (startWidth, startHeight) = (width, height);
         this.closeRequest = closeRequest;
         fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
-        texts = new TextCache(fonts);
         measure = MeasureText;
         this.log = log;
         check = FrameCheck.FromEnvironment(log);
@@ -211,7 +209,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Recorder?.Presented();
         closeRequest.Latch();
         PutAwayUnshownPictures(now);
-        texts.Trim(now);
     }
 
     /// <summary>Replays the frame listed so far into the back buffer, which the next frame clears
@@ -238,7 +235,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         else
             DrawList.Changes(previous, list, updated, measure, dirty);
         updated.Clear();
-        texts.Prepare(list, Raylib.GetTime(), dirty, measure);
         Drew = !dirty.IsEmpty;
         BeginTarget();
         int commands = 0, switches = 0;
@@ -257,7 +253,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.BeginDrawing();
             ShowCanvas();
         }
-        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list, textPages: true), () => DrawWhole(list, textPages: false));
+        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list));
     }
 
     /// <summary>The canvas made at the window's size, or on the window's own buffer the size noted:
@@ -298,11 +294,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         return image;
     }
 
-    void DrawWhole(DrawList list, bool textPages)
+    void DrawWhole(DrawList list)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         int commands = 0, switches = 0;
-        Replay(list, new RectF(0, 0, list.Width, list.Height), ref commands, ref switches, textPages);
+        Replay(list, new RectF(0, 0, list.Width, list.Height), ref commands, ref switches);
         Raylib.EndBlendMode();
     }
 
@@ -464,9 +460,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         ShowCanvas();
     }
 
-    /// <summary>Replays the commands that touch <paramref name="area"/>, each under its clip and the area,
-    /// the texts kept in pages from there unless <paramref name="textPages"/> is off.</summary>
-    void Replay(DrawList list, RectF area, ref int commands, ref int switches, bool textPages = true)
+    /// <summary>Replays the commands that touch <paramref name="area"/>, each under its clip and the area.</summary>
+    void Replay(DrawList list, RectF area, ref int commands, ref int switches)
     {
         int lastTexture = int.MinValue;
         RectF scissor = default;
@@ -490,16 +485,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             }
             commands++;
             if (Recorder != null)
-                CountSwitch(c, textPages ? texts.TextureOf(c) : 0, ref lastTexture, ref switches);
+                CountSwitch(c, ref lastTexture, ref switches);
             switch (c.What)
             {
                 case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
                 case DrawKind.Texture: ExecuteTexture(c); break;
                 case DrawKind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
-                case DrawKind.Text:
-                    if (!textPages || !texts.TryDraw(c, Premultiply(c.Color)))
-                        Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color));
-                    break;
+                case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
             }
         }
         if (scissored)
@@ -518,12 +510,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     static readonly Func<string, float, FontStyle, Vector2> NoMeasure = (_, _, _) => Vector2.Zero;
 
     // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
-    static void CountSwitch(in DrawCommand c, uint textPage, ref int lastTexture, ref int switches)
+    static void CountSwitch(in DrawCommand c, ref int lastTexture, ref int switches)
     {
         int texture = c.What switch
         {
             DrawKind.Texture => c.Texture,
-            DrawKind.Text when textPage != 0 => int.MinValue + 1 + (int)textPage,
             DrawKind.Text => -1 - (int)c.Style * 4096 - (int)c.Size,
             DrawKind.Rectangle => 0,
             _ => int.MinValue,
@@ -672,7 +663,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             if (t.Id != 0)
                 Raylib.UnloadTexture(t);
         textures.Clear();
-        texts.Dispose();
         fonts.Dispose();
     }
 }

@@ -19,7 +19,7 @@ public class MapAfterSaveTests
         var started = game.Saved();
         Assert.True(started != null, "the mission's start left no save:\n" + game.Log);
         int turns = TurnsTillEnd(started);
-        await game.Click(468, 898);                         // End the turn: the enemies' turn and the saves
+        await game.Click(468, 898);                                            // End the turn: the enemies' turn and the saves
         await game.WaitForSave(DateTime.MinValue, save => TurnsTillEnd(save) == turns - 1);
 
         Assert.DoesNotContain("SAVE NOT ENCR ERROR", game.Log);

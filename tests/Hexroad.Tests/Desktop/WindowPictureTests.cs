@@ -10,8 +10,7 @@ public class WindowPictureTests
     [XvfbClicksFact]
     public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize()
     {
-        // Text pages so small that the map's texts fill them, and they are emptied and filled again.
-        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_TEXT_PAGE", "256"));
+        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"));
         await game.ReachMenu();
         await game.Click(270, 431, "screen SelectMap opens");                  // New game
         await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
@@ -20,10 +19,10 @@ public class WindowPictureTests
         await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");
         var started = game.Saved();
         Assert.True(started != null, game.Log);
-        await game.Click(468, 898);                         // End the turn: the enemies walk, the rows scroll
+        await game.Click(468, 898);                                            // End the turn: the enemies walk, the rows scroll
         await game.WaitForSave(DateTime.MinValue, save => save.Descendants("turnsTillEnd").Single().Value != started.Descendants("turnsTillEnd").Single().Value);
         await FramesChecked(game);
-        await game.Click(500, 804);                         // The bag: its panel slides in
+        await game.Click(500, 804);                                            // The bag: its panel slides in
         await FramesChecked(game);
         await game.Resize(600, 900);
         await FramesChecked(game);
