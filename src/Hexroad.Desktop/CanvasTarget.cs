@@ -81,20 +81,12 @@ static partial class CanvasTarget
             }
         }
         target.Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var (_, topFirst) = Attach(target);
-        return (target, topFirst);
-    }
-
-    /// <summary>Makes the target's framebuffer draw into its texture, marked top first where the driver
-    /// can; whether the framebuffer is complete, and whether it is top first.</summary>
-    public static (bool Complete, bool TopFirst) Attach(RenderTexture2D target)
-    {
         Rlgl.EnableFramebuffer(target.Id);
         bool topFirst = TurnOver();
-        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        bool complete = Rlgl.FramebufferComplete(target.Id);
+        Rlgl.FramebufferAttach(target.Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
-        return (complete, topFirst);
+        return (target, topFirst);
     }
 
     /// <summary>Marks the bound framebuffer to keep its rows top first; false where the driver has no such mark.</summary>

@@ -26,9 +26,19 @@ static partial class CoverageTexture
         if (!unavailable)
         {
             var texture = Raylib.LoadTextureFromImage(coverage);
-            if (SampleAsCoverage(texture.Id))
+            try
+            {
+                // Raylib gives a grey texture an alpha of one; the coverage is the alpha too.
+                BindTexture(Texture2D, texture.Id);
+                TexParameter(Texture2D, SwizzleA, (int)Red);
+                BindTexture(Texture2D, 0);
                 return texture;
-            Raylib.UnloadTexture(texture);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                unavailable = true;
+                Raylib.UnloadTexture(texture);
+            }
         }
         long n = (long)coverage.Width * coverage.Height;
         var both = (byte*)Raylib.MemAlloc((uint)(n * 2));
@@ -39,25 +49,5 @@ static partial class CoverageTexture
         var made = Raylib.LoadTextureFromImage(wide);
         Raylib.MemFree(both);
         return made;
-    }
-
-    /// <summary>Makes a one-channel texture sample its channel in all four, as coverage does; false where GL cannot be reached.</summary>
-    public static bool SampleAsCoverage(uint texture)
-    {
-        if (unavailable)
-            return false;
-        try
-        {
-            // Raylib gives a grey texture an alpha of one; the coverage is the alpha too.
-            BindTexture(Texture2D, texture);
-            TexParameter(Texture2D, SwizzleA, (int)Red);
-            BindTexture(Texture2D, 0);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            unavailable = true;
-            return false;
-        }
     }
 }

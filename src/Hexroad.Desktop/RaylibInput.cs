@@ -23,8 +23,8 @@ sealed class RaylibInput : IInputSource
 
     /// <summary>With this variable at 1 (the window tests), each press of the pointer the game sees
     /// is logged, at the point it falls on, so that a scripted click is let go only once it has been seen.</summary>
-    public const string TellPresses = "HEXROAD_TELL_PRESSES";
-    public const string PressLine = "pointer pressed at";
+    const string TellPresses = "HEXROAD_TELL_PRESSES";
+    const string PressLine = "pointer pressed at";
 
     readonly Action<string>? tell;
 
