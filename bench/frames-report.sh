@@ -5,13 +5,16 @@ dir="$1"
 read -r _ from < <(grep '^play ' "$dir/marks")
 read -r _ to < <(grep '^end ' "$dir/marks")
 
-# "p50 p99 p999 max over saving saving_over saving_max" for the frames of the play, in milliseconds.
+# "p50 p99 p999 max over saving saving_over saving_max handing handing_over" for the frames of the
+# play, in milliseconds: saving frames are those a file write ran beside, handing ones those that only
+# handed a save over to the writer (the frame of a turn's end, a quest's step).
 figures() {
     awk -v from="$from" -v to="$to" 'NR > 1 && $1 >= from * 1000 && $1 <= to * 1000 { print $2 + $3, $4 }' "$1" |
         sort -n -k1,1 | awk '
-        { t[NR] = $1; if ($1 > 16.7) over++; if ($2 == 1) { saving++; if ($1 > 16.7) sover++; if ($1 > smax) smax = $1 } }
+        { t[NR] = $1; if ($1 > 16.7) over++; if ($2 == 1) { saving++; if ($1 > 16.7) sover++; if ($1 > smax) smax = $1 }
+          if ($2 == 2) { handing++; if ($1 > 16.7) hover++ } }
         function at(q,   i) { i = int(q * NR + 0.999999); if (i < 1) i = 1; if (i > NR) i = NR; return t[i] }
-        END { printf "%d %.1f %.1f %.1f %.1f %d %d %d %.1f\n", NR, at(0.5), at(0.99), at(0.999), t[NR], over, saving, sover, smax }'
+        END { printf "%d %.1f %.1f %.1f %.1f %d %d %d %.1f %d %d\n", NR, at(0.5), at(0.99), at(0.999), t[NR], over, saving, sover, smax, handing, hover }'
 }
 # "frames late late_in_shots" for the frames of the play that overlap none of the benchmark's own
 # screenshots, and the late frames that overlap one: the capture's process shares the processors with them.
@@ -25,11 +28,11 @@ shots() {
         }
         END { printf "%d %d %d\n", frames, late, inshot }' "$dir/marks" "$1"
 }
-read -r gn g50 g99 g999 gmax gover gsaving gsover gsmax < <(figures "$dir/game.txt")
-read -r bn b50 b99 b999 bmax bover _ _ _ < <(figures "$dir/bare.txt")
+read -r gn g50 g99 g999 gmax gover gsaving gsover gsmax ghanding ghover < <(figures "$dir/game.txt")
+read -r bn b50 b99 b999 bmax bover _ _ _ _ _ < <(figures "$dir/bare.txt")
 # The floor (a recording from before it was added has none): its columns are then dashes.
 fn=- f50=- f99=- f999=- fmax=- fover=-
-[ ! -s "$dir/floor.txt" ] || read -r fn f50 f99 f999 fmax fover _ _ _ < <(figures "$dir/floor.txt")
+[ ! -s "$dir/floor.txt" ] || read -r fn f50 f99 f999 fmax fover _ _ _ _ _ < <(figures "$dir/floor.txt")
 mb() { awk -v k="$1" 'BEGIN { printf "%.1f", k / 1024 }'; }
 ratio() { awk -v g="$1" -v b="$2" 'BEGIN { if (b + 0 > 0) printf "%.2f", g / b; else printf "-" }'; }
 per1000() { awk -v o="$1" -v n="$2" 'BEGIN { if (n + 0 > 0) printf "%.2f", 1000 * o / n; else printf "-" }'; }
@@ -70,6 +73,8 @@ printf '%-24s %12s %12s %12s\n' "saving_over_16.7ms" "-" "-" "$gsover"
 printf '%-24s %12s %12s %12s\n' "saving_over_per_1000" "-" "-" "$(per1000 "$gsover" "$gsaving")"
 printf '%-24s %12s %12s %12s\n' "others_over_per_1000" "-" "-" "$(per1000 $((gover - gsover)) $((gn - gsaving)))"
 printf '%-24s %12s %12s %12s\n' "saving_max_ms" "-" "-" "$gsmax"
+printf '%-24s %12s %12s %12s\n' "handing_frames" "-" "-" "$ghanding"
+printf '%-24s %12s %12s %12s\n' "handing_over_16.7ms" "-" "-" "$ghover"
 # What took the longest in each late frame: the game's tick, the listing of its drawing, the replay of
 # the list to the driver, the presentation (the driver's rendering and the copy to the window), or the
 # rest; and how many late frames compiled code on the main thread or saw a collection.

@@ -7,8 +7,8 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// Frame times for bench/frames.sh, on when HEXROAD_FRAMES names a file: a line a frame with its
 /// start, its work on the main thread up to the presentation, the presentation itself (the
-/// buffer swap; 0 for a frame that showed the unchanged screen), whether a file write overlapped
-/// it, and the oldest generation the collector took during it (-1 for none). Then where a late
+/// buffer swap; 0 for a frame that showed the unchanged screen), whether a file write ran during
+/// it (1) or it only handed one over to the writer (2), and the oldest generation the collector took during it (-1 for none). Then where a late
 /// frame went: the frame's stages (the game's tick, the listing of its drawing, the replay of
 /// that list to the GPU driver, what follows the swap), the main thread's processor time, how often
 /// it was put off the processor (preempted) or waited (blocked), its page faults, what it
@@ -28,7 +28,7 @@ sealed partial class FrameRecorder : IDisposable
     struct Frame
     {
         public long Start, Ticking, Listing, Submitting, Presenting, Presented, End;
-        public bool Saving;
+        public bool Saving, Handed;
         public sbyte Collected;
         public ThreadUsage Usage;
         public long Allocated, Jitted, Commands, Switches;
@@ -42,25 +42,26 @@ sealed partial class FrameRecorder : IDisposable
     // Frame starts are written as Unix time, so a script can set its own marks against them.
     readonly double originUnixMs = (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
     int count;
-    int postedAtStart;
+    int postedAtStart, finishedAtStart;
     readonly int[] collectionsAtStart = new int[3];
     ThreadUsage usageAtStart;
     long allocatedAtStart, jittedAtStart;
     TimeSpan pausedAtStart, jittingAtStart;
 
-    // The process's file writes so far and those running now; none in a program that writes no files.
-    readonly Func<int> posted, writing;
+    // The process's file writes handed over so far, those running now, and how often the writers
+    // went idle; none in a program that writes no files.
+    readonly Func<int> posted, writing, finished;
 
-    FrameRecorder(string path, Func<int> posted, Func<int> writing)
+    FrameRecorder(string path, Func<int> posted, Func<int> writing, Func<int> finished)
     {
-        (this.posted, this.writing) = (posted, writing);
+        (this.posted, this.writing, this.finished) = (posted, writing, finished);
         file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
         file.Write(System.Text.Encoding.ASCII.GetBytes(Header));
     }
 
-    public static FrameRecorder? FromEnvironment(Func<int>? posted = null, Func<int>? writing = null) =>
+    public static FrameRecorder? FromEnvironment(Func<int>? posted = null, Func<int>? writing = null, Func<int>? finished = null) =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path
-            ? new FrameRecorder(path, posted ?? None, writing ?? None) : null;
+            ? new FrameRecorder(path, posted ?? None, writing ?? None, finished ?? None) : null;
 
     static int None() => 0;
 
@@ -69,6 +70,7 @@ sealed partial class FrameRecorder : IDisposable
         ref var f = ref frames[count];
         f = default;
         postedAtStart = posted();
+        finishedAtStart = finished();
         f.Saving = writing() > 0;
         for (int g = 0; g < 3; g++)
             collectionsAtStart[g] = GC.CollectionCount(g);
@@ -111,7 +113,9 @@ sealed partial class FrameRecorder : IDisposable
         f.Jitted = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAtStart;
         f.JitMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jittingAtStart).TotalMilliseconds;
         f.GcPauseMs = (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds;
-        f.Saving |= writing() > 0 || posted() != postedAtStart;
+        // A write that starts as this frame's work ends runs beside the next one, which it is counted in.
+        f.Saving |= finished() != finishedAtStart;
+        f.Handed = posted() != postedAtStart;
         f.Collected = -1;
         for (int g = 2; g >= 0; g--)
         {
@@ -142,7 +146,7 @@ sealed partial class FrameRecorder : IDisposable
             at += Field(originUnixMs + Ms(origin, f.Start), text.AsSpan(at));
             at += Field(Ms(f.Start, workEnd), text.AsSpan(at));
             at += Field(shown ? Ms(f.Presenting, f.Presented) : 0, text.AsSpan(at));
-            text[at++] = f.Saving ? (byte)'1' : (byte)'0';
+            text[at++] = f.Saving ? (byte)'1' : f.Handed ? (byte)'2' : (byte)'0';
             text[at++] = (byte)' ';
             at += Field(f.Collected, text.AsSpan(at));
             at += Field(Stage(f.Ticking, f.Listing, workEnd), text.AsSpan(at));

@@ -34,7 +34,7 @@ static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        using var recorder = FrameRecorder.FromEnvironment(() => WriteBehind.Posted, () => WriteBehind.Writing);
+        using var recorder = FrameRecorder.FromEnvironment(() => WriteBehind.Posted, () => WriteBehind.Writing, () => WriteBehind.Finished);
         using (backend)
         {
             if (locked == DataFolderLock.Outcome.NotPossible && backend.LogsToFile)

@@ -4,11 +4,12 @@ namespace Hexroad.Platform;
 /// Writes one file off the main thread, one write at a time, so a save never waits for the disk,
 /// on a thread that gives way to the frame's own (see <see cref="LowPriority"/>).
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
-/// A write posted during a frame starts once the frame's work is done (<see cref="FrameEnds"/>), so
+/// A write posted during a frame starts once a frame's work is done (<see cref="FrameEnds"/>), so
 /// of the saves a frame makes only its last is written, and none waits for the writer's thread to
-/// finish turning the one before into bytes. After a frame that drew (a turn's end is followed by
-/// the enemies' moves and the rows' scroll) it waits for one that left the picture as it was, a
-/// second and a half's worth of frames at most: written beside the drawing frames, it made them
+/// finish turning the one before into bytes. It waits for the end of a later frame that left the
+/// picture as it was, a second and a half's worth of frames at most: what the saving frame set going
+/// (a turn's end is followed by the enemies' moves and the rows' scroll, a quest's step by its
+/// dialog) is drawn from the next frame on, and written beside the drawing frames, a save made them
 /// late more often.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
@@ -69,10 +70,14 @@ public sealed class WriteBehind
         return false;
     }
 
-    static int writing, posted;
+    static int writing, posted, finished;
 
     /// <summary>How many writers are writing now, in every file: a frame recorder marks the frames a write overlaps.</summary>
     public static int Writing => Volatile.Read(ref writing);
+
+    /// <summary>How often a writer has gone idle after writing, in every file: with <see cref="Writing"/>
+    /// at a frame's start, it tells whether a write ran during the frame.</summary>
+    public static int Finished => Volatile.Read(ref finished);
 
     /// <summary>How many writes have been posted in the process so far.</summary>
     public static int Posted => Volatile.Read(ref posted);
@@ -88,7 +93,9 @@ public sealed class WriteBehind
     Job? pending;
     // The pending write waits for the end of the frame that posted it, or of a still one.
     bool held;
-    int busyFramesHeld;
+    // The frames ended since the post, the posting one first; a frame that drew nothing and is not
+    // the posting one starts the write.
+    int framesHeld;
     bool running;
     bool threadAlive;
 
@@ -102,8 +109,8 @@ public sealed class WriteBehind
     /// <summary>Frames that drew in a row, the one that posted it among them, after which a write starts all the same.</summary>
     public const int MaxBusyFramesHeld = 90;
 
-    /// <summary>The frame's work is done: the writes it posted start, or after a
-    /// <paramref name="busy"/> frame (one that drew) wait for the end of one that did not.</summary>
+    /// <summary>The frame's work is done: the writes posted in an earlier frame start if this one was
+    /// not <paramref name="busy"/> (it drew nothing); the others wait for the end of one that was not.</summary>
     public static void FrameEnds(bool busy = false)
     {
         if (--framesOpen > 0 || heldByFrame is not { Count: > 0 } writers)
@@ -114,7 +121,7 @@ public sealed class WriteBehind
             lock (writer.gate)
             {
                 // A flush may have started it meanwhile.
-                if (writer.held && busy && ++writer.busyFramesHeld < MaxBusyFramesHeld)
+                if (writer.held && (busy || writer.framesHeld == 0) && ++writer.framesHeld < MaxBusyFramesHeld)
                     continue;
                 writer.Start();
             }
@@ -164,7 +171,7 @@ public sealed class WriteBehind
     void Start()
     {
         held = false;
-        busyFramesHeld = 0;
+        framesHeld = 0;
         if (running || pending == null)
             return;
         running = true;
@@ -217,6 +224,7 @@ public sealed class WriteBehind
                     {
                         running = false;
                         Interlocked.Decrement(ref writing);
+                        Interlocked.Increment(ref finished);
                         if (pending == null)
                             idle.Set();
                     }

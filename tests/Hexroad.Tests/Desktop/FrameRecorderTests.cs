@@ -37,7 +37,7 @@ public class FrameRecorderTests
                 Assert.True(double.Parse(f[1], CultureInfo.InvariantCulture) >= 0, line);
                 if (double.Parse(f[2], CultureInfo.InvariantCulture) > 0)
                     shown++;
-                Assert.Contains(f[3], new[] { "0", "1" });
+                Assert.Contains(f[3], new[] { "0", "1", "2" });
                 Assert.InRange(int.Parse(f[4], CultureInfo.InvariantCulture), -1, 2);
                 // The stages lie within the frame's work.
                 double stages = f.Skip(5).Take(3).Sum(x => double.Parse(x, CultureInfo.InvariantCulture));

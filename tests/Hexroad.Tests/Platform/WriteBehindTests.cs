@@ -19,19 +19,21 @@ public class WriteBehindTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(WriteBehind.MaxBusyFramesHeld - 2)]
-    public void A_write_posted_in_a_frame_that_drew_waits_for_a_frame_that_leaves_the_picture_as_it_was(int busyFramesAfter)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(true, WriteBehind.MaxBusyFramesHeld - 2)]
+    public void A_write_waits_for_a_later_frame_than_its_own_that_leaves_the_picture_as_it_was(bool postingFrameDrew, int busyFramesAfter)
     {
         var backend = new RecordingBackend();
         var engine = new Engine(backend);
         var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
         var posts = new GameObject("turn").AddComponent<PostsOnce>();
         posts.writer = writer;
-        backend.Device.Drew = true;
+        backend.Device.Drew = postingFrameDrew;
 
         engine.Step();
+        backend.Device.Drew = true;
         for (int frame = 0; frame < busyFramesAfter; frame++)
         {
             Assert.True(writer.WaitsForFrameEnd, $"started after {frame + 1} frames that drew");
