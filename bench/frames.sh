@@ -7,7 +7,8 @@
 # recording their frames. Prints for each the frame-time percentiles (50, 99, 99.9,
 # max), the frames over 16.7 ms (apart, those that overlap a screenshot the play takes to find where
 # to click, with bench/Hexroad.Shot, which unlike ImageMagick's import does not hold up the display
-# server; for the game also those a save's write overlapped), the processor time per frame of the
+# server; for the game also those a save's write ran beside, and those that handed a save over to
+# the writer), the processor time per frame of the
 # whole process (the GL driver's threads with the main one), resident memory at turns 1, 5, 10, 30,
 # 50, 100, 150 and the end (with FRAMES_PARTS=1 also where the game's memory goes at each, by
 # mapping, in OUT_DIR/parts-*.txt), and the game's figures over the floor's and the bare window's.

@@ -6,11 +6,12 @@ namespace Hexroad.Platform;
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
 /// A write posted during a frame starts once a frame's work is done (<see cref="FrameEnds"/>), so
 /// of the saves a frame makes only its last is written, and none waits for the writer's thread to
-/// finish turning the one before into bytes. It waits for the end of a later frame that left the
-/// picture as it was, a second and a half's worth of frames at most: what the saving frame set going
-/// (a turn's end is followed by the enemies' moves and the rows' scroll, a quest's step by its
-/// dialog) is drawn from the next frame on, and written beside the drawing frames, a save made them
-/// late more often.
+/// finish turning the one before into bytes. It waits for the end of a later frame than the one that
+/// posted it that left the picture as it was, four seconds' worth of frames at most: what the saving
+/// frame set going (a turn's end is followed by the enemies' moves and the rows' scroll, a quest's
+/// step by its dialog) is drawn from the next frame on, and written beside the drawing frames, a
+/// save made them late more often. The enemies' turn takes two to three seconds, so the save at a
+/// turn's end is mostly replaced by the one at the next turn's start before it is written.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -93,9 +94,10 @@ public sealed class WriteBehind
     Job? pending;
     // The pending write waits for the end of the frame that posted it, or of a still one.
     bool held;
-    // The frames ended since the post, the posting one first; a frame that drew nothing and is not
-    // the posting one starts the write.
+    // Frames ended since the first post that waits, and whether the newest post came in this frame,
+    // whose end then does not start the write.
     int framesHeld;
+    bool postedThisFrame;
     bool running;
     bool threadAlive;
 
@@ -106,8 +108,8 @@ public sealed class WriteBehind
     /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds"/>.</summary>
     public static void FrameBegins() => framesOpen++;
 
-    /// <summary>Frames that drew in a row, the one that posted it among them, after which a write starts all the same.</summary>
-    public const int MaxBusyFramesHeld = 90;
+    /// <summary>Frames after which a write starts all the same, counted from the one that posted it, all drawing or posting anew.</summary>
+    public const int MaxBusyFramesHeld = 240;
 
     /// <summary>The frame's work is done: the writes posted in an earlier frame start if this one was
     /// not <paramref name="busy"/> (it drew nothing); the others wait for the end of one that was not.</summary>
@@ -121,8 +123,11 @@ public sealed class WriteBehind
             lock (writer.gate)
             {
                 // A flush may have started it meanwhile.
-                if (writer.held && (busy || writer.framesHeld == 0) && ++writer.framesHeld < MaxBusyFramesHeld)
+                if (writer.held && (busy || writer.postedThisFrame) && ++writer.framesHeld < MaxBusyFramesHeld)
+                {
+                    writer.postedThisFrame = false;
                     continue;
+                }
                 writer.Start();
             }
             writers.RemoveAt(i);
@@ -158,10 +163,14 @@ public sealed class WriteBehind
             {
                 Start();
             }
-            else if (!held)
+            else
             {
-                held = true;
-                (heldByFrame ??= new()).Add(this);
+                postedThisFrame = true;
+                if (!held)
+                {
+                    held = true;
+                    (heldByFrame ??= new()).Add(this);
+                }
             }
         }
         superseded?.Dropped?.Invoke();
@@ -172,6 +181,7 @@ public sealed class WriteBehind
     {
         held = false;
         framesHeld = 0;
+        postedThisFrame = false;
         if (running || pending == null)
             return;
         running = true;

@@ -49,7 +49,30 @@ public class WriteBehindTests
     }
 
     [Fact]
-    public void A_write_waits_out_a_second_and_a_halfs_worth_of_drawing_frames_at_most_and_a_flush_starts_it_at_once()
+    public void A_newer_save_in_a_frame_that_drew_nothing_waits_for_the_next_one_too()
+    {
+        var backend = new RecordingBackend();
+        var engine = new Engine(backend);
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        backend.Device.Drew = true;
+        posts.writer = writer;
+        engine.Step();
+
+        // The turn's start saves as the enemies' turn ends: the first write is dropped, the second waits.
+        backend.Device.Drew = false;
+        posts.writer = writer;
+        engine.Step();
+        Assert.True(writer.WaitsForFrameEnd);
+        engine.Step();
+
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(1, posts.written);
+    }
+
+    [Fact]
+    public void A_write_waits_out_four_seconds_worth_of_drawing_frames_at_most_and_a_flush_starts_it_at_once()
     {
         var backend = new RecordingBackend();
         var engine = new Engine(backend);
