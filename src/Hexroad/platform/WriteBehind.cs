@@ -92,7 +92,7 @@ public sealed class WriteBehind
     // Set while no write is pending nor running.
     readonly ManualResetEventSlim idle = new(initialState: true);
     Job? pending;
-    // The pending write waits for the end of the frame that posted it, or of a still one.
+    // The pending write waits for the end of a still frame after the one that posted it.
     bool held;
     // Frames ended since the first post that waits, and whether the newest post came in this frame,
     // whose end then does not start the write.
