@@ -18,6 +18,15 @@ public class WriteBehindTests
         }
     }
 
+    // A game whose "turn" posts one write to a file of its own in the next frame it is given the writer.
+    static (RecordingBackend, Engine, WriteBehind, PostsOnce) Rig()
+    {
+        var backend = new RecordingBackend();
+        var engine = new Engine(backend);
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        return (backend, engine, writer, new GameObject("turn").AddComponent<PostsOnce>());
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
@@ -25,10 +34,7 @@ public class WriteBehindTests
     [InlineData(true, WriteBehind.MaxBusyFramesHeld - 2)]
     public void A_write_waits_for_a_later_frame_than_its_own_that_leaves_the_picture_as_it_was(bool postingFrameDrew, int busyFramesAfter)
     {
-        var backend = new RecordingBackend();
-        var engine = new Engine(backend);
-        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
-        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        var (backend, engine, writer, posts) = Rig();
         posts.writer = writer;
         backend.Device.Drew = postingFrameDrew;
 
@@ -51,10 +57,7 @@ public class WriteBehindTests
     [Fact]
     public void A_newer_save_in_a_frame_that_drew_nothing_waits_for_the_next_one_too()
     {
-        var backend = new RecordingBackend();
-        var engine = new Engine(backend);
-        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
-        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        var (backend, engine, writer, posts) = Rig();
         backend.Device.Drew = true;
         posts.writer = writer;
         engine.Step();
@@ -74,10 +77,7 @@ public class WriteBehindTests
     [Fact]
     public void A_write_waits_out_four_seconds_worth_of_drawing_frames_at_most_and_a_flush_starts_it_at_once()
     {
-        var backend = new RecordingBackend();
-        var engine = new Engine(backend);
-        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
-        var posts = new GameObject("turn").AddComponent<PostsOnce>();
+        var (backend, engine, writer, posts) = Rig();
         backend.Device.Drew = true;
 
         posts.writer = writer;
