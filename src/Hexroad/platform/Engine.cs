@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hexroad.Platform;
 
 /// <summary>
@@ -141,6 +143,7 @@ public sealed class Engine
     /// <summary>One frame: input, clock, fixed steps, updates, routines, then drawing and audio.</summary>
     public void Tick(float realDelta)
     {
+        long began = Stopwatch.GetTimestamp();
         WriteBehind.FrameBegins();
         try
         {
@@ -148,7 +151,7 @@ public sealed class Engine
         }
         finally
         {
-            WriteBehind.FrameEnds(busy: Backend.Graphics.Drew);
+            WriteBehind.FrameEnds(TimeSpan.FromSeconds(1.0 / Math.Max(Time.FrameRate, 1)) - Stopwatch.GetElapsedTime(began));
         }
     }
 

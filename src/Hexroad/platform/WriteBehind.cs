@@ -1,17 +1,18 @@
+using System.Diagnostics;
+
 namespace Hexroad.Platform;
 
 /// <summary>
 /// Writes one file off the main thread, one write at a time, so a save never waits for the disk,
 /// on a thread that gives way to the frame's own (see <see cref="LowPriority"/>).
 /// A write that has not started when a newer one arrives is dropped: only the newest bytes matter.
-/// A write posted during a frame starts once a frame's work is done (<see cref="FrameEnds"/>), so
-/// of the saves a frame makes only its last is written, and none waits for the writer's thread to
-/// finish turning the one before into bytes. It waits for the end of a later frame than the one that
-/// posted it that left the picture as it was, four seconds' worth of frames at most: what the saving
-/// frame set going (a turn's end is followed by the enemies' moves and the rows' scroll, a quest's
-/// step by its dialog) is drawn from the next frame on, and written beside the drawing frames, a
-/// save made them late more often. The enemies' turn takes two to three seconds, so the save at a
-/// turn's end is mostly replaced by the one at the next turn's start before it is written.
+/// A write posted during a frame starts once a frame's work is done (<see cref="FrameEnds(TimeSpan)"/>),
+/// so of the saves a frame makes only its last is written, and none waits for the writer's thread to
+/// finish turning the one before into bytes. It runs in the time the main thread sleeps between two
+/// frames: it starts at the end of a frame that leaves time enough before the next for what it
+/// recently cost, and a write of two stages (the record turned into bytes, then the file) goes on
+/// to its second in the same gap if time is left, else in a later one. Written beside the frames,
+/// a save fell beside the enemies' turn and the dialogs and made those frames late more often.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -83,7 +84,43 @@ public sealed class WriteBehind
     /// <summary>How many writes have been posted in the process so far.</summary>
     public static int Posted => Volatile.Read(ref posted);
 
-    sealed record Job(Action Write, Action<Exception> Fault, Action? Dropped);
+    // One stage of a write; Then is the one that follows it. Framed: posted during a frame, so its
+    // stages wait for the gaps between frames.
+    sealed record Job(Action Run, Action? Then, Action<Exception> Fault, Action? Dropped, bool Framed, bool IsThen);
+
+    /// <summary>The most a stage asks of the time left before the next frame: a frame that draws
+    /// nothing leaves about fifteen milliseconds at sixty frames a second, so a stage that costs
+    /// more still runs after one.</summary>
+    public static readonly TimeSpan LongestGapAsked = TimeSpan.FromMilliseconds(12);
+
+    // What a stage asks of a gap: its median cost over its last few runs, a quarter more and a
+    // millisecond, up to the longest asked; before its first run, the longest.
+    sealed class StageCost
+    {
+        readonly double[] lastMs = new double[5];
+        int count, next;
+
+        public void Add(TimeSpan took)
+        {
+            lastMs[next] = took.TotalMilliseconds;
+            next = (next + 1) % lastMs.Length;
+            count = Math.Min(count + 1, lastMs.Length);
+        }
+
+        public TimeSpan Asks
+        {
+            get
+            {
+                if (count == 0)
+                    return LongestGapAsked;
+                Span<double> sorted = stackalloc double[count];
+                lastMs.AsSpan(0, count).CopyTo(sorted);
+                sorted.Sort();
+                var asks = TimeSpan.FromMilliseconds(sorted[count / 2] * 1.25 + 1);
+                return asks < LongestGapAsked ? asks : LongestGapAsked;
+            }
+        }
+    }
 
     // The writer's thread waits this long for the next write before it ends; the next one starts another.
     static readonly TimeSpan KeepThread = TimeSpan.FromSeconds(30);
@@ -91,52 +128,69 @@ public sealed class WriteBehind
     readonly object gate = new();
     // Set while no write is pending nor running.
     readonly ManualResetEventSlim idle = new(initialState: true);
+    readonly StageCost firstCost = new(), thenCost = new();
     Job? pending;
-    // The pending write waits for the end of a still frame after the one that posted it.
+    // The pending stage waits for the end of a frame that leaves it time enough.
     bool held;
-    // Frames ended since the first post that waits, and whether the newest post came in this frame,
-    // whose end then does not start the write.
+    // Frames ended without time enough since the pending stage began to wait.
     int framesHeld;
-    bool postedThisFrame;
     bool running;
     bool threadAlive;
+    // In the list of the frames' thread, till its write is done.
+    bool listed;
+    // Flushes waiting: no stage waits for a gap meanwhile.
+    int flushing;
+    // When the gap the running stage started in ends (a Stopwatch timestamp), or long.MaxValue.
+    long gapEnds = long.MaxValue;
 
-    // The frames open on this thread, and the writers whose pending write waits for their end.
+    // The frames open on this thread, and the writers whose write waits for their ends.
     [ThreadStatic] static int framesOpen;
     [ThreadStatic] static List<WriteBehind>? heldByFrame;
 
-    /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds"/>.</summary>
+    /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds(TimeSpan)"/>.</summary>
     public static void FrameBegins() => framesOpen++;
 
-    /// <summary>Frames after which a write starts all the same, counted from the one that posted it, all drawing or posting anew.</summary>
+    /// <summary>Frames without time enough after which a stage starts all the same, counted from the
+    /// first that it waited for.</summary>
     public const int MaxBusyFramesHeld = 240;
 
-    /// <summary>The frame's work is done: the writes posted in an earlier frame start if this one was
-    /// not <paramref name="busy"/> (it drew nothing); the others wait for the end of one that was not.</summary>
-    public static void FrameEnds(bool busy = false)
+    /// <summary>The frame's work is done with no next frame in sight: a waiting write starts.</summary>
+    public static void FrameEnds() => FrameEnds(TimeSpan.MaxValue);
+
+    /// <summary>The frame's work is done, and the next frame begins <paramref name="untilNextFrame"/>
+    /// from now: a waiting stage starts if that is time enough for it.</summary>
+    public static void FrameEnds(TimeSpan untilNextFrame)
     {
         if (--framesOpen > 0 || heldByFrame is not { Count: > 0 } writers)
             return;
+        long gapEnds = untilNextFrame == TimeSpan.MaxValue
+            ? long.MaxValue
+            : Stopwatch.GetTimestamp() + (long)(untilNextFrame.TotalSeconds * Stopwatch.Frequency);
         for (int i = writers.Count - 1; i >= 0; i--)
         {
             var writer = writers[i];
             lock (writer.gate)
             {
-                // A flush may have started it meanwhile.
-                if (writer.held && (busy || writer.postedThisFrame) && ++writer.framesHeld < MaxBusyFramesHeld)
+                if (writer.pending == null && !writer.running)
                 {
-                    writer.postedThisFrame = false;
-                    continue;
+                    writer.held = false;
+                    writer.listed = false;
+                    writers.RemoveAt(i);
                 }
-                writer.Start();
+                else if (writer.held && writer.pending is { } stage
+                    && (untilNextFrame >= writer.CostOf(stage).Asks || ++writer.framesHeld >= MaxBusyFramesHeld))
+                {
+                    writer.Start(gapEnds);
+                }
             }
-            writers.RemoveAt(i);
         }
     }
 
     WriteBehind() { }
 
-    /// <summary>True while a write posted during a frame waits for that frame's end.</summary>
+    StageCost CostOf(Job stage) => stage.IsThen ? thenCost : firstCost;
+
+    /// <summary>True while a write posted during a frame waits for a frame's end.</summary>
     internal bool WaitsForFrameEnd
     {
         get
@@ -149,26 +203,33 @@ public sealed class WriteBehind
     /// <summary>
     /// Queues a write in place of any that has not started (which is told through its dropped
     /// action). A write that throws is told through its fault action, on the writer's thread.
+    /// <paramref name="then"/>, if any, is the write's second stage: it runs after the first has
+    /// not thrown, in the same gap between frames if time is left, else in a later one.
     /// </summary>
-    public void Post(Action write, Action<Exception> fault, Action? dropped = null)
+    public void Post(Action write, Action<Exception> fault, Action? dropped = null, Action? then = null)
     {
         Job? superseded;
         lock (gate)
         {
             superseded = pending;
-            pending = new Job(write, fault, dropped);
+            bool framed = framesOpen > 0;
+            pending = new Job(write, then, fault, dropped, framed, IsThen: false);
             Interlocked.Increment(ref posted);
             idle.Reset();
-            if (framesOpen == 0)
+            if (!framed)
             {
-                Start();
+                Start(long.MaxValue);
             }
             else
             {
-                postedThisFrame = true;
                 if (!held)
                 {
                     held = true;
+                    framesHeld = 0;
+                }
+                if (!listed)
+                {
+                    listed = true;
                     (heldByFrame ??= new()).Add(this);
                 }
             }
@@ -176,14 +237,14 @@ public sealed class WriteBehind
         superseded?.Dropped?.Invoke();
     }
 
-    // Under the gate: the pending write, if any, may start.
-    void Start()
+    // Under the gate: the pending stage, if any, may start.
+    void Start(long gapEnds)
     {
         held = false;
         framesHeld = 0;
-        postedThisFrame = false;
         if (running || pending == null)
             return;
+        this.gapEnds = gapEnds;
         running = true;
         Interlocked.Increment(ref writing);
         if (threadAlive)
@@ -212,12 +273,23 @@ public sealed class WriteBehind
         dropped?.Dropped?.Invoke();
     }
 
-    /// <summary>Waits until every write posted so far is done; one waiting for its frame's end starts now.</summary>
+    /// <summary>Waits until every write posted so far is done; one waiting for a frame's end starts now.</summary>
     public void Flush()
     {
         lock (gate)
-            Start();
-        idle.Wait();
+        {
+            flushing++;
+            Start(long.MaxValue);
+        }
+        try
+        {
+            idle.Wait();
+        }
+        finally
+        {
+            lock (gate)
+                flushing--;
+        }
     }
 
     void Run()
@@ -247,14 +319,31 @@ public sealed class WriteBehind
                 job = pending;
                 pending = null;
             }
+            long began = Stopwatch.GetTimestamp();
+            bool ran = false;
             try
             {
-                job.Write();
+                job.Run();
+                ran = true;
             }
             catch (Exception e)
             {
                 job.Fault(e);
             }
+            lock (gate)
+            {
+                CostOf(job).Add(Stopwatch.GetElapsedTime(began));
+                // A newer write posted meanwhile makes this one's second stage moot.
+                if (ran && job.Then is { } then && pending == null)
+                {
+                    pending = job with { Run = then, Then = null, Dropped = null, IsThen = true };
+                    held = job.Framed && flushing == 0 && !LeftInGap(thenCost.Asks);
+                }
+            }
         }
     }
+
+    // Under the gate: whether the running stage's gap has this much time left.
+    bool LeftInGap(TimeSpan asks) =>
+        gapEnds == long.MaxValue || gapEnds - Stopwatch.GetTimestamp() >= (long)(asks.TotalSeconds * Stopwatch.Frequency);
 }

@@ -60,7 +60,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     {
         Claim();
         recordFree.Reset();
-        writer.Post(() => Write(game), OnWriterFault, dropped: recordFree.Set);
+        writer.Post(() => Serialize(game), OnWriterFault, dropped: recordFree.Set, then: WriteFile);
     }
 
     /// <summary>
@@ -98,25 +98,21 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
     }
 
-    // On the writer's thread.
-    void Write(l_GameState game)
+    // On the writer's thread, in one gap between frames; the file follows in the same or a later one.
+    void Serialize(l_GameState game)
     {
         try
         {
             serializer.Write(game, buffer);
         }
-        catch (Exception e)
-        {
-            notSaving = true;
-            LogFromWriter(Save_File.WriteErrorPrefix + e);
-            return;
-        }
         finally
         {
             recordFree.Set();
         }
-        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
     }
+
+    void WriteFile() =>
+        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
 
     void OnWriterFault(Exception e)
     {

@@ -1,96 +1,110 @@
 using Hexroad.Platform;
-using Hexroad.Tests.Platform.Graphics;
 
 namespace Hexroad.Tests.Platform;
 
-/// <summary>When a write posted during a frame starts, as the frames that follow it are drawn.</summary>
+/// <summary>When a write posted during a frame starts: in the time left between two frames.</summary>
 public class WriteBehindTests
 {
-    sealed class PostsOnce : Behaviour
-    {
-        public WriteBehind? writer;
-        public int written;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Ms = TimeSpan.FromMilliseconds(1);
 
-        protected internal override void Update()
+    static WriteBehind NewWriter() =>
+        WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+
+    // One frame of the main loop, which leaves this much time before the next.
+    static void Frame(TimeSpan untilNext, Action? work = null)
+    {
+        WriteBehind.FrameBegins();
+        try
         {
-            writer?.Post(() => Interlocked.Increment(ref written), e => throw e);
-            writer = null;
+            work?.Invoke();
+        }
+        finally
+        {
+            WriteBehind.FrameEnds(untilNext);
         }
     }
 
-    // A game whose "turn" posts one write to a file of its own in the next frame it is given the writer.
-    static (RecordingBackend, Engine, WriteBehind, PostsOnce) Rig()
-    {
-        var backend = new RecordingBackend();
-        var engine = new Engine(backend);
-        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
-        return (backend, engine, writer, new GameObject("turn").AddComponent<PostsOnce>());
-    }
+    static void WaitFor(Func<bool> state) => Assert.True(SpinWait.SpinUntil(state, Patience));
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0)]
-    [InlineData(true, 3)]
-    [InlineData(true, WriteBehind.MaxBusyFramesHeld - 2)]
-    public void A_write_waits_for_a_later_frame_than_its_own_that_leaves_the_picture_as_it_was(bool postingFrameDrew, int busyFramesAfter)
+    [Fact]
+    public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks_and_at_most_the_longest_frames_held()
     {
-        var (backend, engine, writer, posts) = Rig();
-        posts.writer = writer;
-        backend.Device.Drew = postingFrameDrew;
+        var writer = NewWriter();
+        int written = 0;
+        void Post() => writer.Post(() => Interlocked.Increment(ref written), e => throw e);
 
-        engine.Step();
-        backend.Device.Drew = true;
-        for (int frame = 0; frame < busyFramesAfter; frame++)
+        // Before it has run once, a write asks for the longest gap.
+        Frame(WriteBehind.LongestGapAsked - Ms, Post);
+        Assert.True(writer.WaitsForFrameEnd);
+        Frame(WriteBehind.LongestGapAsked - Ms);
+        Assert.True(writer.WaitsForFrameEnd);
+        Frame(WriteBehind.LongestGapAsked);
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(1, written);
+
+        // Having cost next to nothing, it asks a little more than a millisecond.
+        for (int i = 0; i < 3; i++)
         {
-            Assert.True(writer.WaitsForFrameEnd, $"started after {frame + 1} frames that drew");
-            engine.Step();
+            Frame(TimeSpan.MaxValue, Post);
+            writer.Flush();
         }
+        Frame(Ms / 2, Post);
         Assert.True(writer.WaitsForFrameEnd);
-        backend.Device.Drew = false;
-        engine.Step();
-
+        Frame(3 * Ms);
         Assert.False(writer.WaitsForFrameEnd);
         writer.Flush();
-        Assert.Equal(1, posts.written);
+        Assert.Equal(5, written);
+
+        // Frames that leave no time at all hold it this long, and no longer.
+        Frame(-Ms, Post);
+        for (int frame = 1; frame < WriteBehind.MaxBusyFramesHeld; frame++)
+        {
+            Assert.True(writer.WaitsForFrameEnd, $"started after {frame} frames");
+            Frame(-Ms);
+        }
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+        Assert.Equal(6, written);
     }
 
     [Fact]
-    public void A_newer_save_in_a_frame_that_drew_nothing_waits_for_the_next_one_too()
+    public void A_second_stage_goes_on_in_the_same_gap_only_if_time_is_left_and_a_newer_write_drops_it()
     {
-        var (backend, engine, writer, posts) = Rig();
-        backend.Device.Drew = true;
-        posts.writer = writer;
-        engine.Step();
+        var writer = NewWriter();
+        var stages = new List<string>();
+        void Stage(string name)
+        {
+            lock (stages)
+                stages.Add(name);
+        }
+        string[] Stages()
+        {
+            lock (stages)
+                return stages.ToArray();
+        }
 
-        // The turn's start saves as the enemies' turn ends: the first write is dropped, the second waits.
-        backend.Device.Drew = false;
-        posts.writer = writer;
-        engine.Step();
-        Assert.True(writer.WaitsForFrameEnd);
-        engine.Step();
-
-        Assert.False(writer.WaitsForFrameEnd);
+        // A gap with no end in sight takes both stages.
+        Frame(TimeSpan.MaxValue, () => writer.Post(() => Stage("bytes 1"), e => throw e, then: () => Stage("file 1")));
         writer.Flush();
-        Assert.Equal(1, posts.written);
-    }
+        Assert.Equal(["bytes 1", "file 1"], Stages());
 
-    [Fact]
-    public void A_write_waits_out_four_seconds_worth_of_drawing_frames_at_most_and_a_flush_starts_it_at_once()
-    {
-        var (backend, engine, writer, posts) = Rig();
-        backend.Device.Drew = true;
+        // The first stage outlasts its gap: the file waits for the next one.
+        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { Thread.Sleep(WriteBehind.LongestGapAsked * 2); Stage("bytes 2"); }, e => throw e, then: () => Stage("file 2")));
+        WaitFor(() => writer.WaitsForFrameEnd);
+        Assert.Equal(["bytes 1", "file 1", "bytes 2"], Stages());
+        Frame(WriteBehind.LongestGapAsked);
+        WaitFor(() => Stages().Length == 4);
+        Assert.Equal("file 2", Stages()[3]);
 
-        posts.writer = writer;
-        for (int frame = 0; frame < WriteBehind.MaxBusyFramesHeld; frame++)
-            engine.Step();
-        Assert.False(writer.WaitsForFrameEnd);
+        // A newer write posted while the file waits drops it; a first stage that throws has no second.
+        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { Thread.Sleep(WriteBehind.LongestGapAsked * 2); Stage("bytes 3"); }, e => throw e, then: () => Stage("file 3")));
+        WaitFor(() => writer.WaitsForFrameEnd);
+        var faults = new List<Exception>();
+        Frame(-Ms, () => writer.Post(() => throw new IOException("disk full"), e => { lock (faults) faults.Add(e); }, then: () => Stage("file 4")));
         writer.Flush();
-        Assert.Equal(1, posts.written);
-
-        posts.writer = writer;
-        engine.Step();
-        Assert.True(writer.WaitsForFrameEnd);
-        writer.Flush();
-        Assert.Equal(2, posts.written);
+        Assert.Equal(["bytes 1", "file 1", "bytes 2", "file 2", "bytes 3"], Stages());
+        Assert.IsType<IOException>(Assert.Single(faults));
     }
 }
