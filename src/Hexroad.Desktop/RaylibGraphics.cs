@@ -177,11 +177,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Draws the frame, unless it is the very frame already on screen: an idle screen then
     /// costs only its input, and is drawn again now and then in case the window system lost it.</summary>
-    public bool Drew { get; private set; }
-
     public void EndFrame()
     {
-        Drew = false;
         if (Unshown)
         {
             onCanvas = 0;
@@ -235,7 +232,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         else
             DrawList.Changes(previous, list, updated, measure, dirty);
         updated.Clear();
-        Drew = !dirty.IsEmpty;
         BeginTarget();
         int commands = 0, switches = 0;
         foreach (var area in dirty.Rects)

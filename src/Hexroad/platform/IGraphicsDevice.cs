@@ -20,10 +20,6 @@ public interface IGraphicsDevice
     void BeginFrame(Color clear);
     void EndFrame();
 
-    /// <summary>Whether the frame just ended drew anything anew, rather than leaving the picture as
-    /// it was: a frame that draws is slowed by work on another thread.</summary>
-    bool Drew => false;
-
     /// <summary>Draws what was listed since <see cref="BeginFrame"/> where nothing shows, so that
     /// what it needs (textures, glyphs, the renderer's own set-up) is ready when a later frame draws
     /// it; a new frame begins next. A device with nothing to prepare skips it.</summary>

@@ -93,8 +93,9 @@ public sealed class WriteBehind
     /// more still runs after one.</summary>
     public static readonly TimeSpan LongestGapAsked = TimeSpan.FromMilliseconds(12);
 
-    // What a stage asks of a gap: its median cost over its last few runs, a quarter more and a
-    // millisecond, up to the longest asked; before its first run, the longest.
+    // What a stage asks of a gap: its longest over its last few runs, a quarter more and a
+    // millisecond, up to the longest asked; before its first run, the longest. On a busy machine a
+    // stage's time varies by half and more, and one that outlasts its gap runs beside the frame.
     sealed class StageCost
     {
         readonly double[] lastMs = new double[5];
@@ -113,10 +114,10 @@ public sealed class WriteBehind
             {
                 if (count == 0)
                     return LongestGapAsked;
-                Span<double> sorted = stackalloc double[count];
-                lastMs.AsSpan(0, count).CopyTo(sorted);
-                sorted.Sort();
-                var asks = TimeSpan.FromMilliseconds(sorted[count / 2] * 1.25 + 1);
+                double longest = 0;
+                for (int i = 0; i < count; i++)
+                    longest = Math.Max(longest, lastMs[i]);
+                var asks = TimeSpan.FromMilliseconds(longest * 1.25 + 1);
                 return asks < LongestGapAsked ? asks : LongestGapAsked;
             }
         }

@@ -29,7 +29,6 @@ sealed class RecordingDevice : IGraphicsDevice
     public int Width { get; set; } = 540;
     public int Height { get; set; } = 960;
     public List<TextureDraw> Draws { get; } = new();
-    public bool Drew { get; set; }
 
     public PixelImage ImageOf(TextureId id) => images[id.Value - 1];
 
