@@ -494,16 +494,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.EndScissorMode();
     }
 
-    // Texts are measured only for the frames' differences, and are few: each is replayed, the scissor keeps it in the area.
-    static bool Touches(in DrawCommand c, RectF area)
+    // A text is measured as for the frames' differences: most of a frame's texts lie outside the part
+    // it redraws, and each one replayed costs the driver a drawing call even where the scissor hides it.
+    bool Touches(in DrawCommand c, RectF area)
     {
-        if (c.What == DrawKind.Text)
-            return true;
-        var b = c.Bounds(NoMeasure);
+        var b = c.Bounds(measure);
         return b.X < area.Right && area.X < b.Right && b.Y < area.Bottom && area.Y < b.Bottom;
     }
-
-    static readonly Func<string, float, FontStyle, Vector2> NoMeasure = (_, _, _) => Vector2.Zero;
 
     // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
     static void CountSwitch(in DrawCommand c, ref int lastTexture, ref int switches)
