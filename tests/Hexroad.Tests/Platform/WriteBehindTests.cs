@@ -85,13 +85,20 @@ public class WriteBehindTests
                 return stages.ToArray();
         }
 
+        // A first stage that returns only once the clock is past the gap it started in.
+        static void OutlastGap()
+        {
+            var began = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(SpinWait.SpinUntil(() => began.Elapsed > WriteBehind.LongestGapAsked, Patience));
+        }
+
         // A gap with no end in sight takes both stages.
         Frame(TimeSpan.MaxValue, () => writer.Post(() => Stage("bytes 1"), e => throw e, then: () => Stage("file 1")));
         writer.Flush();
         Assert.Equal(["bytes 1", "file 1"], Stages());
 
         // The first stage outlasts its gap: the file waits for the next one.
-        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { Thread.Sleep(WriteBehind.LongestGapAsked * 2); Stage("bytes 2"); }, e => throw e, then: () => Stage("file 2")));
+        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { OutlastGap(); Stage("bytes 2"); }, e => throw e, then: () => Stage("file 2")));
         WaitFor(() => writer.WaitsForFrameEnd);
         Assert.Equal(["bytes 1", "file 1", "bytes 2"], Stages());
         Frame(WriteBehind.LongestGapAsked);
@@ -99,7 +106,7 @@ public class WriteBehindTests
         Assert.Equal("file 2", Stages()[3]);
 
         // A newer write posted while the file waits drops it; a first stage that throws has no second.
-        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { Thread.Sleep(WriteBehind.LongestGapAsked * 2); Stage("bytes 3"); }, e => throw e, then: () => Stage("file 3")));
+        Frame(WriteBehind.LongestGapAsked, () => writer.Post(() => { OutlastGap(); Stage("bytes 3"); }, e => throw e, then: () => Stage("file 3")));
         WaitFor(() => writer.WaitsForFrameEnd);
         var faults = new List<Exception>();
         Frame(-Ms, () => writer.Post(() => throw new IOException("disk full"), e => { lock (faults) faults.Add(e); }, then: () => Stage("file 4")));
