@@ -12,7 +12,7 @@ sealed class FrameCheck : IDisposable
     readonly Action<string> log;
     RenderTexture2D whole;
     bool wholeTopFirst;
-    int frames, differing;
+    int frames, differing, overKept;
     readonly System.Diagnostics.Stopwatch sinceCount = System.Diagnostics.Stopwatch.StartNew();
 
     FrameCheck(Action<string> log) => this.log = log;
@@ -21,8 +21,9 @@ sealed class FrameCheck : IDisposable
         Environment.GetEnvironmentVariable("HEXROAD_CHECK_FRAMES") == "1" ? new FrameCheck(log) : null;
 
     /// <summary>Compares the frame just drawn, read by <paramref name="readDrawn"/> top row first, with
-    /// the picture <paramref name="drawWhole"/> makes when drawing the frame whole into the bound target.</summary>
-    public unsafe void Compare(int width, int height, Func<Image> readDrawn, Action drawWhole)
+    /// the picture <paramref name="drawWhole"/> makes when drawing the frame whole into the bound target;
+    /// <paramref name="drawnOverKept"/> tells a frame drawn over a kept picture of its first commands.</summary>
+    public unsafe void Compare(int width, int height, Func<Image> readDrawn, Action drawWhole, bool drawnOverKept)
     {
         Rlgl.DrawRenderBatchActive();
         var drawn = readDrawn();
@@ -54,6 +55,8 @@ sealed class FrameCheck : IDisposable
         Raylib.UnloadImage(drawn);
         Raylib.UnloadImage(expected);
         frames++;
+        if (drawnOverKept)
+            overKept++;
         if (bad > 0)
         {
             differing++;
@@ -62,7 +65,7 @@ sealed class FrameCheck : IDisposable
         if (sinceCount.Elapsed.TotalSeconds >= 1)
         {
             sinceCount.Restart();
-            log($"frames checked: {frames}, differing: {differing}");
+            log($"frames checked: {frames}, differing: {differing}, drawn over a kept layer: {overKept}");
         }
     }
 

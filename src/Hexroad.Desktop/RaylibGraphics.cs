@@ -15,7 +15,8 @@ namespace Hexroad.Desktop;
 /// differs from the one last drawn: a software renderer pays for pixels, and most frames change few
 /// of them. Where the window's back buffer keeps its picture from frame to frame (see
 /// <see cref="WindowBuffer"/>) it is drawn there; elsewhere into a kept picture of the window (the
-/// canvas), which is then copied to the window.
+/// canvas), which is then copied to the window. While a fade runs over a still picture, what lies
+/// under it is copied from a picture kept of it (<see cref="KeptLayer"/>) rather than drawn anew.
 /// </summary>
 sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -43,6 +44,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     long onCanvas;
     readonly FrameCheck? check;
     readonly DirtyRegion dirty = new();
+    // The picture of the first commands a fade runs over, and when a frame last drew from it.
+    readonly KeptLayer kept = new();
+    RenderTexture2D under;
+    bool underTopFirst;
+    double underDrawnAt;
     readonly Func<string, float, FontStyle, Vector2> measure;
     bool lastSkipped;
     double drawnAt = double.NegativeInfinity;
@@ -206,6 +212,9 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Recorder?.Presented();
         closeRequest.Latch();
         PutAwayUnshownPictures(now);
+        // A window's worth of texels, given back once the fade over it is done.
+        if (under.Id != 0 && (kept.Count == 0 || now - underDrawnAt > UnshownPictureSeconds))
+            LetUnderGo();
     }
 
     /// <summary>Replays the frame listed so far into the back buffer, which the next frame clears
@@ -231,11 +240,28 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             dirty.AddWhole();
         else
             DrawList.Changes(previous, list, updated, measure, dirty);
+        int commands = 0, switches = 0;
+        int underneath = kept.Usable(list, updated);
+        int alike = DrawList.Alike(previous, list);
+        if (kept.Worth(list, alike, dirty.IsWhole, updated))
+        {
+            KeepUnder(list, alike, ref commands, ref switches);
+            underneath = alike;
+        }
         updated.Clear();
         BeginTarget();
-        int commands = 0, switches = 0;
         foreach (var area in dirty.Rects)
-            Replay(list, area, ref commands, ref switches);
+        {
+            if (underneath > 0)
+            {
+                DrawUnder(area);
+                commands++;
+                switches++;
+            }
+            Replay(list, area, ref commands, ref switches, underneath);
+        }
+        if (underneath > 0 && dirty.Rects.Count > 0)
+            underDrawnAt = Raylib.GetTime();
         Recorder?.Submitted(commands, switches);
         EndTarget();
         onCanvas = list.Serial;
@@ -249,7 +275,44 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.BeginDrawing();
             ShowCanvas();
         }
-        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list));
+        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list), underneath > 0);
+    }
+
+    /// <summary>Draws the list's first <paramref name="count"/> commands whole into the kept picture.</summary>
+    void KeepUnder(DrawList list, int count, ref int commands, ref int switches)
+    {
+        if (under.Id == 0 || under.Texture.Width != list.Width || under.Texture.Height != list.Height)
+        {
+            LetUnderGo();
+            (under, underTopFirst) = CanvasTarget.Load(list.Width, list.Height);
+        }
+        Raylib.BeginTextureMode(under);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Replay(list, new RectF(0, 0, list.Width, list.Height), ref commands, ref switches, 0, count);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        kept.Kept(list, count);
+    }
+
+    /// <summary>The kept picture into the area, pixel for pixel.</summary>
+    void DrawUnder(RectF area)
+    {
+        Scissor(area);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var t = under.Texture;
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, underTopFirst ? t.Height : -t.Height), Vector2.Zero, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndScissorMode();
+    }
+
+    void LetUnderGo()
+    {
+        kept.Drop();
+        if (under.Id != 0)
+            Raylib.UnloadRenderTexture(under);
+        under = default;
     }
 
     /// <summary>The canvas made at the window's size, or on the window's own buffer the size noted:
@@ -456,14 +519,17 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         ShowCanvas();
     }
 
-    /// <summary>Replays the commands that touch <paramref name="area"/>, each under its clip and the area.</summary>
-    void Replay(DrawList list, RectF area, ref int commands, ref int switches)
+    /// <summary>Replays the commands from <paramref name="from"/> up to <paramref name="to"/> that touch
+    /// <paramref name="area"/>, each under its clip and the area.</summary>
+    void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue)
     {
         int lastTexture = int.MinValue;
         RectF scissor = default;
         bool scissored = false;
-        foreach (var c in list.Commands)
+        var listed = list.Commands;
+        for (int i = from; i < listed.Count && i < to; i++)
         {
+            var c = listed[i];
             var clip = c.Clip.Intersect(area);
             if (clip.Width <= 0 || clip.Height <= 0)
                 continue;
@@ -651,6 +717,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         if (canvas.Id != 0)
             Raylib.UnloadRenderTexture(canvas);
+        LetUnderGo();
         check?.Dispose();
         foreach (var t in textures)
             if (t.Id != 0)

@@ -3,7 +3,8 @@ namespace Hexroad.Tests.Desktop;
 /// <summary>
 /// The real window's picture, which each frame redraws only where it changed: with the frame check
 /// on, every drawn frame is compared with the same frame drawn whole, through a scroll, a panel and
-/// a resize played by a player's clicks.
+/// a resize played by a player's clicks, and through dialogs whose fades are drawn over a kept
+/// picture of the map.
 /// </summary>
 public class WindowPictureTests
 {
@@ -29,6 +30,9 @@ public class WindowPictureTests
 
         Assert.Contains("frames are drawn on the window's own buffer", game.Log);
         Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
+        // The dialogs' fades over the map were drawn over a kept picture of it, and checked.
+        var overKept = System.Text.RegularExpressions.Regex.Matches(game.Log, @"drawn over a kept layer: (\d+)");
+        Assert.True(overKept.Count > 0 && int.Parse(overKept[^1].Groups[1].Value) > 0, game.Log);
     }
 
     // The check's count, said every hundred frames, twice from here: the frames since are checked.

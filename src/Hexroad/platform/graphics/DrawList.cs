@@ -74,6 +74,19 @@ public sealed class DrawList
         return true;
     }
 
+    /// <summary>How many first commands the two lists have alike; none on screens of different sizes.</summary>
+    public static int Alike(DrawList before, DrawList after)
+    {
+        if (before.Width != after.Width || before.Height != after.Height)
+            return 0;
+        var a = before.commands;
+        var b = after.commands;
+        int n = 0;
+        while (n < a.Count && n < b.Count && a[n].Equals(b[n]))
+            n++;
+        return n;
+    }
+
     /// <summary>
     /// Adds to <paramref name="into"/> every pixel where the picture of <paramref name="after"/> may
     /// differ from that of <paramref name="before"/>: the bounds of each command that is not in both
@@ -91,9 +104,7 @@ public sealed class DrawList
             into.AddWhole();
             return;
         }
-        int start = 0, endA = a.Count, endB = b.Count;
-        while (start < endA && start < endB && a[start].Equals(b[start]))
-            start++;
+        int start = Alike(before, after), endA = a.Count, endB = b.Count;
         while (endA > start && endB > start && a[endA - 1].Equals(b[endB - 1]))
         {
             endA--;
