@@ -3,13 +3,16 @@ namespace Hexroad.Platform.Graphics;
 /// <summary>
 /// Where a frame must be redrawn, as a few whole-pixel rectangles on the screen: rectangles that
 /// touch are joined, and past <see cref="MaxRects"/> the two that grow least by it are joined, so
-/// each frame replays its list a few times at most. Past <see cref="WholeShare"/> of the screen
-/// it is the whole screen, which one replay draws cheapest.
+/// each frame replays its list a few times at most. Rectangles past <see cref="WholeShare"/> of the
+/// screen are the whole screen, which one replay draws cheapest; a single one only past
+/// <see cref="SingleWholeShare"/>, as its one replay skips every command outside it (the strip's
+/// scroll leaves the HUD above it as it was).
 /// </summary>
 public sealed class DirtyRegion
 {
     public const int MaxRects = 3;
     const float WholeShare = 0.6f;
+    const float SingleWholeShare = 0.9f;
 
     readonly List<RectF> rects = new();
     RectF screen;
@@ -54,7 +57,7 @@ public sealed class DirtyRegion
         float area = 0;
         foreach (var x in rects)
             area += x.Width * x.Height;
-        if (area > WholeShare * screen.Width * screen.Height)
+        if (area > (rects.Count > 1 ? WholeShare : SingleWholeShare) * screen.Width * screen.Height)
             AddWhole();
     }
 
