@@ -24,7 +24,7 @@ public sealed class KeptLayer
     {
         if (commands.Count == 0)
             return 0;
-        if (list.Width != width || list.Height != height || list.Count < commands.Count || DrawsAny(commands, updatedTextures))
+        if (list.Width != width || list.Height != height || list.Count < commands.Count || DrawsAny(commands, commands.Count, updatedTextures))
         {
             Drop();
             return 0;
@@ -48,13 +48,8 @@ public sealed class KeptLayer
     {
         bool steady = alike == lastAlike;
         lastAlike = alike;
-        if (!mostRedrawn || !steady || alike < MinCommands || alike <= commands.Count)
-            return false;
-        var listed = list.Commands;
-        for (int i = 0; i < alike; i++)
-            if (listed[i].What == DrawKind.Texture && updatedTextures.Contains(listed[i].Texture))
-                return false;
-        return true;
+        return mostRedrawn && steady && alike >= MinCommands && alike > commands.Count
+            && !DrawsAny(list.Commands, alike, updatedTextures);
     }
 
     /// <summary>The picture now shows the list's first <paramref name="count"/> commands.</summary>
@@ -68,12 +63,13 @@ public sealed class KeptLayer
 
     public void Drop() => commands.Clear();
 
-    static bool DrawsAny(List<DrawCommand> commands, IReadOnlySet<int> textures)
+    // Whether any of the first commands draws one of the textures.
+    static bool DrawsAny(IReadOnlyList<DrawCommand> commands, int count, IReadOnlySet<int> textures)
     {
         if (textures.Count == 0)
             return false;
-        foreach (var c in commands)
-            if (c.What == DrawKind.Texture && textures.Contains(c.Texture))
+        for (int i = 0; i < count; i++)
+            if (commands[i].What == DrawKind.Texture && textures.Contains(commands[i].Texture))
                 return true;
         return false;
     }
