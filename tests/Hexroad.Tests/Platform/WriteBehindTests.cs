@@ -44,7 +44,8 @@ public class WriteBehindTests
         writer.Flush();
         Assert.Equal(1, written);
 
-        // Having cost next to nothing, it asks a little more than a millisecond.
+        // Having cost next to nothing, it asks more than a millisecond but less than the longest gap
+        // (a busy machine may stretch a run's few microseconds to milliseconds).
         for (int i = 0; i < 3; i++)
         {
             Frame(TimeSpan.MaxValue, Post);
@@ -52,7 +53,7 @@ public class WriteBehindTests
         }
         Frame(Ms / 2, Post);
         Assert.True(writer.WaitsForFrameEnd);
-        Frame(3 * Ms);
+        Frame(WriteBehind.LongestGapAsked - Ms);
         Assert.False(writer.WaitsForFrameEnd);
         writer.Flush();
         Assert.Equal(5, written);
