@@ -29,6 +29,10 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>A screen picture not drawn this long gives back its GPU copy (a closed screen's
     /// picture is a full window of texels); it is made again if the picture shows again.</summary>
     const double UnshownPictureSeconds = 0.25;
+    /// <summary>The picture kept under a fade outlives the fade by this much: a dialog's fade out, or
+    /// the next dialog's fade in, comes a few seconds after, and a window's worth of texels made
+    /// anew costs that frame more than drawing into it.</summary>
+    const double UnusedUnderSeconds = 5;
 
     DrawList frame = new(), previous = new();
     bool contentChanged = true;
@@ -212,8 +216,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Recorder?.Presented();
         closeRequest.Latch();
         PutAwayUnshownPictures(now);
-        // A window's worth of texels, given back once the fade over it is done.
-        if (under.Id != 0 && (kept.Count == 0 || now - underDrawnAt > UnshownPictureSeconds))
+        // A window's worth of texels, given back a while after the last fade drew from it.
+        if (under.Id != 0 && now - underDrawnAt > UnusedUnderSeconds)
             LetUnderGo();
     }
 
