@@ -50,6 +50,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     readonly DirtyRegion dirty = new();
     // The picture of the first commands a fade runs over, and when a frame last drew from it.
     readonly KeptLayer kept = new();
+    readonly DrawBatches batches = new();
     RenderTexture2D under;
     bool underTopFirst;
     double underDrawnAt;
@@ -524,21 +525,39 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Replays the commands from <paramref name="from"/> up to <paramref name="to"/> that touch
-    /// <paramref name="area"/>, each under its clip and the area.</summary>
-    void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue)
+    /// <paramref name="area"/>, each under its clip and the area: those of one texture and clip
+    /// together where no command between overlaps them, or in the list's own order when not
+    /// <paramref name="grouped"/>.</summary>
+    void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue, bool grouped = true)
     {
-        int lastTexture = int.MinValue;
-        RectF scissor = default;
-        bool scissored = false;
         var listed = list.Commands;
+        batches.Clear();
         for (int i = from; i < listed.Count && i < to; i++)
         {
             var c = listed[i];
             var clip = c.Clip.Intersect(area);
             if (clip.Width <= 0 || clip.Height <= 0)
                 continue;
-            if (c.What != DrawKind.Clear && !Touches(c, area))
-                continue;
+            var box = clip;
+            // A text is measured as for the frames' differences: most of a frame's texts lie outside
+            // the part it redraws, and each one replayed costs the driver a drawing call even where
+            // the scissor hides it.
+            if (c.What != DrawKind.Clear)
+            {
+                box = c.Bounds(measure);
+                if (!(box.X < area.Right && area.X < box.Right && box.Y < area.Bottom && area.Y < box.Bottom))
+                    continue;
+            }
+            bool alone = !grouped || c.What == DrawKind.Clear || (c.What == DrawKind.Texture && pictures.ContainsKey(c.Texture));
+            batches.Add(i, TextureOf(c), clip, box, alone);
+        }
+        int lastTexture = int.MinValue;
+        RectF scissor = default;
+        bool scissored = false;
+        foreach (int i in batches.Order())
+        {
+            var c = listed[i];
+            var clip = c.Clip.Intersect(area);
             if (!scissored || clip != scissor)
             {
                 // The whole window needs no scissor, and a software renderer draws faster without one.
@@ -550,8 +569,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
                 lastTexture = int.MinValue;
             }
             commands++;
-            if (Recorder != null)
-                CountSwitch(c, ref lastTexture, ref switches);
+            // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
+            int texture = c.What == DrawKind.Clear ? int.MinValue : TextureOf(c);
+            if (texture == int.MinValue || texture != lastTexture)
+                switches++;
+            lastTexture = texture;
             switch (c.What)
             {
                 case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
@@ -564,28 +586,14 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.EndScissorMode();
     }
 
-    // A text is measured as for the frames' differences: most of a frame's texts lie outside the part
-    // it redraws, and each one replayed costs the driver a drawing call even where the scissor hides it.
-    bool Touches(in DrawCommand c, RectF area)
+    // What a command draws from, as the driver sees it: a texture's slot, a text's atlas, or the
+    // rectangles' texel.
+    static int TextureOf(in DrawCommand c) => c.What switch
     {
-        var b = c.Bounds(measure);
-        return b.X < area.Right && area.X < b.Right && b.Y < area.Bottom && area.Y < b.Bottom;
-    }
-
-    // The batch goes to the driver whenever the texture or the clip changes: a drawing call each time.
-    static void CountSwitch(in DrawCommand c, ref int lastTexture, ref int switches)
-    {
-        int texture = c.What switch
-        {
-            DrawKind.Texture => c.Texture,
-            DrawKind.Text => -1 - (int)c.Style * 4096 - (int)c.Size,
-            DrawKind.Rectangle => 0,
-            _ => int.MinValue,
-        };
-        if (texture == int.MinValue || texture != lastTexture)
-            switches++;
-        lastTexture = texture;
-    }
+        DrawKind.Texture => c.Texture,
+        DrawKind.Text => -1 - ((int)c.Style * 64 + RaylibFonts.BaseFor(c.Size)),
+        _ => 0,
+    };
 
     public void DrawTexture(TextureId texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) =>
         frame.Texture(texture.Value, source, destination, origin, rotationDegrees, tint);
