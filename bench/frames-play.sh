@@ -73,7 +73,17 @@ until [ -f "$out/floor.txt" ] && [ "$(wc -l < "$out/floor.txt")" -gt 1 ]; do
     kill -0 "$floor" 2>/dev/null || { echo "the floor window ended" >&2; exit 1; }
     sleep 0.2
 done
-xdotool search --name '^Hexroad$' windowraise windowfocus
+# Given back until the game says it has it: under load the floor's window may take the focus only
+# after a first try, and a game left without it stays paused through the whole run.
+for try in $(seq 1 100); do
+    focus="$(grep -E 'went to the background|came back' "$out/game.log" | tail -1 || true)"
+    case "$focus" in
+        *"came back"*) break ;;
+        *background*) xdotool search --onlyvisible --name '^Hexroad$' windowraise windowfocus ;;
+    esac
+    sleep 0.2
+done
+case "$focus" in *background*) echo "the game did not get the focus back from the floor's window" >&2; exit 1 ;; esac
 sleep 1
 mark play
 cpu cpuplay
