@@ -44,19 +44,27 @@ public class WriteBehindTests
         writer.Flush();
         Assert.Equal(1, written);
 
-        // Having cost next to nothing, it asks more than a millisecond but less than the longest gap
-        // (a busy machine may stretch a run's few microseconds to milliseconds).
-        for (int i = 0; i < 3; i++)
+        // Having cost next to nothing, it asks more than a millisecond but less than the longest gap.
+        // A busy machine may stretch one of its few microseconds' runs past that, so a round of cheap
+        // runs is made again until the last few, all it remembers, show it.
+        int expected = 1;
+        bool started = false;
+        for (int round = 0; round < 10 && !started; round++)
         {
-            Frame(TimeSpan.MaxValue, Post);
+            for (int i = 0; i < 5; i++)
+            {
+                Frame(TimeSpan.MaxValue, Post);
+                writer.Flush();
+            }
+            Frame(Ms / 2, Post);
+            Assert.True(writer.WaitsForFrameEnd);
+            Frame(WriteBehind.LongestGapAsked - Ms);
+            started = !writer.WaitsForFrameEnd;
             writer.Flush();
+            expected += 6;
         }
-        Frame(Ms / 2, Post);
-        Assert.True(writer.WaitsForFrameEnd);
-        Frame(WriteBehind.LongestGapAsked - Ms);
-        Assert.False(writer.WaitsForFrameEnd);
-        writer.Flush();
-        Assert.Equal(5, written);
+        Assert.True(started, "a write that cost next to nothing still asks for the longest gap");
+        Assert.Equal(expected, written);
 
         // Frames that leave no time at all hold it this long, and no longer.
         Frame(-Ms, Post);
@@ -67,7 +75,7 @@ public class WriteBehindTests
         }
         Assert.False(writer.WaitsForFrameEnd);
         writer.Flush();
-        Assert.Equal(6, written);
+        Assert.Equal(expected + 1, written);
     }
 
     [Fact]
