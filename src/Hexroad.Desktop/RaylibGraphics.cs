@@ -545,7 +545,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             if (c.What != DrawKind.Clear)
             {
                 box = c.Bounds(measure);
-                if (!(box.X < area.Right && area.X < box.Right && box.Y < area.Bottom && area.Y < box.Bottom))
+                if (!box.Overlaps(area))
                     continue;
             }
             bool alone = !grouped || c.What == DrawKind.Clear || (c.What == DrawKind.Texture && pictures.ContainsKey(c.Texture));

@@ -21,5 +21,15 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
         return x1 <= x0 || y1 <= y0 ? new RectF(x0, y0, 0, 0) : new RectF(x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>Whether the two share some area; rectangles that only touch do not.</summary>
+    public bool Overlaps(RectF o) => X < o.Right && o.X < Right && Y < o.Bottom && o.Y < Bottom;
+
+    /// <summary>The smallest rectangle around both.</summary>
+    public RectF Union(RectF o)
+    {
+        float x0 = Math.Min(X, o.X), y0 = Math.Min(Y, o.Y);
+        return new RectF(x0, y0, Math.Max(Right, o.Right) - x0, Math.Max(Bottom, o.Bottom) - y0);
+    }
+
     public static RectF FromCenter(Vector2 c, Vector2 size) => new(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y);
 }

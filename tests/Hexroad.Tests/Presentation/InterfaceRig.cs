@@ -89,7 +89,7 @@ sealed class InterfaceRig
     public static Vector2 Centre(GameObject go) => go.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     /// <summary>Two screen rectangles share some area (touching edges do not).</summary>
-    public static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+    public static bool Overlap(RectF a, RectF b) => a.Overlaps(b);
 
     /// <summary>The rectangle lies within a window of that size, give or take half a pixel.</summary>
     public static bool Inside(RectF r, int width, int height) => r.X >= -0.5f && r.Y >= -0.5f && r.Right <= width + 0.5f && r.Bottom <= height + 0.5f;

@@ -47,7 +47,7 @@ public sealed class DirtyRegion
         {
             if (!Touch(rects[i], r))
                 continue;
-            r = Union(rects[i], r);
+            r = rects[i].Union(r);
             rects.RemoveAt(i);
             i = rects.Count;
         }
@@ -69,25 +69,19 @@ public sealed class DirtyRegion
         {
             for (int j = i + 1; j < rects.Count; j++)
             {
-                var u = Union(rects[i], rects[j]);
+                var u = rects[i].Union(rects[j]);
                 float growth = u.Width * u.Height - rects[i].Width * rects[i].Height - rects[j].Width * rects[j].Height;
                 if (growth < best)
                     (best, bi, bj) = (growth, i, j);
             }
         }
-        var joined = Union(rects[bi], rects[bj]);
+        var joined = rects[bi].Union(rects[bj]);
         rects.RemoveAt(bj);
         rects.RemoveAt(bi);
         Add(joined);
     }
 
     static bool Touch(RectF a, RectF b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Bottom && b.Y <= a.Bottom;
-
-    static RectF Union(RectF a, RectF b)
-    {
-        float x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
-        return new RectF(x0, y0, Math.Max(a.Right, b.Right) - x0, Math.Max(a.Bottom, b.Bottom) - y0);
-    }
 
     static RectF Snapped(RectF r)
     {

@@ -31,8 +31,6 @@ public sealed class DrawBatches
     int[] order = new int[256];
     int itemCount, batchCount;
 
-    public int Count => itemCount;
-
     public void Clear() => itemCount = batchCount = 0;
 
     /// <summary>
@@ -68,7 +66,7 @@ public sealed class DrawBatches
             ref var batch = ref batches[join];
             items[batch.Last].Next = item;
             batch.Last = item;
-            batch.Box = Union(batch.Box, box);
+            batch.Box = batch.Box.Union(box);
             return;
         }
         if (batchCount == batches.Length)
@@ -90,19 +88,12 @@ public sealed class DrawBatches
 
     bool Overlaps(in Batch batch, RectF box)
     {
-        if (!Overlap(batch.Box, box))
+        if (!batch.Box.Overlaps(box))
             return false;
         for (int i = batch.First; i >= 0; i = items[i].Next)
-            if (Overlap(items[i].Box, box))
+            if (items[i].Box.Overlaps(box))
                 return true;
         return false;
     }
 
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
-    static RectF Union(RectF a, RectF b)
-    {
-        float x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
-        return new RectF(x0, y0, Math.Max(a.Right, b.Right) - x0, Math.Max(a.Bottom, b.Bottom) - y0);
-    }
 }

@@ -113,7 +113,7 @@ public sealed class InterfaceRenderer : IFrameRenderer
         // A graphic wholly outside the clip (or off screen) is skipped; one without an area may
         // still show overflowing text.
         if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic
-            && (screenRect.Width <= 0 || screenRect.Height <= 0 || Overlaps(screenRect, clip)))
+            && (screenRect.Width <= 0 || screenRect.Height <= 0 || screenRect.Overlaps(clip)))
         {
             graphic.Draw(new UIDrawArgs(g, screenRect, t.Scale, alpha, rehearsal));
             GraphicsDrawn++;
@@ -139,7 +139,6 @@ public sealed class InterfaceRenderer : IFrameRenderer
             g.PopClip();
     }
 
-    static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     /// <summary>A child with a canvas of its own sorting draws in its own turn; one whose canvas is off draws not at all.</summary>
     internal static bool DrawsApart(GameObject go) => go.GetComponent<Canvas>() is { } c && (c.OverrideSorting || !c.Enabled);

@@ -70,13 +70,11 @@ public class DrawBatchesTests
                 at[order[k]] = k;
             for (int a = 0; a < commands.Length; a++)
                 for (int b = a + 1; b < commands.Length; b++)
-                    if (Overlap(commands[a].Box, commands[b].Box))
+                    if (commands[a].Box.Overlaps(commands[b].Box))
                         Assert.True(at[a] < at[b], $"round {round}: {a} and {b} overlap and changed order");
             Assert.True(Changes(order.Select(i => commands[i])) <= Changes(commands));
         }
     }
-
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     static int Changes(IEnumerable<Cmd> commands)
     {

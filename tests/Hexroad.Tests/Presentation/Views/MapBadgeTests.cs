@@ -18,7 +18,6 @@ public class MapBadgeTests
         return 0.2126 * L(c.R) + 0.7152 * L(c.G) + 0.0722 * L(c.B);
     }
 
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     static bool Inside(RectF inner, RectF outer) =>
         inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Bottom <= outer.Bottom;
@@ -52,8 +51,8 @@ public class MapBadgeTests
             {
                 var g = glyph.Bounds;
                 Assert.True(Inside(g, plate), $"{what}: '{text.Text}' {g} leaves its plate {plate}");
-                Assert.All(icons, i => Assert.False(Overlap(g, i), $"{what}: '{text.Text}' {g} lies on an icon {i}"));
-                var cover = all.FirstOrDefault(r => r != glyph && Above(r, glyph) && Overlap(r.Bounds, g) && !text.Glyphs.Contains(r));
+                Assert.All(icons, i => Assert.False(g.Overlaps(i), $"{what}: '{text.Text}' {g} lies on an icon {i}"));
+                var cover = all.FirstOrDefault(r => r != glyph && Above(r, glyph) && r.Bounds.Overlaps(g) && !text.Glyphs.Contains(r));
                 Assert.True(cover == null, $"{what}: '{text.Text}' is covered by {cover?.GameObject.Name}");
                 double ratio = (Luminance(glyph.Color) + 0.05) / (Luminance(PlateAt(badge.plate, g.X + g.Width / 2, g.Y + g.Height / 2)) + 0.05);
                 Assert.True(ratio >= 7, $"{what}: '{text.Text}' has a contrast of {ratio:0.0} to its plate");
