@@ -14,9 +14,6 @@ abstract class FrameTarget : IDisposable
     /// a frame may build on.</summary>
     public long HeldList { get; set; }
 
-    /// <summary>The line the log says of this way of drawing.</summary>
-    public abstract string Told { get; }
-
     /// <summary>Readies the target for a frame of the window's size: at a new size it holds no
     /// picture to build on.</summary>
     public abstract void Prepare(int width, int height);

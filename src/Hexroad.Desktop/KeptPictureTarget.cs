@@ -13,8 +13,6 @@ sealed class KeptPictureTarget : FrameTarget
     RenderTexture2D canvas;
     bool canvasTopFirst;
 
-    public override string Told => "frames are drawn on a kept picture, copied to the window";
-
     public override void Prepare(int width, int height)
     {
         if (canvas.Id != 0 && canvas.Texture.Width == width && canvas.Texture.Height == height)

@@ -176,8 +176,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void WarmUp()
     {
         target.Dispose();
-        target = WindowBuffer.KeepsPicture() ? new WindowBufferTarget() : new KeptPictureTarget();
-        log(target.Told);
+        target = WindowBuffer.Choose(log);
         ShaderWarmUp.Run(target, Width, Height);
     }
 

@@ -4,19 +4,26 @@ namespace Hexroad.Desktop;
 
 /// <summary>
 /// Frames drawn straight into the window's back buffer, on a driver whose buffer keeps the frame it
-/// showed after the swap: no picture of the window's size to copy each frame.
+/// showed after the swap: no picture of the window's size to copy each frame. Where the driver tells
+/// the buffer's age, a frame that finds an older buffer than the last frame's is drawn whole.
 /// </summary>
-sealed class WindowBufferTarget : FrameTarget
+sealed class WindowBufferTarget(BufferAge? age, Action<string> log) : FrameTarget
 {
     int width, height;
-
-    public override string Told => "frames are drawn on the window's own buffer, which keeps its picture";
+    bool toldOlder;
 
     public override void Prepare(int width, int height)
     {
         if (width != this.width || height != this.height)
             HeldList = 0;
         (this.width, this.height) = (width, height);
+        if (HeldList != 0 && age?.Now() is { } now && now != 1)
+        {
+            HeldList = 0;
+            if (!toldOlder)
+                log($"the window's buffer came back {(now == 0 ? "undefined" : $"{now} frames old")}: such frames are drawn whole");
+            toldOlder = true;
+        }
     }
 
     protected override void Bind() => Raylib.BeginDrawing();

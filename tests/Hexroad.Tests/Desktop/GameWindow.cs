@@ -45,6 +45,16 @@ public sealed class XvfbClicksFactAttribute : FactAttribute
     }
 }
 
+/// <inheritdoc cref="XvfbClicksFactAttribute"/>
+public sealed class XvfbClicksTheoryAttribute : TheoryAttribute
+{
+    public XvfbClicksTheoryAttribute()
+    {
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
+            Skip = why;
+    }
+}
+
 /// <summary>
 /// The desktop program under a virtual display of its own, on a fresh data folder, with what its
 /// log says read as it comes. Requests to its window go through tools/Hexroad.XRequests, the

@@ -4,14 +4,16 @@ namespace Hexroad.Tests.Desktop;
 /// The real window's picture, which each frame redraws only where it changed: with the frame check
 /// on, every drawn frame is compared with the same frame drawn whole, through a scroll, a panel and
 /// a resize played by a player's clicks, and through dialogs whose fades are drawn over a kept
-/// picture of the map.
+/// picture of the map; each way a frame reaches the window, forced.
 /// </summary>
 public class WindowPictureTests
 {
-    [XvfbClicksFact]
-    public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize()
+    [XvfbClicksTheory]
+    [InlineData("window", "frames are drawn on the window's own buffer, which keeps its picture (HEXROAD_DRAW=window)")]
+    [InlineData("kept", "frames are drawn on a kept picture, copied to the window (HEXROAD_DRAW=kept)")]
+    public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize(string way, string told)
     {
-        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"));
+        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_DRAW", way));
         await game.ReachMenu();
         await game.Click(270, 431, "screen SelectMap opens");                  // New game
         await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
@@ -28,7 +30,7 @@ public class WindowPictureTests
         await game.Resize(600, 900);
         await FramesChecked(game);
 
-        Assert.Contains("frames are drawn on the window's own buffer", game.Log);
+        Assert.Contains(told, game.Log);
         Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
         // The dialogs' fades over the map were drawn over a kept picture of it, and checked.
         var overKept = System.Text.RegularExpressions.Regex.Matches(game.Log, @"drawn over a kept layer: (\d+)");
