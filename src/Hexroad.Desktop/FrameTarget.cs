@@ -41,9 +41,10 @@ abstract class FrameTarget : IDisposable
     /// <summary>The picture just drawn, top row first.</summary>
     public abstract Image ReadDrawn();
 
-    /// <summary>Makes sure the back buffer holds what the screen shows, for a screenshot;
-    /// <paramref name="lastSkipped"/> tells that the last frame drew nothing.</summary>
-    public abstract void RestoreBackBuffer(bool lastSkipped);
+    /// <summary>The picture the window shows, top row first, for a screenshot between frames; where
+    /// the target no longer holds it, <paramref name="drawShown"/> draws it whole into the bound target.
+    /// The back buffer after a swap is read only where it is known to hold the shown frame.</summary>
+    public abstract Image ReadShown(Action drawShown);
 
     public virtual void Dispose()
     {

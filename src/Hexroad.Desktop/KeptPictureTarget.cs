@@ -41,10 +41,15 @@ sealed class KeptPictureTarget : FrameTarget
         return image;
     }
 
-    public override void RestoreBackBuffer(bool lastSkipped)
+    // The canvas is the picture last copied to the window, whatever the swap left in the back buffer.
+    public override unsafe Image ReadShown(Action drawShown)
     {
-        if (lastSkipped && canvas.Id != 0)
-            ShowCanvas();
+        var image = ReadDrawn();
+        // Opaque as the window is, whatever alpha the blending left.
+        var pixels = (byte*)image.Data;
+        for (int i = 3; i < image.Width * image.Height * 4; i += 4)
+            pixels[i] = 255;
+        return image;
     }
 
     /// <summary>The canvas into the back buffer, pixel for pixel.</summary>

@@ -36,7 +36,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     bool contentChanged = true;
     // Textures given new pixels since the last frame drawn: whatever draws them is redrawn.
     readonly HashSet<int> updated = new();
-    bool lastSkipped;
     double drawnAt = double.NegativeInfinity;
     int drawnWidth, drawnHeight;
     readonly int startWidth, startHeight;
@@ -98,7 +97,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         double now = Raylib.GetTime();
         bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
             && now - drawnAt < MaxSkippedSeconds && frame.SameAs(previous);
-        lastSkipped = same;
         if (same)
         {
             closeRequest.Poll();
@@ -180,8 +178,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         ShaderWarmUp.Run(target, Width, Height);
     }
 
-    /// <summary>Makes sure the back buffer holds what the screen shows, for a screenshot.</summary>
-    public void RestoreBackBuffer() => target.RestoreBackBuffer(lastSkipped);
+    /// <summary>The picture the window shows, top row first, for a screenshot between frames.</summary>
+    public Image ShownPicture() => target.ReadShown(() =>
+    {
+        // The list last drawn: the one listed now between frames, the one before while a frame is listed.
+        var shown = frame.Serial == target.HeldList || previous.Serial != target.HeldList ? frame : previous;
+        replay.DrawWhole(shown);
+    });
 
     /// <summary>Packs what waits on the CPU for a first draw that may never come; call once a screen has settled.</summary>
     public void Settle() => fonts.PackUndrawn();

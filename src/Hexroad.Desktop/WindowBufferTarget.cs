@@ -38,7 +38,14 @@ sealed class WindowBufferTarget(BufferAge? age, Action<string> log) : FrameTarge
 
     public override Image ReadDrawn() => Raylib.LoadImageFromScreen();
 
-    public override void RestoreBackBuffer(bool lastSkipped)
+    public override Image ReadShown(Action drawShown)
     {
+        if (HeldList == 0 || (age != null && age.Now() != 1))
+        {
+            Raylib.BeginDrawing();
+            drawShown();
+            Rlgl.DrawRenderBatchActive();
+        }
+        return Raylib.LoadImageFromScreen();
     }
 }

@@ -234,6 +234,26 @@ sealed class GameWindow : IDisposable
         Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
     }
 
+    /// <summary>A key tapped on the game's display, as a player would.</summary>
+    public Task Key(string key) => Run("xdotool", "key", key);
+
+    /// <summary>What the virtual screen shows, as ImageMagick's <c>import</c> reads it: a row of
+    /// red, green and blue bytes a pixel, top row first.</summary>
+    public async Task<byte[]> Screen()
+    {
+        using var output = new MemoryStream();
+        await Run("import", ["-window", "root", "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
+    /// <summary>A picture file's pixels as <see cref="Screen"/> gives them.</summary>
+    public async Task<byte[]> Pixels(string file)
+    {
+        using var output = new MemoryStream();
+        await Run("convert", [file, "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
     /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>
     public Task Resize(int width, int height) =>
         Run("xdotool", "search", "--sync", "--name", "^Hexroad$", "windowsize", "--sync", "%1", width.ToString(), height.ToString());

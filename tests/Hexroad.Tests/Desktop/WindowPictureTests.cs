@@ -37,6 +37,49 @@ public class WindowPictureTests
         Assert.True(overKept.Count > 0 && int.Parse(overKept[^1].Groups[1].Value) > 0, game.Log);
     }
 
+    [XvfbClicksTheory]
+    [InlineData("window")]
+    [InlineData("kept")]
+    public async Task The_P_key_screenshot_is_the_picture_the_window_shows(string way)
+    {
+        using var game = new GameWindow(("HEXROAD_DRAW", way));
+        await game.ReachMenu();
+        await game.WaitFor($"(HEXROAD_DRAW={way})");
+        var shot = Path.Combine(Path.GetDirectoryName(game.SaveFile)!, "screens", "s.png");
+        // Taken while the screen stands still: the same before the key and after the file is written.
+        for (int tries = 0; ; tries++)
+        {
+            if (File.Exists(shot))
+                File.Delete(shot);
+            var before = await game.Screen();
+            await game.Key("p");
+            var taken = await Written(game, shot);
+            var after = await game.Screen();
+            if (!before.AsSpan().SequenceEqual(after) && tries < 20)
+                continue;
+            Assert.True(before.AsSpan().SequenceEqual(after), "the menu never stood still");
+            Assert.Equal(540 * 960 * 3, taken.Length);
+            Assert.True(taken.Chunk(3).Select(p => (p[0], p[1], p[2])).Distinct().Count() > 100, "the screenshot is nearly blank");
+            int differing = Enumerable.Range(0, taken.Length / 3).Count(i => !taken.AsSpan(3 * i, 3).SequenceEqual(after.AsSpan(3 * i, 3)));
+            Assert.True(differing == 0, $"{differing} pixels of the screenshot differ from the window's");
+            return;
+        }
+    }
+
+    // The screenshot's pixels once its file is written whole.
+    static async Task<byte[]> Written(GameWindow game, string file)
+    {
+        var end = DateTime.UtcNow + GameWindow.Patience;
+        while (true)
+        {
+            // A PNG ends with its IEND chunk: a file cut short is still being written.
+            if (File.Exists(file) && File.ReadAllBytes(file) is { Length: > 12 } bytes && bytes.AsSpan(bytes.Length - 8, 4).SequenceEqual("IEND"u8))
+                return await game.Pixels(file);
+            Assert.True(DateTime.UtcNow < end, $"no screenshot was written:\n{game.Log}");
+            await Task.Delay(50);
+        }
+    }
+
     // The check's count, said every hundred frames, twice from here: the frames since are checked.
     static async Task FramesChecked(GameWindow game)
     {
