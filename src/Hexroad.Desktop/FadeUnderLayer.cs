@@ -1,8 +1,6 @@
-using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Raylib_cs;
-using RlColor = Raylib_cs.Color;
 
 namespace Hexroad.Desktop;
 
@@ -50,10 +48,7 @@ sealed class FadeUnderLayer : IDisposable
     public void DrawInto(RectF area, double now)
     {
         CommandReplay.Scissor(area);
-        GpuTextures.BeginUnblended();
-        var t = picture.Texture;
-        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, topFirst ? t.Height : -t.Height), Vector2.Zero, RlColor.White);
-        GpuTextures.EndUnblended();
+        GpuTextures.CopyPicture(picture, topFirst);
         Raylib.EndScissorMode();
         drawnFromAt = now;
     }

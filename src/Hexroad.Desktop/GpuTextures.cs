@@ -215,6 +215,16 @@ sealed class GpuTextures : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>A render texture's picture into the bound target at its corner, pixel for pixel;
+    /// <paramref name="topFirst"/> tells that its rows lie top first.</summary>
+    public static void CopyPicture(RenderTexture2D picture, bool topFirst)
+    {
+        BeginUnblended();
+        var t = picture.Texture;
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, topFirst ? t.Height : -t.Height), Vector2.Zero, RlColor.White);
+        EndUnblended();
+    }
+
     /// <summary>Gives back a screen picture's GPU copy, its pixels kept packed, read back first
     /// where only that copy held them; false, and the copy kept, when they cannot be read back.</summary>
     unsafe bool PutAway(int slot, ScreenPicture picture)

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Raylib_cs;
-using RlColor = Raylib_cs.Color;
 
 namespace Hexroad.Desktop;
 
@@ -58,10 +56,7 @@ sealed class KeptPictureTarget : FrameTarget
         Rlgl.DrawRenderBatchActive();
         if (CanvasTarget.Show(canvas))
             return;
-        GpuTextures.BeginUnblended();
-        var t = canvas.Texture;
-        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, canvasTopFirst ? t.Height : -t.Height), Vector2.Zero, RlColor.White);
-        GpuTextures.EndUnblended();
+        GpuTextures.CopyPicture(canvas, canvasTopFirst);
     }
 
     public override void Dispose()
