@@ -87,6 +87,30 @@ public class MapHudTests
         Assert.Equal(TurnStates.Player, State);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void The_turns_label_is_followed_by_the_turns_left_inside_its_box_beside_the_bar(int width, int height)
+    {
+        var rig = new HudRig(turns: 20, width: width, height: height);
+        var counter = Part<IntComp_MissionTurnsCounter>();
+        var label = counter.tTurns!;
+        Assert.Equal(LSM.S(LocalStrings.Label_Turns) + "20", label.Text);
+
+        rig.Tap(Part<IntComp_PlayerTurn>(), "Button");
+        rig.Settle();
+        Assert.Equal(19, Cur.turnsTillEnd);
+        Assert.Equal("Ходов: 19", label.Text);
+
+        // The longest count a mission holds still reads on one line inside the label's box.
+        label.Text = LSM.S(LocalStrings.Label_Turns) + "100";
+        Assert.True(label.GetPreferredSize().X <= label.RectTransform.Size.X, label.GetPreferredSize() + " in " + label.RectTransform.Size);
+        Panels.LayoutChecks.AssertInside(label.GameObject, counter.GameObject, width, height);
+        Panels.LayoutChecks.AssertApart(label.GameObject, counter.value.energyValue!.GameObject.Parent!);
+    }
+
     [Fact]
     public void The_turns_bar_shows_the_share_of_turns_played()
     {
