@@ -90,5 +90,58 @@ public class MapBadgeTests
         AssertReadable(rig, den.badge!, "the den", minPixels);
     }
 
+    /// <summary>Whether the point lies on the pointed-top hex whose box this is.</summary>
+    static bool OnHex(RectF box, float x, float y)
+    {
+        float dx = MathF.Abs(x - (box.X + box.Width / 2)), dy = MathF.Abs(y - (box.Y + box.Height / 2));
+        return dx <= box.Width / 2 && dy <= box.Height / 2 - dx * box.Height / 2 / box.Width * 2 / MathF.Sqrt(3) * MathF.Sqrt(3) / 2 + 0.001f;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 700)]
+    public void A_blows_number_rises_on_its_own_cell_and_clear_of_the_badges_above_it(int width, int height)
+    {
+        var rig = new HudRig(width: width, height: height);
+        var hero = HudRig.Hero;
+        var home = (CellView)hero.Cell.cell!.view!;
+        var at = home.GameObject.WorldPosition;
+        var above = GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells)
+            .Where(c => c.view is CellView v && v.GameObject.WorldPosition.Y > at.Y + 0.3f
+                && System.Numerics.Vector2.Distance(new(v.GameObject.WorldPosition.X, v.GameObject.WorldPosition.Y), new(at.X, at.Y)) < 1.5f)
+            .ToList();
+        Assert.NotEmpty(above);
+        var badges = new List<MapBadge>();
+        foreach (var cell in above)
+        {
+            var goblin = Enemy_Commands.CreateWalker(cell, Walker_Kinds.Enemy_Goblin);
+            Events_ChangedPars(goblin);
+            rig.Settle();
+            badges.Add(((Walker_View)goblin.LinkedView!).GameObject.GetComponentInChildren<Walker_View_Enemy_Pars>()!.badge!);
+        }
+
+        Hexroad.World.Characters.Battle.Walker_Commands_Battle.Hurt(hero, 2);
+        var hex = home.bg.imageBG.Bounds;
+        int frames = 0;
+        bool seen = false;
+        for (; frames < 400; frames++)
+        {
+            rig.Engine.Step(1);
+            var shown = home.GameObject.GetComponentsInChildren<Hexroad.Presentation.Views.PopUpMessageView>().Where(m => m.GameObject.ActiveInHierarchy).ToList();
+            if (shown.Count == 0 && seen)
+                break;
+            foreach (var glyph in shown.SelectMany(m => m.value.Glyphs).Where(g => g.GameObject.ActiveInHierarchy && g.Color.A > 0))
+            {
+                seen = true;
+                var g = glyph.Bounds;
+                foreach (var badge in badges)
+                    Assert.False(g.Overlaps(badge.plate.Bounds), $"the blow's number {g} lies on a badge {badge.plate.Bounds} above, frame {frames}");
+                Assert.True(OnHex(hex, g.X, g.Y) && OnHex(hex, g.Right, g.Y) && OnHex(hex, g.X, g.Bottom) && OnHex(hex, g.Right, g.Bottom),
+                    $"the blow's number {g} leaves its cell {hex}, frame {frames}");
+            }
+        }
+        Assert.True(seen);
+    }
+
     static void Events_ChangedPars(Walker walker) => Hexroad.Core.Events.Broadcast(Hexroad.Core.MessageKinds.ON_WALKER_CHANGED_PARS, walker);
 }

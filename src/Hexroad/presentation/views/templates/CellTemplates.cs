@@ -19,7 +19,8 @@ public static class CellTemplates
     /// <summary>Where a cell's content sits, a little above the cell's centre, and its walker lower.</summary>
     public static Vector3 ContentAt = new(0f, 0.08f, 0f);
     public static Vector3 WalkerAt = new(0f, -0.04f, 0f);
-    public static Vector3 MessageAt = new(0f, 0.55f, 0f);
+    /// <summary>Where a blow's or a heal's number starts: low enough that its rise ends inside the cell, under the badges of the row above.</summary>
+    public static Vector3 MessageAt = new(0f, 0.1f, 0f);
     public static Vector3 DenBadgeAt = new(0f, -0.36f, 0f);
     /// <summary>The three cells of a row, left to right, in the row's space.</summary>
     public static float CellStep = ArtStyle.CellWidth;
