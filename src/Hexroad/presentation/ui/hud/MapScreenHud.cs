@@ -143,7 +143,8 @@ public static class MapScreenHud
         var back = Add(ui, Part<IntComp_BackPackButton>(plank, "BackPack", InterfaceComp_Kinds.BackPackButton));
         back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(BagButtonWidth, 62);
         UiKit.Button(back, LocalStrings.Label_Bag, ButtonKinds.Secondary, back.OnClick, "Button").RectTransform.Stretch();
-        back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -40).SetSize(10, 10).GameObject;
+        // On the plank's top edge over the button: the item messages stand there, on the bag, at every window shape.
+        back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -10).SetSize(10, 0).GameObject;
         var book = Add(ui, Book.IntComp_ItemsBookButton.Make(plank));
         book.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-20 - BagButtonWidth, 10).SetSize(BagButtonWidth, 62);
 
