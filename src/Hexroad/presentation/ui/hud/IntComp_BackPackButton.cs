@@ -49,8 +49,8 @@ public sealed class IntComp_BackPackButton : InterfaceComp
         if (message != null && camera != null && rt != null)
         {
             float foot = camera.ScreenToWorld(rt.ScreenRect.Center).Y;
-            var p = worldPlace.LocalPosition;
-            worldPlace.LocalPosition = new Vector3(p.X, p.Y + foot - message.image_BG.Bounds.Y, p.Z);
+            var p = message.GameObject.LocalPosition;
+            message.GameObject.LocalPosition = new Vector3(p.X, p.Y + foot - message.image_BG.Bounds.Y, p.Z);
         }
     }
 
