@@ -28,14 +28,6 @@ public class MessageUpTapsTests
         Assert.Equal(Theft, MessageUp);
     }
 
-    /// <summary>A tap on a walk marker beside the hero, as a finger on the map gives it.</summary>
-    static void TapMarker(HudRig rig)
-    {
-        var cell = Hexroad.World.Map.GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells)
-            .First(c => c.comps.C_Action?.S_Action.kind == Hexroad.Player.Actions.WalkerAction_Kinds.Go);
-        rig.Touch(cell, holdFrames: 2);
-    }
-
     public static TheoryData<string, string> Taps => new()
     {
         { "action marker", MessageKinds.ON_PLAYER_UNIT_ACTION_CLICK },
@@ -79,7 +71,7 @@ public class MessageUpTapsTests
 
         switch (tap)
         {
-            case "action marker": TapMarker(rig); break;
+            case "action marker": rig.TapWalkMarker(); break;
             case "end turn": rig.Tap(Part<IntComp_PlayerTurn>(), "Button"); break;
             case "book button": rig.Tap(Part<IntComp_ItemsBookButton>(), "Button"); break;
             case "side panel's close": rig.Tap(MapScreenInterface.UI_Panels!, "Close"); break;

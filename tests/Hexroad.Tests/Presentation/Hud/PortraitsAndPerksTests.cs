@@ -94,10 +94,8 @@ public class PortraitsTests
         int before = Hero.Pars.GetPar(kind)!.value;
         if (kind == Walker_Pars_Kinds.Energy)
         {
-            // A step spends an action point, told by a tap on a walk marker as the player gives it.
-            var walk = Hexroad.World.Map.GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells)
-                .First(c => c.comps.C_Action?.S_Action.kind == Hexroad.Player.Actions.WalkerAction_Kinds.Go);
-            rig.Touch(walk, holdFrames: 2);
+            // A step spends an action point.
+            rig.TapWalkMarker();
         }
         else
             Walker_Commands_Battle.Hurt(Hero, 2);
