@@ -118,6 +118,8 @@ public class LangRusTests
     [InlineData(LocalStrings.Den_Glutton_n, "N_T")]
     [InlineData(LocalStrings.Perks_Player_Stealth_n, "N_T")]
     [InlineData(LocalStrings.Dungeon_Card_LevelUp_d, "N_T")]
+    [InlineData(LocalStrings.Label_CabinPar_NoMoney, "Но у тебя слишком мало денег, чтобы оплатить услуги.")]
+    [InlineData(LocalStrings.Tutorial_Lesson_CanUseItem_d, "Ты получил оружие или артефакт.\n\nЧтобы использовать его, открой инвентарь и дважды тапни на предмет.")]
     public void Texts_are_exact(LocalStrings key, string expected)
     {
         Assert.Equal(expected, new LangRus().GetString(key));

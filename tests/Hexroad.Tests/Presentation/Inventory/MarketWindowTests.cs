@@ -36,6 +36,35 @@ public class MarketWindowTests
     }
 
     [Fact]
+    public void Every_price_in_the_market_is_marked_with_the_golds_own_picture()
+    {
+        var rig = new Hexroad.Tests.Presentation.Hud.HudRig();
+        W.AddMoney(100);
+        var dialogs = Hexroad.Presentation.UI.DialogsManager.I;
+        dialogs.OpenDialog(PopUpDialogKinds.Game_Market);
+        var m = dialogs.container.GetDialog<Hexroad.Presentation.UI.Dialogs.Dialog_Market>(PopUpDialogKinds.Game_Market)!;
+        m.sells.cells[0].Setup(Dagger, 1);
+        m.sells.UpdateView();
+        rig.Settle();
+        var gold = ItemsCommands.S(Gold_Coin).descr.sprite;
+        Assert.NotNull(gold);
+        var stock = m.sells.cellsView[0];
+        var price = stock.GetComponentInChildren<Inventory_Cell_Item_Price_Sell>(includeInactive: true)!;
+        Assert.True(price.GameObject.ActiveInHierarchy);
+        Assert.Same(gold, price.image.Sprite);
+
+        var to = m.bag.cellsView[W.Get_Inventory().FindIndex(c => !c.HasItem())];
+        int daggers = W.GetCount(Dagger);
+        WindowDragRig.Drag(rig.Backend, stock, to, () =>
+        {
+            var overlay = (Inventory_Cell_BG_View_Buy)to.bg!;
+            Assert.True(overlay.go.ActiveSelf);
+            Assert.Same(gold, overlay.iCoin!.Sprite);
+        });
+        Assert.Equal(daggers + 1, W.GetCount(Dagger));
+    }
+
+    [Fact]
     public void Without_the_gold_a_stock_item_is_refused_with_the_no_money_message()
     {
         var rig = new WindowDragRig();

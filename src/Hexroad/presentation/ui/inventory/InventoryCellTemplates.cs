@@ -71,8 +71,9 @@ public static class InventoryCellTemplates
 
         if (look != CellLooks.Stock)
         {
-            var flag = UIFactory.CreateImage(frame, "Worn", UiSprites.OkMark(parent.Engine, true));
-            flag.RectTransform.SetAnchor(0, 0).SetSize(20, 20).SetPosition(12, 12);
+            // On the item picture, so a lifted item takes its mark along and leaves its cell bare.
+            var flag = UIFactory.CreateImage(item, "Worn", UiSprites.OkMark(parent.Engine, true));
+            flag.RectTransform.SetAnchor(0, 0).SetSize(20, 20).SetPosition(5, 5);
             flag.RaycastTarget = false;
             flag.GameObject.AddComponent<Inventory_Cell_FlagUse_View>().kind = K.FlagUse;
         }
@@ -95,7 +96,8 @@ public static class InventoryCellTemplates
         block.SetAnchor(0.5f, 1f).SetSize(Size, 18).SetPosition(0, 6);
         var price = block.GameObject.AddComponent<T>();
         price.kind = kind;
-        var coin = UIFactory.CreateImage(block, "Coin", UiSprites.DifGem(frame.Engine, true));
+        var coin = UIFactory.CreateImage(block, "Coin");
+        coin.PreserveAspect = true;
         coin.RectTransform.SetAnchor(0, 0.5f).SetSize(16, 16).SetPosition(12, 0);
         coin.RaycastTarget = false;
         var text = UiKit.Text(block, "", 15f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Text");
@@ -126,7 +128,8 @@ public static class InventoryCellTemplates
         bg.tDescr.RectTransform.Stretch(0, 2, 0, 16);
         bg.tDescr.RaycastTarget = false;
         bg.tDescr.LineSpacing = 0.78f;
-        var coin = UIFactory.CreateImage(overlay, "Coin", UiSprites.DifGem(frame.Engine, true));
+        var coin = bg.iCoin = UIFactory.CreateImage(overlay, "Coin");
+        coin.PreserveAspect = true;
         coin.RectTransform.SetAnchor(0.5f, 1).SetPivot(1, 1).SetSize(15, 15).SetPosition(-3, -2);
         coin.RaycastTarget = false;
         bg.tPrice = UiKit.Text(overlay, "", Label.ReadableSize, Palette.GoldLight, TextAnchor.MiddleLeft, FontStyle.Bold, "Price");

@@ -10,6 +10,7 @@ namespace Hexroad.Presentation.UI.Inventory;
 public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
 {
     public UIImage? iBg;
+    public UIImage? iCoin;
     public Label tDescr = null!;
     public Label tPrice = null!;
 
@@ -25,6 +26,7 @@ public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
             return;
         }
         tDescr.Text = LSM.S(Descr);
+        GoldMark.Set(iCoin);
         tPrice.Text = from != null && from.item != ItemKinds.None ? Price(from.item).ToString() : "0";
         ShowOverlay();
     }
