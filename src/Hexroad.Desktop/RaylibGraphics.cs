@@ -387,7 +387,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// </summary>
     public unsafe void WarmUp()
     {
-        onWindow = WindowBuffer.KeepsPicture();
+        onWindow = Environment.GetEnvironmentVariable("HEXROAD_DRAW") != "kept" && WindowBuffer.KeepsPicture();
         log(onWindow ? "frames are drawn on the window's own buffer, which keeps its picture"
             : "frames are drawn on a kept picture, copied to the window");
         PrepareTarget(Width, Height);
@@ -448,7 +448,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     void ShowCanvas()
     {
         Rlgl.DrawRenderBatchActive();
-        if (CanvasTarget.Show(canvas))
+        if (CanvasTarget.Show(canvas, log))
             return;
         Rlgl.DisableColorBlend();
         var t = canvas.Texture;
