@@ -280,7 +280,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.BeginDrawing();
             ShowCanvas();
         }
-        check?.Compare(w, h, ReadDrawn, () => DrawWhole(list), underneath > 0);
+        check?.Compare(w, h, ReadDrawn, list, Execute, dirty, underneath > 0);
     }
 
     /// <summary>Draws the list's first <paramref name="count"/> commands whole into the kept picture.</summary>
@@ -356,14 +356,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (!canvasTopFirst)
             Raylib.ImageFlipVertical(ref image);
         return image;
-    }
-
-    void DrawWhole(DrawList list)
-    {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        int commands = 0, switches = 0;
-        Replay(list, new RectF(0, 0, list.Width, list.Height), ref commands, ref switches);
-        Raylib.EndBlendMode();
     }
 
     void MakeCanvas(int w, int h)
@@ -526,9 +518,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Replays the commands from <paramref name="from"/> up to <paramref name="to"/> that touch
     /// <paramref name="area"/>, each under its clip and the area: those of one texture and clip
-    /// together where no command between overlaps them, or in the list's own order when not
-    /// <paramref name="grouped"/>.</summary>
-    void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue, bool grouped = true)
+    /// together where no command between overlaps them.</summary>
+    void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue)
     {
         var listed = list.Commands;
         batches.Clear();
@@ -548,7 +539,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
                 if (!box.Overlaps(area))
                     continue;
             }
-            bool alone = !grouped || c.What == DrawKind.Clear || (c.What == DrawKind.Texture && pictures.ContainsKey(c.Texture));
+            bool alone = c.What == DrawKind.Clear || (c.What == DrawKind.Texture && pictures.ContainsKey(c.Texture));
             batches.Add(i, TextureOf(c), clip, box, alone);
         }
         int lastTexture = int.MinValue;
@@ -574,16 +565,21 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             if (texture == int.MinValue || texture != lastTexture)
                 switches++;
             lastTexture = texture;
-            switch (c.What)
-            {
-                case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
-                case DrawKind.Texture: ExecuteTexture(c); break;
-                case DrawKind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
-                case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
-            }
+            Execute(c);
         }
         if (scissored)
             Raylib.EndScissorMode();
+    }
+
+    void Execute(DrawCommand c)
+    {
+        switch (c.What)
+        {
+            case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
+            case DrawKind.Texture: ExecuteTexture(c); break;
+            case DrawKind.Rectangle: Raylib.DrawRectangleRec(Rect(c.Destination), Premultiply(c.Color)); break;
+            case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, Premultiply(c.Color)); break;
+        }
     }
 
     // What a command draws from, as the driver sees it: a texture's slot, a text's atlas, or the
@@ -686,7 +682,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void PopClip() => frame.PopClip();
 
-    static void Scissor(RectF r)
+    internal static void Scissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
