@@ -36,8 +36,11 @@ public class KeptPictureTests
         Assert.True(exit == 0, log);
         var counts = Regex.Matches(log, @"frames checked: \d+, .*redrawn in part: (\d+), changed outside the part redrawn: (\d+)");
         Assert.True(counts.Count > 0 && int.Parse(counts[^1].Groups[1].Value) > 0, "no frame was redrawn in part:\n" + log);
-        Assert.DoesNotMatch(@"frame \d+ changed \d+ pixels outside the part it redrew", log);
-        Assert.DoesNotContain("differs from its whole redraw", log);
+        var lines = log.Split('\n');
+        var outside = lines.Where(l => Regex.IsMatch(l, @"^frame \d+ changed \d+ pixels outside the part it redrew")).ToList();
+        Assert.True(outside.Count == 0, $"{outside.Count} frames changed pixels outside the part they redrew, the first: {outside.FirstOrDefault()}");
+        var differing = lines.Where(l => l.Contains("differs from its whole redraw")).ToList();
+        Assert.True(differing.Count == 0, $"{differing.Count} frames differ from their whole redraw, the first: {differing.FirstOrDefault()}");
     }
 
     /// <summary>The gallery's round at the size, under a virtual display of its own; its exit code and what it said.</summary>
