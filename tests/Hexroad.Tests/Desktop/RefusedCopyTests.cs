@@ -8,18 +8,6 @@ public sealed class XvfbScreenFactAttribute : FactAttribute
         if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool") ?? GameWindow.MissingTool("import")) is { } why)
             Skip = why;
     }
-
-    static async Task SameScreens(GameWindow refusing, GameWindow copying, string what)
-    {
-        var refused = await refusing.SettledScreen();
-        var copied = await copying.SettledScreen();
-        Assert.True(copied.Length == 540 * 960 * 3 && copied.Count(b => b > 32) > copied.Length / 4, $"{what} as copied is all but black");
-        int differing = 0;
-        for (int i = 0; i < copied.Length; i++)
-            if (refused[i] != copied[i])
-                differing++;
-        Assert.True(differing == 0, $"{differing} bytes of {what} differ from it as copied\n{refusing.Log}");
-    }
 }
 
 /// <summary>
