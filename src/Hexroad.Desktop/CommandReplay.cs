@@ -22,9 +22,8 @@ sealed class CommandReplay
 
     /// <summary>Replays the commands from <paramref name="from"/> up to <paramref name="to"/> that touch
     /// <paramref name="area"/>, each under its clip and the area: those of one texture and clip
-    /// together where no command between overlaps them, or in the list's own order when not
-    /// <paramref name="grouped"/>. Counts the commands drawn and the drawing calls they cost.</summary>
-    public void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue, bool grouped = true)
+    /// together where no command between overlaps them. Counts the commands drawn and the drawing calls they cost.</summary>
+    public void Replay(DrawList list, RectF area, ref int commands, ref int switches, int from = 0, int to = int.MaxValue)
     {
         var listed = list.Commands;
         batches.Clear();
@@ -44,7 +43,7 @@ sealed class CommandReplay
                 if (!box.Overlaps(area))
                     continue;
             }
-            bool alone = !grouped || c.What == DrawKind.Clear || (c.What == DrawKind.Texture && textures.IsPicture(c.Texture));
+            bool alone = c.What == DrawKind.Clear || (c.What == DrawKind.Texture && textures.IsPicture(c.Texture));
             batches.Add(i, TextureOf(c), clip, box, alone);
         }
         int lastTexture = int.MinValue;
@@ -70,16 +69,22 @@ sealed class CommandReplay
             if (texture == int.MinValue || texture != lastTexture)
                 switches++;
             lastTexture = texture;
-            switch (c.What)
-            {
-                case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
-                case DrawKind.Texture: textures.Draw(c); break;
-                case DrawKind.Rectangle: Raylib.DrawRectangleRec(GpuTextures.Rect(c.Destination), GpuTextures.Premultiply(c.Color)); break;
-                case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, GpuTextures.Premultiply(c.Color)); break;
-            }
+            Execute(c);
         }
         if (scissored)
             Raylib.EndScissorMode();
+    }
+
+    /// <summary>One command into the bound target, under whatever scissor is set.</summary>
+    public void Execute(DrawCommand c)
+    {
+        switch (c.What)
+        {
+            case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
+            case DrawKind.Texture: textures.Draw(c); break;
+            case DrawKind.Rectangle: Raylib.DrawRectangleRec(GpuTextures.Rect(c.Destination), GpuTextures.Premultiply(c.Color)); break;
+            case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, GpuTextures.Premultiply(c.Color)); break;
+        }
     }
 
     /// <summary>The whole list, blended as the frames are, into the bound target.</summary>

@@ -8,8 +8,11 @@ namespace Hexroad.Desktop;
 /// </summary>
 sealed class KeptPictureTarget : FrameTarget
 {
+    readonly Action<string> log;
     RenderTexture2D canvas;
     bool canvasTopFirst;
+
+    public KeptPictureTarget(Action<string> log) => this.log = log;
 
     public override void Prepare(int width, int height)
     {
@@ -54,7 +57,7 @@ sealed class KeptPictureTarget : FrameTarget
     void ShowCanvas()
     {
         Rlgl.DrawRenderBatchActive();
-        if (CanvasTarget.Show(canvas))
+        if (CanvasTarget.Show(canvas, log))
             return;
         GpuTextures.CopyPicture(canvas, canvasTopFirst);
     }

@@ -30,7 +30,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     readonly Action<string> log;
     readonly CloseRequest closeRequest;
     // Until the window opens, where frames will be drawn is not known; nothing is drawn before.
-    FrameTarget target = new KeptPictureTarget();
+    FrameTarget target;
 
     DrawList frame = new(), previous = new();
     bool contentChanged = true;
@@ -54,6 +54,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         measure = MeasureText;
         replay = new CommandReplay(textures, fonts, measure);
         this.log = log;
+        target = new KeptPictureTarget(log);
         check = FrameCheck.FromEnvironment(log);
     }
 
@@ -166,7 +167,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.HeldList = list.Serial;
         textures.Shown(list, Raylib.GetTime());
         target.Present();
-        check?.Compare(w, h, target.ReadDrawn, () => replay.DrawWhole(list), underneath > 0);
+        check?.Compare(w, h, target.ReadDrawn, list, replay.Execute, dirty, underneath > 0);
     }
 
     /// <summary>Finds where frames will be drawn and warms the renderer up there

@@ -30,7 +30,7 @@ static partial class WindowBuffer
         bool kept = KeepsPicture(age);
         var choice = DrawingWay.Choose(Environment.GetEnvironmentVariable(DrawingWay.Variable), age != null, RendererName(), kept, log);
         log(choice.Told);
-        return choice.OnWindow ? new WindowBufferTarget(age, log) : new KeptPictureTarget();
+        return choice.OnWindow ? new WindowBufferTarget(age, log) : new KeptPictureTarget(log);
     }
 
     static string? RendererName()

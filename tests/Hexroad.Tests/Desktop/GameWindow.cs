@@ -254,6 +254,22 @@ sealed class GameWindow : IDisposable
         return output.ToArray();
     }
 
+    /// <summary>The screen once two looks in a row find it the same: whatever moved has come to rest.</summary>
+    public async Task<byte[]> SettledScreen()
+    {
+        var end = DateTime.UtcNow + Patience;
+        var last = await Screen();
+        while (true)
+        {
+            var now = await Screen();
+            if (now.AsSpan().SequenceEqual(last))
+                return now;
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"the screen never came to rest:\n{Log}");
+            last = now;
+        }
+    }
+
     /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>
     public Task Resize(int width, int height) =>
         Run("xdotool", "search", "--sync", "--name", "^Hexroad$", "windowsize", "--sync", "%1", width.ToString(), height.ToString());

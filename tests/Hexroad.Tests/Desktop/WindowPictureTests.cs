@@ -32,6 +32,8 @@ public class WindowPictureTests
 
         Assert.Contains(told, game.Log);
         Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
+        // Each pixel changed between two frames drawn whole lay in the part redrawn.
+        Assert.False(game.Log.Contains("outside the part it redrew"), game.Log);
         // The dialogs' fades over the map were drawn over a kept picture of it, and checked.
         var overKept = System.Text.RegularExpressions.Regex.Matches(game.Log, @"drawn over a kept layer: (\d+)");
         Assert.True(overKept.Count > 0 && int.Parse(overKept[^1].Groups[1].Value) > 0, game.Log);
