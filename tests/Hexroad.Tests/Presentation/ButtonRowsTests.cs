@@ -36,11 +36,13 @@ public class ButtonRowsTests
             string name = $"{what}: «{caption.Text}»";
             Assert.True(laid.FontSize >= UiStyle.SmallSize, $"{name} drawn at {laid.FontSize}");
             Assert.True(laid.Size.X <= box.Width + 0.5f && laid.Size.Y <= box.Height + 0.5f, $"{name} takes {laid.Size}, its box {box.Size}");
-            Assert.True(laid.LineCount <= caption.Text.Split(' ').Length, $"{name} breaks inside a word");
+            Assert.True(laid.LineCount <= caption.Text.Split(' ').Length, $"{name} breaks inside a word: {laid.LineCount} lines at {laid.FontSize} in {box.Size}");
             var button = b.RectTransform.LocalRect.Size;
             float side = (button.X - laid.Size.X) / 2;
             Assert.True(side >= Margin, $"{name} leaves {side:0.0} units to its button's edges");
             Assert.True(InterfaceRig.Inside(b.RectTransform.ScreenRect, width, height), $"{name}'s button {b.RectTransform.ScreenRect} leaves the window");
+            if (root.Children.FirstOrDefault(c => c.Name == "Panel" && c.ActiveSelf) is { } frame)
+                LayoutChecks.AssertInside(b.GameObject, frame, width, height);
         }
         Assert.True(sizes.Max() - sizes.Min() < 0.01f, $"{what}: captions at {string.Join(", ", sizes)}");
         for (int i = 0; i < buttons.Count; i++)

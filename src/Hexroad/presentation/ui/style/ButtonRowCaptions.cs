@@ -20,12 +20,17 @@ public sealed class ButtonRowCaptions : Behaviour
     readonly List<(string Text, float Width, bool Shown)> seen = new();
     float seenWidth = -1;
 
-    public static ButtonRowCaptions On(Component holder, IEnumerable<Button> buttons, float? acrossGap = null)
+    /// <summary>Lays the row out anew when a caption changes, as its owner lays it; it ends by calling <see cref="On"/> again.</summary>
+    public Action? relayout;
+
+    public static ButtonRowCaptions On(Component holder, IEnumerable<Button> buttons, float? acrossGap = null, Action? relayout = null)
     {
         var row = holder.GameObject.GetComponent<ButtonRowCaptions>() ?? holder.GameObject.AddComponent<ButtonRowCaptions>();
         row.acrossGap = acrossGap;
+        row.relayout = relayout;
         row.buttons.Clear();
         row.buttons.AddRange(buttons);
+        row.seenWidth = -1;
         row.seen.Clear();
         row.Refresh();
         return row;
@@ -49,6 +54,12 @@ public sealed class ButtonRowCaptions : Behaviour
             same = seen[i] == Key(buttons[i]);
         if (same)
             return;
+        // A caption written after the row was laid out (a text key read once the language is chosen) may need other widths.
+        if (seen.Count > 0 && relayout is { } again)
+        {
+            again();
+            return;
+        }
         seen.Clear();
         foreach (var b in buttons)
             seen.Add(Key(b));

@@ -27,6 +27,8 @@ public sealed class UiDialogLayout
     /// <summary>A block of the dialog's own under the body, <see cref="ContentHeight"/> high.</summary>
     public RectTransform? Content { get; private set; }
     public float ContentHeight { get; set; }
+    /// <summary>What lays the dialog out again when a caption of its buttons is written after the layout (a dialog laid out only once, as it is built).</summary>
+    public Action? Refit { get; set; }
 
     readonly List<RectTransform> rows = new();
     readonly Dictionary<RectTransform, List<Button>> buttons = new();
@@ -181,7 +183,7 @@ public sealed class UiDialogLayout
             for (int i = 0; i < n; i++)
                 sum += widths[i] = Math.Max(perUnit[i] * size + 2 * CaptionMargin, 110f);
             for (int i = 0; i < n; i++)
-                widths[i] = widest <= share ? Math.Max(share, 0) : widths[i] * Math.Max(1f, Math.Min(room / sum, natural / sum));
+                widths[i] = widest <= share ? Math.Max(share, 0) : widths[i] * (sum > room ? room / sum : Math.Max(1f, Math.Min(room / sum, natural / sum)));
             float total = widths.Sum() + gap * (n - 1);
             float x = (inner - total) / 2;
             for (int i = 0; i < n; i++)
@@ -190,7 +192,7 @@ public sealed class UiDialogLayout
                 x += widths[i] + gap;
             }
         }
-        ButtonRowCaptions.On(row, list);
+        ButtonRowCaptions.On(row, buttons[row], relayout: Refit);
         return height;
     }
 
