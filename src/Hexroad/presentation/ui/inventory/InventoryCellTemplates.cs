@@ -130,6 +130,7 @@ public static class InventoryCellTemplates
         // In the middle of the free cell, inside its frame.
         bg.tPrice.RectTransform.SetAnchor(0.5f, 0.5f).SetPivot(0, 0.5f).SetSize(InventoryCellTemplates.Size / 2 - 4, 20).SetPosition(0, 0);
         bg.tPrice.RaycastTarget = false;
+        bg.tPrice.WordWrap = false;
         bg.smoothly = overlay.GameObject.AddComponent<Widgets.SmoothlyShowControl>();
         bg.smoothly.speed = 6f;
         overlay.GameObject.SetActive(false);
