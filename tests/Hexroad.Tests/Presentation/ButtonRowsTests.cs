@@ -17,7 +17,7 @@ public class ButtonRowsTests
     public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 960, 540 }, { 400, 700 }, { 400, 1000 } };
 
     /// <summary>The least room between a caption's words and its button's edge, in layout units.</summary>
-    const float Margin = 8f;
+    const float Margin = 14f;
 
     static void AssertRow(HudRig rig, GameObject root, string what, int width, int height)
     {

@@ -68,6 +68,8 @@ public sealed class ButtonRowCaptions : Behaviour
 
     /// <summary>The caption's inset from its button's sides, as the kit builds a button.</summary>
     public static readonly float CaptionInset = 14f;
+    /// <summary>Room kept inside the caption's box on either side, so no caption runs up to its button's edge.</summary>
+    public static readonly float Breath = 6f;
 
     void LayAcross(float width, float gap)
     {
@@ -78,9 +80,9 @@ public sealed class ButtonRowCaptions : Behaviour
         float full = UiStyle.ButtonTextSize, letters = 0;
         var perUnit = shown.Select(b => Caption(b) is { } c ? WidthAt(c, full) / full : 0).ToArray();
         letters = perUnit.Sum();
-        float room = width - gap * (n + 1) - n * 2 * CaptionInset;
+        float room = width - gap * (n + 1) - n * 2 * (CaptionInset + Breath);
         float size = letters <= 0 ? full : Math.Clamp(room / letters, SmallestSize, full);
-        var widths = perUnit.Select(u => u * size + 2 * CaptionInset).ToArray();
+        var widths = perUnit.Select(u => u * size + 2 * (CaptionInset + Breath)).ToArray();
         float spare = (width - gap * (n + 1) - widths.Sum()) / n;
         float x = gap;
         for (int i = 0; i < n; i++)
@@ -103,7 +105,7 @@ public sealed class ButtonRowCaptions : Behaviour
         float size = UiStyle.ButtonTextSize;
         foreach (var c in captions)
         {
-            float room = c.RectTransform.LocalRect.Width, at = WidthAt(c, UiStyle.ButtonTextSize);
+            float room = c.RectTransform.LocalRect.Width - 2 * Breath, at = WidthAt(c, UiStyle.ButtonTextSize);
             if (at > room && at > 0)
                 size = MathF.Min(size, UiStyle.ButtonTextSize * room / at);
         }
@@ -113,7 +115,7 @@ public sealed class ButtonRowCaptions : Behaviour
             c.BestFit = false;
             c.OneLine = false;
             c.FontSize = size;
-            c.WordWrap = WidthAt(c, size) > c.RectTransform.LocalRect.Width + 0.01f;
+            c.WordWrap = WidthAt(c, size) > c.RectTransform.LocalRect.Width - 2 * Breath + 0.01f;
         }
         return size;
     }
