@@ -14,8 +14,6 @@ namespace Hexroad.Tests.Presentation;
 /// margin, at every window shape: no caption shrinks under its neighbours, none breaks inside a word.</summary>
 public class ButtonRowsTests
 {
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 960, 540 }, { 400, 700 }, { 400, 1000 } };
-
     /// <summary>The least room between a caption's words and its button's edge, in layout units.</summary>
     const float Margin = 14f;
 
@@ -51,7 +49,7 @@ public class ButtonRowsTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(LayoutChecks.Shapes), MemberType = typeof(LayoutChecks))]
     public void The_windows_panels_and_the_editor_bar_draw_each_rows_captions_at_one_size_inside_their_buttons(int width, int height)
     {
         var rig = new HudRig(width: width, height: height);

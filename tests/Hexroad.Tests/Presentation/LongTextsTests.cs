@@ -17,8 +17,6 @@ namespace Hexroad.Tests.Presentation;
 /// holds the text, or shows a bar and scrolls under a finger to the text's last line.</summary>
 public class LongTextsTests
 {
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 960, 540 }, { 400, 700 }, { 400, 1000 } };
-
     static RectF Rect(Component c) => c.GetComponent<RectTransform>()!.ScreenRect;
 
     /// <summary>A finger pressed in the box's middle and pulled up the box's height, then let go.</summary>
@@ -58,7 +56,7 @@ public class LongTextsTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(LayoutChecks.Shapes), MemberType = typeof(LayoutChecks))]
     public void Every_missions_diary_reads_whole_on_its_card_by_a_drag(int width, int height)
     {
         var rig = new FrontRig(null, width, height);
@@ -84,7 +82,7 @@ public class LongTextsTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(LayoutChecks.Shapes), MemberType = typeof(LayoutChecks))]
     public void Every_dungeon_cards_text_reads_whole_on_the_turned_card_and_a_drag_on_it_takes_nothing(int width, int height)
     {
         var rig = new PanelsRig();
