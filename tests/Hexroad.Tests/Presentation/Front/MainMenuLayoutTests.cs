@@ -107,5 +107,12 @@ public class MenuUnderWindowsTests
             Assert.Equal(1f, menu.front.Alpha);
             Assert.True(menu.front.BlocksRaycasts);
         }
+
+        // A scene's speech boxes over the menu leave no half of its items between them either.
+        var scene = new Hexroad.Missions.Scenario.Scenario_Scene(Hexroad.Missions.Scenario.Scenario_Scene_Kinds.None)
+            .Add(Hexroad.Missions.Scenario.Char_Kinds.Thill, LocalStrings.Dialog_M_1_1_D1_R1);
+        Hexroad.Missions.Scenario.Scenario_Manager.I.Play(scene);
+        rig.Settle();
+        Assert.Equal(0f, menu.front.Alpha);
     }
 }

@@ -30,14 +30,15 @@ public sealed class MainMenuScreen : DialogScreen
         Widget_ProgressPointsState.Build(this, 300).GameObject.SetParent(items.GameObject);
     }
 
-    /// <summary>A window over the menu would hide half of a caption and leave the rest showing: the menu's
-    /// items fade out while one is open, and back when the last one closes.</summary>
+    /// <summary>A window or a scene over the menu would hide half of a caption and leave the rest showing:
+    /// the menu's items fade out while one is open, and back when the last one closes.</summary>
     protected override void Update()
     {
         base.Update();
         if (front == null)
             return;
-        bool covered = DialogsManager.I?.container is { } c && c.dialogs.Exists(d => d.IsActiveAndEnabled && !d.IsClosing && d.DimsBehind);
+        bool covered = IsSceneShown
+            || DialogsManager.I?.container is { } c && c.dialogs.Exists(d => d.IsActiveAndEnabled && !d.IsClosing && d.DimsBehind);
         float target = covered ? 0f : 1f;
         if (front.Alpha == target)
             return;
