@@ -15,7 +15,7 @@ public class LangRusTests
         ["InitPollutions"] = (d => d.InitPollutions(), 8, ["Pollution_"]),
         ["InitMessages"] = (d => d.InitMessages(), 14, ["Messages_", "Message_"]),
         ["InitPars"] = (d => d.InitPars(), 10, ["Pars_"]),
-        ["InitLabels"] = (d => d.InitLabels(), 167, ["Label_", "Lavel_"]),
+        ["InitLabels"] = (d => d.InitLabels(), 168, ["Label_", "Lavel_"]),
         ["InitPerks"] = (d => d.InitPerks(), 101, ["Perks_"]),
         ["InitItemTypes"] = (d => d.InitItemTypes(), 5, ["ItemTypes_"]),
         ["InitItemsMatters"] = (d => d.InitItemsMatters(), 13, ["Items_Matters_"]),
@@ -51,7 +51,7 @@ public class LangRusTests
     public void The_groups_never_overlap_and_no_entry_reads_as_untranslated()
     {
         var doc = WithAllOwnGroups();
-        Assert.Equal(651, doc.dictionary.Count);
+        Assert.Equal(652, doc.dictionary.Count);
         Assert.DoesNotContain(doc.dictionary, e => e.Value == ILangDoc.NOT_TRANSLATED);
     }
 

@@ -171,5 +171,6 @@ public partial class LangRus
         Add(LocalStrings.Label_Button_Tutorial_Ok, "Понятно");
         Add(LocalStrings.Label_Button_Tutorial_SwitchOff, "Отключить обучение");
         Add(LocalStrings.Label_ProgressShop_KnowedGoods_Title, "Изучено");
+        Add(LocalStrings.Label_ProgressShop_KnowedGoods_Empty, "Пока ничего не изучено."); // authored
     }
 }

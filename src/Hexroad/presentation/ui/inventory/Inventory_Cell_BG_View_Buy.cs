@@ -11,7 +11,8 @@ public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
 {
     public UIImage? iBg;
     public UIImage? iCoin;
-    public Label tDescr = null!;
+    /// <summary>The buying words; the market's cells share one label, written once for the bag.</summary>
+    public Label? tDescr;
     public Label tPrice = null!;
 
     protected virtual LocalStrings Descr => LocalStrings.Label_MoveToBuy;
@@ -25,7 +26,8 @@ public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
             HideOverlay();
             return;
         }
-        tDescr.Text = LSM.S(Descr);
+        if (tDescr != null)
+            tDescr.Text = LSM.S(Descr);
         GoldMark.Set(iCoin);
         tPrice.Text = from != null && from.item != ItemKinds.None ? Price(from.item).ToString() : "0";
         ShowOverlay();
