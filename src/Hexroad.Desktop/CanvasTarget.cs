@@ -46,8 +46,7 @@ static partial class CanvasTarget
 
     /// <summary>Copies the kept picture into the window's back buffer; false where GL cannot be
     /// reached or the copy was refused, this time or before, to be drawn instead (the first refusal
-    /// is logged). On Mesa's software renderer it still costs a few milliseconds a frame with
-    /// nothing redrawn, more than a copy of memory would.</summary>
+    /// is logged).</summary>
     public static bool Show(RenderTexture2D canvas, Action<string> log)
     {
         if (unavailable || refused)
@@ -99,7 +98,7 @@ static partial class CanvasTarget
         }
         target.Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Rlgl.EnableFramebuffer(target.Id);
-        bool topFirst = TurnOver();
+        bool topFirst = MarkTopFirst();
         Rlgl.FramebufferAttach(target.Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
@@ -114,7 +113,7 @@ static partial class CanvasTarget
     }
 
     /// <summary>Marks the bound framebuffer to keep its rows top first; false where the driver has no such mark.</summary>
-    static bool TurnOver()
+    static bool MarkTopFirst()
     {
         if (unavailable)
             return false;
