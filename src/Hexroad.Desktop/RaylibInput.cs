@@ -57,11 +57,18 @@ sealed class RaylibInput : IInputSource, IDisposable
             heard.Add(!sampledHeld);
         foreach (var down in heard)
         {
-            var at = Raylib.GetMousePosition();
-            // A raw press counts over the window only, its release wherever it is, as the window keeps
-            // the pointer from its press on; the library hears its own window's presses alone.
-            if (down == sampledHeld || (down && raw != null && !OverWindow(at)))
+            if (down == sampledHeld)
                 continue;
+            // A raw press counts over the window only, its release wherever it is, as the window
+            // keeps the pointer from its press on; the library hears its own window's presses alone.
+            var at = Raylib.GetMousePosition();
+            if (raw != null)
+            {
+                var where = raw.Pointer(out bool over);
+                if (down && !over)
+                    continue;
+                at = where ?? at;
+            }
             sampledHeld = down;
             changes.Add(new PointerChange(down, at));
             if (down)
@@ -118,10 +125,6 @@ sealed class RaylibInput : IInputSource, IDisposable
         state.TypedText.AddRange(typed);
         typed.Clear();
     }
-
-    // The library's own view, which knows the windows stacked over this one.
-    static bool OverWindow(System.Numerics.Vector2 at) =>
-        Raylib.IsCursorOnScreen() && at.X >= 0 && at.Y >= 0 && at.X < Raylib.GetScreenWidth() && at.Y < Raylib.GetScreenHeight();
 
     public void Dispose() => raw?.Dispose();
 }

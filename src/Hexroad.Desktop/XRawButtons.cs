@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Hexroad.Desktop;
@@ -6,8 +7,8 @@ namespace Hexroad.Desktop;
 /// The left button's presses and releases as the X server hears them: XInput2's raw button events,
 /// selected on the root window over a connection of our own. The window library keeps only the
 /// button's state at each poll, so a press and its release that reach it in one poll are lost; here
-/// each one is told, in order. Raw events come wherever the pointer is: the caller decides whether
-/// a press was the window's.
+/// each one is told, in order. Raw events come wherever the pointer is: <see cref="Pointer"/> tells
+/// whether it is over the game's window, asked of the server after the press, so never older than it.
 /// </summary>
 sealed unsafe class XRawButtons : IDisposable
 {
@@ -63,11 +64,18 @@ sealed unsafe class XRawButtons : IDisposable
     readonly delegate* unmanaged<nint, EventCookie*, void> freeEventData;
     readonly delegate* unmanaged<nint, byte*, int, int> getPointerMapping;
     readonly delegate* unmanaged<nint, int> closeDisplay;
+    readonly delegate* unmanaged<nint, nuint, nuint*, nuint*, int*, int*, int*, int*, uint*, int> queryPointer;
+    readonly delegate* unmanaged<nint, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int> getProperty;
+    readonly delegate* unmanaged<void*, int> free;
+    readonly nuint root, pidAtom;
+    // The game's window, known by its process id once the pointer has been over it.
+    nuint window;
     // The physical button that is the left one: a left-handed mapping swaps them.
     int left = LeftButton;
 
-    XRawButtons(nint x11, nint display, int opcode)
+    XRawButtons(nint x11, nint display, int opcode, nuint root)
     {
+        this.root = root;
         this.display = display;
         this.opcode = opcode;
         pending = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XPending");
@@ -76,6 +84,12 @@ sealed unsafe class XRawButtons : IDisposable
         freeEventData = (delegate* unmanaged<nint, EventCookie*, void>)NativeLibrary.GetExport(x11, "XFreeEventData");
         getPointerMapping = (delegate* unmanaged<nint, byte*, int, int>)NativeLibrary.GetExport(x11, "XGetPointerMapping");
         closeDisplay = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        queryPointer = (delegate* unmanaged<nint, nuint, nuint*, nuint*, int*, int*, int*, int*, uint*, int>)NativeLibrary.GetExport(x11, "XQueryPointer");
+        getProperty = (delegate* unmanaged<nint, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int>)NativeLibrary.GetExport(x11, "XGetWindowProperty");
+        free = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(x11, "XFree");
+        var name = "_NET_WM_PID\0"u8;
+        fixed (byte* n = name)
+            pidAtom = ((delegate* unmanaged<nint, byte*, int, nuint>)NativeLibrary.GetExport(x11, "XInternAtom"))(display, n, 0);
         ReadMapping();
     }
 
@@ -136,7 +150,7 @@ sealed unsafe class XRawButtons : IDisposable
             ((delegate* unmanaged<nint, nuint, EventMask*, int, int>)NativeLibrary.GetExport(xi, "XISelectEvents"))(display, root, &mask, 1);
             ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush"))(display);
             why = $"XInput {major}.{minor}";
-            var reader = new XRawButtons(x11, display, opcode);
+            var reader = new XRawButtons(x11, display, opcode, root);
             display = 0;
             return reader;
         }
@@ -175,6 +189,48 @@ sealed unsafe class XRawButtons : IDisposable
                 changes.Add(e.cookie.evtype == XI_RawButtonPress);
             freeEventData(display, &e.cookie);
         }
+    }
+
+    /// <summary>
+    /// The pointer in the game's window's pixels, and whether it is over that window rather than
+    /// beside it or over another window stacked above it; null while the window is not yet known.
+    /// </summary>
+    public Vector2? Pointer(out bool over)
+    {
+        nuint w = root, r, child;
+        int rx, ry, x, y;
+        uint mask;
+        over = false;
+        // Down the windows under the pointer, topmost first, to the one of this process.
+        while (queryPointer(display, w, &r, &child, &rx, &ry, &x, &y, &mask) != 0)
+        {
+            if (w != root && Ours(w))
+            {
+                window = w;
+                over = true;
+                return new Vector2(x, y);
+            }
+            if (child == 0)
+                break;
+            w = child;
+        }
+        if (window != 0 && queryPointer(display, window, &r, &child, &rx, &ry, &x, &y, &mask) != 0)
+            return new Vector2(x, y);
+        return null;
+    }
+
+    bool Ours(nuint w)
+    {
+        const nuint XA_CARDINAL = 6;
+        nuint type, items, after;
+        int format;
+        byte* data;
+        if (getProperty(display, w, pidAtom, 0, 1, 0, XA_CARDINAL, &type, &format, &items, &after, &data) != 0)
+            return false;
+        bool ours = format == 32 && items > 0 && *(nuint*)data == (nuint)Environment.ProcessId;
+        if (data != null)
+            free(data);
+        return ours;
     }
 
     // Raw events name the physical button.
