@@ -150,6 +150,7 @@ sealed unsafe class XRawButtons : IDisposable
             ((delegate* unmanaged<nint, nuint, EventMask*, int, int>)NativeLibrary.GetExport(xi, "XISelectEvents"))(display, root, &mask, 1);
             ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush"))(display);
             why = $"XInput {major}.{minor}";
+            ListenForErrors(x11, display);
             var reader = new XRawButtons(x11, display, opcode, root);
             display = 0;
             return reader;
@@ -168,6 +169,22 @@ sealed unsafe class XRawButtons : IDisposable
             }
         }
     }
+
+    static nint ours;
+    static delegate* unmanaged<nint, nint, int> before;
+
+    // A window under the pointer may be gone by the time it is asked about: Xlib's own handler would
+    // end the process at that error. Errors of this connection are passed over; the window library's
+    // go where they went before.
+    static void ListenForErrors(nint x11, nint display)
+    {
+        ours = display;
+        var set = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>>)NativeLibrary.GetExport(x11, "XSetErrorHandler");
+        before = set(&OnError);
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnError(nint display, nint error) => display == ours || before == null ? 0 : before(display, error);
 
     /// <summary>Adds the left button's presses (true) and releases heard since the last call, in order; never waits.</summary>
     public void Read(List<bool> changes)
