@@ -64,8 +64,9 @@ sealed class RaylibInput : IInputSource, IDisposable
             var at = Raylib.GetMousePosition();
             if (raw != null)
             {
+                // Until the server has shown this window under the pointer, the library's view serves.
                 var where = raw.Pointer(out bool over);
-                if (down && !over)
+                if (down && !(where == null ? (bool)Raylib.IsCursorOnScreen() : over))
                     continue;
                 at = where ?? at;
             }
