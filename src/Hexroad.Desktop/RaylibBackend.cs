@@ -150,8 +150,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null)
                 Directory.CreateDirectory(folder);
-            graphics.RestoreBackBuffer();
-            var image = Raylib.LoadImageFromScreen();
+            var image = graphics.ShownPicture();
             bool ok = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
             return ok && File.Exists(path);

@@ -45,6 +45,16 @@ public sealed class XvfbClicksFactAttribute : FactAttribute
     }
 }
 
+/// <inheritdoc cref="XvfbClicksFactAttribute"/>
+public sealed class XvfbClicksTheoryAttribute : TheoryAttribute
+{
+    public XvfbClicksTheoryAttribute()
+    {
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
+            Skip = why;
+    }
+}
+
 /// <summary>
 /// The desktop program under a virtual display of its own, on a fresh data folder, with what its
 /// log says read as it comes. Requests to its window go through tools/Hexroad.XRequests, the
@@ -242,6 +252,42 @@ sealed class GameWindow : IDisposable
         await p.WaitForExitAsync().WaitAsync(Patience);
         await read;
         Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
+    }
+
+    /// <summary>A key tapped on the game's display, as a player would.</summary>
+    public Task Key(string key) => Run("xdotool", "key", key);
+
+    /// <summary>What the virtual screen shows, as ImageMagick's <c>import</c> reads it: a row of
+    /// red, green and blue bytes a pixel, top row first.</summary>
+    public async Task<byte[]> Screen()
+    {
+        using var output = new MemoryStream();
+        await Run("import", ["-window", "root", "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
+    /// <summary>A picture file's pixels as <see cref="Screen"/> gives them.</summary>
+    public async Task<byte[]> Pixels(string file)
+    {
+        using var output = new MemoryStream();
+        await Run("convert", [file, "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
+    /// <summary>The screen once two looks in a row find it the same: whatever moved has come to rest.</summary>
+    public async Task<byte[]> SettledScreen()
+    {
+        var end = DateTime.UtcNow + Patience;
+        var last = await Screen();
+        while (true)
+        {
+            var now = await Screen();
+            if (now.AsSpan().SequenceEqual(last))
+                return now;
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"the screen never came to rest:\n{Log}");
+            last = now;
+        }
     }
 
     /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
@@ -145,6 +146,29 @@ public class ItemDragTests
         Assert.Equal(eaten, heard.Count);
         Assert.Equal(3 - eaten, W.GetCount(Food_Health));
         Assert.Equal(taps == 2, ItemsRig.IsWorn(Dagger));
+    }
+
+    [Fact]
+    public void A_lifted_worn_item_takes_its_worn_mark_along_and_leaves_its_cell_bare()
+    {
+        var rig = new WindowDragRig();
+        W.AddToCell(Dagger, 1);
+        var window = rig.OpenWalker();
+        var from = window.bag.cellsView[0];
+        rig.Tap(from);
+        rig.Tap(from);
+        Assert.True(ItemsRig.IsWorn(Dagger));
+        var mark = from.GetComponentInChildren<Inventory_Cell_FlagUse_View>(includeInactive: true)!.GetComponent<RectTransform>()!;
+        var picture = from.GetComponent<Inventory_Cell_Item_View>()!.item_Image.RectTransform;
+        var cell = from.GetComponent<RectTransform>()!;
+        Assert.True(mark.GameObject.ActiveInHierarchy);
+
+        rig.Drag(from, window.bag.cellsView[6], () =>
+        {
+            Assert.True(mark.GameObject.ActiveInHierarchy);
+            Assert.True(picture.ScreenRect.Contains(mark.ScreenRect.Center), "the mark stayed behind the lifted item");
+            Assert.False(cell.ScreenRect.Contains(mark.ScreenRect.Center), "the emptied cell still shows the mark");
+        });
     }
 
     [Fact]
