@@ -221,6 +221,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     public void Dispose()
     {
         stopSignals.Dispose();
+        input.Dispose();
         audio.Dispose();
         graphics.Dispose();
         if (windowOpen)

@@ -218,6 +218,26 @@ sealed class GameWindow : IDisposable
             await WaitFor(line, from);
     }
 
+    /// <summary>
+    /// Instant clicks at a point, as a touchpad or a remote desktop sends them: each press let go at
+    /// once, unheld until the game sees it, the clicks apart by the gap; then the wait for the lines
+    /// the game logs for what they open, each heard after the clicks.
+    /// </summary>
+    public async Task QuickClicks(int x, int y, int clicks, int gapMs, params string[] opens)
+    {
+        int from = LinesHeard;
+        await Run("xdotool", "mousemove", "--sync", x.ToString(), y.ToString(), "click", "--repeat", clicks.ToString(), "--delay", gapMs.ToString(), "1");
+        foreach (var line in opens)
+            await WaitFor(line, from);
+    }
+
+    /// <summary>How many of the lines heard so far, from line <paramref name="from"/> on, hold the text.</summary>
+    public int Count(string text, int from = 0)
+    {
+        lock (lines)
+            return lines.Skip(from).Count(l => l.Contains(text));
+    }
+
     /// <summary>A tool on the game's display, which must succeed.</summary>
     Task Run(string tool, params string[] arguments) => Run(tool, arguments, null);
 
