@@ -13,7 +13,9 @@ namespace Hexroad.Save;
 public sealed class SaveProcessorSimple : ISaveProcessor
 {
     static readonly string PATH_DATA = "saveNE.xml";
-    // A full save is under a megabyte; a bigger file is not one of ours.
+    // Every slot is written, so every save is about the size of the largest, under a megabyte. The
+    // limit leaves room for that save with its numbers at their longest, kept in UTF-16 by an
+    // editor, and then some; the reader holds the cost of anything under it to its own bounds.
     public static int MaxFileBytes = 16 << 20;
     // Damaged files kept beside the save; older ones make room.
     public static int KeptBadFiles = 3;
