@@ -146,13 +146,16 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         return Task.Run(Read);
     }
 
-    // The read is start-up's, after the desktop has locked the data folder: a temporary file of
-    // another writer is then what a process ended in the middle of its write left.
+    // The read is start-up's, after the desktop has locked the data folder where it can: a temporary
+    // file of another writer whose process has ended is what it left in the middle of its write.
     void BeforeRead()
     {
         Flush();
-        foreach (var leftover in file.RemoveLeftovers(GetDataPath()))
+        var (removed, kept) = file.RemoveLeftovers(GetDataPath());
+        foreach (var leftover in removed)
             log.Write($"save: removed '{leftover}', left by a write that did not end");
+        foreach (var leftover in kept)
+            log.Write($"save: '{leftover}' stays: the process writing it is running");
     }
 
     /// <summary>The record read, or null with the reason logged and the file kept aside; on the main thread.</summary>

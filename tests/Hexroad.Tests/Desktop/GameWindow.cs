@@ -110,7 +110,7 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Another copy of the game started on the home of a running one, as by a player who starts it twice.</summary>
-    public static GameWindow OnTheHomeOf(GameWindow first) => new(first.home, null, []);
+    public static GameWindow OnTheHomeOf(GameWindow first, params (string Name, string Value)[] environment) => new(first.home, null, environment);
 
     GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment)
     {

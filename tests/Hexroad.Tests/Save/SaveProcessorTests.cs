@@ -120,12 +120,15 @@ public class SaveProcessorTests
         return SaveRig.Bytes(game);
     }
 
+    /// <summary>A process id no system gives: the writer of a file named with it has ended.</summary>
+    public const int EndedProcess = int.MaxValue;
+
     public static TheoryData<string, bool> Leftovers => new()
     {
         { "saveNE.xml.tmp", true },
         { "saveNE.xml.tmp", false },
-        { "saveNE.xml.4242-0badf00d.tmp", true },
-        { "saveNE.xml.4242-0badf00d.tmp", false },
+        { $"saveNE.xml.{EndedProcess}-0badf00d.tmp", true },
+        { $"saveNE.xml.{EndedProcess}-0badf00d.tmp", false },
     };
 
     [Theory]
@@ -144,6 +147,32 @@ public class SaveProcessorTests
         Assert.False(File.Exists(left));
         Assert.Contains(rig.Log, l => l.Contains(leftover));
         Assert.Equal(besideASave, File.Exists(rig.SavePath));
+    }
+
+    [Fact]
+    public void A_temporary_file_whose_writer_still_runs_stays_at_the_start_and_one_whose_writer_ended_goes()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllBytes(rig.SavePath, SaveOf(21));
+        // Another copy of the game on a folder that could not be locked, in the middle of its write.
+        using var writer = System.Diagnostics.Process.Start("sleep", "60");
+        try
+        {
+            var live = $"{rig.SavePath}.{writer.Id}-0badf00d.tmp";
+            var ended = $"{rig.SavePath}.{EndedProcess}-0badf00d.tmp";
+            File.WriteAllBytes(live, SaveOf(77));
+            File.WriteAllBytes(ended, SaveOf(77));
+
+            Assert.Equal(21, rig.Processor.GetSave()?.playerProgress.scores);
+
+            Assert.True(File.Exists(live));
+            Assert.False(File.Exists(ended));
+            Assert.Contains(rig.Log, l => l.Contains(Path.GetFileName(live) + "' stays: the process writing it is running", StringComparison.Ordinal));
+        }
+        finally
+        {
+            writer.Kill();
+        }
     }
 
     [Fact]
