@@ -113,20 +113,35 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
     }
 
-    void WriteFile() =>
-        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
+    void WriteFile()
+    {
+        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFailure);
+        if (!notSaving)
+        {
+            lock (writerLog)
+                failuresSaid.Clear();
+        }
+    }
 
     void OnWriterFault(Exception e)
     {
         notSaving = true;
         recordFree.Set();
-        LogFromWriter(Save_File.WriteErrorPrefix + e);
+        LogFailure(Save_File.WriteErrorPrefix + e);
     }
 
-    void LogFromWriter(string line)
+    // Each kind of failure (its first line: what failed and why) is logged once in a run of failed
+    // saves: the same at every save point tells nothing new. A save that writes ends the run.
+    readonly HashSet<string> failuresSaid = new(StringComparer.Ordinal);
+
+    void LogFailure(string entry)
     {
+        int end = entry.IndexOf('\n');
         lock (writerLog)
-            writerLog.Enqueue(line);
+        {
+            if (failuresSaid.Add(end < 0 ? entry : entry[..end]))
+                writerLog.Enqueue(entry);
+        }
     }
 
     /// <summary>Reads the file, once the last save handed over is in it.</summary>

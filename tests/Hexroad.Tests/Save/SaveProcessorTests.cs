@@ -82,6 +82,29 @@ public class SaveProcessorTests
         Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
     }
 
+    [Fact]
+    public void A_run_of_failed_saves_logs_each_kind_of_failure_once_and_a_save_that_writes_ends_the_run()
+    {
+        using var rig = new SaveRig();
+        Directory.CreateDirectory(rig.TempPath);
+        for (int i = 0; i < 5; i++)
+            rig.Write(new l_GameState());
+        Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
+
+        rig.Processor.file.openTemp = _ => new FailingStream(0, false);
+        for (int i = 0; i < 3; i++)
+            rig.Write(new l_GameState());
+        Assert.Equal(2, rig.Log.Count);
+
+        Directory.Delete(rig.TempPath);
+        rig.Processor.file.openTemp = Save_File.OpenNew;
+        rig.Write(new l_GameState());
+        Directory.CreateDirectory(rig.TempPath);
+        rig.Write(new l_GameState());
+        Assert.Equal(3, rig.Log.Count);
+        Assert.Equal(rig.Log[0].Split('\n')[0], rig.Log[2].Split('\n')[0]);
+    }
+
     /// <summary>A temporary file in the middle of whose write another writer writes the whole file.</summary>
     sealed class InterruptedFile(string path, Action meanwhile) : FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
     {
