@@ -7,7 +7,7 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// What a copy started on a data folder that another copy plays on shows before it ends: a small
 /// window that says so. It closes by itself after a few seconds, or sooner on its close button, a
-/// click or a key.
+/// click (however quick: see <see cref="RawClicks"/>) or a key.
 /// </summary>
 static class RunningNotice
 {
@@ -20,6 +20,7 @@ static class RunningNotice
     /// <summary>Shows the window until it closes; without the window library only the console line tells.</summary>
     public static void Show()
     {
+        using var clicks = RawClicks.Open();
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -31,6 +32,8 @@ static class RunningNotice
         }
         if (!Raylib.IsWindowReady())
             return;
+        if (clicks != null)
+            clicks.Area = () => ((int)Raylib.GetWindowPosition().X, (int)Raylib.GetWindowPosition().Y, Width, Height);
         try
         {
             Raylib.SetTargetFPS(30);
@@ -38,7 +41,7 @@ static class RunningNotice
             var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf"), TextSize, codepoints, codepoints.Length);
             var clock = Stopwatch.StartNew();
             while (!Raylib.WindowShouldClose() && clock.Elapsed < ShownFor
-                && !Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.GetKeyPressed() == 0)
+                && !Raylib.IsMouseButtonPressed(MouseButton.Left) && clicks?.PressedSinceLastLook() != true && Raylib.GetKeyPressed() == 0)
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Background);

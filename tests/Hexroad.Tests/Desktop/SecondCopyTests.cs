@@ -48,6 +48,22 @@ public class SecondCopyTests
         Assert.Equal(21, ScoresIn(first.SaveFile));
     }
 
+    [XvfbClicksFact]
+    public async Task A_second_copys_notice_closes_on_a_click_however_quick()
+    {
+        using var first = new GameWindow(SaveOf(21));
+        await first.ReachMenu();
+        using var second = GameWindow.OnTheHomeOf(first);
+        await second.WaitFor("Hexroad is already running");
+        var said = System.Diagnostics.Stopwatch.StartNew();
+
+        await second.QuickClick(200, 60);
+
+        Assert.Equal(0, await second.Ended(GameWindow.Patience));
+        // By itself the notice stays eight seconds from its showing, which comes after the console line.
+        Assert.True(said.Elapsed < TimeSpan.FromSeconds(6), $"the notice closed {said.Elapsed.TotalSeconds:F1} s after the console line");
+    }
+
     [XvfbFact]
     public async Task A_copy_killed_outright_leaves_no_lock_and_the_next_start_removes_its_temporary_files_and_reads_the_save()
     {
