@@ -258,7 +258,7 @@ public sealed class Save_XmlRead
             if (!reader.Read())
                 throw new InvalidDataException("the text ends inside an element");
         }
-        // The parent's end.
+        // Its end tag.
         reader.Read();
     }
 
