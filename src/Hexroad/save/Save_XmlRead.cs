@@ -29,8 +29,8 @@ public sealed class Save_XmlRead
     /// memory of its own, held till the level closes.</summary>
     public const int MostDepth = 64;
 
-    /// <summary>The records a read may build: a few times the most a file of the game holds (every
-    /// slot is written, so a save holds the same number whatever was played). A record's
+    /// <summary>The records a read may build: about ten times the most a file of the game holds
+    /// (every slot is written, so a save holds the same number whatever was played). A record's
     /// constructor makes its own slots, so an empty element costs many times its bytes.</summary>
     public const int MostRecords = 40_000;
 

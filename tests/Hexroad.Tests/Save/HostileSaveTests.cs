@@ -78,7 +78,7 @@ public class HostileSaveTests
         var save = SaveRig.Bytes(SaveSample.Full());
         Assert.True(save.Length * 8 < SaveProcessorSimple.MaxFileBytes, $"{save.Length} bytes");
         var records = Records(SaveSample.Full());
-        Assert.True(records * 4 < Save_XmlRead.MostRecords, $"{records} records");
+        Assert.True(records * 8 < Save_XmlRead.MostRecords, $"{records} records");
         Assert.NotNull(new Save_Xml<l_GameState>().Read(save));
     }
 
