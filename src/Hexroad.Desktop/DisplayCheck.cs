@@ -10,7 +10,7 @@ namespace Hexroad.Desktop;
 /// </summary>
 static class DisplayCheck
 {
-    public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run dotnet run -c Release --project src/Hexroad.Desktop).";
+    public const string Message = "Hexroad needs a graphical display: run it on a desktop, or under Xvfb (xvfb-run -a dotnet run -c Release --project src/Hexroad.Desktop).";
     public const string NoMonitorMessage = "Hexroad needs a monitor that is switched on: the X display has none (xrandr --auto switches one on).";
 
     static readonly Lazy<string?> missing = new(Check);

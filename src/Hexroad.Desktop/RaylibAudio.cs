@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Hexroad.Platform;
 using Raylib_cs;
 
@@ -8,7 +10,7 @@ namespace Hexroad.Desktop;
 /// sound card (a build machine, Xvfb) the device reports that it does not output, and the game
 /// plays on in silence with its music clock following the frame time.
 /// </summary>
-sealed class RaylibAudio : IAudioDevice, IDisposable
+sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
     const int Rate = 44100;
     // Frames in each half of the stream's double buffer: about 46 ms, room for a slow frame.
@@ -24,10 +26,28 @@ sealed class RaylibAudio : IAudioDevice, IDisposable
     /// the constructor, so that neither the window nor the first frames wait for it.</summary>
     public void Open() => opening ??= Task.Run(OpenNow);
 
+    // The sound library ALSA prints a few dozen lines of its search for a card where there is none,
+    // to the console at every start; the window library's own line says the game plays in silence.
+    // The library the window library's sound loads later is this one, with its handler set.
+    static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&NoAlsaError);
+    }
+
+    // The handler is declared with a list of arguments after the format; this one reads none of them.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void NoAlsaError(nint file, int line, nint function, int error, nint format)
+    {
+    }
+
     void OpenNow()
     {
         try
         {
+            QuietAlsa();
             Raylib.InitAudioDevice();
             deviceOpen = Raylib.IsAudioDeviceReady();
             if (!deviceOpen)

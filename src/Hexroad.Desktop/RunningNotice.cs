@@ -7,7 +7,7 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// What a copy started on a data folder that another copy plays on shows before it ends: a small
 /// window that says so. It closes by itself after a few seconds, or sooner on its close button, a
-/// click or a key.
+/// click (however quick: see <see cref="XRawButtons"/>) or a key.
 /// </summary>
 static class RunningNotice
 {
@@ -20,6 +20,8 @@ static class RunningNotice
     /// <summary>Shows the window until it closes; without the window library only the console line tells.</summary>
     public static void Show()
     {
+        // Opened before the window, so it hears the presses from the window's first moment.
+        using var clicks = XRawButtons.Open(out _);
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -38,7 +40,7 @@ static class RunningNotice
             var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf"), TextSize, codepoints, codepoints.Length);
             var clock = Stopwatch.StartNew();
             while (!Raylib.WindowShouldClose() && clock.Elapsed < ShownFor
-                && !Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.GetKeyPressed() == 0)
+                && !Raylib.IsMouseButtonPressed(MouseButton.Left) && !PressedOver(clicks) && Raylib.GetKeyPressed() == 0)
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Background);
@@ -57,5 +59,17 @@ static class RunningNotice
         {
             Raylib.CloseWindow();
         }
+    }
+
+    static readonly List<bool> heard = new();
+
+    // A press the server heard since the last look, with the pointer over this window.
+    static bool PressedOver(XRawButtons? clicks)
+    {
+        if (clicks == null)
+            return false;
+        heard.Clear();
+        clicks.Read(heard);
+        return heard.Contains(true) && clicks.Pointer(out bool over) != null && over;
     }
 }

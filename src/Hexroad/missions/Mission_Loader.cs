@@ -27,26 +27,33 @@ public class Mission_Loader
         GameManager.I.StartNewGame();
         Tutorial_Commands.SetupLessonsListeners();
         Tutorial_Commands.SetMissionSetup(true);
-        Player_Manager.I.OnStartNewGame(isNeedToSaveInventory);
-        MapConstructorCommands.ResetMap();
-        mission.isRestoring = false;
-        MapConstructorCommands.SetupMission(mission);
-        DifManager.I.Setup(dif);
-        GameManager.I.gameMode = GameModes.Mission;
-        GameManager.I.turnState.state = TurnStates.Player;
-        Cur.mission = mission;
-        Cur.SetState(state);
-        GridRows_Constructor.SetupSurfacesForMap();
-        GridRows_Commands.MarkAvForActionCells();
-        mission.Setup_Surfaces.CheckFirstRowsOnMountains();
-        GridRows_Constructor.SetupFogOnRowChanged();
-        Missions.processor.StartMission(mission);
-        mission.OnFinishSetup();
-        Player_Commands.CreatePlayerWalkerAtStartMission(playerWalker);
-        Player_Commands.SetupReburnItemsOnStart();
-        GameManager.I.StartPlayerTurn();
-        Events.Broadcast(MessageKinds.UPDATE_INTERFACE);
-        Tutorial_Commands.SetMissionSetup(false);
+        // A set-up that fails must not leave the item lessons off for the rest of the run.
+        try
+        {
+            Player_Manager.I.OnStartNewGame(isNeedToSaveInventory);
+            MapConstructorCommands.ResetMap();
+            mission.isRestoring = false;
+            MapConstructorCommands.SetupMission(mission);
+            DifManager.I.Setup(dif);
+            GameManager.I.gameMode = GameModes.Mission;
+            GameManager.I.turnState.state = TurnStates.Player;
+            Cur.mission = mission;
+            Cur.SetState(state);
+            GridRows_Constructor.SetupSurfacesForMap();
+            GridRows_Commands.MarkAvForActionCells();
+            mission.Setup_Surfaces.CheckFirstRowsOnMountains();
+            GridRows_Constructor.SetupFogOnRowChanged();
+            Missions.processor.StartMission(mission);
+            mission.OnFinishSetup();
+            Player_Commands.CreatePlayerWalkerAtStartMission(playerWalker);
+            Player_Commands.SetupReburnItemsOnStart();
+            GameManager.I.StartPlayerTurn();
+            Events.Broadcast(MessageKinds.UPDATE_INTERFACE);
+        }
+        finally
+        {
+            Tutorial_Commands.SetMissionSetup(false);
+        }
         Scenario_Commands.CheckScenario_OnStartMission();
     }
 

@@ -5,12 +5,17 @@ namespace Hexroad.Platform;
 /// <summary>
 /// The log file in the data folder. When the folder cannot be made or the file cannot be written
 /// (no home, no permission, a file where the folder should be), the game runs without it: the
-/// console hears why once, and every later line goes to the console only.
+/// console hears why once, and every later line goes to the console only. The console hears the
+/// first line of an entry; a trace under it is the file's. A line whose reason the console heard
+/// when the file was given up (the folder that cannot be made) is that failure again, and is not
+/// said twice.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     readonly Action<string> console;
     StreamWriter? writer;
+    // Why the file was given up, as the system said it.
+    string? gaveUpFor;
 
     LogFile(Action<string> console) => this.console = console;
 
@@ -30,6 +35,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            log.gaveUpFor = e.Message;
             log.GiveUp($"the data folder '{dataFolder}' cannot be written ({e.Message}): running without a log or a save");
         }
         return log;
@@ -37,7 +43,10 @@ public sealed class LogFile : IDisposable
 
     public void Write(string line)
     {
-        console(line);
+        int end = line.IndexOf('\n');
+        var first = end < 0 ? line : line[..end].TrimEnd('\r');
+        if (gaveUpFor == null || !first.Contains(gaveUpFor, StringComparison.Ordinal))
+            console(first);
         if (writer == null)
             return;
         try

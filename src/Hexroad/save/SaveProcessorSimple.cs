@@ -13,7 +13,9 @@ namespace Hexroad.Save;
 public sealed class SaveProcessorSimple : ISaveProcessor
 {
     static readonly string PATH_DATA = "saveNE.xml";
-    // A full save is under a megabyte; a bigger file is not one of ours.
+    // Every slot is written, so every save is about the size of the largest, under a megabyte. The
+    // limit leaves room for that save with its numbers at their longest, kept in UTF-16 by an
+    // editor, and then some; the reader holds the cost of anything under it to its own bounds.
     public static int MaxFileBytes = 16 << 20;
     // Damaged files kept beside the save; older ones make room.
     public static int KeptBadFiles = 3;
@@ -111,20 +113,35 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
     }
 
-    void WriteFile() =>
-        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFromWriter);
+    void WriteFile()
+    {
+        notSaving = !file.Write(GetDataPath(), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), LogFailure);
+        if (!notSaving)
+        {
+            lock (writerLog)
+                failuresSaid.Clear();
+        }
+    }
 
     void OnWriterFault(Exception e)
     {
         notSaving = true;
         recordFree.Set();
-        LogFromWriter(Save_File.WriteErrorPrefix + e);
+        LogFailure(Save_File.WriteErrorPrefix + e);
     }
 
-    void LogFromWriter(string line)
+    // Each kind of failure (its first line: what failed and why) is logged once in a run of failed
+    // saves: the same at every save point tells nothing new. A save that writes ends the run.
+    readonly HashSet<string> failuresSaid = new(StringComparer.Ordinal);
+
+    void LogFailure(string entry)
     {
+        int end = entry.IndexOf('\n');
         lock (writerLog)
-            writerLog.Enqueue(line);
+        {
+            if (failuresSaid.Add(end < 0 ? entry : entry[..end]))
+                writerLog.Enqueue(entry);
+        }
     }
 
     /// <summary>Reads the file, once the last save handed over is in it.</summary>
@@ -144,13 +161,16 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         return Task.Run(Read);
     }
 
-    // The read is start-up's, after the desktop has locked the data folder: a temporary file of
-    // another writer is then what a process ended in the middle of its write left.
+    // The read is start-up's, after the desktop has locked the data folder where it can: a temporary
+    // file of another writer whose process has ended is what it left in the middle of its write.
     void BeforeRead()
     {
         Flush();
-        foreach (var leftover in file.RemoveLeftovers(GetDataPath()))
+        var (removed, kept) = file.RemoveLeftovers(GetDataPath());
+        foreach (var leftover in removed)
             log.Write($"save: removed '{leftover}', left by a write that did not end");
+        foreach (var leftover in kept)
+            log.Write($"save: '{leftover}' stays: the process writing it is running");
     }
 
     /// <summary>The record read, or null with the reason logged and the file kept aside; on the main thread.</summary>

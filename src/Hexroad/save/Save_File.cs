@@ -78,13 +78,16 @@ public sealed class Save_File
 
     /// <summary>
     /// Removes the temporary files that writes of the file at the path left when their process
-    /// ended in the middle ("name.tmp" of older versions, "name.*.tmp" of other writers), and gives
-    /// their names; this writer's own stays, being its to replace. Folders are never removed, and
-    /// nothing that cannot be removed fails: it is never read as the file.
+    /// ended in the middle ("name.tmp" of older versions, "name.pid-tag.tmp" of other writers), and
+    /// gives their names, with those kept as their writer's process still runs: where the data
+    /// folder cannot be locked, another copy of the game may be writing one. This writer's own
+    /// stays, being its to replace. Folders are never removed, and nothing that cannot be removed
+    /// fails: it is never read as the file.
     /// </summary>
-    public List<string> RemoveLeftovers(string path)
+    public (List<string> removed, List<string> kept) RemoveLeftovers(string path)
     {
         var removed = new List<string>();
+        var kept = new List<string>();
         var folder = Path.GetDirectoryName(path)!;
         var name = Path.GetFileName(path);
         var own = Path.GetFileName(TempOf(path));
@@ -98,6 +101,11 @@ public sealed class Save_File
                     continue;
                 if (Directory.Exists(entry) && new DirectoryInfo(entry).LinkTarget == null)
                     continue;
+                if (WriterOf(leftover, name) is { } pid && IsRunning(pid))
+                {
+                    kept.Add(leftover);
+                    continue;
+                }
                 try
                 {
                     File.Delete(entry);
@@ -113,7 +121,28 @@ public sealed class Save_File
         {
             // No folder yet, or none that can be listed: nothing was left in it.
         }
-        return removed;
+        return (removed, kept);
+    }
+
+    // The process id in "name.pid-tag.tmp"; none in an older version's "name.tmp".
+    static int? WriterOf(string leftover, string name)
+    {
+        var middle = leftover.AsSpan(name.Length + 1, Math.Max(0, leftover.Length - name.Length - 1 - TempSuffix.Length));
+        int dash = middle.IndexOf('-');
+        return dash > 0 && int.TryParse(middle[..dash], System.Globalization.NumberStyles.None, null, out int pid) ? pid : null;
+    }
+
+    static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     static void Discard(string tmp)

@@ -120,7 +120,7 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Another copy of the game started on the home of a running one, as by a player who starts it twice.</summary>
-    public static GameWindow OnTheHomeOf(GameWindow first) => new(first.home, null, []);
+    public static GameWindow OnTheHomeOf(GameWindow first, params (string Name, string Value)[] environment) => new(first.home, null, environment);
 
     GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment)
     {
@@ -238,10 +238,21 @@ sealed class GameWindow : IDisposable
             return lines.Skip(from).Count(l => l.Contains(text));
     }
 
+    /// <summary>
+    /// A click pressed and released at once, as a touchpad's tap or a remote desktop sends it, at a
+    /// point of the program's window once the window shows; for a program that never reaches the
+    /// menu too, and that the click may end.
+    /// </summary>
+    public async Task QuickClick(int x, int y)
+    {
+        game = await started.Task.WaitAsync(Patience);
+        await Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Hexroad$", "mousemove", "--window", "%1", x.ToString(), y.ToString(), "click", "1"], null, endsTheProgram: true);
+    }
+
     /// <summary>A tool on the game's display, which must succeed.</summary>
     Task Run(string tool, params string[] arguments) => Run(tool, arguments, null);
 
-    async Task Run(string tool, string[] arguments, Stream? output)
+    async Task Run(string tool, string[] arguments, Stream? output, bool endsTheProgram = false)
     {
         var start = new ProcessStartInfo(tool, arguments) { RedirectStandardError = true, RedirectStandardOutput = output != null, UseShellExecute = false };
         start.Environment["DISPLAY"] = game.Display;
@@ -251,7 +262,10 @@ sealed class GameWindow : IDisposable
         var read = output != null ? p.StandardOutput.BaseStream.CopyToAsync(output) : Task.CompletedTask;
         await p.WaitForExitAsync().WaitAsync(Patience);
         await read;
-        Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
+        // A tool whose work ends the program loses its display with it.
+        if (p.ExitCode != 0 && endsTheProgram)
+            await process.WaitForExitAsync().WaitAsync(Patience);
+        Assert.True(p.ExitCode == 0 || (endsTheProgram && process.HasExited), $"{tool} {string.Join(' ', arguments)}: {await error}");
     }
 
     /// <summary>A key tapped on the game's display, as a player would.</summary>

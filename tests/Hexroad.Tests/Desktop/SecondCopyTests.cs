@@ -18,15 +18,19 @@ public class SecondCopyTests
 
     static int ScoresIn(string saveFile) => (int)XDocument.Load(saveFile).Root!.Element("playerProgress")!.Element("scores")!;
 
-    [XvfbFact]
-    public async Task A_second_copy_says_the_game_is_running_and_ends_with_code_0_leaving_the_save_and_the_first_copy_as_they_were()
+    [XvfbTheory]
+    // Whether the runtime's own file locking is on: off, the lock file opens for both copies, and only the system's lock call keeps the second out.
+    [InlineData("0")]
+    [InlineData("1")]
+    public async Task A_second_copy_says_the_game_is_running_and_ends_with_code_0_leaving_the_save_and_the_first_copy_as_they_were(string lockingOff)
     {
-        using var first = new GameWindow(SaveOf(21));
+        (string, string) locking = ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", lockingOff);
+        using var first = new GameWindow(SaveOf(21), locking);
         await first.ReachMenu();
         var save = File.ReadAllBytes(first.SaveFile);
         var saved = File.GetLastWriteTimeUtc(first.SaveFile);
 
-        using (var second = GameWindow.OnTheHomeOf(first))
+        using (var second = GameWindow.OnTheHomeOf(first, locking))
         {
             // Its notice closes by itself.
             Assert.Equal(0, await second.Ended(GameWindow.Patience));
@@ -44,6 +48,22 @@ public class SecondCopyTests
         Assert.Equal(21, ScoresIn(first.SaveFile));
     }
 
+    [XvfbClicksFact]
+    public async Task A_second_copys_notice_closes_on_a_click_however_quick()
+    {
+        using var first = new GameWindow(SaveOf(21));
+        await first.ReachMenu();
+        using var second = GameWindow.OnTheHomeOf(first);
+        await second.WaitFor("Hexroad is already running");
+        var said = System.Diagnostics.Stopwatch.StartNew();
+
+        await second.QuickClick(200, 60);
+
+        Assert.Equal(0, await second.Ended(GameWindow.Patience));
+        // By itself the notice stays eight seconds from its showing, which comes after the console line.
+        Assert.True(said.Elapsed < TimeSpan.FromSeconds(6), $"the notice closed {said.Elapsed.TotalSeconds:F1} s after the console line");
+    }
+
     [XvfbFact]
     public async Task A_copy_killed_outright_leaves_no_lock_and_the_next_start_removes_its_temporary_files_and_reads_the_save()
     {
@@ -52,7 +72,7 @@ public class SecondCopyTests
         first.Signal(9);
         await first.Ended(GameWindow.Patience);
         // What writes cut short leave: whole saves of another turn, under an older version's name and another process's.
-        string[] leftovers = [first.SaveFile + ".tmp", first.SaveFile + ".4242-0badf00d.tmp"];
+        string[] leftovers = [first.SaveFile + ".tmp", first.SaveFile + $".{SaveProcessorTests.EndedProcess}-0badf00d.tmp"];
         foreach (var leftover in leftovers)
             File.WriteAllBytes(leftover, SaveOf(77));
 

@@ -20,14 +20,18 @@ public class WindowPictureTests
         await game.Click(270, 915, "screen Map opens", "the lesson's buttons act");  // The scene's skip
         await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // No more lessons
         await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");
+        // The bag before the turn's end: the rows' scroll leaves the hero to be revived, and no bag opens then.
+        await game.Click(500, 804, "dialog Game_WalkerInfo opens");            // The bag: its panel slides in
+        await FramesChecked(game);
+        await game.Click(270, 748, "dialog Game_WalkerInfo is closed");
         var started = game.Saved();
         Assert.True(started != null, game.Log);
         await game.Click(468, 898);                                            // End the turn: the enemies walk, the rows scroll
         await game.WaitForSave(DateTime.MinValue, save => save.Descendants("turnsTillEnd").Single().Value != started.Descendants("turnsTillEnd").Single().Value);
         await FramesChecked(game);
-        await game.Click(500, 804);                                            // The bag: its panel slides in
-        await FramesChecked(game);
+        int beforeResize = game.LinesHeard;
         await game.Resize(600, 900);
+        await game.WaitFor("the interface is scaled again for 600 x 900", beforeResize);
         await FramesChecked(game);
 
         Assert.Contains(told, game.Log);

@@ -22,6 +22,15 @@ public class WindowTests
     }
 
     [XvfbFact]
+    public async Task A_start_without_a_sound_card_prints_none_of_the_sound_librarys_search_for_one()
+    {
+        using var game = new GameWindow();
+        await game.ReachMenu();
+
+        Assert.DoesNotContain(game.Log.Split('\n'), l => l.StartsWith("ALSA lib", StringComparison.Ordinal));
+    }
+
+    [XvfbFact]
     public async Task Minimising_and_restoring_the_window_are_a_pause_and_a_resume_with_their_saves()
     {
         using var game = new GameWindow();

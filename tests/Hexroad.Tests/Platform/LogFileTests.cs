@@ -51,6 +51,22 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void The_console_hears_the_first_line_of_an_entry_and_the_file_the_whole_entry()
+    {
+        string folder = Path.Combine(root, "Hexroad");
+        var console = new List<string>();
+        const string entry = "SAVE NOT ENCR ERROR System.IO.IOException: disk full\n   at Somewhere()\n   at Elsewhere()";
+        using (var log = LogFile.Open(folder, "hexroad.log", console.Add))
+        {
+            log.Write(entry);
+            log.Write("next");
+        }
+
+        Assert.Equal(["SAVE NOT ENCR ERROR System.IO.IOException: disk full", "next"], console);
+        Assert.Equal(entry + "\nnext\n", File.ReadAllText(Path.Combine(folder, "hexroad.log")).ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void A_usable_folder_is_made_and_the_log_starts_afresh()
     {
         string folder = Path.Combine(root, "new", "Hexroad");

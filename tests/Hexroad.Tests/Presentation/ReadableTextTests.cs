@@ -39,26 +39,30 @@ public class ReadableTextTests
     {
         var rig = new HudRig(width: width, height: height);
         float floor = Label.ReadableSize * Canvas.AutoScale(new Vector2(width, height), new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight)) - 0.01f;
-        var seen = new List<string>();
-        void Check(string where)
+        // What the frame drew: each check is of a frame that shows what it names.
+        var texts = new HashSet<string>();
+        void Check(string where, bool shown)
         {
             rig.Settle();
+            Assert.True(shown, $"{where} is not shown");
             var (size, text) = Smallest(rig);
             Assert.True(size >= floor, $"{where}: \"{text}\" drawn at {size:0.0} px, under {floor:0.0} px");
-            seen.Add(where);
+            texts = [.. rig.Backend.Graphics.TextsDrawn];
         }
 
-        Check("map screen");
+        Check("map screen", ScreenManager.I.currentScreen?.kind == DialogScreenKinds.Map);
         foreach (var kind in Windows)
         {
             DialogsManager.I.OpenDialog(kind);
-            Check(kind.ToString());
+            Check(kind.ToString(), DialogsManager.I.IsOpenedDialog(kind));
             if (kind == PopUpDialogKinds.Game_Market)
             {
                 // A lifted item lights every free cell with its buying text.
+                var without = texts;
                 Player_Warehouse_Commands.AddToCell(ItemKinds.Sword, 1);
                 Events.Broadcast(MessageKinds.ON_ITEM_DRAG, Player_Warehouse_Commands.Get_Inventory()[0]);
-                Check("market with a lifted item");
+                rig.Settle();
+                Check("market with a lifted item", rig.Backend.Graphics.TextsDrawn.Any(t => !without.Contains(t)));
                 Events.Broadcast(MessageKinds.ON_ITEM_DROP);
             }
             HudRig.CloseDialogs();
@@ -66,8 +70,8 @@ public class ReadableTextTests
         foreach (var screen in new[] { DialogScreenKinds.MainMenu, DialogScreenKinds.SelectMap, DialogScreenKinds.SelectChar })
         {
             ScreenManager.I.OpenScreen(screen);
-            Check(screen.ToString());
+            rig.Settle();
+            Check(screen.ToString(), ScreenManager.I.currentScreen?.kind == screen && ScreenManager.I.currentScreen.IsActiveAndEnabled);
         }
-        Assert.Equal(Windows.Length + 5, seen.Count);
     }
 }

@@ -82,6 +82,29 @@ public class SaveProcessorTests
         Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
     }
 
+    [Fact]
+    public void A_run_of_failed_saves_logs_each_kind_of_failure_once_and_a_save_that_writes_ends_the_run()
+    {
+        using var rig = new SaveRig();
+        Directory.CreateDirectory(rig.TempPath);
+        for (int i = 0; i < 5; i++)
+            rig.Write(new l_GameState());
+        Assert.StartsWith("SAVE NOT ENCR ERROR ", Assert.Single(rig.Log));
+
+        rig.Processor.file.openTemp = _ => new FailingStream(0, false);
+        for (int i = 0; i < 3; i++)
+            rig.Write(new l_GameState());
+        Assert.Equal(2, rig.Log.Count);
+
+        Directory.Delete(rig.TempPath);
+        rig.Processor.file.openTemp = Save_File.OpenNew;
+        rig.Write(new l_GameState());
+        Directory.CreateDirectory(rig.TempPath);
+        rig.Write(new l_GameState());
+        Assert.Equal(3, rig.Log.Count);
+        Assert.Equal(rig.Log[0].Split('\n')[0], rig.Log[2].Split('\n')[0]);
+    }
+
     /// <summary>A temporary file in the middle of whose write another writer writes the whole file.</summary>
     sealed class InterruptedFile(string path, Action meanwhile) : FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
     {
@@ -120,12 +143,15 @@ public class SaveProcessorTests
         return SaveRig.Bytes(game);
     }
 
+    /// <summary>A process id no system gives: the writer of a file named with it has ended.</summary>
+    public const int EndedProcess = int.MaxValue;
+
     public static TheoryData<string, bool> Leftovers => new()
     {
         { "saveNE.xml.tmp", true },
         { "saveNE.xml.tmp", false },
-        { "saveNE.xml.4242-0badf00d.tmp", true },
-        { "saveNE.xml.4242-0badf00d.tmp", false },
+        { $"saveNE.xml.{EndedProcess}-0badf00d.tmp", true },
+        { $"saveNE.xml.{EndedProcess}-0badf00d.tmp", false },
     };
 
     [Theory]
@@ -144,6 +170,32 @@ public class SaveProcessorTests
         Assert.False(File.Exists(left));
         Assert.Contains(rig.Log, l => l.Contains(leftover));
         Assert.Equal(besideASave, File.Exists(rig.SavePath));
+    }
+
+    [Fact]
+    public void A_temporary_file_whose_writer_still_runs_stays_at_the_start_and_one_whose_writer_ended_goes()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllBytes(rig.SavePath, SaveOf(21));
+        // Another copy of the game on a folder that could not be locked, in the middle of its write.
+        using var writer = System.Diagnostics.Process.Start("sleep", "60");
+        try
+        {
+            var live = $"{rig.SavePath}.{writer.Id}-0badf00d.tmp";
+            var ended = $"{rig.SavePath}.{EndedProcess}-0badf00d.tmp";
+            File.WriteAllBytes(live, SaveOf(77));
+            File.WriteAllBytes(ended, SaveOf(77));
+
+            Assert.Equal(21, rig.Processor.GetSave()?.playerProgress.scores);
+
+            Assert.True(File.Exists(live));
+            Assert.False(File.Exists(ended));
+            Assert.Contains(rig.Log, l => l.Contains(Path.GetFileName(live) + "' stays: the process writing it is running", StringComparison.Ordinal));
+        }
+        finally
+        {
+            writer.Kill();
+        }
     }
 
     [Fact]

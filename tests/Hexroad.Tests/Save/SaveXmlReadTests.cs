@@ -92,23 +92,25 @@ public class SaveXmlReadTests
 
     const int Levels = 2_000_000;
 
-    static byte[] Nested(string before, string after, bool closed = true)
+    static byte[] Nested(string before, string after, bool closed = true, int levels = Levels)
     {
         var text = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<l_GameState>").Append(before);
-        text.Insert(text.Length, "<a>", Levels);
+        text.Insert(text.Length, "<a>", levels);
         if (closed)
-            text.Insert(text.Length, "</a>", Levels).Append(after).Append("</l_GameState>");
+            text.Insert(text.Length, "</a>", levels).Append(after).Append("</l_GameState>");
         return Encoding.UTF8.GetBytes(text.ToString());
     }
 
-    // Two million levels, 14 MB, under the read limit: the reader passes them without a stack of its own.
+    // Two million levels, 14 MB, under the read limit: far deeper than any record nests, and each
+    // level costs the platform's reader memory till it closes.
     public static TheoryData<string, Func<byte[]>, bool> DeepFiles => new()
     {
-        { "unknown elements under the root", () => Nested("", "<settings><isSounds>false</isSounds></settings>"), true },
-        { "unknown elements in a section", () => Nested("<settings><isSounds>false</isSounds>", "</settings>"), true },
-        { "unknown elements in an array", () => Nested("<settings><isSounds>false</isSounds></settings><perks><perks>", "</perks></perks>"), true },
+        { "unknown elements under the root", () => Nested("", "<settings><isSounds>false</isSounds></settings>"), false },
+        { "unknown elements in a section", () => Nested("<settings><isSounds>false</isSounds>", "</settings>"), false },
+        { "unknown elements in an array", () => Nested("<settings><isSounds>false</isSounds></settings><perks><perks>", "</perks></perks>"), false },
         { "elements in a number", () => Nested("<settings><isSounds>", "</isSounds></settings>"), false },
         { "elements left open", () => Nested("", "", closed: false), false },
+        { "unknown elements as deep as records nest", () => Nested("", "<settings><isSounds>false</isSounds></settings>", levels: 10), true },
     };
 
     [Theory]

@@ -116,7 +116,7 @@ public class StartUpLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_save_nested_two_million_levels_deep_is_read_on_a_worker_and_the_start_reaches_the_menu()
+    public void A_save_nested_two_million_levels_deep_is_refused_on_a_worker_kept_aside_and_the_start_reaches_the_menu()
     {
         var deep = new System.Text.StringBuilder("<l_GameState><settings><isSounds>false</isSounds></settings>");
         deep.Insert(deep.Length, "<a>", 2_000_000).Insert(deep.Length, "</a>", 2_000_000).Append("</l_GameState>");
@@ -125,8 +125,9 @@ public class StartUpLoadTests : IDisposable
         var (engine, backend) = StartReadingAhead();
 
         Assert.Equal(0, engine.FaultCount);
-        Assert.DoesNotContain(backend.LogLines, l => l.Contains("unreadable", StringComparison.Ordinal));
-        Assert.False(Hexroad.Core.Sound.SoundManager.I.isSound);
+        Assert.Single(backend.LogLines, l => l.Contains("the save file is unreadable and is kept aside", StringComparison.Ordinal));
+        Assert.True(File.Exists(SavePath + Save_File.BadSuffix));
+        Assert.True(Hexroad.Core.Sound.SoundManager.I.isSound);
         Assert.NotEqual(Environment.CurrentManagedThreadId, SaveManager.I.saveProcessorNotEncr.ReadThreadId);
     }
 

@@ -100,6 +100,25 @@ public class TutorialTests
         Assert.Equal(["CanCraftItem", "CanUseItem"], r.Opened());
     }
 
+    /// <summary>A definition whose last set-up step fails.</summary>
+    sealed class FailingSetupMission() : LoopMission(8, Mission_Kinds.Mission_1_2)
+    {
+        public override void OnFinishSetup() => throw new InvalidOperationException("a set-up step failed");
+    }
+
+    [Fact]
+    public void A_mission_start_whose_set_up_fails_does_not_hold_the_item_lessons_back_for_the_rest_of_the_run()
+    {
+        _ = new TutorialRig();
+        MissionsManager.I.dict.Add(new FailingSetupMission());
+
+        Assert.Throws<InvalidOperationException>(() =>
+            MissionsManager.I.loader.StartNewMission(Mission_Kinds.Mission_1_2, CurMissionState.Mission, Walker_Kinds.Player_Male_1, DifKinds.Norm, false));
+
+        // Set while a mission is set up, so the items it gives open no lesson.
+        Assert.False(TutorialRig.M.isMissionSetup);
+    }
+
     [Fact]
     public void With_every_lesson_finished_nothing_is_broadcast_not_even_a_delayed_request_made_before()
     {

@@ -46,8 +46,8 @@ public class DrawBatchesTests
     [MemberData(nameof(Kept))]
     public void A_command_keeps_its_place_where_moving_it_could_change_a_pixel_or_a_state(string why, Cmd[] commands, int[] expected)
     {
-        Assert.Equal(expected, Order(commands));
-        Assert.NotNull(why);
+        var order = Order(commands);
+        Assert.True(expected.SequenceEqual(order), $"{why}: drawn in the order {string.Join(", ", order)}");
     }
 
     [Fact]

@@ -38,7 +38,10 @@ public sealed class CanvasAutoScaleProcessor : Behaviour
     {
         var g = Engine.Backend.Graphics;
         if (scaledWidth >= 0 && (g.Width != scaledWidth || g.Height != scaledHeight))
+        {
             Scale();
+            Engine.Log.Write($"the interface is scaled again for {g.Width} x {g.Height}");
+        }
     }
 
     float ScreenAspect()
