@@ -4,6 +4,10 @@ namespace Hexroad.Desktop;
 
 static class Program
 {
+    /// <summary>With this variable at 1 (the save benchmark), each save written is logged with the
+    /// time from the frame that made it to its bytes in the file.</summary>
+    const string TellSaves = "HEXROAD_TELL_SAVES";
+
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
@@ -55,6 +59,8 @@ static class Program
                 return 1;
             }
             var (engine, scene) = build.Wait();
+            if (Environment.GetEnvironmentVariable(TellSaves) == "1" && Hexroad.Save.SaveManager.I is { } saves)
+                saves.saveProcessorNotEncr.tellInFile = true;
             // The unshown frames left the loading screen laid out: it shows before the next frame's
             // work, once what its fade-in will draw has been drawn where nothing shows.
             engine.Redraw(rehearse: true);

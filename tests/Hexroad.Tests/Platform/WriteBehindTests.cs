@@ -28,7 +28,7 @@ public class WriteBehindTests
     static void WaitFor(Func<bool> state) => Assert.True(SpinWait.SpinUntil(state, Patience));
 
     [Fact]
-    public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks_and_at_most_the_longest_frames_held()
+    public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks()
     {
         var writer = NewWriter();
         int written = 0;
@@ -65,17 +65,79 @@ public class WriteBehindTests
         }
         Assert.True(started, "a write that cost next to nothing still asks for the longest gap");
         Assert.Equal(expected, written);
+    }
 
-        // Frames that leave no time at all hold it this long, and no longer.
-        Frame(-Ms, Post);
-        for (int frame = 1; frame < WriteBehind.MaxBusyFramesHeld; frame++)
+    public enum Frames
+    {
+        // Frames of a sixtieth of a second that leave no time before the next.
+        NoGap,
+        // One frame that outlasts the bound: only the clock can start the write.
+        OneLong,
+        // A new save in every gapless frame, each dropping the one before or making its file moot.
+        SaveInEach,
+    }
+
+    [Theory]
+    [InlineData(Frames.NoGap)]
+    [InlineData(Frames.OneLong)]
+    [InlineData(Frames.SaveInEach)]
+    public void A_save_is_in_the_file_within_its_time_of_the_frame_that_made_it_whatever_the_frames(Frames frames)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var writer = WriteBehind.Of(path);
+        int turn = 0, niceness = int.MinValue;
+        byte[] bytes = [];
+        void Save()
         {
-            Assert.True(writer.WaitsForFrameEnd, $"started after {frame} frames");
-            Frame(-Ms);
+            int made = ++turn;
+            writer.Post(() =>
+            {
+                niceness = LowPriority.Current();
+                bytes = System.Text.Encoding.UTF8.GetBytes($"turn {made}");
+            }, e => throw e, then: () =>
+            {
+                File.WriteAllBytes(path + ".tmp", bytes);
+                File.Move(path + ".tmp", path, overwrite: true);
+            });
         }
-        Assert.False(writer.WaitsForFrameEnd);
-        writer.Flush();
-        Assert.Equal(expected + 1, written);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        TimeSpan? seen = null;
+        bool InFile()
+        {
+            if (seen == null && File.Exists(path))
+                seen = clock.Elapsed;
+            return seen != null;
+        }
+        // A frame's work that takes its whole interval, watching the file meanwhile.
+        void Busy(TimeSpan time) => SpinWait.SpinUntil(InFile, time);
+
+        try
+        {
+            Frame(-Ms, () =>
+            {
+                Save();
+                Busy(frames == Frames.OneLong ? Patience : TimeSpan.FromSeconds(1.0 / 60));
+            });
+            while (!InFile() && clock.Elapsed < Patience)
+            {
+                Frame(-Ms, () =>
+                {
+                    if (frames == Frames.SaveInEach)
+                        Save();
+                    Busy(TimeSpan.FromSeconds(1.0 / 60));
+                });
+            }
+            Assert.True(InFile(), "the save never reached the file");
+            Assert.True(seen <= WriteBehind.InFileWithin, $"the save reached the file {seen!.Value.TotalMilliseconds:0} ms after its frame");
+            // Due, it ran with a normal thread's share: at the writer thread's, it would wait behind a busy machine.
+            Assert.Equal(LowPriority.Current(), niceness);
+        }
+        finally
+        {
+            writer.Flush();
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
     }
 
     [Fact]
