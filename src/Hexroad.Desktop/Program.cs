@@ -28,6 +28,7 @@ static class Program
             RunningNotice.Show();
             return 0;
         }
+        Hexroad.Save.SaveProcessorSimple.TellInFile = Environment.GetEnvironmentVariable(TellSaves) == "1";
         RaylibBackend backend;
         try
         {
@@ -59,8 +60,6 @@ static class Program
                 return 1;
             }
             var (engine, scene) = build.Wait();
-            if (Environment.GetEnvironmentVariable(TellSaves) == "1" && Hexroad.Save.SaveManager.I is { } saves)
-                saves.saveProcessorNotEncr.tellInFile = true;
             // The unshown frames left the loading screen laid out: it shows before the next frame's
             // work, once what its fade-in will draw has been drawn where nothing shows.
             engine.Redraw(rehearse: true);

@@ -36,8 +36,11 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     public const string InFileLogPrefix = "save: in the file ";
 
     /// <summary>Set, each save written is logged with the time from the frame that made it to its
-    /// bytes in the file (for the benchmark).</summary>
-    public volatile bool tellInFile;
+    /// bytes in the file (for the benchmark); <see cref="TellInFile"/> when the processor is made.</summary>
+    public volatile bool tellInFile = TellInFile;
+
+    /// <summary>Set by the desktop before the game is built, when the benchmark asks.</summary>
+    public static bool TellInFile;
 
     // Set by the writer's thread when a save wrote nothing, cleared when one wrote its file.
     volatile bool notSaving;
