@@ -149,7 +149,7 @@ public sealed class WriteBehind
 
     // Kept back from a write's time for the stages it has still to run once it is due, when they run
     // at once beside the frames: twice their longest of late, and this much for a busy machine's stalls.
-    static readonly TimeSpan ReserveFloor = TimeSpan.FromMilliseconds(150);
+    static readonly TimeSpan ReserveFloor = TimeSpan.FromMilliseconds(200);
 
     // A writer's threads wait this long for the next write before they end; the next one starts them again.
     static readonly TimeSpan KeepThread = TimeSpan.FromSeconds(30);

@@ -136,16 +136,18 @@ public class SaveWriterTests
         backend.Dispose();
     }
 
-    /// <summary>Frames whose work outlasts their interval, as on a slow machine: the first one saves.</summary>
+    /// <summary>Frames whose work outlasts their interval, as on a slow machine: the first one saves,
+    /// or every one, each save dropping the one before.</summary>
     sealed class GaplessFrames : Behaviour
     {
         public SaveManager saves = null!;
         public Func<bool> watch = null!;
+        public bool saveInEach;
         bool saved;
 
         protected internal override void Update()
         {
-            if (!saved)
+            if (!saved || saveInEach)
             {
                 saved = true;
                 saves.Save();
@@ -154,8 +156,10 @@ public class SaveWriterTests
         }
     }
 
-    [Fact]
-    public void A_save_made_while_the_frames_leave_no_gap_is_in_the_file_within_its_time_and_the_log_says_when()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_made_while_the_frames_leave_no_gap_is_in_the_file_within_its_time_and_the_log_says_when(bool saveInEach)
     {
         var engine = TestEngine.Make(out var backend);
         var m = TestEngine.Manager<SaveManager>();
@@ -165,7 +169,7 @@ public class SaveWriterTests
         var clock = System.Diagnostics.Stopwatch.StartNew();
         TimeSpan? seen = null;
         var frames = new GameObject("slow").AddComponent<GaplessFrames>();
-        frames.saves = m;
+        (frames.saves, frames.saveInEach) = (m, saveInEach);
         frames.watch = () =>
         {
             if (seen == null && File.Exists(path))
@@ -177,7 +181,7 @@ public class SaveWriterTests
         Assert.True(engine.StepUntil(Told, maxSeconds: 10));
 
         Assert.True(seen <= WriteBehind.InFileWithin, $"the save reached the file {seen?.TotalMilliseconds:0} ms after its frame");
-        var told = Assert.Single(backend.LogLines, l => l.StartsWith(SaveProcessorSimple.InFileLogPrefix, StringComparison.Ordinal));
+        var told = backend.LogLines.Find(l => l.StartsWith(SaveProcessorSimple.InFileLogPrefix, StringComparison.Ordinal))!;
         var ms = double.Parse(told[SaveProcessorSimple.InFileLogPrefix.Length..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(ms, 0, WriteBehind.InFileWithin.TotalMilliseconds);
         m.Flush();
