@@ -14,8 +14,10 @@ namespace Hexroad.Platform;
 /// to its second in the same gap if time is left, else in a later one. Written beside the frames,
 /// a save fell beside the enemies' turn and the dialogs and made those frames late more often.
 /// But a save the game has shown is in the file within <see cref="InFileWithin"/> of the frame
-/// that made it, however long or busy the frames: a write that the gaps have not taken by its due
-/// time, kept by the clock on a thread of its own, runs at once there, at a normal thread's share.
+/// that made it, however long or busy the frames: a write waits for a gap that fits it for the first
+/// half of the time it has before it is due, then starts at any frame's end, and one that no frame's
+/// end has started by its due time, kept by the clock on a thread of its own, runs at once there,
+/// at a normal thread's share.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -164,8 +166,10 @@ public sealed class WriteBehind
     // The pending write's time for gaps is over: its stages run at once, on the due thread, which
     // has a normal thread's share of the processor.
     bool due;
-    // When the held stage's write becomes due (a Stopwatch timestamp).
-    long dueAt = long.MaxValue;
+    // When the held stage's write becomes due, and from when any frame's end starts it (Stopwatch timestamps).
+    long dueAt = long.MaxValue, anyGapAt = long.MaxValue;
+    // What this writer's writes have after their frame: tests of the gaps give theirs more.
+    internal TimeSpan within = InFileWithin;
     // A write has started and has not gone idle: for Writing and Finished.
     bool running;
     // The stage running now, on either thread; one at a time.
@@ -216,7 +220,8 @@ public sealed class WriteBehind
                     writer.listed = false;
                     writers.RemoveAt(i);
                 }
-                else if (writer.held && writer.pending is { } stage && untilNextFrame >= writer.CostOf(stage).Asks)
+                else if (writer.held && writer.pending is { } stage
+                    && (untilNextFrame >= writer.CostOf(stage).Asks || Stopwatch.GetTimestamp() >= writer.anyGapAt))
                 {
                     writer.Start(gapEnds);
                 }
@@ -272,7 +277,7 @@ public sealed class WriteBehind
             }
             else
             {
-                Hold(gapLeft: false);
+                Hold(afterStage: false);
                 if (!listed)
                 {
                     listed = true;
@@ -283,14 +288,19 @@ public sealed class WriteBehind
         superseded?.Dropped?.Invoke();
     }
 
-    // Under the gate: the pending stage waits for a gap till its write is due, and runs at once after;
-    // with a gap left, it runs in that one unless it is due already.
-    void Hold(bool gapLeft)
+    // Under the gate: the times of the pending stage. For the first half of what its write has before
+    // it is due, it waits for the end of a frame that leaves it time enough; then any frame's end
+    // starts it, in what gap there is, as the writer's thread gives way to the frames beside it; from
+    // its due time, it runs at once. After a stage, the next goes on in the gap left, or at once in the
+    // second half.
+    void Hold(bool afterStage)
     {
         var job = pending!;
         var reserve = ReserveFloor + (CostOf(job).Longest + (job.Then != null ? thenCost.Longest : TimeSpan.Zero)) * 2;
-        dueAt = job.MadeAt + Ticks(reserve < InFileWithin ? InFileWithin - reserve : TimeSpan.Zero);
-        if (Stopwatch.GetTimestamp() >= dueAt)
+        dueAt = job.MadeAt + Ticks(reserve < within ? within - reserve : TimeSpan.Zero);
+        anyGapAt = job.MadeAt + (dueAt - job.MadeAt) / 2;
+        long now = Stopwatch.GetTimestamp();
+        if (now >= dueAt)
         {
             held = false;
             due = true;
@@ -298,7 +308,7 @@ public sealed class WriteBehind
         }
         else
         {
-            held = !gapLeft;
+            held = !(afterStage && (now >= anyGapAt || LeftInGap(thenCost.Asks)));
         }
         // The due thread keeps the time.
         if (!dueThreadAlive)
@@ -393,7 +403,9 @@ public sealed class WriteBehind
                         if (pending == null)
                             idle.Set();
                     }
-                    bool timing = forDue && held && pending != null;
+                    // A framed stage that no thread has taken yet, held or started by a frame's end,
+                    // becomes due at its time.
+                    bool timing = forDue && pending is { Framed: true } && !due;
                     if (timing && Stopwatch.GetTimestamp() >= dueAt)
                     {
                         held = false;
@@ -405,7 +417,7 @@ public sealed class WriteBehind
                         break;
                     var wait = timing ? Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), dueAt) : KeepThread;
                     if (!Monitor.Wait(gate, wait > TimeSpan.Zero ? wait : TimeSpan.Zero) && !timing
-                        && !(pending != null && (forDue ? held || due : !held && !due)))
+                        && !(pending != null && (forDue ? due || pending.Framed : !held && !due)))
                     {
                         if (forDue)
                             dueThreadAlive = false;
@@ -439,7 +451,7 @@ public sealed class WriteBehind
                 {
                     pending = job with { Run = then, Then = null, Dropped = null, IsThen = true };
                     if (job.Framed && flushing == 0 && !due)
-                        Hold(LeftInGap(thenCost.Asks));
+                        Hold(afterStage: true);
                 }
                 else
                 {

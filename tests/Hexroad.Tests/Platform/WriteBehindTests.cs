@@ -8,8 +8,14 @@ public class WriteBehindTests
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Ms = TimeSpan.FromMilliseconds(1);
 
-    static WriteBehind NewWriter() =>
-        WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+    // A writer whose writes have all the time they want: these tests are of the gaps alone, which a
+    // busy machine's stall would otherwise outlast.
+    static WriteBehind NewWriter()
+    {
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        writer.within = TimeSpan.FromMinutes(10);
+        return writer;
+    }
 
     // One frame of the main loop, which leaves this much time before the next.
     static void Frame(TimeSpan untilNext, Action? work = null)
@@ -130,14 +136,38 @@ public class WriteBehindTests
             }
             Assert.True(InFile(), "the save never reached the file");
             Assert.True(seen <= WriteBehind.InFileWithin, $"the save reached the file {seen!.Value.TotalMilliseconds:0} ms after its frame");
-            // Due, it ran with a normal thread's share: at the writer thread's, it would wait behind a busy machine.
-            Assert.Equal(LowPriority.Current(), niceness);
+            // With no frame's end, the clock started it, with a normal thread's share: at the writer
+            // thread's, it would wait behind a busy machine.
+            if (frames == Frames.OneLong)
+                Assert.Equal(LowPriority.Current(), niceness);
         }
         finally
         {
             writer.Flush();
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_write_no_gap_fits_starts_at_a_frames_end_in_the_second_half_of_its_time_on_the_thread_that_gives_way()
+    {
+        var writer = NewWriter();
+        writer.within = TimeSpan.FromSeconds(2);
+        int niceness = int.MinValue;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Frame(-Ms, () => writer.Post(() => niceness = LowPriority.Current(), e => throw e));
+        Frame(-Ms);
+        Assert.True(writer.WaitsForFrameEnd);
+
+        // Only a frame's end starts it before it is due, which is later than this.
+        Assert.True(SpinWait.SpinUntil(() => clock.Elapsed > writer.within / 2, Patience));
+        Assert.True(writer.WaitsForFrameEnd);
+        Frame(-Ms);
+        Assert.False(writer.WaitsForFrameEnd);
+        writer.Flush();
+
+        if (OperatingSystem.IsLinux())
+            Assert.Equal(LowPriority.Current() + LowPriority.Niceness, niceness);
     }
 
     [Fact]
