@@ -166,6 +166,11 @@ public class SaveWriterTests
         m.Load(null);
         m.saveProcessorNotEncr.tellInFile = true;
         var path = m.saveProcessorNotEncr.GetDataPath();
+        // The game compiles its save's code before play; here a first save outside the frames does.
+        m.Save();
+        m.Flush();
+        File.Delete(path);
+        backend.LogLines.Clear();
         var clock = System.Diagnostics.Stopwatch.StartNew();
         TimeSpan? seen = null;
         var frames = new GameObject("slow").AddComponent<GaplessFrames>();
