@@ -1,8 +1,18 @@
 # A player's turns of the first mission in the real window, by mouse clicks, for the benches that play
-# inside a virtual display; sourced. Points are in the 540 x 960 window. Needs $out, a folder for the
-# screenshots and the marks, and $shot, bench/Hexroad.Shot's program; with $presses set to the game's
-# log (the game started with HEXROAD_TELL_PRESSES=1), a click is let go only once the game has seen
-# it press, so that a slow frame does not miss it.
+# inside a virtual display, and the benches' check for their tools; sourced. Points are in the 540 x 960
+# window. The play needs $out, a folder for the screenshots and the marks, and $shot,
+# bench/Hexroad.Shot's program; with $presses set to the game's log (the game started with
+# HEXROAD_TELL_PRESSES=1), a click is let go only once the game has seen it press, so that a slow
+# frame does not miss it.
+
+# Ends the bench with one line when a tool it needs is missing: needs BENCH TOOL...
+needs() {
+    local bench="$1"
+    shift
+    for tool; do
+        command -v "$tool" >/dev/null || { echo "$bench needs $tool" >&2; exit 1; }
+    done
+}
 
 click() {
     xdotool mousemove --sync "$1" "$2"

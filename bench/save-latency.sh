@@ -59,9 +59,9 @@ for arg; do
 done
 [ -n "$out" ] || { out="$(mktemp -d)"; trap 'rm -rf "$out"' EXIT; }
 mkdir -p "$out"
-for tool in xvfb-run xdotool convert; do
-    command -v "$tool" >/dev/null || { echo "save-latency.sh needs $tool" >&2; exit 1; }
-done
+# shellcheck source=bench/play-turns.sh
+source bench/play-turns.sh
+needs save-latency.sh xvfb-run xdotool convert
 dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
 dotnet build bench/Hexroad.Shot -c Release -nologo -v q >/dev/null
 export SAVES_GAME="$PWD/src/Hexroad.Desktop/bin/Release/net10.0/Hexroad.Desktop.dll"
