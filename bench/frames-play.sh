@@ -16,39 +16,9 @@ rss() {
     # FRAMES_PARTS=1 also keeps where the game's memory goes at each mark.
     if [ -n "${FRAMES_PARTS:-}" ]; then python3 tools/memory/memparts.py "$game" > "$out/parts-$1.txt" || true; fi
 }
-click() { xdotool mousemove --sync "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep "${3:-1}"; }
-
-# The screenshot the markers and buttons are found on: one image request and no grab of the display
-# server, which keeps presenting the windows' frames while it is converted (import held them up for
-# the whole of its capture). The report still counts apart the frames it overlaps.
-screenshot() { echo "shot $(date +%s.%N) $(dotnet "$FRAMES_SHOT" "$out/screen.ppm"; date +%s.%N)" >> "$out/marks"; }
-
-# The walk markers: round blobs of their dark fill, about 21 pixels across, in the map's part of the window.
-markers() {
-    screenshot
-    convert "$out/screen.ppm" -crop 540x620+0+150 +repage -fuzz 4% -fill white -opaque 'srgb(37,31,23)' \
-        -fill black +opaque white -define connected-components:verbose=true \
-        -define connected-components:area-threshold=60 -connected-components 8 null: |
-        awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 18 && b[1] <= 24 && b[2] >= 18 && b[2] <= 24) printf "%d %d\n", c[1], c[2] + 150 }'
-}
-
-# On the same screenshot, a wide button of a colour below the top bar: an orange one closes an
-# event's outcome back to the map, a grey one the card of a character tapped on the map, a green
-# one revives the fallen hero.
-button() {
-    convert "$out/screen.ppm" -crop 540x600+0+150 +repage -fuzz "$2" -fill white -opaque "$1" \
-        -fill black +opaque white -define connected-components:verbose=true \
-        -define connected-components:area-threshold=2000 -connected-components 8 null: |
-        awk '$NF == "srgb(255,255,255)" { split($2, b, /[x+]/); split($3, c, ","); if (b[1] >= 100 && b[2] >= 30 && b[2] <= 80) { printf "%d %d\n", c[1], c[2] + 150; exit } }'
-}
-# The first of those found, orange, grey, then green.
-way_back() {
-    local at
-    for colour in 'srgb(200,140,55) 15%' 'srgb(92,84,74) 8%' 'srgb(88,140,65) 12%'; do
-        at="$(button $colour)"
-        if [ -n "$at" ]; then echo "$at"; return; fi
-    done
-}
+shot="$FRAMES_SHOT"
+# shellcheck source=bench/play-turns.sh
+source "$(dirname "$0")/play-turns.sh"
 
 HEXROAD_FRAMES="$out/bare.txt" dotnet "$FRAMES_BARE" >"$out/bare.log" 2>&1 &
 bare=$!
@@ -56,11 +26,7 @@ sleep 1
 HOME="$home" XDG_DATA_HOME="$home/.local/share" HEXROAD_FRAMES="$out/game.txt" dotnet "$FRAMES_GAME" >"$out/game.log" 2>&1 &
 game=$!
 sleep 10
-click 270 431 1.5          # New game
-click 270 809 3            # Start the first mission
-click 270 915 3            # The scene's skip
-click 200 652 1.5          # The lesson over the map: no more lessons
-click 373 545 2            # and that is sure
+open_first_mission
 # The floor: the same library drawing only a picture of the map screen as it now shows, a full
 # window a frame, beside the bare window. Its window opens on top with the focus, which the game
 # takes back (a game without the focus pauses), so that it lies under the game as the bare one does.
@@ -87,21 +53,9 @@ case "$focus" in *background*) echo "the game did not get the focus back from th
 sleep 1
 mark play
 cpu cpuplay
-last=""
 for turn in $(seq 1 "$FRAMES_TURNS"); do
     case "$turn" in 1 | 5 | 10 | 30 | 50 | 100 | 150) rss "rss$turn" ;; esac
-    # The marker highest up, the one that keeps the hero ahead of the rows' scroll; any other when none
-    # is. Not the one tapped the turn before: an event's marker that stays would take every turn.
-    cells="$(markers | sort -k2,2n -k1,1n)"
-    cell="$(echo "$cells" | awk -v last="$last" 'NF == 2 { split(last, l, " "); if (last == "" || ($1 - l[1])^2 + ($2 - l[2])^2 > 100) { print; exit } }')"
-    [ -n "$cell" ] || cell="$(echo "$cells" | head -1)"
-    [ -z "$cell" ] || last="$cell"
-    # No marker: a dialog covers the map. Its button back to the map where it has one (an event's
-    # outcome, a character's card, the revival), else a tap where an event's first choice lies.
-    if [ -n "$cell" ]; then click $cell 1.2
-    elif back="$(way_back)" && [ -n "$back" ]; then click $back 1.5
-    else click 270 530 1.5; fi
-    click 468 898 2.5          # End the turn: the enemies' turn, the row's scroll and the saves
+    play_turn
 done
 rss rssend
 cpu cpuend

@@ -21,9 +21,9 @@ cd "$(dirname "$0")/.."
 turns="${1:-200}"
 out="${2:-$(mktemp -d)}"
 mkdir -p "$out"
-for tool in xvfb-run xdotool convert; do
-    command -v "$tool" >/dev/null || { echo "frames.sh needs $tool" >&2; exit 1; }
-done
+# shellcheck source=bench/play-turns.sh
+source bench/play-turns.sh
+needs frames.sh xvfb-run xdotool convert
 dotnet build src/Hexroad.Desktop -c Release -nologo -v q >/dev/null
 dotnet build bench/Hexroad.BareWindow -c Release -nologo -v q >/dev/null
 dotnet build bench/Hexroad.Shot -c Release -nologo -v q >/dev/null

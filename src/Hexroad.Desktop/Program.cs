@@ -4,6 +4,10 @@ namespace Hexroad.Desktop;
 
 static class Program
 {
+    /// <summary>With this variable at 1 (the save benchmark), each save written is logged with the
+    /// time from the frame that made it to its bytes in the file.</summary>
+    const string TellSaves = "HEXROAD_TELL_SAVES";
+
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
@@ -24,6 +28,7 @@ static class Program
             RunningNotice.Show();
             return 0;
         }
+        Hexroad.Save.SaveProcessorSimple.TellInFile = Environment.GetEnvironmentVariable(TellSaves) == "1";
         RaylibBackend backend;
         try
         {

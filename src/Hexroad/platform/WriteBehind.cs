@@ -13,6 +13,11 @@ namespace Hexroad.Platform;
 /// recently cost, and a write of two stages (the record turned into bytes, then the file) goes on
 /// to its second in the same gap if time is left, else in a later one. Written beside the frames,
 /// a save fell beside the enemies' turn and the dialogs and made those frames late more often.
+/// But a save the game has shown is in the file within <see cref="InFileWithin"/> of the frame
+/// that made it, however long or busy the frames: a write waits for a gap that fits it for the first
+/// half of the time it has before it is due, then starts at any frame's end, and one that no frame's
+/// end has started by its due time, kept by the clock on a thread of its own, runs at once there,
+/// at a normal thread's share.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -84,14 +89,25 @@ public sealed class WriteBehind
     /// <summary>How many writes have been posted in the process so far.</summary>
     public static int Posted => Volatile.Read(ref posted);
 
+    /// <summary>The most after the frame that made a save that its bytes are in the file, whatever
+    /// the frames: a crash or a power cut then loses no turn the game showed as saved for longer.</summary>
+    public static readonly TimeSpan InFileWithin = TimeSpan.FromSeconds(0.5);
+
     // One stage of a write; Then is the one that follows it. Framed: posted during a frame, so its
-    // stages wait for the gaps between frames.
-    sealed record Job(Action Run, Action? Then, Action<Exception> Fault, Action? Dropped, bool Framed, bool IsThen);
+    // stages wait for the gaps between frames till the write is due. MadeAt: when the frame that made
+    // the oldest save it carries began (a Stopwatch timestamp); Landed is told how long ago that was
+    // once the last stage is done.
+    sealed record Job(Action Run, Action? Then, Action<Exception> Fault, Action? Dropped, Action<TimeSpan>? Landed,
+        bool Framed, bool IsThen, long MadeAt);
 
     /// <summary>The most a stage asks of the time left before the next frame: a frame that draws
     /// nothing leaves about fifteen milliseconds at sixty frames a second, so a stage that costs
     /// more still runs after one.</summary>
     public static readonly TimeSpan LongestGapAsked = TimeSpan.FromMilliseconds(12);
+
+    // What a stage is taken to cost before its first run: the process's first save also compiles
+    // the code that writes it.
+    static readonly TimeSpan FirstRunGuess = TimeSpan.FromMilliseconds(30);
 
     // What a stage asks of a gap: its longest over its last few runs, a quarter more and a
     // millisecond, up to the longest asked; before its first run, the longest. On a busy machine a
@@ -108,22 +124,36 @@ public sealed class WriteBehind
             count = Math.Min(count + 1, lastMs.Length);
         }
 
+        public TimeSpan Longest
+        {
+            get
+            {
+                if (count == 0)
+                    return FirstRunGuess;
+                double longest = 0;
+                for (int i = 0; i < count; i++)
+                    longest = Math.Max(longest, lastMs[i]);
+                return TimeSpan.FromMilliseconds(longest);
+            }
+        }
+
         public TimeSpan Asks
         {
             get
             {
                 if (count == 0)
                     return LongestGapAsked;
-                double longest = 0;
-                for (int i = 0; i < count; i++)
-                    longest = Math.Max(longest, lastMs[i]);
-                var asks = TimeSpan.FromMilliseconds(longest * 1.25 + 1);
+                var asks = Longest * 1.25 + TimeSpan.FromMilliseconds(1);
                 return asks < LongestGapAsked ? asks : LongestGapAsked;
             }
         }
     }
 
-    // The writer's thread waits this long for the next write before it ends; the next one starts another.
+    // Kept back from a write's time for the stages it has still to run once it is due, when they run
+    // at once beside the frames: twice their longest of late, and this much for a busy machine's stalls.
+    static readonly TimeSpan ReserveFloor = TimeSpan.FromMilliseconds(200);
+
+    // A writer's threads wait this long for the next write before they end; the next one starts them again.
     static readonly TimeSpan KeepThread = TimeSpan.FromSeconds(30);
 
     readonly object gate = new();
@@ -131,12 +161,22 @@ public sealed class WriteBehind
     readonly ManualResetEventSlim idle = new(initialState: true);
     readonly StageCost firstCost = new(), thenCost = new();
     Job? pending;
-    // The pending stage waits for the end of a frame that leaves it time enough.
+    // The pending stage waits for the end of a frame that leaves it time enough, till dueAt.
     bool held;
-    // Frames ended without time enough since the pending stage began to wait.
-    int framesHeld;
+    // The pending write's time for gaps is over: its stages run at once, on the due thread, which
+    // has a normal thread's share of the processor.
+    bool due;
+    // When the held stage's write becomes due, and from when any frame's end starts it (Stopwatch timestamps).
+    long dueAt = long.MaxValue, anyGapAt = long.MaxValue;
+    // What this writer's writes have after their frame: tests of the gaps give theirs more.
+    internal TimeSpan within = InFileWithin;
+    // A write has started and has not gone idle: for Writing and Finished.
     bool running;
-    bool threadAlive;
+    // The stage running now, on either thread; one at a time.
+    Job? runningStage;
+    bool lowThreadAlive, dueThreadAlive;
+    // The time of a write dropped with no newer one posted yet: the next one carries its save.
+    long droppedMadeAt = long.MaxValue;
     // In the list of the frames' thread, till its write is done.
     bool listed;
     // Flushes waiting: no stage waits for a gap meanwhile.
@@ -144,16 +184,18 @@ public sealed class WriteBehind
     // When the gap the running stage started in ends (a Stopwatch timestamp), or long.MaxValue.
     long gapEnds = long.MaxValue;
 
-    // The frames open on this thread, and the writers whose write waits for their ends.
+    // The frames open on this thread, when the outermost began, and the writers whose write waits for their ends.
     [ThreadStatic] static int framesOpen;
+    [ThreadStatic] static long frameBegan;
     [ThreadStatic] static List<WriteBehind>? heldByFrame;
 
-    /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds(TimeSpan)"/>.</summary>
-    public static void FrameBegins() => framesOpen++;
-
-    /// <summary>Frames without time enough after which a stage starts all the same, counted from the
-    /// first that it waited for.</summary>
-    public const int MaxBusyFramesHeld = 240;
+    /// <summary>A frame's work begins on this thread: writes it posts wait for <see cref="FrameEnds(TimeSpan)"/>,
+    /// or for their time, counted from now.</summary>
+    public static void FrameBegins()
+    {
+        if (framesOpen++ == 0)
+            frameBegan = Stopwatch.GetTimestamp();
+    }
 
     /// <summary>The frame's work is done with no next frame in sight: a waiting write starts.</summary>
     public static void FrameEnds() => FrameEnds(TimeSpan.MaxValue);
@@ -166,7 +208,7 @@ public sealed class WriteBehind
             return;
         long gapEnds = untilNextFrame == TimeSpan.MaxValue
             ? long.MaxValue
-            : Stopwatch.GetTimestamp() + (long)(untilNextFrame.TotalSeconds * Stopwatch.Frequency);
+            : Stopwatch.GetTimestamp() + Ticks(untilNextFrame);
         for (int i = writers.Count - 1; i >= 0; i--)
         {
             var writer = writers[i];
@@ -179,7 +221,7 @@ public sealed class WriteBehind
                     writers.RemoveAt(i);
                 }
                 else if (writer.held && writer.pending is { } stage
-                    && (untilNextFrame >= writer.CostOf(stage).Asks || ++writer.framesHeld >= MaxBusyFramesHeld))
+                    && (untilNextFrame >= writer.CostOf(stage).Asks || Stopwatch.GetTimestamp() >= writer.anyGapAt))
                 {
                     writer.Start(gapEnds);
                 }
@@ -190,6 +232,8 @@ public sealed class WriteBehind
     WriteBehind() { }
 
     StageCost CostOf(Job stage) => stage.IsThen ? thenCost : firstCost;
+
+    static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>True while a write posted during a frame waits for a frame's end.</summary>
     internal bool WaitsForFrameEnd
@@ -206,15 +250,25 @@ public sealed class WriteBehind
     /// action). A write that throws is told through its fault action, on the writer's thread.
     /// <paramref name="then"/>, if any, is the write's second stage: it runs after the first has
     /// not thrown, in the same gap between frames if time is left, else in a later one.
+    /// <paramref name="landed"/>, if any, is told on the writer's thread, once the last stage is done,
+    /// how long after the frame that made it (or the oldest write it replaced) that was.
     /// </summary>
-    public void Post(Action write, Action<Exception> fault, Action? dropped = null, Action? then = null)
+    public void Post(Action write, Action<Exception> fault, Action? dropped = null, Action? then = null, Action<TimeSpan>? landed = null)
     {
         Job? superseded;
         lock (gate)
         {
             superseded = pending;
             bool framed = framesOpen > 0;
-            pending = new Job(write, then, fault, dropped, framed, IsThen: false);
+            due = false;
+            // A write that will not end, dropped or its file made moot by this one, hands on its time.
+            long madeAt = Math.Min(framed ? frameBegan : Stopwatch.GetTimestamp(), droppedMadeAt);
+            if (superseded != null)
+                madeAt = Math.Min(madeAt, superseded.MadeAt);
+            if (runningStage is { Then: not null } cut)
+                madeAt = Math.Min(madeAt, cut.MadeAt);
+            droppedMadeAt = long.MaxValue;
+            pending = new Job(write, then, fault, dropped, landed, framed, IsThen: false, madeAt);
             Interlocked.Increment(ref posted);
             idle.Reset();
             if (!framed)
@@ -223,11 +277,7 @@ public sealed class WriteBehind
             }
             else
             {
-                if (!held)
-                {
-                    held = true;
-                    framesHeld = 0;
-                }
+                Hold(afterStage: false);
                 if (!listed)
                 {
                     listed = true;
@@ -238,26 +288,61 @@ public sealed class WriteBehind
         superseded?.Dropped?.Invoke();
     }
 
+    // Under the gate: the times of the pending stage. For the first half of what its write has before
+    // it is due, it waits for the end of a frame that leaves it time enough; then any frame's end
+    // starts it, in what gap there is, as the writer's thread gives way to the frames beside it; from
+    // its due time, it runs at once. After a stage, the next goes on in the gap left, or at once in the
+    // second half.
+    void Hold(bool afterStage)
+    {
+        var job = pending!;
+        var reserve = ReserveFloor + (CostOf(job).Longest + (job.Then != null ? thenCost.Longest : TimeSpan.Zero)) * 2;
+        dueAt = job.MadeAt + Ticks(reserve < within ? within - reserve : TimeSpan.Zero);
+        anyGapAt = job.MadeAt + (dueAt - job.MadeAt) / 2;
+        long now = Stopwatch.GetTimestamp();
+        if (now >= dueAt)
+        {
+            held = false;
+            due = true;
+            Begin();
+        }
+        else
+        {
+            held = !(afterStage && (now >= anyGapAt || LeftInGap(thenCost.Asks)));
+        }
+        // The due thread keeps the time.
+        if (!dueThreadAlive)
+        {
+            dueThreadAlive = true;
+            new Thread(() => Run(forDue: true)) { IsBackground = true, Name = "file writer, due" }.Start();
+        }
+        Monitor.PulseAll(gate);
+    }
+
     // Under the gate: the pending stage, if any, may start.
     void Start(long gapEnds)
     {
         held = false;
-        framesHeld = 0;
-        if (running || pending == null)
+        if (pending == null)
             return;
         this.gapEnds = gapEnds;
+        Begin();
+        if (!due && !lowThreadAlive)
+        {
+            lowThreadAlive = true;
+            // A thread of its own rather than a pool worker's, as it is put behind the frame's for good.
+            new Thread(() => Run(forDue: false)) { IsBackground = true, Name = "file writer" }.Start();
+        }
+        Monitor.PulseAll(gate);
+    }
+
+    // Under the gate: a write starts running.
+    void Begin()
+    {
+        if (running)
+            return;
         running = true;
         Interlocked.Increment(ref writing);
-        if (threadAlive)
-        {
-            Monitor.Pulse(gate);
-        }
-        else
-        {
-            threadAlive = true;
-            // A thread of its own rather than a pool worker's, as it is put behind the frame's for good.
-            new Thread(Run) { IsBackground = true, Name = "file writer" }.Start();
-        }
     }
 
     /// <summary>Drops the write that has not started yet, if any.</summary>
@@ -268,8 +353,12 @@ public sealed class WriteBehind
         {
             dropped = pending;
             pending = null;
+            due = false;
+            if (dropped != null)
+                droppedMadeAt = Math.Min(droppedMadeAt, dropped.MadeAt);
             if (!running)
                 idle.Set();
+            Monitor.PulseAll(gate);
         }
         dropped?.Dropped?.Invoke();
     }
@@ -293,17 +382,20 @@ public sealed class WriteBehind
         }
     }
 
-    void Run()
+    // The low thread runs the stages that start in a gap or with no frame in sight; the due thread
+    // keeps the time of a held write and runs the stages of one that is due.
+    void Run(bool forDue)
     {
-        LowPriority.Enter();
+        if (!forDue)
+            LowPriority.Enter();
         while (true)
         {
             Job job;
             lock (gate)
             {
-                while (pending == null || held)
+                while (true)
                 {
-                    if (running)
+                    if (running && runningStage == null && (pending == null || held))
                     {
                         running = false;
                         Interlocked.Decrement(ref writing);
@@ -311,14 +403,32 @@ public sealed class WriteBehind
                         if (pending == null)
                             idle.Set();
                     }
-                    if (!Monitor.Wait(gate, KeepThread) && (pending == null || held))
+                    // A framed stage that no thread has taken yet, held or started by a frame's end,
+                    // becomes due at its time.
+                    bool timing = forDue && pending is { Framed: true } && !due;
+                    if (timing && Stopwatch.GetTimestamp() >= dueAt)
                     {
-                        threadAlive = false;
+                        held = false;
+                        due = true;
+                        Begin();
+                        timing = false;
+                    }
+                    if (pending != null && !held && runningStage == null && due == forDue)
+                        break;
+                    var wait = timing ? Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), dueAt) : KeepThread;
+                    if (!Monitor.Wait(gate, wait > TimeSpan.Zero ? wait : TimeSpan.Zero) && !timing
+                        && !(pending != null && (forDue ? due || pending.Framed : !held && !due)))
+                    {
+                        if (forDue)
+                            dueThreadAlive = false;
+                        else
+                            lowThreadAlive = false;
                         return;
                     }
                 }
-                job = pending;
+                job = pending!;
                 pending = null;
+                runningStage = job;
             }
             long began = Stopwatch.GetTimestamp();
             bool ran = false;
@@ -331,16 +441,26 @@ public sealed class WriteBehind
             {
                 job.Fault(e);
             }
+            bool landed = false;
             lock (gate)
             {
                 CostOf(job).Add(Stopwatch.GetElapsedTime(began));
+                runningStage = null;
                 // A newer write posted meanwhile makes this one's second stage moot.
                 if (ran && job.Then is { } then && pending == null)
                 {
                     pending = job with { Run = then, Then = null, Dropped = null, IsThen = true };
-                    held = job.Framed && flushing == 0 && !LeftInGap(thenCost.Asks);
+                    if (job.Framed && flushing == 0 && !due)
+                        Hold(afterStage: true);
                 }
+                else
+                {
+                    landed = ran && job.Then == null;
+                }
+                Monitor.PulseAll(gate);
             }
+            if (landed)
+                job.Landed?.Invoke(Stopwatch.GetElapsedTime(job.MadeAt));
         }
     }
 

@@ -34,6 +34,16 @@ public sealed class SaveProcessorSimple : ISaveProcessor
 
     public readonly Save_File file = new();
 
+    /// <summary>The log line of each save written, before the time from its frame.</summary>
+    public const string InFileLogPrefix = "save: in the file ";
+
+    /// <summary>Set, each save written is logged with the time from the frame that made it to its
+    /// bytes in the file (for the benchmark); <see cref="TellInFile"/> when the processor is made.</summary>
+    public volatile bool tellInFile = TellInFile;
+
+    /// <summary>Set by the desktop before the game is built, when the benchmark asks.</summary>
+    public static bool TellInFile;
+
     // Set by the writer's thread when a save wrote nothing, cleared when one wrote its file.
     volatile bool notSaving;
 
@@ -62,7 +72,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     {
         Claim();
         recordFree.Reset();
-        writer.Post(() => Serialize(game), OnWriterFault, dropped: recordFree.Set, then: WriteFile);
+        writer.Post(() => Serialize(game), OnWriterFault, dropped: recordFree.Set, then: WriteFile, landed: OnLanded);
     }
 
     /// <summary>
@@ -121,6 +131,13 @@ public sealed class SaveProcessorSimple : ISaveProcessor
             lock (writerLog)
                 failuresSaid.Clear();
         }
+    }
+
+    // What a save point costs a crash: the time from the frame that made it to its bytes in the file.
+    void OnLanded(TimeSpan sinceFrame)
+    {
+        if (tellInFile && !notSaving)
+            LogFromWriter($"{InFileLogPrefix}{sinceFrame.TotalMilliseconds:0.0} ms after the frame that made it");
     }
 
     void OnWriterFault(Exception e)

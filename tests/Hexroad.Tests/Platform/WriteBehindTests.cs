@@ -8,8 +8,14 @@ public class WriteBehindTests
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Ms = TimeSpan.FromMilliseconds(1);
 
-    static WriteBehind NewWriter() =>
-        WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+    // A writer whose writes have all the time they want: these tests are of the gaps alone, which a
+    // busy machine's stall would otherwise outlast.
+    static WriteBehind NewWriter()
+    {
+        var writer = WriteBehind.Of(Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml"));
+        writer.within = TimeSpan.FromMinutes(10);
+        return writer;
+    }
 
     // One frame of the main loop, which leaves this much time before the next.
     static void Frame(TimeSpan untilNext, Action? work = null)
@@ -28,7 +34,7 @@ public class WriteBehindTests
     static void WaitFor(Func<bool> state) => Assert.True(SpinWait.SpinUntil(state, Patience));
 
     [Fact]
-    public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks_and_at_most_the_longest_frames_held()
+    public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks()
     {
         var writer = NewWriter();
         int written = 0;
@@ -65,17 +71,103 @@ public class WriteBehindTests
         }
         Assert.True(started, "a write that cost next to nothing still asks for the longest gap");
         Assert.Equal(expected, written);
+    }
 
-        // Frames that leave no time at all hold it this long, and no longer.
-        Frame(-Ms, Post);
-        for (int frame = 1; frame < WriteBehind.MaxBusyFramesHeld; frame++)
+    public enum Frames
+    {
+        // Frames of a sixtieth of a second that leave no time before the next.
+        NoGap,
+        // One frame that outlasts the bound: only the clock can start the write.
+        OneLong,
+        // A new save in every gapless frame, each dropping the one before or making its file moot.
+        SaveInEach,
+    }
+
+    [Theory]
+    [InlineData(Frames.NoGap)]
+    [InlineData(Frames.OneLong)]
+    [InlineData(Frames.SaveInEach)]
+    public void A_save_is_in_the_file_within_its_time_of_the_frame_that_made_it_whatever_the_frames(Frames frames)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var writer = WriteBehind.Of(path);
+        int turn = 0, niceness = int.MinValue;
+        byte[] bytes = [];
+        void Save()
         {
-            Assert.True(writer.WaitsForFrameEnd, $"started after {frame} frames");
-            Frame(-Ms);
+            int made = ++turn;
+            writer.Post(() =>
+            {
+                niceness = LowPriority.Current();
+                bytes = System.Text.Encoding.UTF8.GetBytes($"turn {made}");
+            }, e => throw e, then: () =>
+            {
+                File.WriteAllBytes(path + ".tmp", bytes);
+                File.Move(path + ".tmp", path, overwrite: true);
+            });
         }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        TimeSpan? seen = null;
+        bool InFile()
+        {
+            if (seen == null && File.Exists(path))
+                seen = clock.Elapsed;
+            return seen != null;
+        }
+        // A frame's work that takes its whole interval, watching the file meanwhile.
+        void Busy(TimeSpan time) => SpinWait.SpinUntil(InFile, time);
+
+        try
+        {
+            Frame(-Ms, () =>
+            {
+                Save();
+                Busy(frames == Frames.OneLong ? Patience : TimeSpan.FromSeconds(1.0 / 60));
+            });
+            while (!InFile() && clock.Elapsed < Patience)
+            {
+                Frame(-Ms, () =>
+                {
+                    if (frames == Frames.SaveInEach)
+                        Save();
+                    Busy(TimeSpan.FromSeconds(1.0 / 60));
+                });
+            }
+            Assert.True(InFile(), "the save never reached the file");
+            Assert.True(seen <= WriteBehind.InFileWithin, $"the save reached the file {seen!.Value.TotalMilliseconds:0} ms after its frame");
+            // With no frame's end, the clock started it, with a normal thread's share: at the writer
+            // thread's, it would wait behind a busy machine.
+            if (frames == Frames.OneLong)
+                Assert.Equal(LowPriority.Current(), niceness);
+        }
+        finally
+        {
+            writer.Flush();
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_write_no_gap_fits_starts_at_a_frames_end_in_the_second_half_of_its_time_on_the_thread_that_gives_way()
+    {
+        var writer = NewWriter();
+        writer.within = TimeSpan.FromSeconds(2);
+        int niceness = int.MinValue;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Frame(-Ms, () => writer.Post(() => niceness = LowPriority.Current(), e => throw e));
+        Frame(-Ms);
+        Assert.True(writer.WaitsForFrameEnd);
+
+        // Only a frame's end starts it before it is due, which is later than this.
+        Assert.True(SpinWait.SpinUntil(() => clock.Elapsed > writer.within / 2, Patience));
+        Assert.True(writer.WaitsForFrameEnd);
+        Frame(-Ms);
         Assert.False(writer.WaitsForFrameEnd);
         writer.Flush();
-        Assert.Equal(expected + 1, written);
+
+        if (OperatingSystem.IsLinux())
+            Assert.Equal(LowPriority.Current() + LowPriority.Niceness, niceness);
     }
 
     [Fact]

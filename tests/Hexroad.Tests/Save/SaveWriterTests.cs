@@ -100,7 +100,7 @@ public class SaveWriterTests
             scores.Value = 5;
             saves.Save();
             // Were the write to start now, the writer's thread would be at the file well within this.
-            SpinWait.SpinUntil(() => opened() > 0, TimeSpan.FromMilliseconds(300));
+            SpinWait.SpinUntil(() => opened() > 0, TimeSpan.FromMilliseconds(100));
             scores.Value = 6;
             saves.Save();
             openedInFrame = opened();
@@ -133,6 +133,63 @@ public class SaveWriterTests
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opened) == 2, Patience));
         m.Flush();
         Assert.Equal(7, m.saveProcessorNotEncr.GetSave()!.playerProgress.scores);
+        backend.Dispose();
+    }
+
+    /// <summary>Frames whose work outlasts their interval, as on a slow machine: the first one saves,
+    /// or every one, each save dropping the one before.</summary>
+    sealed class GaplessFrames : Behaviour
+    {
+        public SaveManager saves = null!;
+        public Func<bool> watch = null!;
+        public bool saveInEach;
+        bool saved;
+
+        protected internal override void Update()
+        {
+            if (!saved || saveInEach)
+            {
+                saved = true;
+                saves.Save();
+            }
+            SpinWait.SpinUntil(watch, TimeSpan.FromSeconds(1.0 / 50));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_made_while_the_frames_leave_no_gap_is_in_the_file_within_its_time_and_the_log_says_when(bool saveInEach)
+    {
+        var engine = TestEngine.Make(out var backend);
+        var m = TestEngine.Manager<SaveManager>();
+        m.Load(null);
+        m.saveProcessorNotEncr.tellInFile = true;
+        var path = m.saveProcessorNotEncr.GetDataPath();
+        // The game compiles its save's code before play; here a first save outside the frames does.
+        m.Save();
+        m.Flush();
+        File.Delete(path);
+        backend.LogLines.Clear();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        TimeSpan? seen = null;
+        var frames = new GameObject("slow").AddComponent<GaplessFrames>();
+        (frames.saves, frames.saveInEach) = (m, saveInEach);
+        frames.watch = () =>
+        {
+            if (seen == null && File.Exists(path))
+                seen = clock.Elapsed;
+            return false;
+        };
+        bool Told() => backend.LogLines.Exists(l => l.StartsWith(SaveProcessorSimple.InFileLogPrefix, StringComparison.Ordinal));
+
+        Assert.True(engine.StepUntil(Told, maxSeconds: 10));
+
+        Assert.True(seen <= WriteBehind.InFileWithin, $"the save reached the file {seen?.TotalMilliseconds:0} ms after its frame");
+        var told = backend.LogLines.Find(l => l.StartsWith(SaveProcessorSimple.InFileLogPrefix, StringComparison.Ordinal))!;
+        var ms = double.Parse(told[SaveProcessorSimple.InFileLogPrefix.Length..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(ms, 0, WriteBehind.InFileWithin.TotalMilliseconds);
+        m.Flush();
         backend.Dispose();
     }
 
