@@ -136,8 +136,10 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     // What a save point costs a crash: the time from the frame that made it to its bytes in the file.
     void OnLanded(TimeSpan sinceFrame)
     {
-        if (tellInFile && !notSaving)
-            LogFromWriter($"{InFileLogPrefix}{sinceFrame.TotalMilliseconds:0.0} ms after the frame that made it");
+        if (!tellInFile || notSaving)
+            return;
+        lock (writerLog)
+            writerLog.Enqueue($"{InFileLogPrefix}{sinceFrame.TotalMilliseconds:0.0} ms after the frame that made it");
     }
 
     void OnWriterFault(Exception e)
