@@ -51,6 +51,32 @@ public class MarketWindowTests
         Assert.False(buy.line.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(Hexroad.Tests.Presentation.Panels.LayoutChecks.Shapes), MemberType = typeof(Hexroad.Tests.Presentation.Panels.LayoutChecks))]
+    public void A_stock_items_price_stands_under_its_cell_clear_of_the_frame_and_of_the_row_below(int width, int height)
+    {
+        var rig = new WindowDragRig();
+        Hexroad.Tests.Presentation.Panels.LayoutChecks.Resize(rig.Ui.Backend, rig.Engine, width, height);
+        W.AddMoney(100);
+        var m = rig.OpenMarket(Dagger, Axe, Bow, Shield_Wooden, Sword, Rope, Crossbow, Sapphire);
+        var frame = Hexroad.Tests.Presentation.InterfaceRig.Find(m.GameObject, "Panel");
+        var cells = m.sells.cellsView.Select(v => Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(v.GameObject)).ToList();
+        var buttons = new[] { "Prev", "Next" }.Select(n => Hexroad.Tests.Presentation.InterfaceRig.Find(m.GameObject, n)).ToList();
+        foreach (var view in m.sells.cellsView)
+        {
+            var price = view.GetComponentInChildren<Inventory_Cell_Item_Price_Sell>()!;
+            Assert.True(price.GameObject.ActiveInHierarchy);
+            var at = Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(price.GameObject);
+            var own = Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(view.GameObject);
+            Assert.True(at.Y >= own.Bottom - 0.5f && at.Bottom - own.Bottom < own.Height / 2,
+                $"the price of {view.GameObject.Name} at {at} is not just under its cell {own}");
+            Assert.All(cells, c => Assert.True(Hexroad.Tests.Presentation.Panels.LayoutChecks.Apart(at, c), $"the price {at} runs over the cell {c}"));
+            foreach (var b in buttons)
+                Hexroad.Tests.Presentation.Panels.LayoutChecks.AssertApart(price.GameObject, b);
+            Hexroad.Tests.Presentation.Panels.LayoutChecks.AssertInside(price.GameObject, frame, width, height);
+        }
+    }
+
     [Fact]
     public void A_stock_item_dragged_onto_a_warehouse_cell_shows_its_price_there_and_is_bought()
     {

@@ -92,8 +92,9 @@ public static class InventoryCellTemplates
 
     static void AddPrice<T>(UIImage frame, K kind) where T : I_Inventory_CellView_Comp, new()
     {
+        // Under the cell in the gap before the next row: across the frame's foot its digits read as part of it.
         var block = UIFactory.Create(frame, "Price");
-        block.SetAnchor(0.5f, 1f).SetSize(Size, 18).SetPosition(0, 6);
+        block.SetAnchor(0.5f, 1f).SetSize(Size, 18).SetPosition(0, 20);
         var price = block.GameObject.AddComponent<T>();
         price.kind = kind;
         var coin = UIFactory.CreateImage(block, "Coin");
