@@ -196,6 +196,17 @@ sealed class GameWindow : IDisposable
         await WaitFor("the main menu is shown");
     }
 
+    /// <summary>From the main menu to a new game's map, as the frame benchmark clicks it, the lessons
+    /// turned off; each click waits for what it opens.</summary>
+    public async Task ReachMapFromMenu()
+    {
+        await Click(270, 431, "screen SelectMap opens");                  // New game
+        await Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission: its scene plays
+        await Click(270, 915, "screen Map opens", "the lesson's buttons act");  // The scene's skip; a lesson waits for the map
+        await Click(200, 652, "dialog Game_Message_YesNo opens");        // The lesson over the map: no more lessons
+        await Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");  // and that is sure
+    }
+
     /// <summary>Asks the game's window, as a window manager would: close, minimise or restore.</summary>
     public Task Ask(string request) => Run("dotnet", Built("Hexroad.XRequests", "tools"), request, game.Pid.ToString());
 

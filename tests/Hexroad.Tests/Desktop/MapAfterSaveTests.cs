@@ -10,12 +10,7 @@ public class MapAfterSaveTests
     {
         using var game = new GameWindow();
         await game.ReachMenu();
-        // A new game's way to the map, as the frame benchmark clicks it; each click waits for what it opens.
-        await game.Click(270, 431, "screen SelectMap opens");                  // New game
-        await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission: its scene plays
-        await game.Click(270, 915, "screen Map opens", "the lesson's buttons act");  // The scene's skip; a lesson waits for the map
-        await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // The lesson over the map: no more lessons
-        await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");  // and that is sure
+        await game.ReachMapFromMenu();
         var started = game.Saved();
         Assert.True(started != null, "the mission's start left no save:\n" + game.Log);
         int turns = TurnsTillEnd(started);

@@ -14,11 +14,7 @@ public class QuickClickTests
         using var game = new GameWindow();
         await game.ReachMenu();
         Assert.Contains("the mouse button is read from the X server's raw events", game.Log);
-        await game.Click(270, 431, "screen SelectMap opens");                  // New game
-        await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
-        await game.Click(270, 915, "screen Map opens", "the lesson's buttons act");  // The scene's skip
-        await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // No more lessons
-        await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");
+        await game.ReachMapFromMenu();
         int from = game.LinesHeard;
 
         for (int i = 0; i < 10; i++)

@@ -15,11 +15,7 @@ public class WindowPictureTests
     {
         using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_DRAW", way));
         await game.ReachMenu();
-        await game.Click(270, 431, "screen SelectMap opens");                  // New game
-        await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
-        await game.Click(270, 915, "screen Map opens", "the lesson's buttons act");  // The scene's skip
-        await game.Click(200, 652, "dialog Game_Message_YesNo opens");        // No more lessons
-        await game.Click(373, 545, "dialog Game_Message_YesNo is closed", "dialog Game_MessageTutorial is closed");
+        await game.ReachMapFromMenu();
         // The bag before the turn's end: the rows' scroll leaves the hero to be revived, and no bag opens then.
         await game.Click(500, 804, "dialog Game_WalkerInfo opens");            // The bag: its panel slides in
         await FramesChecked(game);
