@@ -41,9 +41,9 @@ awk '
     NR == 1 { bare = $0 } NR == 2 { game = $0 }
     END {
         if (game == "") { print "the game gave no figures" > "/dev/stderr"; exit 1 }
-        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms rss_mb gc_heap_mb idle_cores", names, " ")
+        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms longest_changed_ms rss_mb gc_heap_mb idle_cores", names, " ")
         printf "%-18s %12s %12s %8s\n", "", "bare window", "game", "ratio"
-        for (i = 1; i <= 8; i++) {
+        for (i = 1; i <= 9; i++) {
             b = field(bare, names[i]); g = field(game, names[i])
             label = names[i]; if (label == "ready_s") label = "main_menu_s"
             printf "%-18s %12s %12s %8s\n", label, b, g, (b + 0 > 0 ? sprintf("%.2f", g / b) : "-")

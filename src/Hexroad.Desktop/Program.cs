@@ -59,6 +59,7 @@ static class Program
             // work, once what its fade-in will draw has been drawn where nothing shows.
             engine.Redraw(rehearse: true);
             probe?.AfterFrame(Stage(scene));
+            backend.LogSink("the first frame is shown");
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
             Hexroad.PlayWarmUp.Start(after: Hexroad.StartWarmUp.Start());
@@ -79,7 +80,7 @@ static class Program
                 }
                 settle.AfterFrame(menuSeen);
                 recorder?.FrameEnd();
-                if (probe != null && probe.AfterFrame(Stage(scene)))
+                if (probe != null && probe.AfterFrame(Stage(scene), backend.ShowedChange))
                     break;
                 backend.WaitForNextFrame();
             }

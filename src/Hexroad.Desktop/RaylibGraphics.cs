@@ -197,12 +197,16 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         Recorder?.Submitting();
         double now = Raylib.GetTime();
-        bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
-            && now - drawnAt < MaxSkippedSeconds && frame.SameAs(previous);
+        bool unchanged = !contentChanged && Width == drawnWidth && Height == drawnHeight && frame.SameAs(previous);
+        ShowedChange = !unchanged;
+        unchangedFrames = unchanged ? unchangedFrames + 1 : 0;
+        bool same = SkipUnchangedFrames && unchanged && now - drawnAt < MaxSkippedSeconds;
         lastSkipped = same;
         if (same)
         {
             closeRequest.Poll();
+            if (unchangedFrames >= WarmUpAfterUnchanged)
+                WarmUpStep(previous);
             // The list on screen stays the one to compare with.
             (previous, frame) = (frame, previous);
             return;
@@ -230,6 +234,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             return;
         onCanvas = 0;
         Draw(frame);
+        // The warm-up's first piece is what the fade's end draws first.
+        if (warmUp != null)
+        {
+            BeginTarget();
+            warmUp.Run(TimeSpan.Zero);
+            EndTarget();
+        }
         onCanvas = 0;
         contentChanged = true;
     }
@@ -376,72 +387,58 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         onCanvas = 0;
     }
 
-    /// <summary>
-    /// Finds where frames will be drawn, and draws there, where nothing shows yet (the first frame
-    /// is drawn whole), a few texels of every kind the frames draw: each kind
-    /// of texture (mipmapped sprites of even and odd sizes, large pictures, screen pictures, glyph
-    /// atlases, the rectangles' texel), blended, unblended and under a scissor. A software renderer
-    /// compiles a program for each such state the first time it draws it, tens of milliseconds
-    /// each with an empty shader cache: here they are compiled while the game is still being built,
-    /// before the first frame, not in the frames of the loading screen and the menu that first need them.
-    /// </summary>
-    public unsafe void WarmUp()
+    /// <summary>Finds where frames will be drawn, on the window's thread before the first frame, and
+    /// readies the warm-up of the renderer's programs that frames showing the screen unchanged draw
+    /// a piece at a time (<see cref="ShaderWarmUp"/>).</summary>
+    public void WarmUp()
     {
         onWindow = WindowBuffer.KeepsPicture();
         log(onWindow ? "frames are drawn on the window's own buffer, which keeps its picture"
             : "frames are drawn on a kept picture, copied to the window");
         PrepareTarget(Width, Height);
-        var made = new List<Texture2D>();
-        var sprites = new List<Texture2D>();
-        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
-            sprites.Add(Upload(new PixelImage(w, h)));
-        made.AddRange(sprites);
-        var large = Upload(new PixelImage(260, 260));
-        made.Add(large);
-        // A screen picture's programs are not those of a picture of a few texels: measured, one of
-        // 10 x 6 or 300 x 6 left 20 to 35 ms of compiling to the loading screen's frames, 300 x 300 none.
-        var screen = Upload(new PixelImage(300, 300), opaque: true);
-        Raylib.SetTextureFilter(screen, TextureFilter.Point);
-        made.Add(screen);
-        var glyphs = (byte*)Raylib.MemAlloc(16);
-        var coverage = CoverageTexture.Upload(new Image { Data = glyphs, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale });
-        Raylib.MemFree(glyphs);
-        Raylib.SetTextureFilter(coverage, TextureFilter.Bilinear);
-        made.Add(coverage);
+        warmUp?.Dispose();
+        warmUp = new ShaderWarmUp((image, opaque) => Upload(image, opaque));
+    }
+
+    ShaderWarmUp? warmUp;
+    /// <summary>Frames in a row that showed the screen unchanged; a piece of the warm-up waits for a
+    /// few, so that it falls where the screen rests rather than between two steps of a slow movement.</summary>
+    int unchangedFrames;
+    const int WarmUpAfterUnchanged = 2;
+
+    /// <summary>Whether the last frame's picture differed from the one before.</summary>
+    public bool ShowedChange { get; private set; } = true;
+    /// <summary>A frame's pieces of the warm-up past the first stop at this: a piece that compiles takes
+    /// what it takes, those that find their programs made cost next to nothing.</summary>
+    static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>In a frame that shows the screen unchanged: pieces of the warm-up, then the list on
+    /// screen drawn again over what they drew on.</summary>
+    void WarmUpStep(DrawList shown)
+    {
+        if (warmUp == null)
+            return;
         BeginTarget();
-        Raylib.ClearBackground(RlColor.Black);
-        for (int scissored = 0; scissored < 2; scissored++)
-        {
-            if (scissored == 1)
-                Scissor(new RectF(0, 0, 4, 4));
-            var half = new RlColor(128, 128, 128, 128);
-            foreach (var t in new[] { large, screen, coverage }.Concat(sprites))
-                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, 3, 2), Vector2.Zero, 0f, half);
-            // The sprites also drawn near their own size, where the nearest level's filter applies.
-            foreach (var t in sprites)
-                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, t.Width, t.Height), Vector2.Zero, 0f, half);
-            Raylib.DrawRectangleRec(new Rectangle(0, 0, 2, 2), half);
-            Raylib.ClearBackground(RlColor.Black);
-            // A screen picture at full strength goes unblended.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexture(screen, 0, 0, RlColor.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            if (scissored == 1)
-                Raylib.EndScissorMode();
-        }
+        var area = warmUp.Run(WarmUpBudget);
         EndTarget();
-        if (!onWindow)
-        {
-            // The copy to the window and its buffer's first use.
-            Raylib.BeginDrawing();
-            ShowCanvas();
-        }
-        Rlgl.DrawRenderBatchActive();
-        foreach (var t in made)
-            Raylib.UnloadTexture(t);
-        onCanvas = 0;
+        if (area.Width > 0 && area.Height > 0)
+            Redraw(shown, area);
+        if (!warmUp.Done)
+            return;
+        log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames that showed the screen unchanged");
+        warmUp = null;
+    }
+
+    /// <summary>The list drawn again over one area of the target, on the picture it holds of that list.</summary>
+    void Redraw(DrawList list, RectF area)
+    {
+        int commands = 0, switches = 0;
+        int underneath = kept.Usable(list, updated);
+        BeginTarget();
+        if (underneath > 0)
+            DrawUnder(area);
+        Replay(list, area, ref commands, ref switches, underneath);
+        EndTarget();
     }
 
     /// <summary>The canvas into the back buffer, pixel for pixel.</summary>
@@ -686,7 +683,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void PopClip() => frame.PopClip();
 
-    static void Scissor(RectF r)
+    internal static void Scissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
@@ -730,6 +727,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (canvas.Id != 0)
             Raylib.UnloadRenderTexture(canvas);
         LetUnderGo();
+        warmUp?.Dispose();
         check?.Dispose();
         foreach (var t in textures)
             if (t.Id != 0)
