@@ -425,7 +425,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Redraw(shown, area);
         if (!warmUp.Done)
             return;
-        log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames that showed the screen unchanged");
+        log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames");
         warmUp = null;
     }
 

@@ -12,7 +12,7 @@ namespace Hexroad.Desktop;
 /// even and odd sizes, large pictures, screen pictures, glyph atlases, the rectangles' texel),
 /// blended, unblended and under a scissor. A software renderer compiles a program for each such
 /// state the first time it draws it, which with an empty shader cache costs a frame more than it
-/// has. Run whole before the first frame it held that frame back by more than half a second, so
+/// has. Drawn whole before the first frame, it held that frame back for all of its compiling, so
 /// it runs a piece at a time, each a single draw, in frames that show the screen unchanged: there
 /// a piece's compiling holds back no movement, and the loading screen has many such frames before
 /// the menu first draws its sprites. What a piece drew over is drawn again at once by its caller.
