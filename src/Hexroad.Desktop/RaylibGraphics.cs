@@ -234,13 +234,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             return;
         onCanvas = 0;
         Draw(frame);
-        // The warm-up's first piece is what the fade's end draws first.
-        if (warmUp != null)
-        {
-            BeginTarget();
-            warmUp.Run(TimeSpan.Zero);
-            EndTarget();
-        }
         onCanvas = 0;
         contentChanged = true;
     }
@@ -388,8 +381,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Finds where frames will be drawn, on the window's thread before the first frame, and
-    /// readies the warm-up of the renderer's programs that frames showing the screen unchanged draw
-    /// a piece at a time (<see cref="ShaderWarmUp"/>).</summary>
+    /// begins the warm-up of the renderer's programs, which frames showing the screen unchanged go
+    /// on with a piece at a time (<see cref="ShaderWarmUp"/>).</summary>
     public void WarmUp()
     {
         onWindow = WindowBuffer.KeepsPicture();
@@ -398,6 +391,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         PrepareTarget(Width, Height);
         warmUp?.Dispose();
         warmUp = new ShaderWarmUp((image, opaque) => Upload(image, opaque));
+        // Its first piece, what the loading screen's fade-in ends on, while the game's build ends
+        // on its own thread: the first frame is drawn whole over it.
+        BeginTarget();
+        warmUp.Run(TimeSpan.Zero);
+        EndTarget();
     }
 
     ShaderWarmUp? warmUp;
