@@ -33,23 +33,39 @@ static partial class CanvasTarget
     [LibraryImport("libGL.so.1", EntryPoint = "glGetError")]
     private static partial uint GetError();
 
-    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBuffer = 0x4000, Nearest = 0x2600;
+    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBuffer = 0x4000, DepthBuffer = 0x0100, Nearest = 0x2600, Linear = 0x2601;
+
+    // Set once the window's buffer has refused the copy: a multisampled one takes none, nor does a
+    // driver without it, and the window would stay black.
+    static bool refused;
+
+    /// <summary>For the window tests: each copy is asked for in a form every driver refuses, so the
+    /// way the picture takes after a refusal can be seen on any machine.</summary>
+    const string RefuseVariable = "HEXROAD_REFUSE_BLIT";
+    static readonly bool askRefused = Environment.GetEnvironmentVariable(RefuseVariable) == "1";
 
     /// <summary>Copies the kept picture into the window's back buffer; false where GL cannot be
-    /// reached, to be drawn instead. On Mesa's software renderer it still costs a few milliseconds
-    /// a frame with nothing redrawn, more than a copy of memory would.</summary>
-    public static bool Show(RenderTexture2D canvas)
+    /// reached or the copy was refused, this time or before, to be drawn instead (the first refusal
+    /// is logged).</summary>
+    public static bool Show(RenderTexture2D canvas, Action<string> log)
     {
-        if (unavailable)
+        if (unavailable || refused)
             return false;
         int w = canvas.Texture.Width, h = canvas.Texture.Height;
         try
         {
+            ClearErrors();
             BindFramebuffer(ReadFramebuffer, canvas.Id);
             BindFramebuffer(DrawFramebuffer, 0);
-            BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer, Nearest);
+            // Depth with a linear filter is no copy GL takes.
+            BlitFramebuffer(0, 0, w, h, 0, 0, w, h, askRefused ? ColorBuffer | DepthBuffer : ColorBuffer, askRefused ? Linear : Nearest);
+            uint error = GetError();
             BindFramebuffer(ReadFramebuffer, 0);
-            return true;
+            if (error == 0)
+                return true;
+            refused = true;
+            log($"the window's buffer refused the kept picture's copy (GL error 0x{error:X4}): the picture is drawn into it as a texture from now on");
+            return false;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -82,21 +98,28 @@ static partial class CanvasTarget
         }
         target.Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Rlgl.EnableFramebuffer(target.Id);
-        bool topFirst = TurnOver();
+        bool topFirst = MarkTopFirst();
         Rlgl.FramebufferAttach(target.Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
         return (target, topFirst);
     }
 
+    /// <summary>Reads away the errors of earlier calls, so the next read tells of the call between.</summary>
+    static void ClearErrors()
+    {
+        // Bounded: a lost context answers every read with an error.
+        for (int i = 0; i < 8 && GetError() != 0; i++) { }
+    }
+
     /// <summary>Marks the bound framebuffer to keep its rows top first; false where the driver has no such mark.</summary>
-    static bool TurnOver()
+    static bool MarkTopFirst()
     {
         if (unavailable)
             return false;
         try
         {
-            for (int i = 0; i < 8 && GetError() != 0; i++) { }
+            ClearErrors();
             FramebufferParameteri(Framebuffer, FlipY, 1);
             return GetError() == 0;
         }

@@ -153,8 +153,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null)
                 Directory.CreateDirectory(folder);
-            graphics.RestoreBackBuffer();
-            var image = Raylib.LoadImageFromScreen();
+            var image = graphics.ShownPicture();
             bool ok = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
             return ok && File.Exists(path);
@@ -225,6 +224,7 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
     public void Dispose()
     {
         stopSignals.Dispose();
+        input.Dispose();
         audio.Dispose();
         graphics.Dispose();
         if (windowOpen)

@@ -6,9 +6,11 @@ namespace Hexroad.Desktop;
 /// <summary>
 /// The mouse as one finger, the keys the game reads, and typed text. The window is sampled several
 /// times a frame (<see cref="Sample"/>), so a click or a key that goes down and up again inside one
-/// frame is still told to the game as a tap.
+/// frame is still told to the game as a tap. The window library keeps only the button's state at
+/// each of its polls, so the button's presses and releases are read from the X server's own raw
+/// events where it has them: a press and its release inside one poll are each heard.
 /// </summary>
-sealed class RaylibInput : IInputSource
+sealed class RaylibInput : IInputSource, IDisposable
 {
     static readonly (KeyboardKey From, Key To)[] Keys =
     {
@@ -28,26 +30,52 @@ sealed class RaylibInput : IInputSource
 
     readonly Action<string>? tell;
 
-    public RaylibInput(Action<string> log) =>
+    readonly XRawButtons? raw;
+
+    public RaylibInput(Action<string> log)
+    {
         tell = Environment.GetEnvironmentVariable(TellPresses) == "1" ? log : null;
+        raw = XRawButtons.Open(out var why);
+        log(raw != null
+            ? $"the mouse button is read from the X server's raw events ({why}): a click inside one poll is a tap"
+            : $"the mouse button is read from the window's polls alone ({why}): a click inside one poll may be lost");
+    }
 
     readonly HashSet<Key> keysWentDown = new();
     readonly List<char> typed = new();
+    readonly List<bool> heard = new();
+    readonly List<PointerChange> changes = new();
     bool sampledHeld;
-    bool pointerWentDown;
     float wheel;
 
     /// <summary>Reads what the window's last event poll brought; Raylib forgets it at the next poll.</summary>
     public void Sample()
     {
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (held && !sampledHeld && tell != null)
+        if (raw != null)
+            raw.Read(heard);
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) != sampledHeld)
+            heard.Add(!sampledHeld);
+        foreach (var down in heard)
         {
+            if (down == sampledHeld)
+                continue;
+            // A raw press counts over the window only, its release wherever it is, as the window
+            // keeps the pointer from its press on; the library hears its own window's presses alone.
             var at = Raylib.GetMousePosition();
-            tell($"{PressLine} {at.X:0},{at.Y:0}");
+            if (raw != null)
+            {
+                // Until the server has shown this window under the pointer, the library's view serves.
+                var where = raw.Pointer(out bool over);
+                if (down && !(where == null ? (bool)Raylib.IsCursorOnScreen() : over))
+                    continue;
+                at = where ?? at;
+            }
+            sampledHeld = down;
+            changes.Add(new PointerChange(down, at));
+            if (down)
+                tell?.Invoke($"{PressLine} {at.X:0},{at.Y:0}");
         }
-        pointerWentDown |= held && !sampledHeld;
-        sampledHeld = held;
+        heard.Clear();
         wheel += Raylib.GetMouseWheelMove();
 
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
@@ -80,10 +108,10 @@ sealed class RaylibInput : IInputSource
         Sample();
         state.PointerPosition = Raylib.GetMousePosition();
         state.PointerHeld = sampledHeld;
-        state.PointerTapped = pointerWentDown && !sampledHeld;
+        state.PointerChanges.AddRange(changes);
         state.TouchCount = state.PointerHeld ? 1 : 0;
         state.Wheel = wheel;
-        pointerWentDown = false;
+        changes.Clear();
         wheel = 0;
 
         state.KeysDown.Clear();
@@ -98,4 +126,6 @@ sealed class RaylibInput : IInputSource
         state.TypedText.AddRange(typed);
         typed.Clear();
     }
+
+    public void Dispose() => raw?.Dispose();
 }

@@ -19,16 +19,10 @@ namespace Hexroad.Desktop;
 /// </summary>
 sealed class ShaderWarmUp : IDisposable
 {
-    readonly Func<PixelImage, bool, Texture2D> upload;
     readonly List<Texture2D> made = new();
     readonly IEnumerator<RectF> pieces;
 
-    /// <param name="upload">Makes a texture as the frames' own are made; true for an opaque screen picture.</param>
-    public ShaderWarmUp(Func<PixelImage, bool, Texture2D> upload)
-    {
-        this.upload = upload;
-        pieces = Pieces().GetEnumerator();
-    }
+    public ShaderWarmUp() => pieces = Pieces().GetEnumerator();
 
     /// <summary>True once every piece is drawn.</summary>
     public bool Done { get; private set; }
@@ -68,7 +62,7 @@ sealed class ShaderWarmUp : IDisposable
     {
         // A screen picture's programs are not those of a picture of a few texels: a texture of some
         // hundreds of texels a side is needed before the first screen picture finds them made.
-        var screen = Made(upload(new PixelImage(300, 300), true));
+        var screen = Made(GpuTextures.Upload(new PixelImage(300, 300), opaque: true));
         Raylib.SetTextureFilter(screen, TextureFilter.Point);
         var whole = new RectF(0, 0, screen.Width, screen.Height);
         // The loading screen's fade-in ends on its picture at full strength, which goes unblended.
@@ -76,18 +70,17 @@ sealed class ShaderWarmUp : IDisposable
         {
             yield return Piece(scissored, whole, () =>
             {
-                Rlgl.DisableColorBlend();
+                GpuTextures.BeginUnblended();
                 Raylib.DrawTexture(screen, 0, 0, RlColor.White);
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.EnableColorBlend();
+                GpuTextures.EndUnblended();
             });
         }
         // Every frame that redraws a part of the window first clears it under a scissor.
         yield return Piece(true, Scissored, () => Raylib.ClearBackground(RlColor.Black));
         var sprites = new List<Texture2D>();
         foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
-            sprites.Add(Made(upload(new PixelImage(w, h), false)));
-        var large = Made(upload(new PixelImage(260, 260), false));
+            sprites.Add(Made(GpuTextures.Upload(new PixelImage(w, h))));
+        var large = Made(GpuTextures.Upload(new PixelImage(260, 260)));
         var coverage = Made(Glyphs());
         // Made in a piece of their own: with the large picture's levels they take a few milliseconds.
         yield return default;
@@ -120,7 +113,7 @@ sealed class ShaderWarmUp : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         if (scissored)
-            RaylibGraphics.Scissor(Scissored);
+            CommandReplay.Scissor(Scissored);
         draw();
         Rlgl.DrawRenderBatchActive();
         if (scissored)

@@ -23,6 +23,7 @@ public sealed class EditorForm
         layout.Title!.Text = title;
         lines = UIFactory.Create(layout.Panel, "Lines");
         buttons = layout.AddRow();
+        layout.Refit = Fit;
     }
 
     public Dropdown Dropdown(string name)
@@ -86,7 +87,9 @@ public sealed class EditorForm
         float top = UiStyle.DialogPadding + UiStyle.TitleSize * 1.35f + UiStyle.DividerHeight + UiStyle.Gap;
         float height = count * LineStep;
         lines.Place(UiStyle.DialogPadding, top, layout.InnerWidth, height);
-        buttons.Place(UiStyle.DialogPadding, top + height + UiStyle.Gap, layout.InnerWidth, UiStyle.ButtonHeight);
-        layout.Panel.RectTransform.SetSize(layout.Width, top + height + 2 * UiStyle.Gap + UiStyle.ButtonHeight + UiStyle.DialogPadding);
+        // The buttons stand in a column when their captions do not fit side by side.
+        float row = buttons.SizeDelta.Y;
+        buttons.Place(UiStyle.DialogPadding, top + height + UiStyle.Gap, layout.InnerWidth, row);
+        layout.Panel.RectTransform.SetSize(layout.Width, top + height + 2 * UiStyle.Gap + row + UiStyle.DialogPadding);
     }
 }

@@ -21,11 +21,11 @@ public sealed class IntComp_ConstructorButtons : InterfaceComp
             ("Reset", "Сбросить", part.OnClick_ResetMap), ("Save", "Сохранить", part.OnClick_SaveMap),
             ("Cells", "Клетки", part.OnClick_CellBrush), ("Zones", "Зоны", part.OnClick_ZonesBrush), ("Menu", "Меню", part.OnClick_MainMenu),
         ];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var b = UiKit.Button(part, buttons[i].caption, ButtonKinds.Secondary, buttons[i].click, buttons[i].name);
-            b.RectTransform.SetAnchors(i / (float)buttons.Length, 0, (i + 1) / (float)buttons.Length, 1).SetPivot(0.5f, 0.5f).SetSize(-8, 0);
-        }
+        var row = new List<Button>();
+        foreach (var (name, caption, click) in buttons)
+            row.Add(UiKit.Button(part, caption, ButtonKinds.Secondary, click, name));
+        // The bar's width follows the window's shape; each button takes what its caption needs at one size across the bar.
+        ButtonRowCaptions.On(part, row, acrossGap: 4);
         return part;
     }
 

@@ -22,11 +22,17 @@ public sealed class InputState
     public float Wheel;
     public readonly HashSet<Key> KeysDown = new();
     public readonly List<char> TypedText = new();
-    /// <summary>The button went down and up again since the last poll: a tap too quick to be seen held.</summary>
-    public bool PointerTapped;
+    /// <summary>
+    /// The button's presses and releases since the last poll, in order, from a source that hears each
+    /// one: a press and its release inside one poll leave <see cref="PointerHeld"/> as it was.
+    /// </summary>
+    public readonly List<PointerChange> PointerChanges = new();
     /// <summary>Keys that went down and up again since the last poll.</summary>
     public readonly HashSet<Key> KeysTapped = new();
 }
+
+/// <summary>The button went down (or up) at a point of the screen.</summary>
+public readonly record struct PointerChange(bool Down, Vector2 At);
 
 public interface IInputSource
 {
@@ -35,8 +41,9 @@ public interface IInputSource
 }
 
 /// <summary>
-/// The frame's input, with presses and releases worked out from two polls. A tap that went down and
-/// up between two polls is held for one frame and let go in the next, so it counts like any other.
+/// The frame's input, with presses and releases worked out from two polls. The button's changes a
+/// source heard between two polls are shown one a frame, so a tap inside one poll is held for one
+/// frame and let go in the next, and counts like any other.
 /// </summary>
 public sealed class Input
 {
@@ -47,7 +54,7 @@ public sealed class Input
 
     readonly int[] keyTaps = new int[Enum.GetValues<Key>().Length];
     bool previousHeld;
-    int pointerTaps;
+    readonly Queue<PointerChange> pointerChanges = new();
 
     public Input(IInputSource source) => this.source = source;
 
@@ -72,7 +79,7 @@ public sealed class Input
     {
         now.TypedText.Clear();
         now.Wheel = 0;
-        now.PointerTapped = false;
+        now.PointerChanges.Clear();
         now.KeysTapped.Clear();
         source.Poll(now);
         HoldTaps();
@@ -80,19 +87,22 @@ public sealed class Input
             PointerTakenByInterface = PointerTakenByInterface && PointerReleased;
     }
 
-    // A tap right after a held frame waits a frame, so that a release comes between two presses;
-    // taps that come faster than that queue up, a few at most.
+    // One change of the button a frame, in the order heard; a change that shows nothing new (a press
+    // the polled state showed already) takes no frame. Taps that come faster than two frames each
+    // queue up, a few at most.
     void HoldTaps()
     {
-        if (now.PointerTapped && !now.PointerHeld)
-            pointerTaps = Math.Min(pointerTaps + 1, MaxQueuedTaps);
-        if (now.PointerHeld)
-            pointerTaps = 0;
-        else if (pointerTaps > 0 && !previousHeld)
+        foreach (var change in now.PointerChanges)
+            if (pointerChanges.Count < 2 * MaxQueuedTaps)
+                pointerChanges.Enqueue(change);
+        while (pointerChanges.TryDequeue(out var change))
         {
-            now.PointerHeld = true;
-            now.TouchCount = Math.Max(now.TouchCount, 1);
-            pointerTaps--;
+            if (change.Down == previousHeld)
+                continue;
+            now.PointerHeld = change.Down;
+            now.PointerPosition = change.At;
+            now.TouchCount = change.Down ? Math.Max(now.TouchCount, 1) : 0;
+            break;
         }
 
         foreach (var key in now.KeysTapped)

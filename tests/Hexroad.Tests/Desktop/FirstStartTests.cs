@@ -9,13 +9,16 @@ namespace Hexroad.Tests.Desktop;
 /// </summary>
 public class FirstStartTests
 {
-    [XvfbFact]
-    public async Task On_an_empty_shader_cache_the_first_frame_comes_before_the_warm_up_which_leaves_every_frame_whole()
+    [XvfbTheory]
+    [InlineData("window")]
+    [InlineData("kept")]
+    public async Task On_an_empty_shader_cache_the_first_frame_comes_before_the_warm_up_which_leaves_every_frame_whole(string way)
     {
         var cache = Directory.CreateTempSubdirectory("hexroad-shader-cache-").FullName;
         try
         {
-            using var game = new GameWindow(("MESA_SHADER_CACHE_DIR", cache), ("XDG_CACHE_HOME", cache), ("HEXROAD_CHECK_FRAMES", "1"));
+            using var game = new GameWindow(("MESA_SHADER_CACHE_DIR", cache), ("XDG_CACHE_HOME", cache), ("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_DRAW", way));
+            await game.WaitFor($"(HEXROAD_DRAW={way})");
             await game.WaitFor("the renderer's programs are made");
             await game.ReachMenu();
             // Two counts of the check from here: the loading screen's frames after the warm-up are checked.

@@ -45,6 +45,16 @@ public sealed class XvfbClicksFactAttribute : FactAttribute
     }
 }
 
+/// <inheritdoc cref="XvfbClicksFactAttribute"/>
+public sealed class XvfbClicksTheoryAttribute : TheoryAttribute
+{
+    public XvfbClicksTheoryAttribute()
+    {
+        if ((GameWindow.Missing() ?? GameWindow.MissingTool("xdotool")) is { } why)
+            Skip = why;
+    }
+}
+
 /// <summary>
 /// The desktop program under a virtual display of its own, on a fresh data folder, with what its
 /// log says read as it comes. Requests to its window go through tools/Hexroad.XRequests, the
@@ -208,6 +218,26 @@ sealed class GameWindow : IDisposable
             await WaitFor(line, from);
     }
 
+    /// <summary>
+    /// Instant clicks at a point, as a touchpad or a remote desktop sends them: each press let go at
+    /// once, unheld until the game sees it, the clicks apart by the gap; then the wait for the lines
+    /// the game logs for what they open, each heard after the clicks.
+    /// </summary>
+    public async Task QuickClicks(int x, int y, int clicks, int gapMs, params string[] opens)
+    {
+        int from = LinesHeard;
+        await Run("xdotool", "mousemove", "--sync", x.ToString(), y.ToString(), "click", "--repeat", clicks.ToString(), "--delay", gapMs.ToString(), "1");
+        foreach (var line in opens)
+            await WaitFor(line, from);
+    }
+
+    /// <summary>How many of the lines heard so far, from line <paramref name="from"/> on, hold the text.</summary>
+    public int Count(string text, int from = 0)
+    {
+        lock (lines)
+            return lines.Skip(from).Count(l => l.Contains(text));
+    }
+
     /// <summary>A tool on the game's display, which must succeed.</summary>
     Task Run(string tool, params string[] arguments) => Run(tool, arguments, null);
 
@@ -222,6 +252,42 @@ sealed class GameWindow : IDisposable
         await p.WaitForExitAsync().WaitAsync(Patience);
         await read;
         Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', arguments)}: {await error}");
+    }
+
+    /// <summary>A key tapped on the game's display, as a player would.</summary>
+    public Task Key(string key) => Run("xdotool", "key", key);
+
+    /// <summary>What the virtual screen shows, as ImageMagick's <c>import</c> reads it: a row of
+    /// red, green and blue bytes a pixel, top row first.</summary>
+    public async Task<byte[]> Screen()
+    {
+        using var output = new MemoryStream();
+        await Run("import", ["-window", "root", "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
+    /// <summary>A picture file's pixels as <see cref="Screen"/> gives them.</summary>
+    public async Task<byte[]> Pixels(string file)
+    {
+        using var output = new MemoryStream();
+        await Run("convert", [file, "-depth", "8", "rgb:-"], output);
+        return output.ToArray();
+    }
+
+    /// <summary>The screen once two looks in a row find it the same: whatever moved has come to rest.</summary>
+    public async Task<byte[]> SettledScreen()
+    {
+        var end = DateTime.UtcNow + Patience;
+        var last = await Screen();
+        while (true)
+        {
+            var now = await Screen();
+            if (now.AsSpan().SequenceEqual(last))
+                return now;
+            if (process.HasExited || DateTime.UtcNow > end)
+                Assert.Fail($"the screen never came to rest:\n{Log}");
+            last = now;
+        }
     }
 
     /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>

@@ -4,14 +4,16 @@ namespace Hexroad.Tests.Desktop;
 /// The real window's picture, which each frame redraws only where it changed: with the frame check
 /// on, every drawn frame is compared with the same frame drawn whole, through a scroll, a panel and
 /// a resize played by a player's clicks, and through dialogs whose fades are drawn over a kept
-/// picture of the map.
+/// picture of the map; each way a frame reaches the window, forced.
 /// </summary>
 public class WindowPictureTests
 {
-    [XvfbClicksFact]
-    public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize()
+    [XvfbClicksTheory]
+    [InlineData("window", "frames are drawn on the window's own buffer, which keeps its picture (HEXROAD_DRAW=window)")]
+    [InlineData("kept", "frames are drawn on a kept picture, copied to the window (HEXROAD_DRAW=kept)")]
+    public async Task Every_frame_redrawn_where_it_changed_is_the_frame_drawn_whole_through_a_scroll_a_panel_and_a_resize(string way, string told)
     {
-        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"));
+        using var game = new GameWindow(("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_DRAW", way));
         await game.ReachMenu();
         await game.Click(270, 431, "screen SelectMap opens");                  // New game
         await game.Click(270, 809, "dialog Game_Loader is closed");            // Start the first mission
@@ -28,11 +30,56 @@ public class WindowPictureTests
         await game.Resize(600, 900);
         await FramesChecked(game);
 
-        Assert.Contains("frames are drawn on the window's own buffer", game.Log);
+        Assert.Contains(told, game.Log);
         Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
+        // Each pixel changed between two frames drawn whole lay in the part redrawn.
+        Assert.False(game.Log.Contains("outside the part it redrew"), game.Log);
         // The dialogs' fades over the map were drawn over a kept picture of it, and checked.
         var overKept = System.Text.RegularExpressions.Regex.Matches(game.Log, @"drawn over a kept layer: (\d+)");
         Assert.True(overKept.Count > 0 && int.Parse(overKept[^1].Groups[1].Value) > 0, game.Log);
+    }
+
+    [XvfbClicksTheory]
+    [InlineData("window")]
+    [InlineData("kept")]
+    public async Task The_P_key_screenshot_is_the_picture_the_window_shows(string way)
+    {
+        using var game = new GameWindow(("HEXROAD_DRAW", way));
+        await game.ReachMenu();
+        await game.WaitFor($"(HEXROAD_DRAW={way})");
+        var shot = Path.Combine(Path.GetDirectoryName(game.SaveFile)!, "screens", "s.png");
+        // Taken while the screen stands still: the same before the key and after the file is written.
+        for (int tries = 0; ; tries++)
+        {
+            if (File.Exists(shot))
+                File.Delete(shot);
+            var before = await game.Screen();
+            await game.Key("p");
+            var taken = await Written(game, shot);
+            var after = await game.Screen();
+            if (!before.AsSpan().SequenceEqual(after) && tries < 20)
+                continue;
+            Assert.True(before.AsSpan().SequenceEqual(after), "the menu never stood still");
+            Assert.Equal(540 * 960 * 3, taken.Length);
+            Assert.True(taken.Chunk(3).Select(p => (p[0], p[1], p[2])).Distinct().Count() > 100, "the screenshot is nearly blank");
+            int differing = Enumerable.Range(0, taken.Length / 3).Count(i => !taken.AsSpan(3 * i, 3).SequenceEqual(after.AsSpan(3 * i, 3)));
+            Assert.True(differing == 0, $"{differing} pixels of the screenshot differ from the window's");
+            return;
+        }
+    }
+
+    // The screenshot's pixels once its file is written whole.
+    static async Task<byte[]> Written(GameWindow game, string file)
+    {
+        var end = DateTime.UtcNow + GameWindow.Patience;
+        while (true)
+        {
+            // A PNG ends with its IEND chunk: a file cut short is still being written.
+            if (File.Exists(file) && File.ReadAllBytes(file) is { Length: > 12 } bytes && bytes.AsSpan(bytes.Length - 8, 4).SequenceEqual("IEND"u8))
+                return await game.Pixels(file);
+            Assert.True(DateTime.UtcNow < end, $"no screenshot was written:\n{game.Log}");
+            await Task.Delay(50);
+        }
     }
 
     // The check's count, said every hundred frames, twice from here: the frames since are checked.

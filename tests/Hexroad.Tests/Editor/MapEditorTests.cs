@@ -15,9 +15,9 @@ namespace Hexroad.Tests.Editor;
 
 public class MapEditorTests
 {
-    internal static FrontRig OpenEditor()
+    internal static FrontRig OpenEditor(int width = 540, int height = 960)
     {
-        var rig = new FrontRig();
+        var rig = new FrontRig(null, width, height);
         rig.Scene.MainMenu.buttons!.OnClickOpenMapEditor();
         rig.Settle();
         return rig;
@@ -140,10 +140,14 @@ public class MapEditorTests
         Assert.True(rig.IsOpen(PopUpDialogKinds.MapConstructor_SaveLoadMap));
     }
 
-    [Fact]
-    public void Long_map_names_stay_inside_the_field_the_chosen_caption_and_the_list_lines()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void Long_map_names_stay_inside_the_field_the_chosen_caption_and_the_list_lines(int width, int height)
     {
-        var rig = OpenEditor();
+        var rig = OpenEditor(width, height);
         var saved = string.Concat(Enumerable.Repeat("Долина ", 10))[..63] + "Я";
         SaveAs(rig, saved);
         var dialog = OpenSaveDialog(rig);
@@ -169,11 +173,22 @@ public class MapEditorTests
         Assert.NotNull(clip.GetComponent<RectMask>());
         Assert.True(Within(clip.GetComponent<RectTransform>()!.ScreenRect, Rect(dialog.drCurFiles)));
 
-        // And one line in its entry of the open list, which clips it.
+        // The open list lies under the drop-down, edge to edge with it, each entry's text starting where
+        // the caption's does; the long name wraps inside its entry, which grows to hold it whole.
         rig.Tap(dialog, "drCurFiles");
-        var entry = rig.Engine.FindAll<DropdownList>().Single().GameObject.GetComponentsInChildren<Label>().Single(l => l.Text == saved);
-        Assert.Equal(1, entry.GetLayout(g, entry.RectTransform.Size).LineCount);
-        Assert.NotNull(entry.GameObject.Parent!.GetComponent<RectMask>());
+        var list = rig.Engine.FindAll<DropdownList>().Single().GameObject;
+        var panel = Rect(Hexroad.Tests.Presentation.InterfaceRig.Find(list, "Panel").GetComponent<RectTransform>()!);
+        var box = Rect(dialog.drCurFiles);
+        Assert.True(Math.Abs(panel.X - box.X) < 0.5f && Math.Abs(panel.Right - box.Right) < 0.5f, $"the list {panel} beside its drop-down {box}");
+        Assert.True(Hexroad.Tests.Presentation.InterfaceRig.Inside(panel, width, height), $"the list {panel} leaves the window");
+        var entry = list.GetComponentsInChildren<Label>().Single(l => l.Text == saved);
+        Assert.Equal(Rect(caption).X, Rect(entry).X, 0.5f);
+        var laid = entry.GetLayout(g, entry.RectTransform.Size);
+        Assert.True(laid.LineCount > 1);
+        Assert.True(laid.Size.X <= entry.RectTransform.Size.X + 0.5f && laid.Size.Y <= entry.RectTransform.Size.Y + 0.5f,
+            $"the name takes {laid.Size} in its entry's {entry.RectTransform.Size}");
+        var row = Rect(entry.GameObject.Parent!.GetComponent<RectTransform>()!);
+        Assert.True(Within(Rect(entry), row), $"the name {Rect(entry)} leaves its entry {row}");
         Assert.Equal(0, rig.Engine.FaultCount);
     }
 

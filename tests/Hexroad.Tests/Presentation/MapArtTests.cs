@@ -1,3 +1,4 @@
+using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Missions.Scenario;
 using Hexroad.Player;
@@ -157,5 +158,25 @@ public class MapArtTests
         var engine = TestEngine.Make();
         Assert.Equal(0f, TrapArt.Door(engine, left: true).Pivot.X);
         Assert.Equal(1f, TrapArt.Door(engine, left: false).Pivot.X);
+    }
+
+    /// <summary>The share of the picture's width that a band of its rows inks, white strokes only.</summary>
+    static float InkedWidth(PixelImage image, float fromRow, float toRow)
+    {
+        int left = image.Width, right = -1;
+        for (int y = (int)(fromRow * image.Height); y < (int)(toRow * image.Height); y++)
+            for (int x = 0; x < image.Width; x++)
+                if (image[x, y] is { A: > 200, R: > 200, G: > 200, B: > 200 })
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        return right < left ? 0 : (right - left + 1f) / image.Width;
+    }
+
+    [Fact]
+    public void A_one_on_a_badge_carries_its_flag_and_foot_so_it_never_reads_as_a_divider()
+    {
+        var one = DigitArt.Get(TestEngine.Make(), '1').Image;
+        // The foot runs wider than the stem at the bottom, the flag leans out to the left at the top.
+        Assert.True(InkedWidth(one, 0.78f, 0.92f) > 0.5f, "the one stands without a foot");
+        Assert.True(InkedWidth(one, 0.25f, 0.4f) > InkedWidth(one, 0.55f, 0.7f) + 0.15f, "the one has no flag");
     }
 }

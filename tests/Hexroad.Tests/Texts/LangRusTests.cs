@@ -15,7 +15,7 @@ public class LangRusTests
         ["InitPollutions"] = (d => d.InitPollutions(), 8, ["Pollution_"]),
         ["InitMessages"] = (d => d.InitMessages(), 14, ["Messages_", "Message_"]),
         ["InitPars"] = (d => d.InitPars(), 10, ["Pars_"]),
-        ["InitLabels"] = (d => d.InitLabels(), 167, ["Label_", "Lavel_"]),
+        ["InitLabels"] = (d => d.InitLabels(), 168, ["Label_", "Lavel_"]),
         ["InitPerks"] = (d => d.InitPerks(), 101, ["Perks_"]),
         ["InitItemTypes"] = (d => d.InitItemTypes(), 5, ["ItemTypes_"]),
         ["InitItemsMatters"] = (d => d.InitItemsMatters(), 13, ["Items_Matters_"]),
@@ -51,7 +51,7 @@ public class LangRusTests
     public void The_groups_never_overlap_and_no_entry_reads_as_untranslated()
     {
         var doc = WithAllOwnGroups();
-        Assert.Equal(651, doc.dictionary.Count);
+        Assert.Equal(652, doc.dictionary.Count);
         Assert.DoesNotContain(doc.dictionary, e => e.Value == ILangDoc.NOT_TRANSLATED);
     }
 
@@ -118,6 +118,8 @@ public class LangRusTests
     [InlineData(LocalStrings.Den_Glutton_n, "N_T")]
     [InlineData(LocalStrings.Perks_Player_Stealth_n, "N_T")]
     [InlineData(LocalStrings.Dungeon_Card_LevelUp_d, "N_T")]
+    [InlineData(LocalStrings.Label_CabinPar_NoMoney, "Но у тебя слишком мало денег, чтобы оплатить услуги.")]
+    [InlineData(LocalStrings.Tutorial_Lesson_CanUseItem_d, "Ты получил оружие или артефакт.\n\nЧтобы использовать его, открой инвентарь и дважды тапни на предмет.")]
     public void Texts_are_exact(LocalStrings key, string expected)
     {
         Assert.Equal(expected, new LangRus().GetString(key));

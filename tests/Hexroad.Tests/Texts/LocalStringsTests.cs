@@ -25,7 +25,7 @@ public class LocalStringsTests
         ("Actions", k => k.StartsWith("Actions_"), 26),
         ("Pars", k => k.StartsWith("Pars_"), 10),
         ("Messages", k => k.StartsWith("Messages_") || k.StartsWith("Message_"), 14),
-        ("Label", k => (k.StartsWith("Label_") || k.StartsWith("Lavel_")) && k != "Label_MissionTargets", 168),
+        ("Label", k => (k.StartsWith("Label_") || k.StartsWith("Lavel_")) && k != "Label_MissionTargets", 169),
         ("Perks", k => k.StartsWith("Perks_"), 127),
         ("WalkerStates", k => k.StartsWith("WalkerStates_"), 14),
         ("ItemTypes", k => k.StartsWith("ItemTypes_") && k.EndsWith("_n"), 5),
@@ -40,10 +40,10 @@ public class LocalStringsTests
     };
 
     [Fact]
-    public void Keys_are_1899_from_Empty_to_None_numbered_in_order()
+    public void Keys_are_1900_from_Empty_to_None_numbered_in_order()
     {
         var keys = Enum.GetValues<LocalStrings>();
-        Assert.Equal(1899, keys.Length);
+        Assert.Equal(1900, keys.Length);
         Assert.Equal(LocalStrings.Empty, keys[0]);
         Assert.Equal(LocalStrings.None, keys[^1]);
         for (int i = 0; i < keys.Length; i++)

@@ -126,7 +126,7 @@ public partial class LangRus
         Add(LocalStrings.Label_CabinPar_Descr2, "Он повысит тебе этот параметр за плату.");
         Add(LocalStrings.Label_CabinPar_bCancel, "Отказаться");
         Add(LocalStrings.Label_CabinPar_bAccept, "Повысить");
-        Add(LocalStrings.Label_CabinPar_NoMoney, "Но у тебя слишком денег, чтобы оплатить услуги.");
+        Add(LocalStrings.Label_CabinPar_NoMoney, "Но у тебя слишком мало денег, чтобы оплатить услуги.");
         Add(LocalStrings.Label_University_Descr, "Ты можешь пройти обучение и повысить свой уровень, заплатив скромный гонорар преподавателям.");
         Add(LocalStrings.Label_University_NoMoney, "Здесь можно повысить уровень, но, к сожалению, у персонажа недостаточно денег.");
         Add(LocalStrings.Label_University_MaxLevel, "Здесь можно повысить уровень, но персонаж уже достиг максимального уровня.");
@@ -171,5 +171,6 @@ public partial class LangRus
         Add(LocalStrings.Label_Button_Tutorial_Ok, "Понятно");
         Add(LocalStrings.Label_Button_Tutorial_SwitchOff, "Отключить обучение");
         Add(LocalStrings.Label_ProgressShop_KnowedGoods_Title, "Изучено");
+        Add(LocalStrings.Label_ProgressShop_KnowedGoods_Empty, "Пока ничего не изучено."); // authored
     }
 }

@@ -33,7 +33,7 @@ public partial class LangRus
         Add(LocalStrings.Tutorial_Lesson_DeathFromMap_n, "Конец времени!");
         Add(LocalStrings.Tutorial_Lesson_DeathFromMap_d, "Ты оказался за краем карты, и время поглотило тебя.\n\nНе оставайся в нижнем ряду, когда карта сдвигается.\n\nКомпас защитит тебя от такой участи."); // authored
         Add(LocalStrings.Tutorial_Lesson_CanUseItem_n, "Новый предмет!");
-        Add(LocalStrings.Tutorial_Lesson_CanUseItem_d, "Ты создал оружие или артифакт.\n\nЧтобы использовать его, открой инвентарь и дважды тапни на предмет.");
+        Add(LocalStrings.Tutorial_Lesson_CanUseItem_d, "Ты получил оружие или артефакт.\n\nЧтобы использовать его, открой инвентарь и дважды тапни на предмет.");
         Add(LocalStrings.Tutorial_Lesson_CanCraftItem_n, "Крафт!");
         Add(LocalStrings.Tutorial_Lesson_CanCraftItem_d, "Теперь у тебя достаточно ресурсов, чтобы создать новый предмет.\n\nОткрой книгу, выбери рецепт и нажми 'Создать'.\n\nРесурсы рецепта уйдут на новый предмет, а очки действий не тратятся."); // authored
         Add(LocalStrings.Tutorial_Lesson_SecondMissionStart_n, "Новая петля!");

@@ -687,6 +687,7 @@ public enum LocalStrings
     Label_Button_Tutorial_Ok,
     Label_Button_Tutorial_SwitchOff,
     Label_ProgressShop_KnowedGoods_Title,
+    Label_ProgressShop_KnowedGoods_Empty,
 
     Perks_Player_Recovery_n,
     Perks_Player_Recovery_d,

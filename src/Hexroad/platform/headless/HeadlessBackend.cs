@@ -176,6 +176,17 @@ public sealed class ScriptedInput : IInputSource
         Release();
     }
 
+    /// <summary>Taps that go down and up all inside one poll, as a touchpad or a remote desktop may send them.</summary>
+    public void QuickTaps(Vector2 at, int count) => frames.Enqueue(s =>
+    {
+        position = at;
+        for (int i = 0; i < count; i++)
+        {
+            s.PointerChanges.Add(new PointerChange(true, at));
+            s.PointerChanges.Add(new PointerChange(false, at));
+        }
+    });
+
     /// <summary>The key is down for one frame.</summary>
     public void PressKey(Key key) => frames.Enqueue(_ => { keys.Add(key); releaseNext.Add(key); });
 

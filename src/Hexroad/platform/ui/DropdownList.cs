@@ -29,34 +29,43 @@ public sealed class DropdownList : Behaviour
         var area = dropdown.RectTransform.CanvasRect;
         var screen = canvas.RectTransform.LocalRect;
         int count = dropdown.Options.Count;
-        float itemHeight = dropdown.ItemHeight;
-        float height = MathF.Min(count * itemHeight, dropdown.MaxListHeight);
+        var panel = UIFactory.CreateImage(canvas, "Panel", color: dropdown.ListColor);
+        var scroll = UIFactory.CreateScrollView(panel, "Scroll");
+        scroll.RectTransform.Stretch();
+        // Each entry as wide as the drop-down, its text starting under the caption's; a long one wraps and its row grows.
+        var tops = new float[count + 1];
+        for (int i = 0; i < count; i++)
+            tops[i + 1] = tops[i] + AddItem(dropdown, scroll, i, tops[i], area.Width);
+        float whole = tops[count];
+        float height = MathF.Min(whole, dropdown.MaxListHeight);
         float y = area.Bottom;
         if (y + height > screen.Height && area.Y - height >= 0)
             y = area.Y - height;
-
-        var panel = UIFactory.CreateImage(canvas, "Panel", color: dropdown.ListColor);
         panel.RectTransform.Place(area.X, y, area.Width, height);
-        var scroll = UIFactory.CreateScrollView(panel, "Scroll");
-        scroll.RectTransform.Stretch();
-        scroll.ContentHeight = count * itemHeight;
-        for (int i = 0; i < count; i++)
-            AddItem(dropdown, scroll, i, itemHeight);
-        scroll.ScrollToShow(dropdown.Value * itemHeight, (dropdown.Value + 1) * itemHeight);
+        scroll.ContentHeight = whole;
+        if (dropdown.Value >= 0 && dropdown.Value < count)
+            scroll.ScrollToShow(tops[dropdown.Value], tops[dropdown.Value + 1]);
         return go;
     }
 
-    static void AddItem(Dropdown dropdown, ScrollView scroll, int index, float itemHeight)
+    /// <summary>From an entry's left edge to its text, as the drop-down's caption stands; and on its right.</summary>
+    public static readonly float TextLeft = 12f, TextRight = 8f, TextPad = 6f;
+
+    /// <summary>Adds the entry at <paramref name="top"/>; returns its height.</summary>
+    static float AddItem(Dropdown dropdown, ScrollView scroll, int index, float top, float width)
     {
         var option = dropdown.Options[index];
         var color = index == dropdown.Value ? dropdown.SelectedItemColor : dropdown.ItemColor;
         var item = UIFactory.CreateButton(scroll.Content!, "Item " + index, option.Text, color: color);
-        item.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetPosition(0, index * itemHeight).SetSize(-4, itemHeight - 2);
         var label = item.GetComponentInChildren<Label>()!;
         label.FontSize = dropdown.ItemFontSize;
         label.Color = dropdown.ItemTextColor;
         label.Alignment = TextAnchor.MiddleLeft;
-        float left = 12;
+        label.BestFit = false;
+        label.OneLine = false;
+        label.WordWrap = true;
+        float itemHeight = dropdown.ItemHeight;
+        float left = TextLeft;
         if (option.Image != null)
         {
             var icon = UIFactory.CreateImage(item, "Image", option.Image);
@@ -64,9 +73,11 @@ public sealed class DropdownList : Behaviour
             icon.RectTransform.SetAnchors(0, 0, 0, 1).SetPivot(0, 0.5f).SetPosition(6, 0).SetSize(itemHeight - 8, -8);
             left += itemHeight - 4;
         }
-        label.RectTransform.Stretch(left, 0, 8, 0);
-        UIFactory.OneLine(label);
-        item.GameObject.AddComponent<RectMask>();
+        float text = label.GetPreferredSize(MathF.Max(width - left - TextRight, 1)).Y + 2 * TextPad;
+        float height = MathF.Max(itemHeight, text);
+        item.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetPosition(0, top + 1).SetSize(0, height - 2);
+        label.RectTransform.Stretch(left, 0, TextRight, 0);
         item.onClick += () => dropdown.Choose(index);
+        return height;
     }
 }

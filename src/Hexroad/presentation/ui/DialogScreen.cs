@@ -77,7 +77,7 @@ public abstract class DialogScreen : Behaviour
     }
 
     /// <summary>A scene plays over whatever screen is behind it; the screen waits for the scene's end.</summary>
-    static bool IsSceneShown => Scenario_Manager.I?.scenario_View_Processor?.isPlay == true;
+    protected static bool IsSceneShown => Scenario_Manager.I?.scenario_View_Processor?.isPlay == true;
 
     public void FixCameraSize()
     {

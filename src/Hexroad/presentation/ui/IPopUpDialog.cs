@@ -28,6 +28,11 @@ public abstract class IPopUpDialog : Behaviour
     /// <summary>From the start of a fade-out until the next Show.</summary>
     public bool IsClosing { get; private set; }
 
+    bool? dims;
+
+    /// <summary>The dialog darkens the whole screen behind itself: a window, not a short message.</summary>
+    public bool DimsBehind => dims ??= GameObject.Children.Any(c => c.Name == "Dim");
+
     /// <summary>Makes the dialog's content; the scene calls it once, before <see cref="Initialize"/>.</summary>
     public virtual void BuildView() { }
 

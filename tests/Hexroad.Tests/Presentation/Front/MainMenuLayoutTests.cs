@@ -63,3 +63,56 @@ public class MainMenuLayoutTests
         Assert.True(message.Bottom <= height, $"the message {message} leaves the window");
     }
 }
+
+/// <summary>What a window over the main menu hides it hides whole: the menu's title, points and buttons
+/// are either clear of the window or gone while it is open, and come back, taking taps, once it closes.</summary>
+public class MenuUnderWindowsTests
+{
+    static readonly PopUpDialogKinds[] OverTheMenu =
+    [
+        PopUpDialogKinds.Game_Message, PopUpDialogKinds.Game_Settings, PopUpDialogKinds.Game_ProgressShop,
+        PopUpDialogKinds.Game_ProgressShop_KnowedGoods, PopUpDialogKinds.Game_DifChose, PopUpDialogKinds.Game_Message_YesNo,
+    ];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void A_window_over_the_menu_leaves_none_of_the_menus_items_half_covered(int width, int height)
+    {
+        var rig = new FrontRig(null, width, height);
+        var progress = Hexroad.Player.Player_Progress_Commands.GetProgress();
+        progress.missions.Add(Hexroad.Missions.Mission_Kinds.Mission_1_1);
+        progress.progressScores = 8;
+        rig.Scene.MainMenu.UpdateView();
+        rig.Settle();
+        var menu = rig.Scene.MainMenu;
+        var items = new List<GameObject> { InterfaceRig.Find(menu.GameObject, "GameTitle"), InterfaceRig.Find(menu.GameObject, "Scores") };
+        items.AddRange(menu.GameObject.GetComponentsInChildren<Button>().Select(b => b.GameObject));
+        foreach (var kind in OverTheMenu)
+        {
+            DialogsManager.I.OpenDialog(kind, LSM.S(LocalStrings.Message_About_Authors));
+            rig.Settle();
+            var dialog = DialogsManager.I.container.GetDialog(kind)!;
+            var panel = dialog.GameObject.Children.First(c => c.Name != "Dim" && c.ActiveSelf).GetComponent<RectTransform>()!.ScreenRect;
+            bool shown = menu.front.Alpha > 0;
+            foreach (var item in items.Where(i => i.ActiveInHierarchy))
+            {
+                var r = item.GetComponent<RectTransform>()!.ScreenRect;
+                Assert.True(!shown || !InterfaceRig.Overlap(r, panel), $"{kind}: {item.Name} {r} shows half under the window {panel}");
+            }
+            dialog.Close();
+            rig.Settle();
+            Assert.Equal(1f, menu.front.Alpha);
+            Assert.True(menu.front.BlocksRaycasts);
+        }
+
+        // A scene's speech boxes over the menu leave no half of its items between them either.
+        var scene = new Hexroad.Missions.Scenario.Scenario_Scene(Hexroad.Missions.Scenario.Scenario_Scene_Kinds.None)
+            .Add(Hexroad.Missions.Scenario.Char_Kinds.Thill, LocalStrings.Dialog_M_1_1_D1_R1);
+        Hexroad.Missions.Scenario.Scenario_Manager.I.Play(scene);
+        rig.Settle();
+        Assert.Equal(0f, menu.front.Alpha);
+    }
+}

@@ -263,6 +263,9 @@ public class ProgressShopWindowTests
         var list = rig.Dialog<PopupDialog_ProgressShop_KnowedGoods>(PopUpDialogKinds.Game_ProgressShop_KnowedGoods);
         Assert.True(rig.IsOpen(PopUpDialogKinds.Game_ProgressShop_KnowedGoods));
         Assert.True(Good(G.StartItem_Reburns).isBuyed && Good(G.StartItem_WarriorSet).isBuyed);
+        // With nothing learnt the list says so in its place, and only then.
+        Assert.Equal(bought.Length == 0, list.tEmpty.GameObject.ActiveInHierarchy);
+        Assert.Equal(LSM.S(LocalStrings.Label_ProgressShop_KnowedGoods_Empty), list.tEmpty.Text);
 
         for (int turn = 0; turn <= pages.Length; turn++)
         {

@@ -33,3 +33,38 @@ public class SelectionBackgroundTests
         Assert.Equal(Hexroad.Platform.Color.White, picture.Color);
     }
 }
+
+/// <summary>The hero's start values read on the pale card by their colour alone, each still its parameter's hue.</summary>
+public class StartValuesOnTheCardTests
+{
+    // Relative luminance and contrast as the web's accessibility guidelines reckon them.
+    static double Luminance(Hexroad.Platform.Color c)
+    {
+        static double Channel(byte v) { double s = v / 255.0; return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4); }
+        return 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
+    }
+
+    static double Contrast(Hexroad.Platform.Color a, Hexroad.Platform.Color b)
+    {
+        double x = Luminance(a), y = Luminance(b);
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
+    }
+
+    [Fact]
+    public void Each_start_value_and_its_name_reach_large_text_contrast_on_the_parchment()
+    {
+        var rig = new FrontRig();
+        Hexroad.Presentation.UI.ScreenManager.I.OpenScreen(Hexroad.Presentation.UI.DialogScreenKinds.SelectChar);
+        rig.Settle();
+        var screen = rig.Screen<Hexroad.Presentation.UI.Screens.SelectCharScreen>(Hexroad.Presentation.UI.DialogScreenKinds.SelectChar);
+        var values = Hexroad.Tests.Presentation.InterfaceRig.Find(screen.GameObject, "Values");
+        var labels = values.GetComponentsInChildren<Hexroad.Platform.UI.Label>();
+        Assert.Equal(8, labels.Count());
+        foreach (var label in labels)
+        {
+            var c = label.Color;
+            double contrast = Contrast(c, Hexroad.Presentation.UI.Style.Palette.Parchment);
+            Assert.True(contrast >= 3, $"{label.GameObject.Parent!.Name} {label.GameObject.Name} ({c.R}, {c.G}, {c.B}) reads at {contrast:0.00} on the card");
+        }
+    }
+}

@@ -102,6 +102,11 @@ sealed class HudRig
         Engine.Step(holdFrames + 4);
     }
 
+    /// <summary>A tap on a walk marker beside the hero, as a finger on the map gives it.</summary>
+    public void TapWalkMarker() =>
+        Touch(GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells)
+            .First(c => c.comps.C_Action?.S_Action.kind == Hexroad.Player.Actions.WalkerAction_Kinds.Go), holdFrames: 2);
+
     public static bool IsOpen(PopUpDialogKinds kind) => DialogsManager.I.IsOpenedDialog(kind);
 
     /// <summary>The short message's text while it is open, else nothing.</summary>

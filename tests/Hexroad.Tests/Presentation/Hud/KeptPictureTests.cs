@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
 using Hexroad.Player.Actions;
 using Hexroad.Presentation.UI.Hud;
 using Hexroad.Presentation.Views;
+using Hexroad.Tests.Desktop;
 using Hexroad.World.Map;
 using static Hexroad.Tests.Presentation.Hud.HudRig;
 
@@ -11,13 +14,70 @@ namespace Hexroad.Tests.Presentation.Hud;
 
 /// <summary>
 /// The desktop keeps the last frame's picture and redraws only where the next frame's list
-/// differs. Here every frame of a walk, a scroll, a panel and a resize is listed as the desktop
-/// lists it, and a picture of the lists (each pixel the sequence of commands that may touch it, a
-/// texture counted anew when its pixels change) shows where the frame can differ from the last:
-/// each such pixel must lie in the region that the kept picture redraws.
+/// differs, each command by the bounds it is given. In the real window, every screen, dialog,
+/// panel and scroll of the gallery is drawn at each window size with the frame check on, which
+/// draws every frame whole (texts, their outlines and shadows as the fonts draw them, no bounds
+/// taking part) and asks that each pixel changed from the frame before lie in the part redrawn.
+/// Headless, every frame of a walk, a scroll, a panel and a resize is listed as the desktop lists
+/// it, and each command that changed, by its bounds, must lie in the redrawn region: the change
+/// is found; whether the bounds hold the command's pixels only the window can tell.
 /// </summary>
 public class KeptPictureTests
 {
+    [XvfbTheory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public async Task Every_pixel_a_frame_changes_is_redrawn_on_the_kept_picture(int width, int height)
+    {
+        var (exit, log) = await Gallery(width, height);
+
+        Assert.True(exit == 0, log);
+        var counts = Regex.Matches(log, @"frames checked: \d+, .*redrawn in part: (\d+), changed outside the part redrawn: (\d+)");
+        Assert.True(counts.Count > 0 && int.Parse(counts[^1].Groups[1].Value) > 0, "no frame was redrawn in part:\n" + log);
+        var lines = log.Split('\n');
+        var outside = lines.Where(l => Regex.IsMatch(l, @"^frame \d+ changed \d+ pixels outside the part it redrew")).ToList();
+        Assert.True(outside.Count == 0, $"{outside.Count} frames changed pixels outside the part they redrew, the first: {outside.FirstOrDefault()}");
+        var differing = lines.Where(l => l.Contains("differs from its whole redraw")).ToList();
+        Assert.True(differing.Count == 0, $"{differing.Count} frames differ from their whole redraw, the first: {differing.FirstOrDefault()}");
+    }
+
+    /// <summary>The gallery's round at the size, under a virtual display of its own; its exit code and what it said.</summary>
+    static async Task<(int Exit, string Log)> Gallery(int width, int height)
+    {
+        var home = Directory.CreateTempSubdirectory("hexroad-gallery-test-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", GameWindow.NextDisplay().ToString(), "-s", "-screen 0 1000x1000x24",
+                "dotnet", GameWindow.Built("Hexroad.Gallery", "tools"), Path.Combine(home, "pictures"), $"{width}x{height}"])
+            {
+                RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
+            };
+            start.Environment["HOME"] = home;
+            start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            start.Environment["HEXROAD_CHECK_FRAMES"] = "1";
+            using var p = Process.Start(start)!;
+            var output = p.StandardOutput.ReadToEndAsync();
+            var error = p.StandardError.ReadToEndAsync();
+            try
+            {
+                await p.WaitForExitAsync().WaitAsync(5 * GameWindow.Patience);
+            }
+            catch (TimeoutException)
+            {
+                p.Kill(entireProcessTree: true);
+                throw;
+            }
+            return (p.ExitCode, await output + await error);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
     public enum Change { Walk, Scroll, Panel, Resize }
 
     [Theory]
@@ -25,7 +85,7 @@ public class KeptPictureTests
     [InlineData(Change.Scroll)]
     [InlineData(Change.Panel)]
     [InlineData(Change.Resize)]
-    public void Every_pixel_a_frame_changes_is_redrawn_on_the_kept_picture(Change change)
+    public void Every_command_a_frame_changes_lies_in_the_redrawn_region(Change change)
     {
         var rig = new HudRig(turns: 20);
         var graphics = rig.Backend.Graphics;
@@ -112,7 +172,8 @@ public class KeptPictureTests
 
     static Vector2 Measure(string text, float size, FontStyle style) => new(text.Length * size * 0.55f, size);
 
-    /// <summary>Each pixel as the order of the commands whose bounds hold it, hashed.</summary>
+    /// <summary>Each pixel as the order of the commands whose bounds hold it, hashed: where a command
+    /// changed, not what it drew.</summary>
     static ulong[] Coverage(DrawList list, Dictionary<int, int> versions)
     {
         int w = list.Width, h = list.Height;
@@ -143,7 +204,7 @@ public class KeptPictureTests
                 if (old[y * w + x] == now[y * w + x])
                     continue;
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                Assert.True(dirty.Rects.Any(r => r.Contains(p)), $"frame {frame}: pixel {x},{y} changed outside the redrawn region");
+                Assert.True(dirty.Rects.Any(r => r.Contains(p)), $"frame {frame}: a command at pixel {x},{y} changed outside the redrawn region");
             }
         }
     }

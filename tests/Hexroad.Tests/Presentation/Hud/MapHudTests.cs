@@ -87,6 +87,52 @@ public class MapHudTests
         Assert.Equal(TurnStates.Player, State);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void The_turns_label_is_followed_by_the_turns_left_inside_its_box_beside_the_bar(int width, int height)
+    {
+        var rig = new HudRig(turns: 20, width: width, height: height);
+        var counter = Part<IntComp_MissionTurnsCounter>();
+        var label = counter.tTurns!;
+        Assert.Equal(LSM.S(LocalStrings.Label_Turns) + "20", label.Text);
+
+        rig.Tap(Part<IntComp_PlayerTurn>(), "Button");
+        rig.Settle();
+        Assert.Equal(19, Cur.turnsTillEnd);
+        Assert.Equal("Ходов: 19", label.Text);
+
+        // The longest count a mission holds still reads on one line inside the label's box.
+        label.Text = LSM.S(LocalStrings.Label_Turns) + "100";
+        Assert.True(label.GetPreferredSize().X <= label.RectTransform.Size.X, label.GetPreferredSize() + " in " + label.RectTransform.Size);
+        Panels.LayoutChecks.AssertInside(label.GameObject, counter.GameObject, width, height);
+        Panels.LayoutChecks.AssertApart(label.GameObject, counter.value.energyValue!.GameObject.Parent!);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void A_quests_item_message_stands_on_the_bag_button_at_every_window_shape(int width, int height)
+    {
+        var rig = new HudRig(width: width, height: height);
+        var bag = Part<IntComp_BackPackButton>().GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect;
+        var plank = InterfaceRig.Find(MapScreenInterface.I!.GameObject, "Bottom").GetComponent<Hexroad.Platform.UI.RectTransform>()!.ScreenRect;
+        Events.Broadcast(MessageKinds.SHOW_BACKBACK_ITEM_MESSAGE, ItemKinds.Gold_Coin, 3, 0f);
+        rig.Engine.Step(2);
+        var camera = Hexroad.Platform.Graphics.Camera.Main(rig.Engine)!;
+        var message = rig.Engine.Roots.SelectMany(r => r.GetComponentsInChildren<ItemChangeMessage>()).Single(m => m.GameObject.ActiveInHierarchy);
+        var b = message.image_BG.Bounds;
+        var foot = camera.WorldToScreen(new System.Numerics.Vector2(b.X + b.Width / 2, b.Y));
+        var head = camera.WorldToScreen(new System.Numerics.Vector2(b.X + b.Width / 2, b.Bottom));
+        Assert.True(MathF.Abs(foot.Y - plank.Y) <= 3, $"the message's foot {foot} stands off the bag's edge {plank.Y}");
+        Assert.True(foot.X >= bag.X && foot.X <= bag.Right, $"the message {foot} is not over the bag {bag}");
+        Assert.True(head.Y >= 0, $"the message's head {head} leaves the window");
+    }
+
     [Fact]
     public void The_turns_bar_shows_the_share_of_turns_played()
     {

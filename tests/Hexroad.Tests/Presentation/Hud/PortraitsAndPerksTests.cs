@@ -80,6 +80,47 @@ public class PortraitsTests
         Assert.Equal(["-3", "+2"], seen.Select(l => l.Text));
     }
 
+    [Theory]
+    [InlineData(Walker_Pars_Kinds.Energy, 540, 960)]
+    [InlineData(Walker_Pars_Kinds.Energy, 400, 1000)]
+    [InlineData(Walker_Pars_Kinds.Health, 960, 540)]
+    [InlineData(Walker_Pars_Kinds.Health, 400, 700)]
+    public void A_change_floats_on_its_own_portrait_row_in_its_parameters_colour(Walker_Pars_Kinds kind, int width, int height)
+    {
+        var rig = new HudRig(width: width, height: height);
+        var bars = Panel.walkers[0].pars.pars;
+        var own = bars.First(p => p.parKind == kind).GetComponent<RectTransform>()!;
+        var other = bars.First(p => p.parKind != kind).GetComponent<RectTransform>()!;
+        int before = Hero.Pars.GetPar(kind)!.value;
+        if (kind == Walker_Pars_Kinds.Energy)
+        {
+            // A step spends an action point.
+            rig.TapWalkMarker();
+        }
+        else
+            Walker_Commands_Battle.Hurt(Hero, 2);
+        int change = Hero.Pars.GetPar(kind)!.value - before;
+        Assert.True(change < 0);
+
+        var seen = new List<Label>();
+        for (int i = 0; i < 90; i++)
+        {
+            rig.Engine.Step(1);
+            foreach (var l in Under<Label>(Panel.walkers[0].GameObject).Where(l => l.GameObject.Name == "Change"))
+            {
+                if (!seen.Contains(l))
+                    seen.Add(l);
+                var at = l.RectTransform.ScreenRect;
+                Assert.True(Panels.LayoutChecks.Inside(at, own.ScreenRect), $"{l.Text} at {at} leaves its row {own.ScreenRect}");
+                Assert.True(Panels.LayoutChecks.Apart(at, other.ScreenRect), $"{l.Text} at {at} lies over the other row {other.ScreenRect}");
+            }
+        }
+        var told = Assert.Single(seen);
+        Assert.Equal(change.ToString(), told.Text);
+        var colour = Hexroad.Presentation.UI.Style.ParColors.GetParColor(kind);
+        Assert.Equal((colour.R, colour.G, colour.B), (told.Color.R, told.Color.G, told.Color.B));
+    }
+
     [Fact]
     public void A_level_ups_full_heal_rises_the_change_made_over_the_portrait_and_the_hundred_asked_for_over_the_cell()
     {

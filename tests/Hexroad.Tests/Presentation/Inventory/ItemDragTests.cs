@@ -2,6 +2,7 @@ using System.Numerics;
 using Hexroad.Core;
 using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Inventory;
 using Hexroad.Presentation.UI.Style;
@@ -124,6 +125,50 @@ public class ItemDragTests
         rig.Tap(cell);
         Assert.True(ItemsRig.IsWorn(Dagger));
         Assert.True(cell.GetComponentInChildren<Inventory_Cell_FlagUse_View>(includeInactive: true)!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void Taps_that_go_down_and_up_inside_one_poll_are_each_a_tap(int taps, int eaten)
+    {
+        var rig = new WindowDragRig();
+        W.AddToCell(Food_Health, 3);
+        W.AddToCell(Dagger, 1);
+        var window = rig.OpenWalker();
+        var heard = rig.Items.Eaten();
+
+        rig.Ui.Backend.ScriptedInput.QuickTaps(WindowDragRig.At(window.bag.cellsView[0]), taps);
+        rig.Engine.Step(2 * taps + 2);
+        rig.Ui.Backend.ScriptedInput.QuickTaps(WindowDragRig.At(window.bag.cellsView[1]), taps);
+        rig.Engine.Step(2 * taps + 2);
+
+        Assert.Equal(eaten, heard.Count);
+        Assert.Equal(3 - eaten, W.GetCount(Food_Health));
+        Assert.Equal(taps == 2, ItemsRig.IsWorn(Dagger));
+    }
+
+    [Fact]
+    public void A_lifted_worn_item_takes_its_worn_mark_along_and_leaves_its_cell_bare()
+    {
+        var rig = new WindowDragRig();
+        W.AddToCell(Dagger, 1);
+        var window = rig.OpenWalker();
+        var from = window.bag.cellsView[0];
+        rig.Tap(from);
+        rig.Tap(from);
+        Assert.True(ItemsRig.IsWorn(Dagger));
+        var mark = from.GetComponentInChildren<Inventory_Cell_FlagUse_View>(includeInactive: true)!.GetComponent<RectTransform>()!;
+        var picture = from.GetComponent<Inventory_Cell_Item_View>()!.item_Image.RectTransform;
+        var cell = from.GetComponent<RectTransform>()!;
+        Assert.True(mark.GameObject.ActiveInHierarchy);
+
+        rig.Drag(from, window.bag.cellsView[6], () =>
+        {
+            Assert.True(mark.GameObject.ActiveInHierarchy);
+            Assert.True(picture.ScreenRect.Contains(mark.ScreenRect.Center), "the mark stayed behind the lifted item");
+            Assert.False(cell.ScreenRect.Contains(mark.ScreenRect.Center), "the emptied cell still shows the mark");
+        });
     }
 
     [Fact]

@@ -11,6 +11,46 @@ namespace Hexroad.Tests.Presentation.Inventory;
 
 public class MarketWindowTests
 {
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(400, 700)]
+    [InlineData(400, 1000)]
+    public void A_lifted_stock_item_writes_the_buying_words_once_over_the_bag_and_each_free_cell_holds_its_price(int width, int height)
+    {
+        var rig = new WindowDragRig();
+        Hexroad.Tests.Presentation.Panels.LayoutChecks.Resize(rig.Ui.Backend, rig.Engine, width, height);
+        W.AddMoney(100);
+        var m = rig.OpenMarket(Dagger);
+        var buy = m.GetComponentInChildren<Dialog_Market_BuyLine>(includeInactive: true)!;
+        string words = LSM.S(LocalStrings.Label_MoveToBuy);
+        var g = rig.Ui.Backend.Graphics;
+        Assert.False(buy.line.ActiveSelf);
+
+        rig.Drag(m.sells.cellsView[0], m.bag.cellsView[3], () =>
+        {
+            Assert.True(buy.line.ActiveInHierarchy);
+            Assert.Equal(words, buy.text.Text);
+            var laid = buy.text.GetLayout(g, buy.text.RectTransform.Size);
+            Assert.True(laid.Size.X <= buy.text.RectTransform.Size.X + 0.5f && laid.Size.Y <= buy.text.RectTransform.Size.Y + 0.5f,
+                $"the words take {laid.Size} in {buy.text.RectTransform.Size}");
+            var frame = Hexroad.Tests.Presentation.InterfaceRig.Find(m.GameObject, "Panel");
+            Hexroad.Tests.Presentation.Panels.LayoutChecks.AssertInside(buy.line, frame, width, height);
+            Assert.Contains(words, g.TextsDrawn);
+            Assert.Single(m.GameObject.GetComponentsInChildren<Hexroad.Platform.UI.Label>(), l => l.GameObject.ActiveInHierarchy && l.Text == words);
+            foreach (var view in m.bag.cellsView.Where(v => v.bg is Inventory_Cell_BG_View_Buy { go.ActiveSelf: true }))
+            {
+                Hexroad.Tests.Presentation.Panels.LayoutChecks.AssertApart(view.GameObject, buy.line);
+                var price = ((Inventory_Cell_BG_View_Buy)view.bg!).tPrice;
+                Assert.True(Hexroad.Tests.Presentation.Panels.LayoutChecks.Inside(
+                    Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(price.GameObject), Hexroad.Tests.Presentation.Panels.LayoutChecks.Rect(view.GameObject)),
+                    $"the price of {view.GameObject.Name} runs over its frame");
+            }
+        });
+        rig.Engine.Step(2);
+        Assert.False(buy.line.ActiveSelf);
+    }
+
     [Fact]
     public void A_stock_item_dragged_onto_a_warehouse_cell_shows_its_price_there_and_is_bought()
     {
@@ -33,6 +73,35 @@ public class MarketWindowTests
         Assert.Equal(100 - price, W.GetMoney());
         Assert.False(m.sells.cells[0].HasItem());
         Assert.False(stock.GetComponent<Inventory_Cell_Item_View>()!.item_Image.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_price_in_the_market_is_marked_with_the_golds_own_picture()
+    {
+        var rig = new Hexroad.Tests.Presentation.Hud.HudRig();
+        W.AddMoney(100);
+        var dialogs = Hexroad.Presentation.UI.DialogsManager.I;
+        dialogs.OpenDialog(PopUpDialogKinds.Game_Market);
+        var m = dialogs.container.GetDialog<Hexroad.Presentation.UI.Dialogs.Dialog_Market>(PopUpDialogKinds.Game_Market)!;
+        m.sells.cells[0].Setup(Dagger, 1);
+        m.sells.UpdateView();
+        rig.Settle();
+        var gold = ItemsCommands.S(Gold_Coin).descr.sprite;
+        Assert.NotNull(gold);
+        var stock = m.sells.cellsView[0];
+        var price = stock.GetComponentInChildren<Inventory_Cell_Item_Price_Sell>(includeInactive: true)!;
+        Assert.True(price.GameObject.ActiveInHierarchy);
+        Assert.Same(gold, price.image.Sprite);
+
+        var to = m.bag.cellsView[W.Get_Inventory().FindIndex(c => !c.HasItem())];
+        int daggers = W.GetCount(Dagger);
+        WindowDragRig.Drag(rig.Backend, stock, to, () =>
+        {
+            var overlay = (Inventory_Cell_BG_View_Buy)to.bg!;
+            Assert.True(overlay.go.ActiveSelf);
+            Assert.Same(gold, overlay.iCoin!.Sprite);
+        });
+        Assert.Equal(daggers + 1, W.GetCount(Dagger));
     }
 
     [Fact]

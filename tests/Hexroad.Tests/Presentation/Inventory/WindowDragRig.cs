@@ -51,11 +51,15 @@ sealed class WindowDragRig
     public static Vector2 At(Component c) => InterfaceRig.Centre(c.GameObject);
 
     /// <summary>Presses on the first, moves over in a few steps, and checks <paramref name="during"/> while over the second.</summary>
-    public void Drag(Component from, Component to, Action? during = null)
+    public void Drag(Component from, Component to, Action? during = null) => Drag(Ui.Backend, from, to, during);
+
+    /// <summary>The same finger on any headless window, the built game's too.</summary>
+    public static void Drag(Hexroad.Platform.Headless.HeadlessBackend backend, Component from, Component to, Action? during = null)
     {
         var a = At(from);
         var b = At(to);
-        var input = Ui.Backend.ScriptedInput;
+        var input = backend.ScriptedInput;
+        var Engine = from.Engine;
         input.Press(a);
         for (int i = 1; i <= 4; i++)
             input.MoveTo(Vector2.Lerp(a, b, i / 4f));

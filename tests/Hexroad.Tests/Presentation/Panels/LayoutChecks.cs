@@ -8,6 +8,9 @@ static class LayoutChecks
 {
     public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 960, 540 }, { 400, 700 } };
 
+    /// <summary>The four window shapes the interface is read at: tall, wide, short and very tall.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 960, 540 }, { 400, 700 }, { 400, 1000 } };
+
     public static RectF Rect(GameObject go) => go.GetComponent<RectTransform>()!.ScreenRect;
 
     // Half a pixel for rounding.

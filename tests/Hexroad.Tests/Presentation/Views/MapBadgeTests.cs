@@ -90,5 +90,98 @@ public class MapBadgeTests
         AssertReadable(rig, den.badge!, "the den", minPixels);
     }
 
+    /// <summary>Whether the point lies on the pointed-top hex whose box this is.</summary>
+    static bool OnHex(RectF box, float x, float y)
+    {
+        float dx = MathF.Abs(x - (box.X + box.Width / 2)), dy = MathF.Abs(y - (box.Y + box.Height / 2));
+        return dx <= box.Width / 2 && dy <= box.Height / 2 - dx * box.Height / 2 / box.Width * 2 / MathF.Sqrt(3) * MathF.Sqrt(3) / 2 + 0.001f;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 700)]
+    public void A_blows_number_rises_on_its_own_cell_and_clear_of_the_badges_above_it(int width, int height)
+    {
+        var rig = new HudRig(width: width, height: height);
+        var hero = HudRig.Hero;
+        var home = (CellView)hero.Cell.cell!.view!;
+        var at = home.GameObject.WorldPosition;
+        var above = GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells)
+            .Where(c => c.view is CellView v && v.GameObject.WorldPosition.Y > at.Y + 0.3f
+                && System.Numerics.Vector2.Distance(new(v.GameObject.WorldPosition.X, v.GameObject.WorldPosition.Y), new(at.X, at.Y)) < 1.5f)
+            .ToList();
+        Assert.NotEmpty(above);
+        var badges = new List<MapBadge>();
+        foreach (var cell in above)
+        {
+            var goblin = Enemy_Commands.CreateWalker(cell, Walker_Kinds.Enemy_Goblin);
+            Events_ChangedPars(goblin);
+            rig.Settle();
+            badges.Add(((Walker_View)goblin.LinkedView!).GameObject.GetComponentInChildren<Walker_View_Enemy_Pars>()!.badge!);
+        }
+
+        Hexroad.World.Characters.Battle.Walker_Commands_Battle.Hurt(hero, 2);
+        var hex = home.bg.imageBG.Bounds;
+        int frames = 0;
+        bool seen = false;
+        for (; frames < 400; frames++)
+        {
+            rig.Engine.Step(1);
+            var shown = home.GameObject.GetComponentsInChildren<Hexroad.Presentation.Views.PopUpMessageView>().Where(m => m.GameObject.ActiveInHierarchy).ToList();
+            if (shown.Count == 0 && seen)
+                break;
+            foreach (var glyph in shown.SelectMany(m => m.value.Glyphs).Where(g => g.GameObject.ActiveInHierarchy && g.Color.A > 0))
+            {
+                seen = true;
+                var g = glyph.Bounds;
+                foreach (var badge in badges)
+                    Assert.False(g.Overlaps(badge.plate.Bounds), $"the blow's number {g} lies on a badge {badge.plate.Bounds} above, frame {frames}");
+                Assert.True(OnHex(hex, g.X, g.Y) && OnHex(hex, g.Right, g.Y) && OnHex(hex, g.X, g.Bottom) && OnHex(hex, g.Right, g.Bottom),
+                    $"the blow's number {g} leaves its cell {hex}, frame {frames}");
+            }
+        }
+        Assert.True(seen);
+    }
+
+    [Fact]
+    public void In_the_editor_each_zone_number_reads_on_its_own_plate_in_its_cell_clear_of_the_maps_badges()
+    {
+        // The editor opens over the map of the mission last played.
+        var rig = new HudRig();
+        var menu = (Hexroad.Presentation.UI.Screens.MainMenuScreen)Hexroad.Presentation.UI.ScreenManager.I.GetDialogScreen(Hexroad.Presentation.UI.DialogScreenKinds.MainMenu)!;
+        Hexroad.Presentation.UI.ScreenManager.I.OpenScreen(Hexroad.Presentation.UI.DialogScreenKinds.MainMenu);
+        rig.Settle();
+        menu.buttons!.OnClickOpenMapEditor();
+        rig.Settle();
+        var cells = GridRows_Constructor.GridRows.rows.SelectMany(r => r.cells).Where(c => c.view is CellView).ToList();
+        foreach (var cell in cells.Where((c, i) => i % 3 == 0 && c.comps.C_WalkPlace.walker == null))
+            Events_ChangedPars(Enemy_Commands.CreateWalker(cell, Walker_Kinds.Enemy_Goblin));
+        rig.Settle();
+        var badges = cells.Where(c => c.comps.C_WalkPlace.walker?.LinkedView is Walker_View)
+            .Select(c => ((Walker_View)c.comps.C_WalkPlace.walker!.LinkedView!).GameObject.GetComponentInChildren<Walker_View_Enemy_Pars>()?.badge?.plate)
+            .OfType<SpriteRenderer>().Where(p => p.GameObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(badges);
+        foreach (var cell in cells)
+        {
+            var view = (CellView)cell.view!;
+            var place = view.GameObject.GetComponentInChildren<CellView_Comp_WalkPlace>()!;
+            Assert.Equal(cell.comps.C_WalkPlace.zone.ToString(), place.tZone.Text);
+            var plate = place.zonePlate!;
+            Assert.True(plate.GameObject.ActiveInHierarchy, "a zone number has no plate");
+            var hex = view.bg.imageBG.Bounds;
+            var p = plate.Bounds;
+            Assert.True(OnHex(hex, p.X, p.Y) && OnHex(hex, p.Right, p.Y) && OnHex(hex, p.X, p.Bottom) && OnHex(hex, p.Right, p.Bottom), $"a zone plate {p} leaves its cell {hex}");
+            Assert.All(badges, b => Assert.False(p.Overlaps(b.Bounds), $"a zone plate {p} lies on a badge {b.Bounds}"));
+            foreach (var glyph in place.tZone.Glyphs.Where(g => g.GameObject.ActiveInHierarchy))
+            {
+                var g = glyph.Bounds;
+                Assert.True(Inside(g, p), $"the zone number {g} leaves its plate {p}");
+                Assert.True(Above(glyph, plate));
+                double ratio = (Luminance(glyph.Color) + 0.05) / (Luminance(PlateAt(plate, g.X + g.Width / 2, g.Y + g.Height / 2)) + 0.05);
+                Assert.True(ratio >= 7, $"the zone number has a contrast of {ratio:0.0} to its plate");
+            }
+        }
+    }
+
     static void Events_ChangedPars(Walker walker) => Hexroad.Core.Events.Broadcast(Hexroad.Core.MessageKinds.ON_WALKER_CHANGED_PARS, walker);
 }

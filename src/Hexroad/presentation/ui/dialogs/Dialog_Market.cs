@@ -83,6 +83,7 @@ public sealed class Dialog_Market : IPopUpDialog
 
         bag = Walker_Info_Bag.Make(content, CellLooks.MarketBag, Player_Inventory.MaxCountInList);
         bag.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetPivot(0.5f, 0).SetPosition(0, 372);
+        Dialog_Market_BuyLine.Add(content, point.RectTransform, bag);
     }
 
     static void Page(Action turn)

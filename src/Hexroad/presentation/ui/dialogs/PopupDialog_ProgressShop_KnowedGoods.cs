@@ -17,6 +17,8 @@ public sealed class PopupDialog_ProgressShop_KnowedGoods : IPopUpDialog
     public static float LineHeight = 92f;
 
     public GameObject bLeft = null!, bRight = null!;
+    /// <summary>Says that nothing is learnt yet, in the list's place, while there is nothing to list.</summary>
+    public Label tEmpty = null!;
     public readonly List<ProgressShop_KnowedGoods_Item> goodsView = new();
     public List<Progress_Shop_Good_Kinds> knoweGoods = new();
     public int curPage, maxPage;
@@ -28,6 +30,10 @@ public sealed class PopupDialog_ProgressShop_KnowedGoods : IPopUpDialog
         list.SetAnchor(0.5f, 0).SetSize(Width - 40, Lines * LineHeight).SetPosition(0, 76);
         for (int i = 0; i < Lines; i++)
             Line(list, i);
+        tEmpty = UiKit.Localize(UiKit.Body(list, ""), LocalStrings.Label_ProgressShop_KnowedGoods_Empty);
+        tEmpty.GameObject.Name = "Empty";
+        tEmpty.Alignment = TextAnchor.MiddleCenter;
+        tEmpty.RectTransform.Stretch(0, 0, 0, 0);
         bLeft = UiKit.Button(panel, "<", ButtonKinds.Secondary, OnClick_Prev, "Prev").GameObject;
         bLeft.GetComponent<RectTransform>()!.SetAnchor(0.5f, 0).SetSize(60, 44).SetPosition(-60, 76 + Lines * LineHeight + 10);
         bRight = UiKit.Button(panel, ">", ButtonKinds.Secondary, OnClick_Next, "Next").GameObject;
@@ -59,6 +65,7 @@ public sealed class PopupDialog_ProgressShop_KnowedGoods : IPopUpDialog
         maxPage = (knoweGoods.Count + goodsView.Count - 1) / goodsView.Count - 1;
         UpdateButtons();
         UpdatePage();
+        tEmpty.GameObject.SetActive(knoweGoods.Count == 0);
         base.Show();
     }
 

@@ -37,12 +37,21 @@ public sealed class IntComp_BackPackButton : InterfaceComp
         if (message_Place == null || message_Place.IsDestroyed || !IsActiveAndEnabled)
             return;
         worldPlace ??= new GameObject("BackPack Messages") { KeepAlive = true };
-        if (Camera.Main(Engine) is { } camera && message_Place.GetComponent<RectTransform>() is { } rt)
+        var camera = Camera.Main(Engine);
+        var rt = message_Place.GetComponent<RectTransform>();
+        if (camera != null && rt != null)
         {
             var at = camera.ScreenToWorld(rt.ScreenRect.Center);
             worldPlace.LocalPosition = new Vector3(at.X, at.Y, 0f);
         }
-        ItemChangeMessage.ShowAtPlace(worldPlace, new ItemCount(item, count));
+        var message = ItemChangeMessage.ShowAtPlace(worldPlace, new ItemCount(item, count));
+        // The message stands on the place whatever the map's scale: its plate's foot on the bag's edge.
+        if (message != null && camera != null && rt != null)
+        {
+            float foot = camera.ScreenToWorld(rt.ScreenRect.Center).Y;
+            var p = message.GameObject.LocalPosition;
+            message.GameObject.LocalPosition = new Vector3(p.X, p.Y + foot - message.image_BG.Bounds.Y, p.Z);
+        }
     }
 
     public override void UpdateView() => HudRules.ShowOutsideEditor(this);

@@ -1,13 +1,16 @@
 using Hexroad.Core;
+using Hexroad.Core.Texts;
 using Hexroad.Missions;
+using Hexroad.Platform.UI;
 using Hexroad.Presentation.UI.Widgets;
 
 namespace Hexroad.Presentation.UI.Hud;
 
-/// <summary>The share of the mission's turns already played.</summary>
+/// <summary>The share of the mission's turns already played, and beside it how many are left.</summary>
 public sealed class IntComp_MissionTurnsCounter : InterfaceComp
 {
     public ProgressBarView_Fill value = null!;
+    public Label? tTurns;
 
     public override void Initialize()
     {
@@ -24,5 +27,7 @@ public sealed class IntComp_MissionTurnsCounter : InterfaceComp
         // A mission of no turns has nothing to share out.
         if (cur?.mission is { } mission && mission.turns > 0)
             value.UpdateView(mission.turns - cur.turnsTillEnd, mission.turns);
+        if (tTurns != null)
+            tTurns.Text = LSM.S(LocalStrings.Label_Turns) + (cur?.mission != null ? cur.turnsTillEnd.ToString() : "");
     }
 }

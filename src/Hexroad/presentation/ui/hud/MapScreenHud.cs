@@ -26,6 +26,7 @@ public static class MapScreenHud
     public static int PerkSlots = 6;
     public static float PerkSize = 56f, PerkGap = 4f;
     public static float BagButtonWidth = 72f;
+    public static float TurnsLabelWidth = 104f;
 
     /// <param name="editorBar">Fills the place of the editor's bar; without it the HUD has none.</param>
     public static void Build(MapScreenInterface ui, Func<RectTransform, InterfaceComp>? editorBar = null)
@@ -112,10 +113,11 @@ public static class MapScreenHud
 
         var turns = Add(ui, Part<IntComp_MissionTurnsCounter>(plank, "Turns", InterfaceComp_Kinds.MissionTurnCounter));
         turns.GetComponent<RectTransform>()!.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetPosition(0, 84).SetSize(-24, 26);
-        var turnsLabel = UiKit.Localize(UiKit.Text(turns, "", 17, Palette.TextDim, TextAnchor.MiddleLeft, FontStyle.Regular, "Label"), LocalStrings.Label_Turns);
-        turnsLabel.RectTransform.SetAnchors(0, 0, 0, 1).SetPivot(0, 0.5f).SetSize(82, 0);
+        // The label carries the turns left, so it is written at each refresh rather than localised once.
+        var turnsLabel = turns.tTurns = UiKit.Text(turns, "", 17, Palette.TextDim, TextAnchor.MiddleLeft, FontStyle.Regular, "Label");
+        turnsLabel.RectTransform.SetAnchors(0, 0, 0, 1).SetPivot(0, 0.5f).SetSize(TurnsLabelWidth, 0);
         var turnsFill = UiKit.Bar(turns, "TurnsBar");
-        Track(turnsFill).Stretch(84, 0, 0, 0);
+        Track(turnsFill).Stretch(TurnsLabelWidth + 2, 0, 0, 0);
         turns.value = Bar(turns, turnsFill);
 
         var target = Add(ui, Part<IntComp_Target>(root, "Target", InterfaceComp_Kinds.Target));
@@ -141,7 +143,8 @@ public static class MapScreenHud
         var back = Add(ui, Part<IntComp_BackPackButton>(plank, "BackPack", InterfaceComp_Kinds.BackPackButton));
         back.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-12, 10).SetSize(BagButtonWidth, 62);
         UiKit.Button(back, LocalStrings.Label_Bag, ButtonKinds.Secondary, back.OnClick, "Button").RectTransform.Stretch();
-        back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -40).SetSize(10, 10).GameObject;
+        // On the plank's top edge over the button: the item messages stand there, on the bag, at every window shape.
+        back.message_Place = UIFactory.Create(back, "MessagePlace").SetAnchor(0.5f, 0).SetPosition(0, -10).SetSize(10, 0).GameObject;
         var book = Add(ui, Book.IntComp_ItemsBookButton.Make(plank));
         book.GetComponent<RectTransform>()!.SetAnchor(1, 0).SetPosition(-20 - BagButtonWidth, 10).SetSize(BagButtonWidth, 62);
 

@@ -71,8 +71,9 @@ public static class InventoryCellTemplates
 
         if (look != CellLooks.Stock)
         {
-            var flag = UIFactory.CreateImage(frame, "Worn", UiSprites.OkMark(parent.Engine, true));
-            flag.RectTransform.SetAnchor(0, 0).SetSize(20, 20).SetPosition(12, 12);
+            // On the item picture, so a lifted item takes its mark along and leaves its cell bare.
+            var flag = UIFactory.CreateImage(item, "Worn", UiSprites.OkMark(parent.Engine, true));
+            flag.RectTransform.SetAnchor(0, 0).SetSize(20, 20).SetPosition(5, 5);
             flag.RaycastTarget = false;
             flag.GameObject.AddComponent<Inventory_Cell_FlagUse_View>().kind = K.FlagUse;
         }
@@ -95,7 +96,8 @@ public static class InventoryCellTemplates
         block.SetAnchor(0.5f, 1f).SetSize(Size, 18).SetPosition(0, 6);
         var price = block.GameObject.AddComponent<T>();
         price.kind = kind;
-        var coin = UIFactory.CreateImage(block, "Coin", UiSprites.DifGem(frame.Engine, true));
+        var coin = UIFactory.CreateImage(block, "Coin");
+        coin.PreserveAspect = true;
         coin.RectTransform.SetAnchor(0, 0.5f).SetSize(16, 16).SetPosition(12, 0);
         coin.RaycastTarget = false;
         var text = UiKit.Text(block, "", 15f, Palette.GoldLight, TextAnchor.MiddleCenter, FontStyle.Bold, "Text");
@@ -115,23 +117,23 @@ public static class InventoryCellTemplates
 
     static void AddBuyOverlay(Inventory_Cell_BG_View_Buy bg, UIImage frame)
     {
-        // Over the gaps between cells too, so its lines have room at the readable size: the words above, the price under them.
+        // The price alone: a cell is too small for the buying words at a readable size, so the market
+        // writes them once, over the bag (Dialog_Market).
         var overlay = UIFactory.CreateImage(frame, "Overlay", UiSprites.CellLit(frame.Engine), new Color(120, 230, 96));
         overlay.Type = ImageType.Sliced;
         overlay.RectTransform.Stretch(-5, -5, -5, -5);
         overlay.RaycastTarget = false;
         bg.go = overlay.GameObject;
         bg.iBg = overlay;
-        bg.tDescr = UiKit.Text(overlay, "", Label.ReadableSize, Palette.Text, TextAnchor.MiddleCenter, FontStyle.Regular, "Descr");
-        bg.tDescr.RectTransform.Stretch(0, 2, 0, 16);
-        bg.tDescr.RaycastTarget = false;
-        bg.tDescr.LineSpacing = 0.78f;
-        var coin = UIFactory.CreateImage(overlay, "Coin", UiSprites.DifGem(frame.Engine, true));
-        coin.RectTransform.SetAnchor(0.5f, 1).SetPivot(1, 1).SetSize(15, 15).SetPosition(-3, -2);
+        var coin = bg.iCoin = UIFactory.CreateImage(overlay, "Coin");
+        coin.PreserveAspect = true;
+        coin.RectTransform.SetAnchor(0.5f, 0.5f).SetPivot(1, 0.5f).SetSize(18, 18).SetPosition(-2, 0);
         coin.RaycastTarget = false;
         bg.tPrice = UiKit.Text(overlay, "", Label.ReadableSize, Palette.GoldLight, TextAnchor.MiddleLeft, FontStyle.Bold, "Price");
-        bg.tPrice.RectTransform.SetAnchors(0.5f, 1, 1, 1).SetPivot(0, 1).SetSize(0, 17).SetPosition(0, -1);
+        // In the middle of the free cell, inside its frame.
+        bg.tPrice.RectTransform.SetAnchor(0.5f, 0.5f).SetPivot(0, 0.5f).SetSize(InventoryCellTemplates.Size / 2 - 4, 20).SetPosition(0, 0);
         bg.tPrice.RaycastTarget = false;
+        bg.tPrice.WordWrap = false;
         bg.smoothly = overlay.GameObject.AddComponent<Widgets.SmoothlyShowControl>();
         bg.smoothly.speed = 6f;
         overlay.GameObject.SetActive(false);

@@ -10,7 +10,9 @@ namespace Hexroad.Presentation.UI.Inventory;
 public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
 {
     public UIImage? iBg;
-    public Label tDescr = null!;
+    public UIImage? iCoin;
+    /// <summary>The buying words; the market's cells share one label, written once for the bag.</summary>
+    public Label? tDescr;
     public Label tPrice = null!;
 
     protected virtual LocalStrings Descr => LocalStrings.Label_MoveToBuy;
@@ -24,7 +26,9 @@ public class Inventory_Cell_BG_View_Buy : Inventory_Cell_BG_View_WalkerPanel
             HideOverlay();
             return;
         }
-        tDescr.Text = LSM.S(Descr);
+        if (tDescr != null)
+            tDescr.Text = LSM.S(Descr);
+        GoldMark.Set(iCoin);
         tPrice.Text = from != null && from.item != ItemKinds.None ? Price(from.item).ToString() : "0";
         ShowOverlay();
     }

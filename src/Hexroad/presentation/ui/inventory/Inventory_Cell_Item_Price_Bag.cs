@@ -13,7 +13,9 @@ public sealed class Inventory_Cell_Item_Price_Bag : I_Inventory_CellView_Comp
     public override void UpdateView()
     {
         GameObject.SetActive(!IsEmpty);
-        if (!IsEmpty)
-            tPrice.Text = ItemsCommands.GetPriceForSell(cell!.item).ToString();
+        if (IsEmpty)
+            return;
+        tPrice.Text = ItemsCommands.GetPriceForSell(cell!.item).ToString();
+        GoldMark.Set(image);
     }
 }

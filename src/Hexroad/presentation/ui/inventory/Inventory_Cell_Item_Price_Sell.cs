@@ -11,7 +11,8 @@ public sealed class Inventory_Cell_Item_Price_Sell : I_Inventory_CellView_Comp
 {
     public UIImage image = null!;
     public Label tPrice = null!;
-    public Color C_MoneyAv = Palette.GoldLight, C_MoneyNotAv = Palette.Bad;
+    // The coins keep their own colours while the player can pay, and redden when not.
+    public Color C_MoneyAv = Color.White, C_MoneyNotAv = Palette.Bad;
 
     public override void UpdateView()
     {
@@ -19,6 +20,7 @@ public sealed class Inventory_Cell_Item_Price_Sell : I_Inventory_CellView_Comp
         if (IsEmpty)
             return;
         tPrice.Text = ItemsCommands.GetPriceForBuy(cell!.item).ToString();
+        GoldMark.Set(image);
         image.Color = Market_Commands.IsAvMoneyForPurchase(cell.item) ? C_MoneyAv : C_MoneyNotAv;
     }
 }

@@ -5,6 +5,8 @@ using Hexroad.Platform.Graphics;
 using Hexroad.Platform.UI;
 using Hexroad.Presentation.Animation;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
+using Hexroad.Presentation.Views.Art;
 using Hexroad.World.Characters;
 using Hexroad.World.Map;
 using Hexroad.World.Map.Dungeons;
@@ -20,6 +22,7 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
     public UIImage bg = null!;
     public Label tDescr = null!;
     public Label tName = null!;
+    public ScrollingText scroll = null!;
     public GameObject goDescr = null!;
     public AnimationController animationController = null!;
     public DungeonView_Cards cards = null!;
@@ -38,18 +41,18 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
         view.cards = cards;
         bg.GameObject.AddComponent<Button>().onClick += view.OnClick;
         var face = UiKit.Panel(bg, PanelKinds.Inset, "Descr");
-        // Room for a name on two lines and five lines of its text at the readable size.
-        face.RectTransform.Place(10, Height * 0.36f, Width - 20, Height * 0.64f - 10);
+        // Under the face's picture; its text scrolls when longer than the box.
+        float top = Height * DungeonArt.FaceBottom + 4;
+        face.RectTransform.Place(10, top, Width - 20, Height - 10 - top);
         face.RaycastTarget = false;
         view.goDescr = face.GameObject;
         view.tName = UiKit.Text(face, "", UiStyle.SmallSize, Palette.Title, TextAnchor.UpperCenter, FontStyle.Bold, "Name");
         view.tName.RectTransform.Place(6, 4, Width - 32, 38);
         view.tName.BestFit = true;
         view.tName.MinFontSize = 10f;
-        view.tDescr = UiKit.Text(face, "", 13f, Palette.Text, TextAnchor.UpperCenter, FontStyle.Regular, "Text");
-        view.tDescr.RectTransform.Place(6, 42, Width - 32, Height * 0.64f - 56);
-        view.tDescr.BestFit = true;
-        view.tDescr.MinFontSize = 8f;
+        view.tDescr = UiKit.Text(face, "", Label.ReadableSize, Palette.Text, TextAnchor.UpperCenter, FontStyle.Regular, "Text");
+        view.scroll = ScrollingText.Build(face, view.tDescr, Palette.Gold, "TextScroll");
+        view.scroll.scroll.RectTransform.Stretch(6, 42, 4, 8);
         view.animationController = bg.GameObject.AddComponent<AnimationController>();
         var anim = AnimTemplates.AddAnimation<Animation_Card_Turn>(bg.GameObject, AnimationKinds.Card_Turn);
         var turn = AnimTemplates.AddScript<AnimScr_CardTurn>(anim, AnimScr_Kinds.Card_Turn);
@@ -79,6 +82,7 @@ public sealed class DungeonView_Card : Behaviour, AnimationController_Owner
         GameObject.LocalScale = startScale;
         tDescr.Text = card.GetDescr();
         tName.Text = card.S.Name;
+        scroll.scroll.ScrollOffset = 0;
         tDescr.GameObject.SetActive(false);
         tName.GameObject.SetActive(false);
         GameObject.SetActive(true);

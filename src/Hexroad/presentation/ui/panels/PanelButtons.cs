@@ -29,5 +29,6 @@ public static class PanelButtons
             y += UiStyle.ButtonHeight + gap;
         }
         panel.SetSize(layout.Width, y - gap + pad);
+        ButtonRowCaptions.On(layout.Panel, column);
     }
 }

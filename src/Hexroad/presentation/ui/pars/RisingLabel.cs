@@ -11,6 +11,8 @@ public sealed class RisingLabel : Behaviour
     public static float Rise = 40f;
 
     public Label label = null!;
+    /// <summary>How far this one rises; a change told on a row of its own stays on that row.</summary>
+    public float rise = Rise;
     /// <summary>A picture that rises with the text and fades with it.</summary>
     public UIImage? icon;
     float t;
@@ -19,7 +21,7 @@ public sealed class RisingLabel : Behaviour
     {
         t += Engine.Time.DeltaTime;
         float k = Math.Min(t / Seconds, 1f);
-        label.RectTransform.AnchoredPosition = new Vector2(0, -Rise * k);
+        label.RectTransform.AnchoredPosition = new Vector2(0, -rise * k);
         var c = label.Color;
         label.Color = new Color(c.R, c.G, c.B, (byte)(255 * (1f - k)));
         if (icon != null)

@@ -52,8 +52,8 @@ public sealed class Walker_Par_View : Behaviour
         p.value.BestFit = true;
         p.value.MinFontSize = 10f;
         p.value.RaycastTarget = false;
-        // A point on the bar's top edge: the messages rise from there.
-        p.messagePlace = UIFactory.Create(bar, "MessagePlace").SetAnchor(0.5f, 0).SetSize(0, 0);
+        // The bar's own row: a change is told there, at its right end, and never over the row beside it.
+        p.messagePlace = UIFactory.Create(bar, "MessagePlace").Stretch(look.ValueLeft, 0, 4, 0);
         if (tappable)
         {
             var button = bar.GameObject.AddComponent<Button>();
@@ -134,10 +134,14 @@ public sealed class Walker_Par_View : Behaviour
     void ShowChange(int change)
     {
         shown.Add(change);
-        var text = UiKit.Text(messagePlace, (change > 0 ? "+" : "") + change, 20f, change > 0 ? Palette.Good : Palette.Bad,
-            TextAnchor.MiddleCenter, FontStyle.Bold, "Change");
-        text.RectTransform.SetAnchor(0.5f, 0.5f).SetSize(80, 28);
+        // In the parameter's own colour: a spent action point never reads as a wound.
+        var text = UiKit.Text(messagePlace, (change > 0 ? "+" : "") + change, value.FontSize + 2f, ParColors.GetParColor(parKind),
+            TextAnchor.MiddleRight, FontStyle.Bold, "Change");
+        text.RectTransform.Stretch();
+        text.WordWrap = false;
         text.RaycastTarget = false;
-        text.GameObject.AddComponent<RisingLabel>().label = text;
+        var rising = text.GameObject.AddComponent<RisingLabel>();
+        rising.label = text;
+        rising.rise = 0f;
     }
 }

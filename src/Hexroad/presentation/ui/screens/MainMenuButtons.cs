@@ -213,6 +213,9 @@ public sealed class MainMenuButtons : Behaviour
             SaveManager.I?.Save();
         }
         game.gameMode = GameModes.Constructor;
+        // Every cell shows its zone number in the editor, not only those redrawn since.
+        foreach (var cell in World.Map.GridGeometry.Cells)
+            cell.view?.UpdateView();
         ScreenManager.I.OpenScreen(DialogScreenKinds.Map);
     }
 

@@ -1,4 +1,5 @@
 using Hexroad.Platform.UI;
+using Hexroad.Presentation.UI;
 using Hexroad.Presentation.UI.Style;
 using Hexroad.Presentation.UI.Widgets;
 
@@ -12,16 +13,38 @@ public sealed class MainMenuScreen : DialogScreen
     /// <summary>Absent on a menu built without its view.</summary>
     public MainMenuButtons? buttons;
 
+    /// <summary>The title, the points and the controls: they step away whole while a window is open over the menu.</summary>
+    public CanvasGroup front = null!;
+
     public override void BuildView()
     {
         UiKit.Background(this, "menu", UiSpriteBackgrounds.Menu);
-        UiKit.GameTitle(this, LoadingScreen.GameName, UiStyle.GameTitleSize)
+        var items = UIFactory.Create(this, "Front").Stretch();
+        front = items.GameObject.AddComponent<CanvasGroup>();
+        UiKit.GameTitle(items, LoadingScreen.GameName, UiStyle.GameTitleSize)
             .SetAnchors(0.5f, 0, 0.5f, 0).SetPivot(0.5f, 0.5f).SetPosition(0, TitleMiddle).SetSize(520, TitleHeight);
-        var root = UIFactory.Create(this, "Buttons").Stretch();
+        var root = UIFactory.Create(items, "Buttons").Stretch();
         buttons = root.GameObject.AddComponent<MainMenuButtons>();
         buttons.BuildView();
         // Under the title, over the buttons: what the progress shop button has to spend.
-        Widget_ProgressPointsState.Build(this, 300);
+        Widget_ProgressPointsState.Build(this, 300).GameObject.SetParent(items.GameObject);
+    }
+
+    /// <summary>A window or a scene over the menu would hide half of a caption and leave the rest showing:
+    /// the menu's items fade out while one is open, and back when the last one closes.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (front == null)
+            return;
+        bool covered = IsSceneShown
+            || DialogsManager.I?.container is { } c && c.dialogs.Exists(d => d.IsActiveAndEnabled && !d.IsClosing && d.DimsBehind);
+        float target = covered ? 0f : 1f;
+        if (front.Alpha == target)
+            return;
+        float step = Engine.Time.DeltaTime * UiStyle.DialogFadeSpeed;
+        front.Alpha = covered ? MathF.Max(target, front.Alpha - step) : MathF.Min(target, front.Alpha + step);
+        front.BlocksRaycasts = !covered;
     }
 
     // An upper message over the title would leave the title's top showing above it.

@@ -55,7 +55,8 @@ public sealed class SelectCharScreen : DialogScreen
         charInfo.image = UIFactory.CreateImage(portrait, "Picture");
         charInfo.image.PreserveAspect = true;
         charInfo.image.RaycastTarget = false;
-        charInfo.image.RectTransform.Stretch(6, 6, 6, 6);
+        // Clear of the well's rim by a margin: the sword's tip reaches the picture's edge.
+        charInfo.image.RectTransform.Stretch(14, 14, 14, 14);
         charInfo.tDescr = UiKit.Body(card, "", PanelKinds.Parchment);
         charInfo.tDescr.RectTransform.Stretch(30, 212, 30, 136);
         charInfo.tDescr.BestFit = true;
@@ -80,12 +81,13 @@ public sealed class SelectCharScreen : DialogScreen
         var column = UIFactory.Create(parent, kind.ToString());
         // Anchored boxes with no size of their own: each fills its share of the row.
         column.SetAnchors(index / 4f, 0, (index + 1) / 4f, 1).SetPivot(0.5f, 0.5f).SetPosition(0, 0).SetSize(0, 0);
-        var caption = UiKit.Text(column, "", UiStyle.SmallSize, ParColors.GetParColor(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Name");
+        // Deep colours with no outline: the card is parchment.
+        var caption = UiKit.Text(column, "", UiStyle.SmallSize, ParColors.OnParchment(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Name", outline: false);
         caption.RectTransform.SetAnchors(0, 0, 1, 0.4f).SetPosition(0, 0).SetSize(0, 0);
         UiKit.Localize(caption, name);
         caption.BestFit = true;
         caption.MinFontSize = 12f;
-        var value = UiKit.Text(column, "", UiStyle.TitleSize, ParColors.GetParColor(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Value");
+        var value = UiKit.Text(column, "", UiStyle.TitleSize, ParColors.OnParchment(kind), TextAnchor.MiddleCenter, FontStyle.Bold, "Value", outline: false);
         value.RectTransform.SetAnchors(0, 0.4f, 1, 1).SetPosition(0, 0).SetSize(0, 0);
         return value;
     }

@@ -8,6 +8,7 @@ using Hexroad.Platform.UI;
 using Hexroad.Player;
 using Hexroad.Presentation.UI.Dialogs;
 using Hexroad.Presentation.UI.Style;
+using Hexroad.Presentation.UI.Widgets;
 using Hexroad.Save;
 using Hexroad.World.Characters;
 
@@ -49,10 +50,11 @@ public sealed class SelectMapScreen : DialogScreen
         descr.tName.RectTransform.SetAnchors(0, 0, 1, 0).SetPivot(0.5f, 0).SetPosition(0, 18).SetSize(-40, 50);
         descr.tName.BestFit = true;
         descr.tName.MinFontSize = 18f;
+        // A diary longer than the card scrolls inside the card's frame.
         descr.tDescr = UiKit.Body(card, "", PanelKinds.Parchment);
-        descr.tDescr.RectTransform.Stretch(24, 74, 24, 18);
-        descr.tDescr.BestFit = true;
-        descr.tDescr.MinFontSize = 12f;
+        float frame = UiSpritePanels.FrameInside + 4;
+        descr.scroll = ScrollingText.Build(card, descr.tDescr, Palette.WoodDark, "DescrScroll");
+        descr.scroll.scroll.RectTransform.Stretch(frame + 6, 74, frame, frame);
 
         var arrows = UIFactory.Create(this, "Arrows").Stretch();
         goArrows = arrows.GameObject;

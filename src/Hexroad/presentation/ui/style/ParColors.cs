@@ -19,4 +19,10 @@ public static class ParColors
         Walker_Pars_Kinds.Defence => Pars_Color_Defence,
         _ => Pars_Color_Attack,
     };
+
+    /// <summary>The parameter's colour deepened to read on parchment without an outline: the bright
+    /// yellow of energy, above all, vanishes on a pale page.</summary>
+    public static Color OnParchment(Walker_Pars_Kinds kind) => Deepen(GetParColor(kind), kind == Walker_Pars_Kinds.Energy ? 0.5f : 0.62f);
+
+    static Color Deepen(Color c, float k) => new((byte)(c.R * k), (byte)(c.G * k), (byte)(c.B * k), c.A);
 }

@@ -27,6 +27,8 @@ public sealed class UiDialogLayout
     /// <summary>A block of the dialog's own under the body, <see cref="ContentHeight"/> high.</summary>
     public RectTransform? Content { get; private set; }
     public float ContentHeight { get; set; }
+    /// <summary>What lays the dialog out again when a caption of its buttons is written after the layout (a dialog laid out only once, as it is built).</summary>
+    public Action? Refit { get; set; }
 
     readonly List<RectTransform> rows = new();
     readonly Dictionary<RectTransform, List<Button>> buttons = new();
@@ -128,43 +130,70 @@ public sealed class UiDialogLayout
         }
         if (anyRow)
             y += gap;
+        float rowsHeight = 0;
         foreach (var row in rows)
         {
-            row.Place(pad, y, inner, UiStyle.ButtonHeight);
-            LayRow(row, inner);
+            float h = LayRow(row, inner);
+            row.Place(pad, y, inner, h);
+            if (row.GameObject.ActiveSelf)
+                rowsHeight = Math.Max(rowsHeight, h);
         }
+        y += rowsHeight - (anyRow ? UiStyle.ButtonHeight : 0);
         y += below - (anyRow ? gap : 0);
         Panel.RectTransform.SetSize(Width, Math.Max(y, MinHeight));
     }
 
-    // Equal widths when every caption fits its share; else widths follow the captions.
-    void LayRow(RectTransform row, float inner)
+    /// <summary>From the caption's text to its button's edge on either side.</summary>
+    public static readonly float CaptionMargin = 22f;
+
+    // Equal widths when every caption fits its share; else widths follow the captions at one size;
+    // captions that would go under the smallest caption size side by side stand in a column instead.
+    // Returns the row's height.
+    float LayRow(RectTransform row, float inner)
     {
         var list = buttons[row].FindAll(b => b.GameObject.ActiveSelf);
         int n = list.Count;
         if (n == 0)
-            return;
-        float gap = UiStyle.Gap, room = inner - gap * (n - 1);
-        var widths = new float[n];
-        float natural = 0, widest = 0;
+            return UiStyle.ButtonHeight;
+        float gap = UiStyle.Gap, room = inner - gap * (n - 1), full = UiStyle.ButtonTextSize;
+        var perUnit = new float[n];
+        float natural = 0, widest = 0, letters = 0;
         for (int i = 0; i < n; i++)
         {
-            var caption = list[i].GetComponentInChildren<Label>(includeInactive: true);
-            float need = (caption?.GetPreferredSize().X ?? 0) + 2 * 22;
-            widths[i] = Math.Max(need, 110f);
-            natural += widths[i];
-            widest = Math.Max(widest, widths[i]);
+            var caption = ButtonRowCaptions.Caption(list[i]);
+            perUnit[i] = caption == null ? 0 : ButtonRowCaptions.WidthAt(caption, full) / full;
+            letters += perUnit[i];
+            float need = Math.Max(perUnit[i] * full + 2 * CaptionMargin, 110f);
+            natural += need;
+            widest = Math.Max(widest, need);
         }
-        float share = Math.Min(n == 1 ? 240f : 320f, room / n);
-        for (int i = 0; i < n; i++)
-            widths[i] = widest <= share ? Math.Max(share, 0) : widths[i] * Math.Min(1f, room / natural);
-        float total = widths.Sum() + gap * (n - 1);
-        float x = (inner - total) / 2;
-        for (int i = 0; i < n; i++)
+        float size = letters <= 0 ? full : Math.Min(full, (room - n * 2 * CaptionMargin) / letters);
+        float height = UiStyle.ButtonHeight;
+        if (n > 1 && size < ButtonRowCaptions.SmallestSize)
         {
-            list[i].RectTransform.Place(x, 0, widths[i], UiStyle.ButtonHeight);
-            x += widths[i] + gap;
+            for (int i = 0; i < n; i++)
+                list[i].RectTransform.Place(0, i * (UiStyle.ButtonHeight + gap), inner, UiStyle.ButtonHeight);
+            height = n * UiStyle.ButtonHeight + (n - 1) * gap;
         }
+        else
+        {
+            var widths = new float[n];
+            float share = Math.Min(n == 1 ? 240f : 320f, room / n);
+            float sum = 0;
+            for (int i = 0; i < n; i++)
+                sum += widths[i] = Math.Max(perUnit[i] * size + 2 * CaptionMargin, 110f);
+            for (int i = 0; i < n; i++)
+                widths[i] = widest <= share ? Math.Max(share, 0) : widths[i] * (sum > room ? room / sum : Math.Max(1f, Math.Min(room / sum, natural / sum)));
+            float total = widths.Sum() + gap * (n - 1);
+            float x = (inner - total) / 2;
+            for (int i = 0; i < n; i++)
+            {
+                list[i].RectTransform.Place(x, 0, widths[i], UiStyle.ButtonHeight);
+                x += widths[i] + gap;
+            }
+        }
+        ButtonRowCaptions.On(row, buttons[row], relayout: Refit);
+        return height;
     }
 
     public void SetPicture(Sprite? sprite)

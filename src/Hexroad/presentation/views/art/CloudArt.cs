@@ -56,7 +56,7 @@ public static class CloudArt
         (BattleCloudKinds.PutOutFires, new(false, Blue, p => GlyphsSigns.Drop(p, Tone.Water))),
         (BattleCloudKinds.FindChest, new(false, Gold, p => GlyphsGoods.Chest(p, new Color(150, 96, 50), Palette.SteelDark))),
         (BattleCloudKinds.ExplosionOfPain, new(true, Violet, p => { GlyphsSigns.Star(p, Red); GlyphsSigns.Skull(p.Sub(28, 28, 46)); })),
-        (BattleCloudKinds.CallWorm, new(false, Brown, Worm)),
+        (BattleCloudKinds.CallWorm, new(false, Blue, PerkArt.Eagle)),
         (BattleCloudKinds.FindTreasures, new(false, Gold, p => GlyphsGoods.Gem(p, new Color(48, 96, 220)))),
         (BattleCloudKinds.FindUniversity, new(false, Blue, GlyphsGoods.Scroll)),
         (BattleCloudKinds.FindCabinPar, new(false, Green, p => GlyphsSigns.ArrowUp(p, Palette.Good))),
@@ -159,14 +159,5 @@ public static class CloudArt
         }
         for (int ring = 1; ring <= 3; ring++)
             p.Ring(p.Hex(50, 50, ring * 13), 2f, Palette.Edge);
-    }
-
-    static void Worm(ArtPen p)
-    {
-        var c = new Color(200, 120, 110);
-        p.Arc(36, 60, 18, 180, 360, 12, c);
-        p.Arc(68, 60, 14, 0, 180, 12, c);
-        p.Solid(p.Circle(82, 56, 8), c);
-        p.Flat(p.Circle(84, 53, 2), Palette.Edge);
     }
 }

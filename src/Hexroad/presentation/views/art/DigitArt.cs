@@ -40,7 +40,12 @@ public static class DigitArt
         int n = 0;
         int digit = c - '0';
         if (digit == 1)
-            bars[n++] = new(54, 18, 54, 122);
+        {
+            // A flag and a foot: a bare stroke between two marks reads as a divider.
+            bars[n++] = new(56, 18, 56, 122);
+            bars[n++] = new(56, 18, 26, 44);
+            bars[n++] = new(28, 122, 82, 122);
+        }
         else if (digit is >= 0 and <= 9)
         {
             foreach (char s in Segments[digit])

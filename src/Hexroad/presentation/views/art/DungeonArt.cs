@@ -13,6 +13,10 @@ public static class DungeonArt
 {
     public static readonly int Pixels = 128;
     public static readonly int CardWidth = 160, CardHeight = 224;
+    /// <summary>The face's picture on a card, in hundredths of the card's width from its top.</summary>
+    public static readonly float FaceTop = 9f, FaceSize = 34f;
+    /// <summary>Where the face's picture ends, as a share of the card's height.</summary>
+    public static float FaceBottom => (FaceTop + FaceSize) / (100f * CardHeight / CardWidth);
     public static readonly float CardWorldWidth = 1.0f;
 
     public enum Cards { Back, Enemy, Chest, Bonus, Poison }
@@ -140,7 +144,7 @@ public static class DungeonArt
         else
         {
             // Above the text box that the turned card lays over its lower part.
-            var face = p.Sub(29, 13, 42);
+            var face = p.Sub(50 - FaceSize / 2, FaceTop, FaceSize);
             switch (card)
             {
                 case Cards.Enemy: GlyphsArms.Sword(face); break;

@@ -116,6 +116,9 @@ public static class MarkArt
 
     const int BadgePlatePixels = 56;
 
+    /// <summary>A plate as wide as it is high: one number's.</summary>
+    public static int BadgePlateHeightPixels => BadgePlatePixels;
+
     public static float PlateHeight => BadgePlatePixels / PlatePixelsPerUnit;
 
     /// <summary>The same plate drawn as wide as a map badge's row needs.</summary>

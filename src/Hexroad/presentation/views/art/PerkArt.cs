@@ -247,7 +247,8 @@ public static class PerkArt
         GlyphsSigns.Heart(p.Sub(60, 62, 32), Red);
     }
 
-    static void Eagle(ArtPen p)
+    /// <summary>The eagles the hero calls; their cloud on the map shows the same bird.</summary>
+    internal static void Eagle(ArtPen p)
     {
         var brown = new Color(130, 82, 46);
         // Wings spread wide, head down: it swoops on its prey.

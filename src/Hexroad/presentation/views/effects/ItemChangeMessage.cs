@@ -37,14 +37,16 @@ public sealed class ItemChangeMessage : PrefabClass, AnimationController_Owner
         onCloseInfoDialogs = OnCloseInfoDialogs;
     }
 
-    public static void ShowAtPlace(GameObject anchor, ItemCount itemCount)
+    /// <returns>The message shown, for a caller that lines it up with what it belongs to.</returns>
+    public static ItemChangeMessage? ShowAtPlace(GameObject anchor, ItemCount itemCount)
     {
         var message = PrefabsManager.I.prefabsPool.GetPrefab<ItemChangeMessage>(PrefabKinds.IetmChangeMessage);
         if (message == null)
-            return;
+            return null;
         message.animationController.Initialize(message);
         EffectPlacing.PlaceUnder(message, anchor, Place);
         message.Play(itemCount);
+        return message;
     }
 
     public static void ShowAtCell(Cell cell, ItemCount itemCount)

@@ -19,8 +19,11 @@ public static class CellTemplates
     /// <summary>Where a cell's content sits, a little above the cell's centre, and its walker lower.</summary>
     public static Vector3 ContentAt = new(0f, 0.08f, 0f);
     public static Vector3 WalkerAt = new(0f, -0.04f, 0f);
-    public static Vector3 MessageAt = new(0f, 0.55f, 0f);
+    /// <summary>Where a blow's or a heal's number starts: low enough that its rise ends inside the cell, under the badges of the row above.</summary>
+    public static Vector3 MessageAt = new(0f, 0.1f, 0f);
     public static Vector3 DenBadgeAt = new(0f, -0.36f, 0f);
+    /// <summary>The editor's zone number: in the cell's left corner, clear of the badges under the walker and of the walker itself.</summary>
+    public static Vector3 ZoneAt = new(-0.42f, 0.06f, 0f);
     /// <summary>The three cells of a row, left to right, in the row's space.</summary>
     public static float CellStep = ArtStyle.CellWidth;
 
@@ -150,7 +153,8 @@ public static class CellTemplates
         var view = root.AddComponent<CellView_Comp_WalkPlace>();
         view.cellComp_Kind = CellComp_Kinds.WalkPlace;
         view.place = new GameObject("place", root) { LocalPosition = WalkerAt };
-        view.tZone = Text(root, "zone", MapLayers.Text, new Vector3(0f, -0.45f, 0f), 0.7f);
+        view.tZone = Text(root, "zone", MapLayers.Text, ZoneAt, 0.7f);
+        view.zonePlate = Sprite(root, "zone plate", MapLayers.Badge, MarkArt.BadgePlate(e, MarkArt.BadgePlateHeightPixels), ZoneAt);
         return view;
     }
 

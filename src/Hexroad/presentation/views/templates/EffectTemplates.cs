@@ -46,19 +46,27 @@ public static class EffectTemplates
         return message;
     }
 
-    /// <summary>A rising text; each kind sets the colour it starts in.</summary>
-    public static PopUpMessageView Rising(Engine e, Color colorGood, bool icon = false)
+    /// <summary>A rising text; each kind sets the colour it starts in. A cell's blow or heal stays on that cell.</summary>
+    public static PopUpMessageView Rising(Engine e, Color colorGood, bool icon = false, bool onCell = false)
     {
         var root = Root(nameof(PopUpMessageView));
         var message = root.AddComponent<PopUpMessageView>();
         if (icon)
             message.image = Sprite(root, "icon", MapLayers.Text, null, new Vector3(-0.32f, 0f, 0f));
-        message.value = Text(root, "value", MapLayers.Text, icon ? new Vector3(0.12f, 0f, 0f) : Vector3.Zero, 1.7f);
+        message.value = Text(root, "value", MapLayers.Text, icon ? new Vector3(0.12f, 0f, 0f) : Vector3.Zero, onCell ? 1.2f : 1.7f);
         message.colorGood = colorGood;
         message.speed = 0.4f;
         message.speedColor = 0.3f;
         message.maxDistance = 0.8f;
         message.distanceNotAlfa = 0.3f;
+        if (onCell)
+        {
+            // A short rise that stays on its own cell, under the badges of the row above, fading as it goes.
+            message.speed = 0.25f;
+            message.speedColor = 1f;
+            message.maxDistance = 0.3f;
+            message.distanceNotAlfa = 0.1f;
+        }
         return message;
     }
 }
