@@ -5,7 +5,8 @@
 # (to its first frame and to fully open), the longest frame until then, resident memory and
 # processor time at idle, the managed heap, then the game's figures over the bare window's.
 #   bash bench/startup.sh [WIDTHxHEIGHT] [SAVE]     (needs xvfb-run: apt-get install xvfb xauth)
-# Each start has a shader cache of its own, empty, unless KEPT_CACHE names a folder to keep it in.
+# Each start has a shader cache of its own, empty, as on a first start, unless KEPT_CACHE names a
+# folder to keep it in, as on a later one; with NO_SHADER_CACHE=1 the driver keeps none at all.
 # With SAVE (a saveNE.xml), the game starts with that save in its data folder, as a returning player.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -26,12 +27,15 @@ run() {
     local home; home="$(mktemp -d)"
     local cache="${KEPT_CACHE:-$home/.cache}"
     if [ -n "$2" ]; then mkdir -p "$home/.local/share/Hexroad"; cp "$2" "$home/.local/share/Hexroad/saveNE.xml"; fi
-    HOME="$home" XDG_DATA_HOME="$home/.local/share" XDG_CACHE_HOME="$cache" HEXROAD_BENCH=1 timeout 90 \
+    # Named outright: a MESA_SHADER_CACHE_DIR of the caller's would otherwise take its place.
+    local shaders=(MESA_SHADER_CACHE_DIR="$cache/mesa_shader_cache")
+    [ "${NO_SHADER_CACHE:-}" != 1 ] || shaders+=(MESA_SHADER_CACHE_DISABLE=true)
+    env HOME="$home" XDG_DATA_HOME="$home/.local/share" XDG_CACHE_HOME="$cache" "${shaders[@]}" HEXROAD_BENCH=1 timeout 90 \
         dotnet "$1" 2>/dev/null | grep '^bench ' | tail -1
     rm -rf "$home"
 }
 
-xvfb-run -a -s "-screen 0 ${size}x24" env KEPT_CACHE="${KEPT_CACHE:-}" bash -c "$(declare -f run); run $bare ''; run $game '$save'" > /tmp/hexroad-startup-bench.$$
+xvfb-run -a -s "-screen 0 ${size}x24" env KEPT_CACHE="${KEPT_CACHE:-}" NO_SHADER_CACHE="${NO_SHADER_CACHE:-}" bash -c "$(declare -f run); run $bare ''; run $game '$save'" > /tmp/hexroad-startup-bench.$$
 awk '
     function field(line, name,   i, n, kv) {
         n = split(line, kv, /[ =]/)
@@ -41,9 +45,9 @@ awk '
     NR == 1 { bare = $0 } NR == 2 { game = $0 }
     END {
         if (game == "") { print "the game gave no figures" > "/dev/stderr"; exit 1 }
-        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms rss_mb gc_heap_mb idle_cores", names, " ")
+        split("first_frame_s ready_s menu_opening_s menu_after_pace_s longest_frame_ms longest_changed_ms rss_mb gc_heap_mb idle_cores", names, " ")
         printf "%-18s %12s %12s %8s\n", "", "bare window", "game", "ratio"
-        for (i = 1; i <= 8; i++) {
+        for (i = 1; i <= 9; i++) {
             b = field(bare, names[i]); g = field(game, names[i])
             label = names[i]; if (label == "ready_s") label = "main_menu_s"
             printf "%-18s %12s %12s %8s\n", label, b, g, (b + 0 > 0 ? sprintf("%.2f", g / b) : "-")

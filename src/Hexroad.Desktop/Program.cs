@@ -64,9 +64,11 @@ static class Program
             // work, once what its fade-in will draw has been drawn where nothing shows.
             engine.Redraw(rehearse: true);
             probe?.AfterFrame(Stage(scene));
+            backend.LogSink("the first frame is shown");
             backend.OpenAudio();
             // After the build, not beside it: run alongside, it cost resident memory and saved nothing.
-            Hexroad.PlayWarmUp.Start(after: Hexroad.StartWarmUp.Start());
+            var startWarmUp = Hexroad.StartWarmUp.Start();
+            bool playWarmedUp = false;
             bool menuSeen = false;
             var pictures = Hexroad.Presentation.UI.Style.BackgroundPictures.Of(engine);
             var sprites = Hexroad.Platform.Graphics.SpriteFactory.Of(engine);
@@ -82,9 +84,16 @@ static class Program
                     menuSeen = true;
                     backend.LogSink("the main menu is shown");
                 }
+                // Play's warm-up waits until the player leaves the menu: what it compiles serves only
+                // play, and compiled at the start it held megabytes at the idle menu.
+                if (!playWarmedUp && menuSeen && Hexroad.Presentation.UI.ScreenManager.I?.currentScreen is { kind: not Hexroad.Presentation.UI.DialogScreenKinds.MainMenu })
+                {
+                    playWarmedUp = true;
+                    Hexroad.PlayWarmUp.Start(after: startWarmUp);
+                }
                 settle.AfterFrame(menuSeen);
                 recorder?.FrameEnd();
-                if (probe != null && probe.AfterFrame(Stage(scene)))
+                if (probe != null && probe.AfterFrame(Stage(scene), backend.ShowedChange))
                     break;
                 backend.WaitForNextFrame();
             }

@@ -133,6 +133,9 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         set => graphics.SkipUnchangedFrames = value;
     }
 
+    /// <summary>Whether the last frame's picture differed from the one before.</summary>
+    public bool ShowedChange => graphics.ShowedChange;
+
     /// <summary>Packs what the graphics keep on the CPU for a first draw that may never come.</summary>
     public void SettleGraphics() => graphics.Settle();
 

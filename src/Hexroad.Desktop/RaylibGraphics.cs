@@ -96,11 +96,15 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         Recorder?.Submitting();
         double now = Raylib.GetTime();
-        bool same = SkipUnchangedFrames && !contentChanged && Width == drawnWidth && Height == drawnHeight
-            && now - drawnAt < MaxSkippedSeconds && frame.SameAs(previous);
+        bool unchanged = !contentChanged && Width == drawnWidth && Height == drawnHeight && frame.SameAs(previous);
+        ShowedChange = !unchanged;
+        unchangedFrames = unchanged ? unchangedFrames + 1 : 0;
+        bool same = SkipUnchangedFrames && unchanged && now - drawnAt < MaxSkippedSeconds;
         if (same)
         {
             closeRequest.Poll();
+            if (unchangedFrames >= WarmUpAfterUnchanged)
+                WarmUpStep(previous);
             // The list on screen stays the one to compare with.
             (previous, frame) = (frame, previous);
             return;
@@ -170,13 +174,63 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         check?.Compare(w, h, target.ReadDrawn, list, replay.Execute, dirty, underneath > 0);
     }
 
-    /// <summary>Finds where frames will be drawn and warms the renderer up there
-    /// (<see cref="ShaderWarmUp"/>), on the window's thread before the first frame.</summary>
+    /// <summary>Finds where frames will be drawn, on the window's thread before the first frame, and
+    /// begins the warm-up of the renderer's programs, which frames showing the screen unchanged go
+    /// on with a piece at a time (<see cref="ShaderWarmUp"/>).</summary>
     public void WarmUp()
     {
         target.Dispose();
         target = WindowBuffer.Choose(log);
-        ShaderWarmUp.Run(target, Width, Height);
+        target.Prepare(Width, Height);
+        warmUp?.Dispose();
+        warmUp = new ShaderWarmUp();
+        // Its first piece, what the loading screen's fade-in ends on, while the game's build ends
+        // on its own thread: the first frame is drawn whole over it.
+        target.Begin();
+        warmUp.Run(TimeSpan.Zero);
+        target.End();
+        target.HeldList = 0;
+    }
+
+    ShaderWarmUp? warmUp;
+    /// <summary>Frames in a row that showed the screen unchanged; a piece of the warm-up waits for a
+    /// few, so that it falls where the screen rests rather than between two steps of a slow movement.</summary>
+    int unchangedFrames;
+    const int WarmUpAfterUnchanged = 2;
+    /// <summary>A frame's pieces of the warm-up past the first stop at this: a piece that compiles takes
+    /// what it takes, those that find their programs made cost next to nothing.</summary>
+    static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>Whether the last frame's picture differed from the one before.</summary>
+    public bool ShowedChange { get; private set; } = true;
+
+    /// <summary>In a frame that shows the screen unchanged: pieces of the warm-up, then the list on
+    /// screen drawn again over what they drew on.</summary>
+    void WarmUpStep(DrawList shown)
+    {
+        if (warmUp == null)
+            return;
+        target.Begin();
+        var area = warmUp.Run(WarmUpBudget);
+        target.End();
+        if (area.Width > 0 && area.Height > 0)
+            Redraw(shown, area);
+        if (!warmUp.Done)
+            return;
+        log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames");
+        warmUp = null;
+    }
+
+    /// <summary>The list drawn again over one area of the target, on the picture it holds of that list.</summary>
+    void Redraw(DrawList list, RectF area)
+    {
+        int commands = 0, switches = 0;
+        int underneath = fadeUnder.Usable(list, updated);
+        target.Begin();
+        if (underneath > 0)
+            fadeUnder.DrawInto(area, Raylib.GetTime());
+        replay.Replay(list, area, ref commands, ref switches, underneath);
+        target.End();
     }
 
     /// <summary>The picture the window shows, top row first, for a screenshot between frames.</summary>
@@ -208,6 +262,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         target.Dispose();
+        warmUp?.Dispose();
         fadeUnder.Dispose();
         check?.Dispose();
         textures.Dispose();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Hexroad.Platform;
 using Hexroad.Platform.Graphics;
@@ -7,64 +8,135 @@ using RlColor = Raylib_cs.Color;
 namespace Hexroad.Desktop;
 
 /// <summary>
-/// Draws, where nothing shows yet (the first frame is drawn whole), a few texels of every kind the
-/// frames draw: each kind of texture (mipmapped sprites of even and odd sizes, large pictures, screen
-/// pictures, glyph atlases, the rectangles' texel), blended, unblended and under a scissor. A software
-/// renderer compiles a program for each such state the first time it draws it, which with an empty
-/// shader cache costs a frame more than it has: here they are compiled while the game is still being
-/// built, before the first frame, not in the frames of the loading screen and the menu that first
-/// need them.
+/// Draws a few texels of every kind the frames draw: each kind of texture (mipmapped sprites of
+/// even and odd sizes, large pictures, screen pictures, glyph atlases, the rectangles' texel),
+/// blended, unblended and under a scissor. A software renderer compiles a program for each such
+/// state the first time it draws it, which with an empty shader cache costs a frame more than it
+/// has. Drawn whole before the first frame, it held that frame back for all of its compiling, so
+/// it runs a piece at a time, each a single draw, in frames that show the screen unchanged: there
+/// a piece's compiling holds back no movement, and the loading screen has many such frames before
+/// the menu first draws its sprites. What a piece drew over is drawn again at once by its caller.
 /// </summary>
-static class ShaderWarmUp
+sealed class ShaderWarmUp : IDisposable
 {
-    /// <summary>On the window's thread, into the target the frames will draw on, at the window's size.</summary>
-    public static unsafe void Run(FrameTarget target, int width, int height)
+    readonly List<Texture2D> made = new();
+    readonly IEnumerator<RectF> pieces;
+
+    public ShaderWarmUp() => pieces = Pieces().GetEnumerator();
+
+    /// <summary>True once every piece is drawn.</summary>
+    public bool Done { get; private set; }
+
+    /// <summary>Pieces drawn so far, and the frames they took.</summary>
+    public int Drawn { get; private set; }
+    public int Frames { get; private set; }
+
+    /// <summary>Draws pieces into the bound target, at least one and more while they stay within
+    /// <paramref name="budget"/>; returns the area they drew over, empty when none was left.</summary>
+    public RectF Run(TimeSpan budget)
     {
-        target.Prepare(width, height);
-        var made = new List<Texture2D>();
-        var sprites = new List<Texture2D>();
-        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
-            sprites.Add(GpuTextures.Upload(new PixelImage(w, h)));
-        made.AddRange(sprites);
-        var large = GpuTextures.Upload(new PixelImage(260, 260));
-        made.Add(large);
+        var clock = Stopwatch.StartNew();
+        RectF area = default;
+        Frames++;
+        while (!Done)
+        {
+            if (!pieces.MoveNext())
+            {
+                Done = true;
+                Release();
+                break;
+            }
+            var drawn = pieces.Current;
+            Drawn++;
+            if (drawn.Width > 0 && drawn.Height > 0)
+                area = area.Width > 0 ? area.Union(drawn) : drawn;
+            if (clock.Elapsed >= budget)
+                break;
+        }
+        return area;
+    }
+
+    /// <summary>The pieces, each drawn and sent to the driver (where it compiles what it lacks) before
+    /// it is yielded: first what the loading screen's frames need soonest, then the rest.</summary>
+    IEnumerable<RectF> Pieces()
+    {
         // A screen picture's programs are not those of a picture of a few texels: a texture of some
         // hundreds of texels a side is needed before the first screen picture finds them made.
-        var screen = GpuTextures.Upload(new PixelImage(300, 300), opaque: true);
+        var screen = Made(GpuTextures.Upload(new PixelImage(300, 300), opaque: true));
         Raylib.SetTextureFilter(screen, TextureFilter.Point);
-        made.Add(screen);
+        var whole = new RectF(0, 0, screen.Width, screen.Height);
+        // The loading screen's fade-in ends on its picture at full strength, which goes unblended.
+        foreach (bool scissored in new[] { false, true })
+        {
+            yield return Piece(scissored, whole, () =>
+            {
+                GpuTextures.BeginUnblended();
+                Raylib.DrawTexture(screen, 0, 0, RlColor.White);
+                GpuTextures.EndUnblended();
+            });
+        }
+        // Every frame that redraws a part of the window first clears it under a scissor.
+        yield return Piece(true, Scissored, () => Raylib.ClearBackground(RlColor.Black));
+        var sprites = new List<Texture2D>();
+        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
+            sprites.Add(Made(GpuTextures.Upload(new PixelImage(w, h))));
+        var large = Made(GpuTextures.Upload(new PixelImage(260, 260)));
+        var coverage = Made(Glyphs());
+        // Made in a piece of their own: with the large picture's levels they take a few milliseconds.
+        yield return default;
+        var half = new RlColor(128, 128, 128, 128);
+        var small = new RectF(0, 0, 3, 2);
+        foreach (bool scissored in new[] { false, true })
+        {
+            foreach (var t in new[] { large, screen, coverage }.Concat(sprites))
+                yield return Piece(scissored, small, () => Raylib.DrawTexturePro(t, Whole(t), Rect(small), Vector2.Zero, 0f, half));
+            // The sprites also drawn near their own size, where the nearest level's filter applies.
+            foreach (var t in sprites)
+                yield return Piece(scissored, new RectF(0, 0, t.Width, t.Height), () => Raylib.DrawTexturePro(t, Whole(t), Whole(t), Vector2.Zero, 0f, half));
+            yield return Piece(scissored, new RectF(0, 0, 2, 2), () => Raylib.DrawRectangleRec(new Rectangle(0, 0, 2, 2), half));
+        }
+    }
+
+    /// <summary>A glyph atlas of a few texels, as the fonts' are made.</summary>
+    static unsafe Texture2D Glyphs()
+    {
         var glyphs = (byte*)Raylib.MemAlloc(16);
         var coverage = CoverageTexture.Upload(new Image { Data = glyphs, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale });
         Raylib.MemFree(glyphs);
         Raylib.SetTextureFilter(coverage, TextureFilter.Bilinear);
-        made.Add(coverage);
-        target.Begin();
-        Raylib.ClearBackground(RlColor.Black);
-        for (int scissored = 0; scissored < 2; scissored++)
-        {
-            if (scissored == 1)
-                CommandReplay.Scissor(new RectF(0, 0, 4, 4));
-            var half = new RlColor(128, 128, 128, 128);
-            foreach (var t in new[] { large, screen, coverage }.Concat(sprites))
-                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, 3, 2), Vector2.Zero, 0f, half);
-            // The sprites also drawn near their own size, where the nearest level's filter applies.
-            foreach (var t in sprites)
-                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, t.Width, t.Height), Vector2.Zero, 0f, half);
-            Raylib.DrawRectangleRec(new Rectangle(0, 0, 2, 2), half);
-            Raylib.ClearBackground(RlColor.Black);
-            // A screen picture at full strength goes unblended.
-            GpuTextures.BeginUnblended();
-            Raylib.DrawTexture(screen, 0, 0, RlColor.White);
-            GpuTextures.EndUnblended();
-            if (scissored == 1)
-                Raylib.EndScissorMode();
-        }
-        target.End();
-        // The copy to the window, where there is one, and the window buffer's first use.
-        target.Present();
+        return coverage;
+    }
+
+    static readonly RectF Scissored = new(0, 0, 4, 4);
+
+    static RectF Piece(bool scissored, RectF area, Action draw)
+    {
         Rlgl.DrawRenderBatchActive();
+        if (scissored)
+            CommandReplay.Scissor(Scissored);
+        draw();
+        Rlgl.DrawRenderBatchActive();
+        if (scissored)
+            Raylib.EndScissorMode();
+        return scissored ? area.Intersect(Scissored) : area;
+    }
+
+    Texture2D Made(Texture2D t)
+    {
+        made.Add(t);
+        return t;
+    }
+
+    static Rectangle Whole(Texture2D t) => new(0, 0, t.Width, t.Height);
+
+    static Rectangle Rect(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+
+    void Release()
+    {
         foreach (var t in made)
             Raylib.UnloadTexture(t);
-        target.HeldList = 0;
+        made.Clear();
     }
+
+    public void Dispose() => Release();
 }
