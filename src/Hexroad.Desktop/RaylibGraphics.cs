@@ -157,19 +157,11 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.Begin();
         double now = Raylib.GetTime();
         foreach (var area in dirty.Rects)
-        {
-            if (underneath > 0)
-            {
-                fadeUnder.DrawInto(area, now);
-                commands++;
-                switches++;
-            }
-            replay.Replay(list, area, ref commands, ref switches, underneath);
-        }
+            DrawArea(list, area, underneath, now, ref commands, ref switches);
         Recorder?.Submitted(commands, switches);
         target.End();
         target.HeldList = list.Serial;
-        textures.Shown(list, Raylib.GetTime());
+        textures.Shown(list, now);
         target.Present();
         check?.Compare(w, h, target.ReadDrawn, list, replay.Execute, dirty, underneath > 0);
     }
@@ -225,12 +217,22 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     void Redraw(DrawList list, RectF area)
     {
         int commands = 0, switches = 0;
-        int underneath = fadeUnder.Usable(list, updated);
         target.Begin();
-        if (underneath > 0)
-            fadeUnder.DrawInto(area, Raylib.GetTime());
-        replay.Replay(list, area, ref commands, ref switches, underneath);
+        DrawArea(list, area, fadeUnder.Usable(list, updated), Raylib.GetTime(), ref commands, ref switches);
         target.End();
+    }
+
+    /// <summary>One area of the list into the bound target: the picture kept under a fade where it
+    /// serves, then the commands over it.</summary>
+    void DrawArea(DrawList list, RectF area, int underneath, double now, ref int commands, ref int switches)
+    {
+        if (underneath > 0)
+        {
+            fadeUnder.DrawInto(area, now);
+            commands++;
+            switches++;
+        }
+        replay.Replay(list, area, ref commands, ref switches, underneath);
     }
 
     /// <summary>The picture the window shows, top row first, for a screenshot between frames.</summary>
