@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 namespace Hexroad;
 
 /// <summary>
-/// The build compiled ahead brings no code for the runtime's generic tables and lists over the
+/// A build not compiled ahead brings no code for the runtime's generic tables and lists over the
 /// game's own kinds (an enum-keyed table, a list of structs, a query over them): that code is the
 /// runtime's, compiled at its first call, tens of methods in the frame that ends the first turn and
 /// in each later first. A worker compiles before play the instantiations that the code of the turn's

@@ -21,7 +21,7 @@ using Hexroad.World.Map.Cellcomps;
 namespace Hexroad;
 
 /// <summary>
-/// The build compiles no code for the collections keyed by the game's own kinds: a returning
+/// A build not compiled ahead has no code for the collections keyed by the game's own kinds: a returning
 /// player's restore compiled a hundred to two hundred such methods in each of its longest steps
 /// (the mission's rebuild, the player's walker), 15 to 22 ms of a frame. A worker runs the same
 /// operations on throwaway collections of those kinds first, so the restore finds their code made.

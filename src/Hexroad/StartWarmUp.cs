@@ -57,9 +57,8 @@ public static class StartWarmUp
 
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    // A program compiled ahead compiles nothing more here, not even the generic tables over the
-    // game's own kinds that its build could not compile: for a returning player's restore that
-    // was five megabytes of code and type data kept for good, to spare its frames a few milliseconds.
+    // A program compiled ahead compiles nothing more here: its build brought the generic tables
+    // over the game's own kinds as well, and the throwaway runs would only load their types early.
     public static Task Start() => Task.Run(() =>
     {
         foreach (var make in Tables)
@@ -73,18 +72,21 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
-        // Pure collections of throwaway data: nothing of the game is touched.
-        RestoreWarmUp.Run();
-        // The game and its engine layer, which builds apart.
+        // A program compiled ahead brings the code of the runtime's collections over the game's
+        // kinds too; only one that is not compiles them here.
         if (!IsCompiledAhead)
         {
+            // Pure collections of throwaway data: nothing of the game is touched.
+            RestoreWarmUp.Run();
+            // The game and its engine layer, which builds apart.
             foreach (var assembly in new[] { typeof(StartWarmUp).Assembly, typeof(Engine).Assembly })
                 Compile(assembly);
         }
     });
 
-    /// <summary>True when the program was compiled to native code at build time: compiling its methods again here would only add code.</summary>
-    static bool IsCompiledAhead => AppContext.TryGetSwitch(CompiledAheadSwitch, out bool ahead) && ahead;
+    /// <summary>True when the program was compiled to native code at build time, with the runtime's
+    /// generic code over the game's own types: compiling any of it again here would only add code.</summary>
+    public static bool IsCompiledAhead => AppContext.TryGetSwitch(CompiledAheadSwitch, out bool ahead) && ahead;
 
     /// <summary>Set by the desktop build when it compiles the program ahead.</summary>
     public const string CompiledAheadSwitch = "Hexroad.CompiledAhead";
