@@ -85,9 +85,8 @@ static class Program
                     backend.LogSink("the main menu is shown");
                 }
                 // Play's warm-up waits until the player leaves the menu: what it compiles serves only
-                // play, and compiled at the start it held megabytes at the idle menu. A program
-                // compiled ahead has that code already.
-                if (!playWarmedUp && !Hexroad.StartWarmUp.IsCompiledAhead && menuSeen && Hexroad.Presentation.UI.ScreenManager.I?.currentScreen is { kind: not Hexroad.Presentation.UI.DialogScreenKinds.MainMenu })
+                // play, and compiled at the start it held megabytes at the idle menu.
+                if (!playWarmedUp && menuSeen && Hexroad.Presentation.UI.ScreenManager.I?.currentScreen is { kind: not Hexroad.Presentation.UI.DialogScreenKinds.MainMenu })
                 {
                     playWarmedUp = true;
                     Hexroad.PlayWarmUp.Start(after: startWarmUp);

@@ -63,7 +63,12 @@ public static class Game
         prefabs.prefabsPool.assets = prefabs.assets;
         Add<LangManager>(managers);
         var save = Add<SaveManager>(managers);
-        save.onReadAhead = game => SurfaceArt.PaintAhead(RestoredGrounds(game));
+        save.onReadAhead = game =>
+        {
+            // A save to restore: the restore's steps find the code of their tables made.
+            _ = Task.Run(RestoreWarmUp.Run);
+            SurfaceArt.PaintAhead(RestoredGrounds(game));
+        };
         Add<DifManager>(managers);
         Add<GameManager>(managers);
         Add<MissionsManager>(managers);

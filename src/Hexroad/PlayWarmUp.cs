@@ -25,8 +25,17 @@ public static class PlayWarmUp
     /// <summary>How far the runtime's code of a type is followed into itself (insert, then growth, then rehash).</summary>
     const int Depth = 4;
 
-    /// <summary>Compiles on a worker, once the start's own warm-up is done, what play would compile at its first use.</summary>
-    public static Task Start(Task after) => after.ContinueWith(_ => Run(), TaskScheduler.Default);
+    /// <summary>Compiles on a worker, once the start's own warm-up is done, what play would compile at
+    /// its first use. A program compiled ahead has that code; what its first mission's frames still
+    /// make is the comparers of the kinds, which the restore's warm-up makes too, without searching
+    /// every type of the game as this one does.</summary>
+    public static Task Start(Task after) => after.ContinueWith(_ =>
+    {
+        if (StartWarmUp.IsCompiledAhead)
+            RestoreWarmUp.Run();
+        else
+            Run();
+    }, TaskScheduler.Default);
 
     /// <summary>The methods compiled.</summary>
     internal static int Run()

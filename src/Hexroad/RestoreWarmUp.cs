@@ -23,8 +23,10 @@ namespace Hexroad;
 /// <summary>
 /// A build not compiled ahead has no code for the collections keyed by the game's own kinds: a returning
 /// player's restore compiled a hundred to two hundred such methods in each of its longest steps
-/// (the mission's rebuild, the player's walker), 15 to 22 ms of a frame. A worker runs the same
-/// operations on throwaway collections of those kinds first, so the restore finds their code made.
+/// (the mission's rebuild, the player's walker), 15 to 22 ms of a frame; a build compiled ahead
+/// has their code but still makes the comparers of the kinds at their first use, tens of them in
+/// one frame. Once the save read ahead holds a game to restore, a worker runs the same operations
+/// on throwaway collections of those kinds first, so the restore finds their code made.
 /// Only the operations the restore uses on each: compiling every method of every such collection
 /// kept megabytes, and even a few unused operations a kind add up to one.
 /// </summary>

@@ -72,13 +72,9 @@ public static class StartWarmUp
                 // Only a head start: the manager's own build reports what is wrong.
             }
         }
-        // A program compiled ahead brings the code of the runtime's collections over the game's
-        // kinds too; only one that is not compiles them here.
+        // The game and its engine layer, which builds apart.
         if (!IsCompiledAhead)
         {
-            // Pure collections of throwaway data: nothing of the game is touched.
-            RestoreWarmUp.Run();
-            // The game and its engine layer, which builds apart.
             foreach (var assembly in new[] { typeof(StartWarmUp).Assembly, typeof(Engine).Assembly })
                 Compile(assembly);
         }
