@@ -268,6 +268,13 @@ public class SaveFileFormatTests
 
         Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.Bytes(read)), FirstDifference(bytes, SaveRig.Bytes(read)));
         Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.BySerializer(read)));
+
+        // Written as the game writes it, stopping for the frames every few lines.
+        int stops = 0;
+        var stopping = new MemoryStream();
+        new Save_Xml<l_GameState>().Write(read, stopping, () => stops++);
+        Assert.True(bytes.AsSpan().SequenceEqual(stopping.ToArray()), FirstDifference(bytes, stopping.ToArray()));
+        Assert.True(stops > 100, $"the writing stopped only {stops} times");
     }
 
     /// <summary>The lines around the first byte that differs, for the failure message.</summary>
