@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -258,11 +257,7 @@ public class SaveFileFormatTests
     [Fact]
     public void A_returning_players_save_reads_and_writes_back_to_the_same_bytes()
     {
-        using var packed = typeof(SaveFileFormatTests).Assembly.GetManifestResourceStream("returning-save.xml.gz")!;
-        using var unpacked = new GZipStream(packed, CompressionMode.Decompress);
-        var file = new MemoryStream();
-        unpacked.CopyTo(file);
-        var bytes = file.ToArray();
+        var bytes = SaveRig.ReturningSave();
 
         var read = new Save_Xml<l_GameState>().Read(bytes);
 
