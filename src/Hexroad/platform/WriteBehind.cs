@@ -13,11 +13,14 @@ namespace Hexroad.Platform;
 /// recently cost, and a write of two stages (the record turned into bytes, then the file) goes on
 /// to its second in the same gap if time is left, else in a later one. Written beside the frames,
 /// a save fell beside the enemies' turn and the dialogs and made those frames late more often.
+/// A first stage that can stop between small pieces of its work (<see cref="GiveWay"/>) needs no
+/// gap that fits it whole: it starts in any gap and stops as each one ends, so the long frames that
+/// follow a turn's end, which leave no gap, never have it beside them.
 /// But a save the game has shown is in the file within <see cref="InFileWithin"/> of the frame
 /// that made it, however long or busy the frames: a write waits for a gap that fits it for the first
 /// half of the time it has before it is due, then starts at any frame's end, and one that no frame's
 /// end has started by its due time, kept by the clock on a thread of its own, runs at once there,
-/// at a normal thread's share.
+/// at a normal thread's share; a stage that gives way stops for the frames till then.
 /// Every file has one writer in the process, and the process waits for the writes when it ends.
 /// </summary>
 public sealed class WriteBehind
@@ -79,10 +82,11 @@ public sealed class WriteBehind
 
     static int writing, posted, finished;
 
-    /// <summary>How many writers are writing now, in every file: a frame recorder marks the frames a write overlaps.</summary>
+    /// <summary>How many writers are writing now, in every file, not counting a stage that has given
+    /// way to the frames: a frame recorder marks the frames a write overlaps.</summary>
     public static int Writing => Volatile.Read(ref writing);
 
-    /// <summary>How often a writer has gone idle after writing, in every file: with <see cref="Writing"/>
+    /// <summary>How often a writer has gone idle after writing, or given way, in every file: with <see cref="Writing"/>
     /// at a frame's start, it tells whether a write ran during the frame.</summary>
     public static int Finished => Volatile.Read(ref finished);
 
@@ -96,14 +100,23 @@ public sealed class WriteBehind
     // One stage of a write; Then is the one that follows it. Framed: posted during a frame, so its
     // stages wait for the gaps between frames till the write is due. MadeAt: when the frame that made
     // the oldest save it carries began (a Stopwatch timestamp); Landed is told how long ago that was
-    // once the last stage is done.
+    // once the last stage is done. GivesWay: the write's first stage stops at each gap's end (see
+    // GiveWay), so it waits for no gap that fits it whole.
     sealed record Job(Action Run, Action? Then, Action<Exception> Fault, Action? Dropped, Action<TimeSpan>? Landed,
-        bool Framed, bool IsThen, long MadeAt);
+        bool Framed, bool IsThen, long MadeAt, bool GivesWay);
 
     /// <summary>The most a stage asks of the time left before the next frame: a frame that draws
     /// nothing leaves about fifteen milliseconds at sixty frames a second, so a stage that costs
     /// more still runs after one.</summary>
     public static readonly TimeSpan LongestGapAsked = TimeSpan.FromMilliseconds(12);
+
+    /// <summary>What a stage that gives way (see <see cref="GiveWay"/>) asks of a gap to start or go on in:
+    /// it stops <see cref="KeptBeforeFrame"/> before the next frame and goes on in a later gap.</summary>
+    public static readonly TimeSpan SliceAsked = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>How long before the next frame is due a stage that gives way stops: the frame's own
+    /// threads, the GL driver's with the main one, then have the processors to themselves.</summary>
+    public static readonly TimeSpan KeptBeforeFrame = TimeSpan.FromMilliseconds(0.5);
 
     // What a stage is taken to cost before its first run: the process's first save also compiles
     // the code that writes it.
@@ -181,8 +194,15 @@ public sealed class WriteBehind
     bool listed;
     // Flushes waiting: no stage waits for a gap meanwhile.
     int flushing;
-    // When the gap the running stage started in ends (a Stopwatch timestamp), or long.MaxValue.
+    // When the gap the running stage started or goes on in ends (a Stopwatch timestamp), or long.MaxValue.
     long gapEnds = long.MaxValue;
+    // The running stage has stopped for the frames (see GiveWay); hastened, it gives way no more.
+    bool givenWay, hastened;
+    // The time the running stage has stood given way, for its cost (Stopwatch ticks).
+    long givenWayTicks;
+
+    // The writer whose stage runs on this thread and gives way.
+    [ThreadStatic] static WriteBehind? givingWay;
 
     // The frames open on this thread, when the outermost began, and the writers whose write waits for their ends.
     [ThreadStatic] static int framesOpen;
@@ -221,9 +241,15 @@ public sealed class WriteBehind
                     writers.RemoveAt(i);
                 }
                 else if (writer.held && writer.pending is { } stage
-                    && (untilNextFrame >= writer.CostOf(stage).Asks || Stopwatch.GetTimestamp() >= writer.anyGapAt))
+                    && (untilNextFrame >= writer.AsksOf(stage) || Stopwatch.GetTimestamp() >= writer.anyGapAt))
                 {
                     writer.Start(gapEnds);
+                }
+                else if (writer.runningStage is { GivesWay: true, IsThen: false } && untilNextFrame >= SliceAsked)
+                {
+                    // A stage that gives way goes on in this gap.
+                    writer.gapEnds = gapEnds;
+                    Monitor.PulseAll(writer.gate);
                 }
             }
         }
@@ -233,7 +259,19 @@ public sealed class WriteBehind
 
     StageCost CostOf(Job stage) => stage.IsThen ? thenCost : firstCost;
 
+    TimeSpan AsksOf(Job stage) => stage.GivesWay && !stage.IsThen ? SliceAsked : CostOf(stage).Asks;
+
     static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
+
+    /// <summary>True while the running stage has stopped for the frames (see <see cref="GiveWay"/>).</summary>
+    internal bool StandsGivenWay
+    {
+        get
+        {
+            lock (gate)
+                return givenWay;
+        }
+    }
 
     /// <summary>True while a write posted during a frame waits for a frame's end.</summary>
     internal bool WaitsForFrameEnd
@@ -252,8 +290,11 @@ public sealed class WriteBehind
     /// not thrown, in the same gap between frames if time is left, else in a later one.
     /// <paramref name="landed"/>, if any, is told on the writer's thread, once the last stage is done,
     /// how long after the frame that made it (or the oldest write it replaced) that was.
+    /// With <paramref name="givesWay"/>, the first stage calls <see cref="GiveWay"/> between small
+    /// pieces of its work: it starts in any gap of <see cref="SliceAsked"/>, whatever it costs.
     /// </summary>
-    public void Post(Action write, Action<Exception> fault, Action? dropped = null, Action? then = null, Action<TimeSpan>? landed = null)
+    public void Post(Action write, Action<Exception> fault, Action? dropped = null, Action? then = null, Action<TimeSpan>? landed = null,
+        bool givesWay = false)
     {
         Job? superseded;
         lock (gate)
@@ -268,7 +309,7 @@ public sealed class WriteBehind
             if (runningStage is { Then: not null } cut)
                 madeAt = Math.Min(madeAt, cut.MadeAt);
             droppedMadeAt = long.MaxValue;
-            pending = new Job(write, then, fault, dropped, landed, framed, IsThen: false, madeAt);
+            pending = new Job(write, then, fault, dropped, landed, framed, IsThen: false, madeAt, givesWay);
             Interlocked.Increment(ref posted);
             idle.Reset();
             if (!framed)
@@ -289,16 +330,17 @@ public sealed class WriteBehind
     }
 
     // Under the gate: the times of the pending stage. For the first half of what its write has before
-    // it is due, it waits for the end of a frame that leaves it time enough; then any frame's end
-    // starts it, in what gap there is, as the writer's thread gives way to the frames beside it; from
-    // its due time, it runs at once. After a stage, the next goes on in the gap left, or at once in the
-    // second half.
+    // it is due (all of it, for a stage that gives way), it waits for the end of a frame that leaves
+    // it time enough; then any frame's end starts it, in what gap there is, as the writer's thread
+    // gives way to the frames beside it; from its due time, it runs at once. After a stage, the next
+    // goes on in the gap left, or at once in the second half.
     void Hold(bool afterStage)
     {
         var job = pending!;
         var reserve = ReserveFloor + (CostOf(job).Longest + (job.Then != null ? thenCost.Longest : TimeSpan.Zero)) * 2;
         dueAt = job.MadeAt + Ticks(reserve < within ? within - reserve : TimeSpan.Zero);
-        anyGapAt = job.MadeAt + (dueAt - job.MadeAt) / 2;
+        // A stage that gives way needs no frame's end without a gap: it runs in any gaps there are.
+        anyGapAt = job.GivesWay && !job.IsThen ? dueAt : job.MadeAt + (dueAt - job.MadeAt) / 2;
         long now = Stopwatch.GetTimestamp();
         if (now >= dueAt)
         {
@@ -370,6 +412,7 @@ public sealed class WriteBehind
         {
             flushing++;
             Start(long.MaxValue);
+            Monitor.PulseAll(gate);
         }
         try
         {
@@ -432,6 +475,7 @@ public sealed class WriteBehind
             }
             long began = Stopwatch.GetTimestamp();
             bool ran = false;
+            givingWay = job.GivesWay && !job.IsThen && job.Framed ? this : null;
             try
             {
                 job.Run();
@@ -441,10 +485,16 @@ public sealed class WriteBehind
             {
                 job.Fault(e);
             }
+            finally
+            {
+                givingWay = null;
+            }
             bool landed = false;
             lock (gate)
             {
-                CostOf(job).Add(Stopwatch.GetElapsedTime(began));
+                CostOf(job).Add(Stopwatch.GetElapsedTime(began) - TimeSpan.FromSeconds((double)givenWayTicks / Stopwatch.Frequency));
+                givenWayTicks = 0;
+                hastened = false;
                 runningStage = null;
                 // A newer write posted meanwhile makes this one's second stage moot.
                 if (ran && job.Then is { } then && pending == null)
@@ -461,6 +511,58 @@ public sealed class WriteBehind
             }
             if (landed)
                 job.Landed?.Invoke(Stopwatch.GetElapsedTime(job.MadeAt));
+        }
+    }
+
+    /// <summary>
+    /// Called by a stage posted with givesWay, between small pieces of its work: when the gap
+    /// between frames it runs in is nearly over, it waits here for a later gap, so it never runs
+    /// beside a frame, till its write is due, flushed or hastened (<see cref="Hasten"/>).
+    /// Elsewhere it returns at once.
+    /// </summary>
+    public static void GiveWay()
+    {
+        if (givingWay is { } writer && Stopwatch.GetTimestamp() >= Volatile.Read(ref writer.gapEnds) - Ticks(KeptBeforeFrame))
+            writer.WaitForGap();
+    }
+
+    /// <summary>The running stage gives way to no more frames: for a thread that waits for it to end.</summary>
+    public void Hasten()
+    {
+        lock (gate)
+        {
+            hastened = runningStage != null;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    // On the writer's thread, in a stage that gives way, once its gap is nearly over.
+    void WaitForGap()
+    {
+        lock (gate)
+        {
+            long stood = Stopwatch.GetTimestamp();
+            while (!due && !hastened && flushing == 0)
+            {
+                long now = Stopwatch.GetTimestamp();
+                if (now < gapEnds - Ticks(KeptBeforeFrame) || now >= dueAt)
+                    break;
+                if (!givenWay)
+                {
+                    // Not writing for the frame recorder meanwhile; it writes again once a gap comes.
+                    givenWay = true;
+                    Interlocked.Decrement(ref writing);
+                    Interlocked.Increment(ref finished);
+                }
+                var untilDue = Stopwatch.GetElapsedTime(now, dueAt);
+                Monitor.Wait(gate, untilDue < KeepThread ? untilDue : KeepThread);
+            }
+            if (givenWay)
+            {
+                givenWay = false;
+                Interlocked.Increment(ref writing);
+            }
+            givenWayTicks += Stopwatch.GetTimestamp() - stood;
         }
     }
 

@@ -72,7 +72,7 @@ public sealed class SaveProcessorSimple : ISaveProcessor
     {
         Claim();
         recordFree.Reset();
-        writer.Post(() => Serialize(game), OnWriterFault, dropped: recordFree.Set, then: WriteFile, landed: OnLanded);
+        writer.Post(() => Serialize(game), OnWriterFault, dropped: recordFree.Set, then: WriteFile, landed: OnLanded, givesWay: true);
     }
 
     /// <summary>
@@ -85,6 +85,9 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         if (recordFree.IsSet)
             return;
         writer.DropPending();
+        // The record's turning into text, stopped for the frames, goes on at once: this frame waits for it.
+        if (!recordFree.IsSet)
+            writer.Hasten();
         recordFree.Wait();
     }
 
@@ -110,12 +113,13 @@ public sealed class SaveProcessorSimple : ISaveProcessor
         }
     }
 
-    // On the writer's thread, in one gap between frames; the file follows in the same or a later one.
+    // On the writer's thread, in the gaps between frames, stopping as each ends; the file follows
+    // in the same or a later one.
     void Serialize(l_GameState game)
     {
         try
         {
-            serializer.Write(game, buffer);
+            serializer.Write(game, buffer, WriteBehind.GiveWay);
         }
         finally
         {

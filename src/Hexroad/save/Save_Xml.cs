@@ -7,8 +7,9 @@ namespace Hexroad.Save;
 /// </summary>
 public sealed class Save_Xml<T> where T : class, I_Save_Fields, new()
 {
-    /// <summary>Writes the record into the buffer, which is emptied first.</summary>
-    public void Write(T record, MemoryStream buffer) => Save_XmlWrite.Root(record, buffer);
+    /// <summary>Writes the record into the buffer, which is emptied first, calling <paramref name="between"/>
+    /// (if any) every few lines.</summary>
+    public void Write(T record, MemoryStream buffer, Action? between = null) => Save_XmlWrite.Root(record, buffer, between);
 
     /// <summary>The record the bytes hold; throws with the reason when they hold none.</summary>
     public T Read(byte[] bytes) => Save_XmlRead.Root<T>(bytes);

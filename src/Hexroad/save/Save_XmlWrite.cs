@@ -18,6 +18,9 @@ public sealed class Save_XmlWrite
     static readonly byte[] Nil = Encoding.ASCII.GetBytes(" xsi:nil=\"true\" />");
 
     readonly MemoryStream output;
+    // Told every few lines, between which the writing may stop for a while; or null.
+    readonly Action? between;
+    int lines;
     // One line at a time; names are short and values are numbers, so a line fits.
     byte[] line = new byte[256];
     int length;
@@ -25,13 +28,17 @@ public sealed class Save_XmlWrite
     // The start tag of the open element is not closed yet: with no child it ends as an empty element.
     bool startOpen;
 
-    Save_XmlWrite(MemoryStream output) => this.output = output;
+    // Lines between two calls of the action between: a few microseconds' work.
+    const int LinesBetween = 64;
 
-    /// <summary>Writes the record as the file's root into the buffer, which is emptied first.</summary>
-    public static void Root<T>(T record, MemoryStream buffer) where T : class, I_Save_Fields
+    Save_XmlWrite(MemoryStream output, Action? between) => (this.output, this.between) = (output, between);
+
+    /// <summary>Writes the record as the file's root into the buffer, which is emptied first;
+    /// <paramref name="between"/>, if any, is called every few lines (the writer's thread gives way there).</summary>
+    public static void Root<T>(T record, MemoryStream buffer, Action? between = null) where T : class, I_Save_Fields
     {
         buffer.SetLength(0);
-        var xml = new Save_XmlWrite(buffer);
+        var xml = new Save_XmlWrite(buffer, between);
         xml.Put(Declaration);
         xml.NewLine();
         xml.Put((byte)'<');
@@ -163,6 +170,8 @@ public sealed class Save_XmlWrite
     {
         Flush();
         Put((byte)'\n');
+        if (between != null && ++lines % LinesBetween == 0)
+            between();
     }
 
     void Flush()

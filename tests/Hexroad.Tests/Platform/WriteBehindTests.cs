@@ -33,6 +33,22 @@ public class WriteBehindTests
 
     static void WaitFor(Func<bool> state) => Assert.True(SpinWait.SpinUntil(state, Patience));
 
+    static readonly TimeSpan Piece = TimeSpan.FromMilliseconds(0.05);
+
+    // A stage's work in small pieces, giving way before each; told when each piece begins.
+    static void Pieces(int count, Action? begins = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            WriteBehind.GiveWay();
+            begins?.Invoke();
+            var began = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (System.Diagnostics.Stopwatch.GetElapsedTime(began) < Piece)
+            {
+            }
+        }
+    }
+
     [Fact]
     public void A_write_waits_for_a_frame_that_leaves_it_the_time_it_asks()
     {
@@ -84,10 +100,13 @@ public class WriteBehindTests
     }
 
     [Theory]
-    [InlineData(Frames.NoGap)]
-    [InlineData(Frames.OneLong)]
-    [InlineData(Frames.SaveInEach)]
-    public void A_save_is_in_the_file_within_its_time_of_the_frame_that_made_it_whatever_the_frames(Frames frames)
+    [InlineData(Frames.NoGap, false)]
+    [InlineData(Frames.OneLong, false)]
+    [InlineData(Frames.SaveInEach, false)]
+    [InlineData(Frames.NoGap, true)]
+    [InlineData(Frames.OneLong, true)]
+    [InlineData(Frames.SaveInEach, true)]
+    public void A_save_is_in_the_file_within_its_time_of_the_frame_that_made_it_whatever_the_frames(Frames frames, bool givesWay)
     {
         var path = Path.Combine(Path.GetTempPath(), "hexroad-writes-" + Guid.NewGuid().ToString("N"), "saveNE.xml");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -100,12 +119,14 @@ public class WriteBehindTests
             writer.Post(() =>
             {
                 niceness = LowPriority.Current();
+                if (givesWay)
+                    Pieces(100);
                 bytes = System.Text.Encoding.UTF8.GetBytes($"turn {made}");
             }, e => throw e, then: () =>
             {
                 File.WriteAllBytes(path + ".tmp", bytes);
                 File.Move(path + ".tmp", path, overwrite: true);
-            });
+            }, givesWay: givesWay);
         }
         var clock = System.Diagnostics.Stopwatch.StartNew();
         TimeSpan? seen = null;
@@ -214,5 +235,79 @@ public class WriteBehindTests
         writer.Flush();
         Assert.Equal(["bytes 1", "file 1", "bytes 2", "file 2", "bytes 3"], Stages());
         Assert.IsType<IOException>(Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_stage_that_gives_way_runs_in_gaps_too_short_for_it_and_never_beside_a_frame()
+    {
+        var writer = NewWriter();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        // When each frame's work ran, and when each piece of the stage began.
+        var frames = new List<(TimeSpan From, TimeSpan To)>();
+        var pieces = new List<TimeSpan>();
+        int done = 0;
+        void Stage()
+        {
+            // Ten milliseconds of work, against gaps of four.
+            Pieces(200, () =>
+            {
+                lock (pieces)
+                    pieces.Add(clock.Elapsed);
+            });
+            Volatile.Write(ref done, 1);
+        }
+
+        var gap = TimeSpan.FromMilliseconds(4);
+        bool first = true;
+        while (Volatile.Read(ref done) == 0 && clock.Elapsed < Patience)
+        {
+            var from = clock.Elapsed;
+            WriteBehind.FrameBegins();
+            if (first)
+                writer.Post(Stage, e => throw e, givesWay: true);
+            first = false;
+            // The frame's own work, then the gap it leaves, as the main loop sleeps it.
+            SpinWait.SpinUntil(() => clock.Elapsed - from >= TimeSpan.FromMilliseconds(8));
+            var to = clock.Elapsed;
+            frames.Add((from, to));
+            WriteBehind.FrameEnds(gap);
+            SpinWait.SpinUntil(() => clock.Elapsed - to >= gap);
+        }
+        writer.Flush();
+
+        Assert.Equal(1, done);
+        TimeSpan[] began;
+        lock (pieces)
+            began = pieces.ToArray();
+        var beside = began.Where(t => frames.Any(f => t >= f.From && t <= f.To)).ToArray();
+        Assert.True(beside.Length == 0, $"{beside.Length} of {began.Length} pieces began beside a frame");
+        // It took several gaps: none had room for the whole stage.
+        int gaps = frames.Count(f => began.Any(t => t > f.To && t < f.To + gap));
+        Assert.True(gaps >= 3, $"the stage ran in {gaps} gaps");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stage_stopped_for_the_frames_goes_on_at_once_when_hastened_or_flushed(bool hastened)
+    {
+        var writer = NewWriter();
+        int done = 0;
+        // One gap, then no more frames: only the one who waits lets it go on.
+        Frame(WriteBehind.SliceAsked + Ms, () => writer.Post(() =>
+        {
+            Pieces(400);
+            Volatile.Write(ref done, 1);
+        }, e => throw e, givesWay: true));
+        WaitFor(() => writer.StandsGivenWay);
+        Assert.Equal(0, Volatile.Read(ref done));
+
+        if (hastened)
+        {
+            writer.Hasten();
+            WaitFor(() => Volatile.Read(ref done) == 1);
+        }
+        writer.Flush();
+        Assert.Equal(1, done);
     }
 }

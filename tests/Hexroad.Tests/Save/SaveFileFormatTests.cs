@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -258,16 +257,19 @@ public class SaveFileFormatTests
     [Fact]
     public void A_returning_players_save_reads_and_writes_back_to_the_same_bytes()
     {
-        using var packed = typeof(SaveFileFormatTests).Assembly.GetManifestResourceStream("returning-save.xml.gz")!;
-        using var unpacked = new GZipStream(packed, CompressionMode.Decompress);
-        var file = new MemoryStream();
-        unpacked.CopyTo(file);
-        var bytes = file.ToArray();
+        var bytes = SaveRig.ReturningSave();
 
         var read = new Save_Xml<l_GameState>().Read(bytes);
 
         Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.Bytes(read)), FirstDifference(bytes, SaveRig.Bytes(read)));
         Assert.True(bytes.AsSpan().SequenceEqual(SaveRig.BySerializer(read)));
+
+        // Written as the game writes it, stopping for the frames every few lines.
+        int stops = 0;
+        var stopping = new MemoryStream();
+        new Save_Xml<l_GameState>().Write(read, stopping, () => stops++);
+        Assert.True(bytes.AsSpan().SequenceEqual(stopping.ToArray()), FirstDifference(bytes, stopping.ToArray()));
+        Assert.True(stops > 100, $"the writing stopped only {stops} times");
     }
 
     /// <summary>The lines around the first byte that differs, for the failure message.</summary>

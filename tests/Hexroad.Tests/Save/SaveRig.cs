@@ -56,6 +56,16 @@ sealed class SaveRig : IDisposable
         return buffer.ToArray();
     }
 
+    /// <summary>The file of a player who has played a while, as the game wrote it.</summary>
+    public static byte[] ReturningSave()
+    {
+        using var packed = typeof(SaveRig).Assembly.GetManifestResourceStream("returning-save.xml.gz")!;
+        using var unpacked = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionMode.Decompress);
+        var file = new MemoryStream();
+        unpacked.CopyTo(file);
+        return file.ToArray();
+    }
+
     /// <summary>The bytes the game writes for the record.</summary>
     public static byte[] Bytes<T>(T record) where T : class, I_Save_Fields, new()
     {

@@ -73,6 +73,38 @@ public class SaveWriterTests
         Assert.Empty(rig.Log);
     }
 
+    [Fact]
+    public void A_save_made_while_the_one_before_stands_stopped_for_the_frames_has_it_go_on_at_once()
+    {
+        using var rig = new SaveRig();
+        var writer = WriteBehind.Of(rig.SavePath);
+        // Not due for minutes: only the new save's claim on the record lets the first go on.
+        writer.within = TimeSpan.FromMinutes(10);
+        var game = new Save_Xml<l_GameState>().Read(SaveRig.ReturningSave());
+
+        // A gap too short to turn a played save into text, and no frame after it.
+        WriteBehind.FrameBegins();
+        try
+        {
+            rig.Processor.Save(game);
+        }
+        finally
+        {
+            WriteBehind.FrameEnds(WriteBehind.SliceAsked);
+        }
+        Assert.True(SpinWait.SpinUntil(() => writer.StandsGivenWay, Patience), "the save never stopped for the frames");
+
+        using var claimed = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            rig.Processor.Claim();
+            claimed.Set();
+        }) { IsBackground = true }.Start();
+        Assert.True(claimed.Wait(Patience), "the next save waited for the frames that did not come");
+        rig.Processor.Flush();
+        Assert.True(File.ReadAllBytes(rig.SavePath).AsSpan().SequenceEqual(SaveRig.ReturningSave()));
+    }
+
     /// <summary>The player's points as the only live state a save reads.</summary>
     sealed class Scores : Hexroad.Save.Sections.I_Live_PlayerProgress
     {
