@@ -179,14 +179,15 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         textures.PicturesUnblended = false;
     }
 
-    /// <summary>Pieces of the warm-up while <paramref name="waiting"/> holds, as while the game's build
-    /// ends on its own thread before the first frame, which is drawn whole over them.</summary>
+    /// <summary>The warm-up's pieces for what the first frames fade in, while <paramref name="waiting"/>
+    /// holds, as while the game's build ends on its own thread before the first frame, which is drawn
+    /// whole over them. Only those: a piece that the first frame does not need would hold it back.</summary>
     public void WarmUpWhile(Func<bool> waiting)
     {
-        if (warmUp == null || !waiting())
+        if (warmUp == null || warmUp.MadeFirstScreen || !waiting())
             return;
         target.Begin();
-        warmUp.Run(waiting);
+        warmUp.Run(() => waiting() && !warmUp.MadeFirstScreen);
         target.End();
         target.HeldList = 0;
         textures.PicturesUnblended = warmUp.MadeUnblended;

@@ -13,9 +13,10 @@ namespace Hexroad.Desktop;
 /// blended, unblended and under a scissor. A software renderer compiles a program for each such
 /// state the first time it draws it, which with an empty shader cache costs a frame more than it
 /// has. Drawn whole before the first frame, it held that frame back for all of its compiling, so
-/// it runs a piece at a time, each a single draw: first while the game's build ends on its own
-/// thread, then in frames that show the screen unchanged, where a piece's compiling holds back no
-/// movement, and the loading screen has many such frames before the menu first draws its sprites.
+/// it runs a piece at a time, each a single draw: what the loading screen fades in while the game's
+/// build ends on its own thread, the rest in frames that show the screen unchanged, where a piece's
+/// compiling holds back no movement, and the loading screen has many such frames before the menu
+/// first draws its sprites.
 /// What a piece drew over is drawn again at once by its caller.
 /// </summary>
 sealed class ShaderWarmUp : IDisposable
@@ -31,6 +32,9 @@ sealed class ShaderWarmUp : IDisposable
     /// <summary>Pieces drawn so far, and the frames they took.</summary>
     public int Drawn { get; private set; }
     public int Frames { get; private set; }
+
+    /// <summary>True once what the loading screen fades in is drawn: what comes after serves later frames.</summary>
+    public bool MadeFirstScreen { get; private set; }
 
     /// <summary>True once the screen pictures' unblended copies are drawn: until then a picture at
     /// full strength is drawn blended, which shows the same pixels with a program made already.</summary>
@@ -54,7 +58,7 @@ sealed class ShaderWarmUp : IDisposable
         {
             if (!pieces.MoveNext())
             {
-                Done = MadeUnblended = true;
+                Done = MadeFirstScreen = MadeUnblended = true;
                 Release();
                 break;
             }
@@ -89,7 +93,9 @@ sealed class ShaderWarmUp : IDisposable
         // frames draws all three, so they are made before the first frame where the time allows.
         yield return Faded(screen);
         yield return Faded(sprites[0]);
-        yield return Faded(coverage);
+        var text = Faded(coverage);
+        MadeFirstScreen = true;
+        yield return text;
         // Its fade-in ends on its picture at full strength, which goes unblended.
         foreach (bool scissored in new[] { false, true })
         {
