@@ -16,8 +16,7 @@ namespace Hexroad.Desktop;
 /// it runs a piece at a time, each a single draw: what the loading screen fades in while the game's
 /// build ends on its own thread, the rest in frames that show the screen unchanged, where a piece's
 /// compiling holds back no movement, and the loading screen has many such frames before the menu
-/// first draws its sprites.
-/// What a piece drew over is drawn again at once by its caller.
+/// first draws its sprites. What a piece drew over is drawn again at once by its caller.
 /// </summary>
 sealed class ShaderWarmUp : IDisposable
 {
