@@ -26,6 +26,9 @@ run() {
     # cache in DIR is kept from start to start instead, as on a machine the game has run on.
     local home; home="$(mktemp -d)"
     local cache="${KEPT_CACHE:-$home/.cache}"
+    # Mesa makes only the last folder of its cache's path: without the one above it, it keeps no
+    # cache at all, and a later start would compile as much as a first one.
+    mkdir -p "$cache"
     if [ -n "$2" ]; then mkdir -p "$home/.local/share/Hexroad"; cp "$2" "$home/.local/share/Hexroad/saveNE.xml"; fi
     # Named outright: a MESA_SHADER_CACHE_DIR of the caller's would otherwise take its place.
     local shaders=(MESA_SHADER_CACHE_DIR="$cache/mesa_shader_cache")

@@ -28,31 +28,43 @@ static class DisplayCheck
         return string.IsNullOrEmpty(x) ? Message : XDisplayMissing();
     }
 
+    // The check's connection, kept for the raw button reader: closed, it was often the server's only
+    // client, and Xvfb then resets, which holds up the next connection (the reader's, the window's)
+    // by some tens of milliseconds.
+    static nint kept;
+
+    /// <summary>The X connection the check opened, for a reader that wants one of its own; 0 when
+    /// there is none or it was taken. Whoever takes it closes it.</summary>
+    public static nint TakeConnection() => Interlocked.Exchange(ref kept, 0);
+
     // Without the X library no X window can open either.
     static unsafe string? XDisplayMissing()
     {
         if (!NativeLibrary.TryLoad("libX11.so.6", out var lib))
             return Message;
+        nint display = 0;
         try
         {
             if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close)
                 || !NativeLibrary.TryGetExport(lib, "XDefaultRootWindow", out var root))
                 return null;
-            var display = ((delegate* unmanaged<nint, nint>)open)(0);
+            display = ((delegate* unmanaged<nint, nint>)open)(0);
             if (display == 0)
                 return Message;
-            try
-            {
-                return XMonitors.NoneLit(display, ((delegate* unmanaged<nint, nuint>)root)(display)) ? NoMonitorMessage : null;
-            }
-            finally
+            if (XMonitors.NoneLit(display, ((delegate* unmanaged<nint, nuint>)root)(display)))
             {
                 ((delegate* unmanaged<nint, int>)close)(display);
+                display = 0;
+                return NoMonitorMessage;
             }
+            kept = display;
+            return null;
         }
         finally
         {
-            NativeLibrary.Free(lib);
+            // The kept connection needs the library loaded.
+            if (display == 0)
+                NativeLibrary.Free(lib);
         }
     }
 }

@@ -50,6 +50,9 @@ sealed class GameBuild
     /// <summary>Called once the window is open: the unshown frames stop at the end of the one running.</summary>
     public void WindowReady() => windowReady = true;
 
+    /// <summary>Whether the build has ended, built or failed.</summary>
+    public bool Ended => !thread.IsAlive;
+
     /// <summary>Waits for the build without taking it, when the window failed and the build is not wanted.</summary>
     public void Join() => thread.Join();
 

@@ -52,6 +52,8 @@ static class Program
             {
                 backend.OpenWindow();
                 build.WindowReady();
+                // The renderer's programs that the first frames need, while the build ends.
+                backend.WarmUpWhile(() => !build.Ended);
             }
             catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
             {

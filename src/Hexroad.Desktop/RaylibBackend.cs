@@ -88,9 +88,12 @@ sealed class RaylibBackend : IPlatformBackend, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frames are paced here, not by Raylib: see WaitForNextFrame.
         Raylib.SetTargetFPS(0);
-        // While the game is built on its own thread, before any frame shows.
         graphics.WarmUp();
     }
+
+    /// <summary>Runs pieces of the renderer's warm-up while <paramref name="waiting"/> holds, as while
+    /// the game is built on its own thread, before the first frame.</summary>
+    public void WarmUpWhile(Func<bool> waiting) => graphics.WarmUpWhile(waiting);
 
     /// <summary>
     /// Runs a frame of the game that nothing shows: the first frame's starts and layout, on the

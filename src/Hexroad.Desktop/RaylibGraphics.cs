@@ -167,8 +167,8 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Finds where frames will be drawn, on the window's thread before the first frame, and
-    /// begins the warm-up of the renderer's programs, which frames showing the screen unchanged go
-    /// on with a piece at a time (<see cref="ShaderWarmUp"/>).</summary>
+    /// readies the warm-up of the renderer's programs (<see cref="ShaderWarmUp"/>), which
+    /// <see cref="WarmUpWhile"/> and frames showing the screen unchanged go on with a piece at a time.</summary>
     public void WarmUp()
     {
         target.Dispose();
@@ -176,12 +176,21 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.Prepare(Width, Height);
         warmUp?.Dispose();
         warmUp = new ShaderWarmUp();
-        // Its first piece, what the loading screen's fade-in ends on, while the game's build ends
-        // on its own thread: the first frame is drawn whole over it.
+        textures.PicturesUnblended = false;
+    }
+
+    /// <summary>The warm-up's pieces for what the first frames fade in, while <paramref name="waiting"/>
+    /// holds, as while the game's build ends on its own thread before the first frame, which is drawn
+    /// whole over them. Only those: a piece that the first frame does not need would hold it back.</summary>
+    public void WarmUpWhile(Func<bool> waiting)
+    {
+        if (warmUp == null || warmUp.MadeFirstScreen || !waiting())
+            return;
         target.Begin();
-        warmUp.Run(TimeSpan.Zero);
+        warmUp.Run(() => waiting() && !warmUp.MadeFirstScreen);
         target.End();
         target.HeldList = 0;
+        textures.PicturesUnblended = warmUp.MadeUnblended;
     }
 
     ShaderWarmUp? warmUp;
@@ -207,6 +216,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.End();
         if (area.Width > 0 && area.Height > 0)
             Redraw(shown, area);
+        textures.PicturesUnblended = warmUp.MadeUnblended;
         if (!warmUp.Done)
             return;
         log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames");

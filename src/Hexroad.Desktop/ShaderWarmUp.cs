@@ -13,9 +13,10 @@ namespace Hexroad.Desktop;
 /// blended, unblended and under a scissor. A software renderer compiles a program for each such
 /// state the first time it draws it, which with an empty shader cache costs a frame more than it
 /// has. Drawn whole before the first frame, it held that frame back for all of its compiling, so
-/// it runs a piece at a time, each a single draw, in frames that show the screen unchanged: there
-/// a piece's compiling holds back no movement, and the loading screen has many such frames before
-/// the menu first draws its sprites. What a piece drew over is drawn again at once by its caller.
+/// it runs a piece at a time, each a single draw: what the loading screen fades in while the game's
+/// build ends on its own thread, the rest in frames that show the screen unchanged, where a piece's
+/// compiling holds back no movement, and the loading screen has many such frames before the menu
+/// first draws its sprites. What a piece drew over is drawn again at once by its caller.
 /// </summary>
 sealed class ShaderWarmUp : IDisposable
 {
@@ -31,18 +32,32 @@ sealed class ShaderWarmUp : IDisposable
     public int Drawn { get; private set; }
     public int Frames { get; private set; }
 
+    /// <summary>True once what the loading screen fades in is drawn: what comes after serves later frames.</summary>
+    public bool MadeFirstScreen { get; private set; }
+
+    /// <summary>True once the screen pictures' unblended copies are drawn: until then a picture at
+    /// full strength is drawn blended, which shows the same pixels with a program made already.</summary>
+    public bool MadeUnblended { get; private set; }
+
     /// <summary>Draws pieces into the bound target, at least one and more while they stay within
     /// <paramref name="budget"/>; returns the area they drew over, empty when none was left.</summary>
     public RectF Run(TimeSpan budget)
     {
         var clock = Stopwatch.StartNew();
+        return Run(() => clock.Elapsed < budget);
+    }
+
+    /// <summary>Draws pieces into the bound target, at least one and more while <paramref name="more"/>
+    /// holds; returns the area they drew over, empty when none was left.</summary>
+    public RectF Run(Func<bool> more)
+    {
         RectF area = default;
         Frames++;
         while (!Done)
         {
             if (!pieces.MoveNext())
             {
-                Done = true;
+                Done = MadeFirstScreen = MadeUnblended = true;
                 Release();
                 break;
             }
@@ -50,7 +65,7 @@ sealed class ShaderWarmUp : IDisposable
             Drawn++;
             if (drawn.Width > 0 && drawn.Height > 0)
                 area = area.Width > 0 ? area.Union(drawn) : drawn;
-            if (clock.Elapsed >= budget)
+            if (!more())
                 break;
         }
         return area;
@@ -65,7 +80,22 @@ sealed class ShaderWarmUp : IDisposable
         var screen = Made(GpuTextures.Upload(new PixelImage(300, 300), opaque: true));
         Raylib.SetTextureFilter(screen, TextureFilter.Point);
         var whole = new RectF(0, 0, screen.Width, screen.Height);
-        // The loading screen's fade-in ends on its picture at full strength, which goes unblended.
+        var sprites = new List<Texture2D>();
+        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
+            sprites.Add(Made(GpuTextures.Upload(new PixelImage(w, h))));
+        var large = Made(GpuTextures.Upload(new PixelImage(260, 260)));
+        var coverage = Made(Glyphs());
+        var half = new RlColor(128, 128, 128, 128);
+        var small = new RectF(0, 0, 3, 2);
+        RectF Faded(Texture2D t) => Piece(false, small, () => Raylib.DrawTexturePro(t, Whole(t), Rect(small), Vector2.Zero, 0f, half));
+        // The loading screen fades in its picture, a sprite of even sides and a text: each of its
+        // frames draws all three, so they are made before the first frame where the time allows.
+        yield return Faded(screen);
+        yield return Faded(sprites[0]);
+        var text = Faded(coverage);
+        MadeFirstScreen = true;
+        yield return text;
+        // Its fade-in ends on its picture at full strength, which goes unblended.
         foreach (bool scissored in new[] { false, true })
         {
             yield return Piece(scissored, whole, () =>
@@ -75,17 +105,9 @@ sealed class ShaderWarmUp : IDisposable
                 GpuTextures.EndUnblended();
             });
         }
+        MadeUnblended = true;
         // Every frame that redraws a part of the window first clears it under a scissor.
         yield return Piece(true, Scissored, () => Raylib.ClearBackground(RlColor.Black));
-        var sprites = new List<Texture2D>();
-        foreach (var (w, h) in new[] { (8, 8), (6, 10), (8, 6), (6, 8) })
-            sprites.Add(Made(GpuTextures.Upload(new PixelImage(w, h))));
-        var large = Made(GpuTextures.Upload(new PixelImage(260, 260)));
-        var coverage = Made(Glyphs());
-        // Made in a piece of their own: with the large picture's levels they take a few milliseconds.
-        yield return default;
-        var half = new RlColor(128, 128, 128, 128);
-        var small = new RectF(0, 0, 3, 2);
         foreach (bool scissored in new[] { false, true })
         {
             foreach (var t in new[] { large, screen, coverage }.Concat(sprites))
@@ -97,11 +119,12 @@ sealed class ShaderWarmUp : IDisposable
         }
     }
 
-    /// <summary>A glyph atlas of a few texels, as the fonts' are made.</summary>
+    /// <summary>A glyph atlas of a few texels, as the fonts' are made: a width of a power of two, the
+    /// rows cut below the last glyph.</summary>
     static unsafe Texture2D Glyphs()
     {
-        var glyphs = (byte*)Raylib.MemAlloc(16);
-        var coverage = CoverageTexture.Upload(new Image { Data = glyphs, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale });
+        var glyphs = (byte*)Raylib.MemAlloc(12);
+        var coverage = CoverageTexture.Upload(new Image { Data = glyphs, Width = 4, Height = 3, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale });
         Raylib.MemFree(glyphs);
         Raylib.SetTextureFilter(coverage, TextureFilter.Bilinear);
         return coverage;

@@ -120,7 +120,9 @@ sealed unsafe class XRawButtons : IDisposable
         nint display = 0;
         try
         {
-            display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+            display = DisplayCheck.TakeConnection();
+            if (display == 0)
+                display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
             if (display == 0)
             {
                 why = "the X display cannot be opened";
