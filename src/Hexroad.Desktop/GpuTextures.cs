@@ -33,7 +33,7 @@ sealed class GpuTextures : IDisposable
     /// <summary>Whether a screen picture at full strength is copied unblended, the cheapest way, or
     /// blended, which shows the same pixels: until the renderer's program for the copy is made
     /// (<see cref="ShaderWarmUp"/>), since a frame that made it would wait for it.</summary>
-    public bool PicturesUnblended { get; set; } = true;
+    public Func<bool> PicturesUnblended { get; set; } = static () => true;
 
     /// <summary>Whether the first frame has sent the textures made before it to the GPU.</summary>
     public bool Opened => unopened == null;
@@ -195,7 +195,7 @@ sealed class GpuTextures : IDisposable
                 picture.LeaveToGpu();
         }
         picture.DrawnAt = Raylib.GetTime();
-        if (tint != Color.White || !PicturesUnblended)
+        if (tint != Color.White || !PicturesUnblended())
         {
             Raylib.DrawTexture(t, x, y, Premultiply(tint));
             return;

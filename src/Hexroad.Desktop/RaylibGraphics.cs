@@ -53,6 +53,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         fonts = new RaylibFonts(fontFolder, log, expectedTextSizes);
         measure = MeasureText;
         replay = new CommandReplay(textures, fonts, measure);
+        textures.PicturesUnblended = () => warmUp is not { MadeUnblended: false };
         this.log = log;
         target = new KeptPictureTarget(log);
         check = FrameCheck.FromEnvironment(log);
@@ -176,7 +177,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.Prepare(Width, Height);
         warmUp?.Dispose();
         warmUp = new ShaderWarmUp();
-        textures.PicturesUnblended = false;
     }
 
     /// <summary>The warm-up's pieces for what the first frames fade in, while <paramref name="waiting"/>
@@ -190,7 +190,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         warmUp.Run(() => waiting() && !warmUp.MadeFirstScreen);
         target.End();
         target.HeldList = 0;
-        textures.PicturesUnblended = warmUp.MadeUnblended;
     }
 
     ShaderWarmUp? warmUp;
@@ -216,7 +215,6 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         target.End();
         if (area.Width > 0 && area.Height > 0)
             Redraw(shown, area);
-        textures.PicturesUnblended = warmUp.MadeUnblended;
         if (!warmUp.Done)
             return;
         log($"the renderer's programs are made: {warmUp.Drawn} pieces in {warmUp.Frames} frames");

@@ -38,8 +38,13 @@ static class RestoreWarmUp
         Set = 1, Get = 2, Has = 4, Item = 8, Values = 16, Copy = 32, Clear = 64,
     }
 
+    static int ran;
+
+    /// <summary>Once a process: both a restore and the first mission ask for it.</summary>
     public static void Run()
     {
+        if (Interlocked.Exchange(ref ran, 1) == 1)
+            return;
         Keyed<AnimScr_Kinds>(Ops.Set | Ops.Item | Ops.Values);
         Keyed<AnimationKinds>(Ops.Set | Ops.Get | Ops.Values);
         Keyed<CellComp_Kinds>(Ops.Set | Ops.Get | Ops.Has | Ops.Values | Ops.Copy | Ops.Clear);

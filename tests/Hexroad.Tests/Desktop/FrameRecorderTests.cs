@@ -55,16 +55,8 @@ public class FrameRecorderTests
     }
 
     /// <summary>Waits until the recorder has written more than the given number of frame lines.</summary>
-    static async Task FramesWritten(string file, int frames, GameWindow game)
-    {
-        var end = DateTime.UtcNow + GameWindow.Patience;
-        while (FramesIn(file) <= frames)
-        {
-            if (DateTime.UtcNow > end)
-                Assert.Fail($"the recorder wrote {FramesIn(file)} frames:\n{game.Log}");
-            await Task.Delay(50);
-        }
-    }
+    static Task FramesWritten(string file, int frames, GameWindow game) =>
+        GameWindow.Until(() => FramesIn(file) > frames, () => $"the recorder wrote {FramesIn(file)} frames:\n{game.Log}");
 
     static int FramesIn(string file)
     {

@@ -69,6 +69,19 @@ sealed class GameWindow : IDisposable
     /// <summary>Generous: a busy machine may take long to start a virtual display and the game.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>Waits until <paramref name="holds"/> is true, looking again every 50 ms; fails with
+    /// <paramref name="failure"/> after <see cref="Patience"/>, or at once when <paramref name="gaveUp"/> is.</summary>
+    public static async Task Until(Func<bool> holds, Func<string> failure, Func<bool>? gaveUp = null)
+    {
+        var end = DateTime.UtcNow + Patience;
+        while (!holds())
+        {
+            if (DateTime.UtcNow > end || gaveUp?.Invoke() == true)
+                Assert.Fail(failure());
+            await Task.Delay(50);
+        }
+    }
+
     readonly Process process;
     readonly string home;
     // A second copy on the first one's home leaves the home to the first.
@@ -172,16 +185,8 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Waits until the game's log has the line, among those heard from line <paramref name="from"/> on.</summary>
-    public async Task WaitFor(string line, int from = 0)
-    {
-        var end = DateTime.UtcNow + Patience;
-        while (!Said(line, from))
-        {
-            if (process.HasExited || DateTime.UtcNow > end)
-                Assert.Fail($"the game never said \"{line}\":\n{Log}");
-            await Task.Delay(50);
-        }
-    }
+    public Task WaitFor(string line, int from = 0) =>
+        Until(() => Said(line, from), () => $"the game never said \"{line}\":\n{Log}", () => process.HasExited);
 
     bool Said(string line, int from)
     {
@@ -334,15 +339,10 @@ sealed class GameWindow : IDisposable
     /// <summary>Waits until the save file is written whole after the given time, and holds what is asked of it.</summary>
     public async Task<DateTime> WaitForSave(DateTime after, Func<XDocument, bool>? holds = null)
     {
-        var end = DateTime.UtcNow + Patience;
-        while (true)
-        {
-            if (File.Exists(SaveFile) && File.GetLastWriteTimeUtc(SaveFile) > after && Saved() is { } save && (holds == null || holds(save)))
-                return File.GetLastWriteTimeUtc(SaveFile);
-            if (process.HasExited || DateTime.UtcNow > end)
-                Assert.Fail($"no save was written:\n{Log}");
-            await Task.Delay(50);
-        }
+        var written = DateTime.MinValue;
+        await Until(() => File.Exists(SaveFile) && (written = File.GetLastWriteTimeUtc(SaveFile)) > after && Saved() is { } save && (holds == null || holds(save)),
+            () => $"no save was written:\n{Log}", () => process.HasExited);
+        return written;
     }
 
     public bool IsWhole() => Saved() != null;

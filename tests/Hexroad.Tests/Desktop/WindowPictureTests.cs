@@ -71,15 +71,10 @@ public class WindowPictureTests
     // The screenshot's pixels once its file is written whole.
     static async Task<byte[]> Written(GameWindow game, string file)
     {
-        var end = DateTime.UtcNow + GameWindow.Patience;
-        while (true)
-        {
-            // A PNG ends with its IEND chunk: a file cut short is still being written.
-            if (File.Exists(file) && File.ReadAllBytes(file) is { Length: > 12 } bytes && bytes.AsSpan(bytes.Length - 8, 4).SequenceEqual("IEND"u8))
-                return await game.Pixels(file);
-            Assert.True(DateTime.UtcNow < end, $"no screenshot was written:\n{game.Log}");
-            await Task.Delay(50);
-        }
+        // A PNG ends with its IEND chunk: a file cut short is still being written.
+        await GameWindow.Until(() => File.Exists(file) && File.ReadAllBytes(file) is { Length: > 12 } bytes && bytes.AsSpan(bytes.Length - 8, 4).SequenceEqual("IEND"u8),
+            () => $"no screenshot was written:\n{game.Log}");
+        return await game.Pixels(file);
     }
 
     // The check's count, said every hundred frames, twice from here: the frames since are checked.
