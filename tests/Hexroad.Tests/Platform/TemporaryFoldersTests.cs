@@ -89,6 +89,9 @@ public class TemporaryFoldersTests
         var writers = new Dictionary<string, WriteBehind>();
         foreach (var folder in others.Prepend(second).Prepend(first))
             writers[folder] = WriteBehind.Of(Path.Combine(folder, "saveNE.xml"));
+        // Only a removal could start the others' writes here, not their clock on a slow machine.
+        foreach (var folder in others)
+            writers[folder].within = TimeSpan.FromMinutes(10);
 
         WriteBehind.FrameBegins();
         try
