@@ -83,7 +83,7 @@ sealed class CommandReplay
             case DrawKind.Clear: Raylib.ClearBackground(new RlColor(c.Color.R, c.Color.G, c.Color.B, (byte)255)); break;
             case DrawKind.Texture: textures.Draw(c); break;
             case DrawKind.Rectangle: Raylib.DrawRectangleRec(GpuTextures.Rect(c.Destination), GpuTextures.Premultiply(c.Color)); break;
-            case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size), c.Text!, c.Origin, c.Size, 0f, GpuTextures.Premultiply(c.Color)); break;
+            case DrawKind.Text: Raylib.DrawTextEx(fonts.Pick(c.Style, c.Size, c.Text!), c.Text!, c.Origin, c.Size, 0f, GpuTextures.Premultiply(c.Color)); break;
         }
     }
 

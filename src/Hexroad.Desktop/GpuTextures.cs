@@ -23,6 +23,9 @@ sealed class GpuTextures : IDisposable
     /// <summary>A screen picture not drawn this long gives back its GPU copy (a closed screen's
     /// picture is a full window of texels); it is made again if the picture shows again.</summary>
     const double UnshownPictureSeconds = 0.25;
+    /// <summary>One still shown gives it back too once the screen has stayed the same this long (an
+    /// idle menu); the next frame that changes what lies over it makes it again.</summary>
+    const double IdlePictureSeconds = 3;
 
     readonly List<Texture2D> textures = new();
     // The opaque screen-sized pictures by slot; their GPU texture is made at the size drawn.
@@ -146,22 +149,39 @@ sealed class GpuTextures : IDisposable
         Raylib.DrawTexturePro(t, Rect(c.Source), Rect(c.Destination), c.Origin, c.Rotation, Premultiply(c.Color));
     }
 
-    /// <summary>The screen pictures the list draws are shown, replayed or not: their GPU copies stay.</summary>
-    public void Shown(DrawList list, double now)
+    /// <summary>The screen pictures the list draws are shown, replayed or not: their GPU copies stay,
+    /// for a while after the last frame that <paramref name="changed"/> the screen.</summary>
+    public void Shown(DrawList list, double now, bool changed)
     {
         foreach (var c in list.Commands)
+        {
             if (c.What == DrawKind.Texture && pictures.TryGetValue(c.Texture, out var picture) && textures[c.Texture - 1].Id != 0)
+            {
                 picture.DrawnAt = now;
+                if (changed)
+                    picture.ChangedAt = now;
+            }
+        }
     }
 
-    public void PutAwayUnshownPictures(double now)
+    /// <summary>Gives back the GPU copies of the screen pictures no frame shows any more, and of
+    /// those on a screen that has stayed the same a while; how many of those still shown went.</summary>
+    public int PutAwayUnshownPictures(double now)
     {
+        bool wentAway = false;
+        int idleOnes = 0;
         foreach (var (slot, picture) in pictures)
         {
-            if (picture.DrawnAt == 0 || now - picture.DrawnAt <= UnshownPictureSeconds)
+            bool unshown = now - picture.DrawnAt > UnshownPictureSeconds, idle = now - picture.ChangedAt > IdlePictureSeconds;
+            if (picture.DrawnAt == 0 || !unshown && !idle)
                 continue;
             if (textures[slot - 1].Id != 0)
-                PutAway(slot, picture);
+            {
+                bool went = PutAway(slot, picture);
+                wentAway |= went;
+                if (went && !unshown)
+                    idleOnes++;
+            }
             else
             {
                 // Also for pixels given anew since it was put away.
@@ -169,6 +189,14 @@ sealed class GpuTextures : IDisposable
                 picture.Settle();
             }
         }
+        // The driver lets go of a deleted texture's texels only at its next draw, and an idle
+        // screen draws nothing: a draw that changes no pixel.
+        if (wentAway)
+        {
+            Raylib.DrawRectangle(0, 0, 1, 1, RlColor.Blank);
+            Rlgl.DrawRenderBatchActive();
+        }
+        return idleOnes;
     }
 
     void DrawPicture(int slot, ScreenPicture picture, RectF destination, Color tint)
@@ -190,6 +218,8 @@ sealed class GpuTextures : IDisposable
             t = Upload(sized, opaque: true);
             Raylib.SetTextureFilter(t, TextureFilter.Point);
             textures[slot - 1] = t;
+            // Made again, it stays a while even on a screen that stays the same.
+            picture.ChangedAt = Raylib.GetTime();
             // Drawn at its own size, the GPU copy is the picture: the pixels need not stay twice.
             if (ReferenceEquals(sized, image))
                 picture.LeaveToGpu();

@@ -10,13 +10,17 @@ namespace Hexroad.Desktop;
 /// base at most a fifth smaller than itself, with bilinear filtering. Atlases are made on worker
 /// threads, entirely on the CPU, kept as coverage alone (one byte a texel, sampled as premultiplied
 /// white: see <see cref="CoverageTexture"/>), and only the finished picture is handed to the GPU
-/// when its first text is drawn, its CPU copy then freed. The styles and sizes
+/// when its first text is drawn, its CPU copy then freed. The large bases, which only the game's
+/// name and the titles of a large window draw with, hold the Latin letters and grow by a whole
+/// script the first time a text needs one. The styles and sizes
 /// the first screens show at the window's start-up scale are begun at once, so the first frame
 /// seldom waits for them; the others wait for their first text.
 /// </summary>
 sealed unsafe class RaylibFonts : IDisposable
 {
     static readonly int[] BaseSizes = { 20, 32, 48, 72, 108 };
+    /// <summary>From this base up an atlas holds only the scripts its texts have needed.</summary>
+    const int FirstLargeBase = 3;   // 72
     const float MaxUpscale = 1.2f;
     /// <summary>Layout measures every size from this base, so a text wraps alike whatever atlases exist.</summary>
     const int MeasureBase = 1;   // 32
@@ -34,7 +38,10 @@ sealed unsafe class RaylibFonts : IDisposable
 
     readonly string folder;
     readonly Action<string> log;
-    readonly int[] codepoints = Codepoints();
+    // The glyphs by script: a large base's atlas holds some of them, a bit each in its mask.
+    static readonly int[][] Scripts = ScriptCodepoints();
+    const int Latin = 1, AllScripts = (1 << 4) - 1;
+    readonly int[,] scriptsHeld = new int[4, BaseSizes.Length];
     readonly Task<Atlas?>?[,] building = new Task<Atlas?>?[4, BaseSizes.Length];
     readonly Font[,] fonts = new Font[4, BaseSizes.Length];
     readonly bool[,] made = new bool[4, BaseSizes.Length];
@@ -57,11 +64,14 @@ sealed unsafe class RaylibFonts : IDisposable
         }
     }
 
-    /// <summary>The font to draw with: on the window's thread, where its atlas goes to the GPU the first time.</summary>
-    public Font Pick(FontStyle style, float size)
+    /// <summary>The font to draw <paramref name="text"/> with: on the window's thread, where its atlas
+    /// goes to the GPU the first time, and a large base's grows by the scripts the text needs.</summary>
+    public Font Pick(FontStyle style, float size, string text)
     {
         int st = (int)style, s = BaseFor(size);
         var font = Get(st, s);
+        if (s >= FirstLargeBase && owned[st, s] && (ScriptsOf(text) & ~scriptsHeld[st, s]) is var missing and not 0)
+            font = Grow(st, s, scriptsHeld[st, s] | missing);
         if (unuploaded[st, s] is not { } image)
         {
             if (packed[st, s] is not { } p)
@@ -112,6 +122,42 @@ sealed unsafe class RaylibFonts : IDisposable
         return font.Texture.Id != 0 ? font : font with { Texture = font.Texture with { Id = uint.MaxValue } };
     }
 
+    /// <summary>Makes the atlas again with more scripts, at once: the text waiting for it is drawn
+    /// this frame, and a large base meets a new script only a few times in a run.</summary>
+    Font Grow(int st, int s, int scripts)
+    {
+        if (Rasterise(Path.Combine(folder, Files[st]), BaseSizes[s], scripts) is not { } atlas)
+            return fonts[st, s];
+        // Whatever is batched with the old atlas is drawn before it goes.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadFont(fonts[st, s]);
+        if (unuploaded[st, s] is { } image)
+            Raylib.UnloadImage(image);
+        packed[st, s] = null;
+        unuploaded[st, s] = atlas.Image;
+        scriptsHeld[st, s] = scripts;
+        log($"the {(FontStyle)st} glyphs at {BaseSizes[s]} px now hold {ScriptNames(scripts)}");
+        return fonts[st, s] = FontOf(atlas);
+    }
+
+    static string ScriptNames(int scripts) =>
+        string.Join(", ", new[] { "Latin", "Latin-1", "Cyrillic", "signs" }.Where((_, i) => (scripts & 1 << i) != 0));
+
+    static int ScriptsOf(string text)
+    {
+        int scripts = 0;
+        foreach (char c in text)
+        {
+            // Latin is always held; what no script holds is drawn as the font's stand-in glyph.
+            if (c < 0x7F)
+                continue;
+            for (int i = 1; i < Scripts.Length; i++)
+                if (Array.BinarySearch(Scripts[i], (int)c) >= 0)
+                    scripts |= 1 << i;
+        }
+        return scripts;
+    }
+
     public static int BaseFor(float size)
     {
         for (int s = 0; s < BaseSizes.Length; s++)
@@ -126,7 +172,8 @@ sealed unsafe class RaylibFonts : IDisposable
             return;
         var path = Path.Combine(folder, Files[style]);
         int size = BaseSizes[s];
-        building[style, s] = Task.Run(() => Rasterise(path, size, codepoints));
+        int scripts = scriptsHeld[style, s] = s >= FirstLargeBase ? Latin : AllScripts;
+        building[style, s] = Task.Run(() => Rasterise(path, size, scripts));
     }
 
     Font Get(int style, int s)
@@ -144,14 +191,25 @@ sealed unsafe class RaylibFonts : IDisposable
         }
         unuploaded[style, s] = atlas.Image;
         owned[style, s] = true;
-        return fonts[style, s] = new Font
-        {
-            BaseSize = atlas.BaseSize, GlyphCount = atlas.Count, GlyphPadding = Padding,
-            Recs = atlas.Recs, Glyphs = atlas.Glyphs,
-        };
+        return fonts[style, s] = FontOf(atlas);
     }
 
-    // Runs on a worker: reads and rasterises, no GPU.
+    static Font FontOf(Atlas atlas) => new()
+    {
+        BaseSize = atlas.BaseSize, GlyphCount = atlas.Count, GlyphPadding = Padding,
+        Recs = atlas.Recs, Glyphs = atlas.Glyphs,
+    };
+
+    // Runs on a worker, or at once when an atlas grows: reads and rasterises, no GPU.
+    static Atlas? Rasterise(string path, int size, int scripts)
+    {
+        var codepoints = new List<int>();
+        for (int i = 0; i < Scripts.Length; i++)
+            if ((scripts & 1 << i) != 0)
+                codepoints.AddRange(Scripts[i]);
+        return Rasterise(path, size, codepoints.ToArray());
+    }
+
     static Atlas? Rasterise(string path, int size, int[] codepoints)
     {
         if (!File.Exists(path))
@@ -198,19 +256,17 @@ sealed unsafe class RaylibFonts : IDisposable
         return new Atlas { Glyphs = glyphs, Recs = recs, Image = image, Count = codepoints.Length, BaseSize = size };
     }
 
-    static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (int c = 0x20; c <= 0x7E; c++) list.Add(c);
-        for (int c = 0xA0; c <= 0xFF; c++) list.Add(c);     // Latin-1: «», ×, ©, °
-        for (int c = 0x400; c <= 0x45F; c++) list.Add(c);   // Cyrillic with Ё and ё
-        list.AddRange(new[]
-        {
+    // Each sorted: Latin, Latin-1 («», ×, ©, °), Cyrillic with Ё and ё, the signs the texts use.
+    static int[][] ScriptCodepoints() =>
+    [
+        Enumerable.Range(0x20, 0x7E - 0x20 + 1).ToArray(),
+        Enumerable.Range(0xA0, 0xFF - 0xA0 + 1).ToArray(),
+        Enumerable.Range(0x400, 0x45F - 0x400 + 1).ToArray(),
+        [
             0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x2116,
             0x2190, 0x2191, 0x2192, 0x2193, 0x221E, 0x2605, 0x2713,
-        });
-        return list.ToArray();
-    }
+        ],
+    ];
 
     public void Dispose()
     {

@@ -114,12 +114,13 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         drawnAt = now;
         drawnWidth = Width;
         drawnHeight = Height;
-        Draw(frame);
+        Draw(frame, !unchanged);
         Recorder?.Presenting();
         Raylib.EndDrawing();
         Recorder?.Presented();
         closeRequest.Latch();
-        textures.PutAwayUnshownPictures(now);
+        if (textures.PutAwayUnshownPictures(now) > 0)
+            log("the screen stays the same: its picture's GPU copy is given back");
         fadeUnder.LetGoIfUnused(now);
     }
 
@@ -130,14 +131,14 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (Unshown)
             return;
         target.HeldList = 0;
-        Draw(frame);
+        Draw(frame, changed: true);
         target.HeldList = 0;
         contentChanged = true;
     }
 
     /// <summary>Brings the target to the frame's picture, redrawing only where it differs from the
     /// list the target holds, and leaves it in the back buffer.</summary>
-    void Draw(DrawList list)
+    void Draw(DrawList list, bool changed)
     {
         int w = Width, h = Height;
         target.Prepare(w, h);
@@ -162,7 +163,7 @@ sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Recorder?.Submitted(commands, switches);
         target.End();
         target.HeldList = list.Serial;
-        textures.Shown(list, now);
+        textures.Shown(list, now, changed);
         target.Present();
         check?.Compare(w, h, target.ReadDrawn, list, replay.Execute, dirty, underneath > 0);
     }

@@ -101,8 +101,12 @@ sealed class ScreenPicture
             image = null;
     }
 
-    /// <summary>When its GPU copy was last drawn, in seconds of the window's clock.</summary>
+    /// <summary>When a frame last listed it, in seconds of the window's clock.</summary>
     public double DrawnAt { get; set; }
+
+    /// <summary>When a frame that changed the screen last listed it: one that only shows the
+    /// same screen again needs no GPU copy, the window keeps its pixels.</summary>
+    public double ChangedAt { get; set; }
 
     /// <summary>The picture bilinearly resampled to a new size, each target pixel from the source
     /// area under its centre (two by two samples when it shrinks by more than half).</summary>

@@ -135,7 +135,10 @@ sealed class GameWindow : IDisposable
     /// <summary>Another copy of the game started on the home of a running one, as by a player who starts it twice.</summary>
     public static GameWindow OnTheHomeOf(GameWindow first, params (string Name, string Value)[] environment) => new(first.home, null, environment);
 
-    GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment)
+    /// <summary>A game on a virtual screen of another size (as "1100x1950"), where its window may grow and still be clicked.</summary>
+    public static GameWindow OnScreen(string screen, params (string Name, string Value)[] environment) => new(null, null, environment, screen);
+
+    GameWindow(string? sharedHome, byte[]? save, (string Name, string Value)[] environment, string screen = "540x960")
     {
         ownsHome = sharedHome == null;
         home = sharedHome ?? Directory.CreateTempSubdirectory("hexroad-window-").FullName;
@@ -145,7 +148,7 @@ sealed class GameWindow : IDisposable
             File.WriteAllBytes(SaveFile, save);
         }
         // The shell tells the display, its key and its own id, which the game keeps as it takes the shell's place.
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", NextDisplay().ToString(), "-s", "-screen 0 540x960x24", "sh", "-c",
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-n", NextDisplay().ToString(), "-s", $"-screen 0 {screen}x24", "sh", "-c",
             "echo \"game $$ $DISPLAY $XAUTHORITY\"; exec dotnet \"$0\"", Built("Hexroad.Desktop", "src")])
         {
             RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
@@ -319,6 +322,10 @@ sealed class GameWindow : IDisposable
             last = now;
         }
     }
+
+    /// <summary>Moves the game's window to a point of the screen, as a player dragging its title would.</summary>
+    public Task Move(int x, int y) =>
+        Run("xdotool", "search", "--sync", "--name", "^Hexroad$", "windowmove", "--sync", "%1", x.ToString(), y.ToString());
 
     /// <summary>Resizes the game's window, as a player dragging its corner would.</summary>
     public Task Resize(int width, int height) =>

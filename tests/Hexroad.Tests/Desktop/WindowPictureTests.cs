@@ -78,6 +78,32 @@ public class WindowPictureTests
     }
 
     // The check's count, said every hundred frames, twice from here: the frames since are checked.
+    [XvfbClicksTheory]
+    [InlineData("window")]
+    [InlineData("kept")]
+    public async Task An_idle_menu_gives_back_its_picture_and_its_next_frames_make_it_again_and_a_large_title_grows_its_glyphs(string way)
+    {
+        using var game = GameWindow.OnScreen("1100x1950", ("HEXROAD_CHECK_FRAMES", "1"), ("HEXROAD_DRAW", way));
+        await game.ReachMenu();
+        // Clicks are at the window's own points.
+        await game.Move(0, 0);
+        await game.WaitFor("the screen stays the same: its picture's GPU copy is given back");
+        // The settings' panel fades in over the menu's picture, which is made again for it.
+        await game.Click(270, 507, "dialog Game_Settings opens");
+        await FramesChecked(game);
+        // Twice the size, the panel's title is drawn from the large glyphs, which hold only the
+        // game's Latin name until now.
+        int beforeResize = game.LinesHeard;
+        await game.Resize(1080, 1920);
+        await game.WaitFor("the interface is scaled again for 1080 x 1920", beforeResize);
+        await game.WaitFor("the Bold glyphs at 72 px now hold Latin, Cyrillic", beforeResize);
+        await FramesChecked(game);
+
+        Assert.Equal(1, game.Count("the Bold glyphs at 72 px now hold"));
+        Assert.False(game.Log.Contains("differs from its whole redraw"), game.Log);
+        Assert.False(game.Log.Contains("outside the part it redrew"), game.Log);
+    }
+
     static async Task FramesChecked(GameWindow game)
     {
         int from = game.LinesHeard;
