@@ -40,6 +40,7 @@ sealed unsafe class RaylibFonts : IDisposable
     readonly Action<string> log;
     // The glyphs by script: a large base's atlas holds some of them, a bit each in its mask.
     static readonly int[][] Scripts = ScriptCodepoints();
+    static readonly string[] ScriptNames = { "Latin", "Latin-1", "Cyrillic", "signs" };
     const int Latin = 1, AllScripts = (1 << 4) - 1;
     readonly int[,] scriptsHeld = new int[4, BaseSizes.Length];
     readonly Task<Atlas?>?[,] building = new Task<Atlas?>?[4, BaseSizes.Length];
@@ -70,7 +71,7 @@ sealed unsafe class RaylibFonts : IDisposable
     {
         int st = (int)style, s = BaseFor(size);
         var font = Get(st, s);
-        if (s >= FirstLargeBase && owned[st, s] && (ScriptsOf(text) & ~scriptsHeld[st, s]) is var missing and not 0)
+        if (s >= FirstLargeBase && owned[st, s] && scriptsHeld[st, s] != AllScripts && (ScriptsOf(text) & ~scriptsHeld[st, s]) is var missing and not 0)
             font = Grow(st, s, scriptsHeld[st, s] | missing);
         if (unuploaded[st, s] is not { } image)
         {
@@ -136,12 +137,9 @@ sealed unsafe class RaylibFonts : IDisposable
         packed[st, s] = null;
         unuploaded[st, s] = atlas.Image;
         scriptsHeld[st, s] = scripts;
-        log($"the {(FontStyle)st} glyphs at {BaseSizes[s]} px now hold {ScriptNames(scripts)}");
+        log($"the {(FontStyle)st} glyphs at {BaseSizes[s]} px now hold {string.Join(", ", ScriptNames.Where((_, i) => (scripts & 1 << i) != 0))}");
         return fonts[st, s] = FontOf(atlas);
     }
-
-    static string ScriptNames(int scripts) =>
-        string.Join(", ", new[] { "Latin", "Latin-1", "Cyrillic", "signs" }.Where((_, i) => (scripts & 1 << i) != 0));
 
     static int ScriptsOf(string text)
     {

@@ -77,7 +77,6 @@ public class WindowPictureTests
         return await game.Pixels(file);
     }
 
-    // The check's count, said every hundred frames, twice from here: the frames since are checked.
     [XvfbClicksTheory]
     [InlineData("window")]
     [InlineData("kept")]
@@ -104,6 +103,7 @@ public class WindowPictureTests
         Assert.False(game.Log.Contains("outside the part it redrew"), game.Log);
     }
 
+    // The check's count, said every hundred frames, twice from here: the frames since are checked.
     static async Task FramesChecked(GameWindow game)
     {
         int from = game.LinesHeard;
