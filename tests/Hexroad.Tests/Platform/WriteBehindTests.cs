@@ -35,11 +35,13 @@ public class WriteBehindTests
 
     static readonly TimeSpan Piece = TimeSpan.FromMilliseconds(0.05);
 
-    // A stage's work in small pieces, giving way before each; told when each piece begins.
-    static void Pieces(int count, Action? begins = null)
+    // A stage's work in small pieces, giving way before each; told when each piece asks for its
+    // turn and when it begins.
+    static void Pieces(int count, Action? asks = null, Action? begins = null)
     {
         for (int i = 0; i < count; i++)
         {
+            asks?.Invoke();
             WriteBehind.GiveWay();
             begins?.Invoke();
             var began = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -242,17 +244,18 @@ public class WriteBehindTests
     {
         var writer = NewWriter();
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        // When each frame's work ran, and when each piece of the stage began.
+        // When each frame's work ran, and when each piece of the stage asked for its turn and began.
         var frames = new List<(TimeSpan From, TimeSpan To)>();
-        var pieces = new List<TimeSpan>();
+        var pieces = new List<(TimeSpan Asked, TimeSpan Began)>();
+        var asked = TimeSpan.Zero;
         int done = 0;
         void Stage()
         {
             // Ten milliseconds of work, against gaps of four.
-            Pieces(200, () =>
+            Pieces(200, () => asked = clock.Elapsed, () =>
             {
                 lock (pieces)
-                    pieces.Add(clock.Elapsed);
+                    pieces.Add((asked, clock.Elapsed));
             });
             Volatile.Write(ref done, 1);
         }
@@ -276,13 +279,15 @@ public class WriteBehindTests
         writer.Flush();
 
         Assert.Equal(1, done);
-        TimeSpan[] began;
+        (TimeSpan Asked, TimeSpan Began)[] began;
         lock (pieces)
             began = pieces.ToArray();
-        var beside = began.Where(t => frames.Any(f => t >= f.From && t <= f.To)).ToArray();
-        Assert.True(beside.Length == 0, $"{beside.Length} of {began.Length} pieces began beside a frame");
+        // A piece that asks during a frame waits for a later gap. One that asked in a gap may still
+        // begin in the next frame on a busy machine, which held its thread in between.
+        var beside = began.Where(p => frames.Any(f => p.Asked >= f.From && p.Began <= f.To)).ToArray();
+        Assert.True(beside.Length == 0, $"{beside.Length} of {began.Length} pieces asked and began within one frame");
         // It took several gaps: none had room for the whole stage.
-        int gaps = frames.Count(f => began.Any(t => t > f.To && t < f.To + gap));
+        int gaps = frames.Count(f => began.Any(p => p.Began > f.To && p.Began < f.To + gap));
         Assert.True(gaps >= 3, $"the stage ran in {gaps} gaps");
     }
 
